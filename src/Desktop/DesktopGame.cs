@@ -1,0 +1,57 @@
+using System.Runtime.InteropServices;
+using Countersteer.Content;
+using Countersteer.Desktop.Rendering;
+using Countersteer.Desktop.Sound;
+using Countersteer.Desktop.Window;
+
+namespace Countersteer.Desktop;
+
+/// <summary>Runs the game in a window until the player closes it.</summary>
+public static class DesktopGame
+{
+    /// <param name="begin">Loads the first scene.</param>
+    public static void Run(Launch launch, Action<GameInstance> begin)
+    {
+        using var window = new GameWindow(launch.Size, launch.IsFullscreen, isHidden: true);
+        using var renderer = new Renderer(window.Gl);
+        var host = new WindowHost(renderer);
+        using var game = new GameInstance(launch.Platform, new WorldSettings
+        {
+            Host = host,
+            Logger = new ConsoleLog(),
+            Seed = Environment.TickCount,
+            PreparesScenesInBackground = true,
+        });
+        var world = game.World;
+        using var speaker = new Speaker(world.Mixer);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitCleanly);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitCleanly);
+
+        world.Scenes.Unloaded += renderer.ReleaseSceneResources;
+        window.Show();
+        begin(game);
+
+        var events = new EventPump(window, world.Input, host.Quit);
+        var pacer = new FramePacer();
+        var draw = Draw;
+        while (!host.HasQuit)
+        {
+            var seconds = pacer.NextFrame(world.Display.TargetFrameRate);
+            events.Pump();
+            world.Display.Size = window.PixelSize;
+            world.RunFrame(seconds, draw);
+        }
+
+        void Draw()
+        {
+            renderer.DrawToWindow(world);
+            window.Present();
+        }
+
+        void QuitCleanly(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            host.Quit();
+        }
+    }
+}

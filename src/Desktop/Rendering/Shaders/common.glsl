@@ -1,0 +1,56 @@
+struct Lamp
+{
+    vec4 place;  // w: 1 / range squared
+    vec4 color;  // w: how fast the cone's edge fades
+    vec4 aim;    // w: cosine of the cone's edge
+};
+
+// Filled by SceneUniforms, in this order.
+layout(std140) uniform Scene
+{
+    mat4 uViewProjection;
+    mat4 uFromClip;
+    mat4 uToShadow;
+    vec3 uEye;          float uFogRate;
+    vec3 uToSun;        float uShadowTexel;
+    vec3 uSun;          float uExposure;
+    vec3 uSkyLight;     float uCeilingLamps;
+    vec3 uGroundLight;  float uLampIntensity;
+    vec3 uZenith;       float uStars;
+    vec3 uHorizon;      float uShadowStep;
+    vec3 uCloudColor;   float uClouds;
+    vec4 uLampMapping;
+    Lamp uLights[4];
+};
+
+#ifdef VERTEX
+layout(location = 0) in vec3 aPosition;
+layout(location = 1) in vec3 aNormal;
+layout(location = 2) in vec2 aUv;
+layout(location = 3) in vec4 aColor;
+
+// Our projections give depth from 0 to 1, and OpenGL wants -1 to 1.
+vec4 toGl(vec4 clip) { return vec4(clip.xy, clip.z * 2.0 - clip.w, clip.w); }
+#else
+out vec4 oColor;
+#endif
+
+// A cubic in place of the power 2.2, which costs a software rasteriser dearly.
+vec3 toLinear(vec3 c) { return c * c * (0.74 + 0.26 * c); }
+
+// Leaves the middle tones as painted and rolls the highlights off, then encodes for the screen.
+vec3 toScreen(vec3 light)
+{
+    vec3 c = light * uExposure;
+    c += max(max(c.r, max(c.g, c.b)) - 1.0, 0.0) * 0.12;
+    c = c * (1.0 + 0.45 * c) / (0.92 + c * (0.62 + 0.45 * c));
+    vec3 root = sqrt(min(c, 1.0));
+    return root * (1.22 - 0.22 * root);
+}
+
+vec3 skyGradient(vec3 direction)
+{
+    float low = 1.0 - clamp(direction.y, 0.0, 1.0);
+    low *= low;
+    return mix(uZenith, uHorizon, low * low * low);
+}

@@ -1,0 +1,36 @@
+namespace Countersteer.Engine.Graphics;
+
+/// <summary>Draws a mesh at its object's transform.</summary>
+public class MeshRenderer(Mesh mesh) : Visual
+{
+    private MaterialOverrides?[] overrides = [];
+
+    public Mesh Mesh
+    {
+        get;
+        set => (field, Materials) = (value, MaterialsOf(value));
+    } = mesh;
+
+    /// <summary>One for each slot, at first the mesh's own. The array is this renderer's, so an entry can be replaced.</summary>
+    public Material[] Materials { get; private set; } = MaterialsOf(mesh);
+
+    public bool CastsShadow { get; set; } = true;
+
+    /// <summary>Not drawn when its nearest point is farther from the camera than this.</summary>
+    public float DrawDistance { get; set; } = float.PositiveInfinity;
+
+    /// <summary>The box around it in the world.</summary>
+    public Bounds Bounds => Mesh.Bounds.Transformed(Transform.ToWorld);
+
+    /// <summary>This renderer's own values for a slot, made on first use.</summary>
+    public MaterialOverrides Override(int slot)
+    {
+        if (overrides.Length <= slot)
+            Array.Resize(ref overrides, slot + 1);
+        return overrides[slot] ??= new MaterialOverrides();
+    }
+
+    public MaterialOverrides? OverridesOf(int slot) => slot < overrides.Length ? overrides[slot] : null;
+
+    private static Material[] MaterialsOf(Mesh mesh) => Array.ConvertAll(mesh.Slots, static slot => slot.Material);
+}

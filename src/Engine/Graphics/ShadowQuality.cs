@@ -1,0 +1,8 @@
+namespace Countersteer.Engine.Graphics;
+
+public enum ShadowQuality
+{
+    Off,
+    Hard,
+    Soft,
+}

@@ -1,0 +1,9 @@
+namespace Countersteer.Engine.Input;
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Stationary,
+    Ended,
+}

@@ -1,0 +1,211 @@
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Countersteer.Engine.Physics;
+
+public sealed partial class Body
+{
+    private const float HoldingSpeed = 0.25f;
+
+    private Pose pose = Pose.Identity;
+    private Pose previousPose = Pose.Identity;
+    private Pose shownPose;
+    private Pose? target;
+    private bool isPoseChanged;
+    private bool isVelocityChanged;
+
+    internal override bool WakesFirst => true;
+    internal RigidBody? Simulated { get; private set; }
+    internal List<Collider> Solids { get; } = [];
+    internal List<WheelCollider> Wheels { get; } = [];
+    internal bool IsShapeStale { get; set; } = true;
+
+    /// <summary>Its velocity going into the last simulation, before any collision changed it.</summary>
+    internal Vector3 ApproachVelocity { get; private set; }
+
+    protected override void WhenEnabled()
+    {
+        Simulated = SceneObject.World!.Physics.Add(this);
+        previousPose = pose = shownPose = Transform.Pose;
+        IsShapeStale = isVelocityChanged = true;
+        RehomeColliders();
+    }
+
+    protected override void WhenDisabled()
+    {
+        SceneObject.World!.Physics.Remove(this);
+        Simulated = null;
+        velocity = angularVelocity = impulse = angularImpulse = Vector3.Zero;
+        target = null;
+        RehomeColliders();
+    }
+
+    /// <summary>Puts the transform back on the simulated pose for the step's hooks.</summary>
+    internal void BeginStep()
+    {
+        NoticeTeleport();
+        Show(pose);
+    }
+
+    /// <summary>Hands the library whatever the game has changed about the body's make-up and place.</summary>
+    internal void Sync()
+    {
+        NoticeTeleport();
+        if (IsShapeStale)
+            Reassemble();
+        if (isPoseChanged)
+            (Simulated!.Position, Simulated.Orientation) = (pose.ToWorld(CenterOfMass), pose.Rotation);
+        isPoseChanged = false;
+    }
+
+    internal void PushWheels()
+    {
+        if (IsKinematic)
+            return;
+        foreach (var wheel in Wheels)
+            wheel.Simulate(this);
+    }
+
+    internal void ApplyPushes()
+    {
+        if (IsKinematic)
+        {
+            AimAtTarget();
+        }
+        else if (impulse != Vector3.Zero || angularImpulse != Vector3.Zero)
+        {
+            Velocity += impulse / Mass;
+            AngularVelocity += AlongOwnAxes(angularImpulse, Vector3.One / Inertia);
+            HoldIfParked();
+        }
+
+        impulse = angularImpulse = Vector3.Zero;
+        if (isVelocityChanged && velocity.IsFinite() && angularVelocity.IsFinite())
+            (Simulated!.Velocity, Simulated.AngularVelocity) = (velocity, IsKinematic ? angularVelocity : angularVelocity.Limited(MaxAngularVelocity));
+        isVelocityChanged = false;
+        ApproachVelocity = velocity;
+    }
+
+    internal void EndStep()
+    {
+        previousPose = pose;
+        if (IsKinematic)
+        {
+            isPoseChanged = target is not null;
+            pose = target ?? pose;
+            target = null;
+        }
+        else
+        {
+            Quaternion rotation = Simulated!.Orientation;
+            pose = new Pose((Vector3)Simulated.Position - rotation.Turn(CenterOfMass), rotation);
+            (velocity, angularVelocity) = (Simulated.Velocity, Simulated.AngularVelocity);
+        }
+
+        Show(pose);
+    }
+
+    internal void Interpolate(float fraction)
+    {
+        NoticeTeleport();
+        Show(Interpolates && previousPose != pose ? Pose.Lerp(previousPose, pose, fraction) : pose);
+    }
+
+    private void Show(Pose visible)
+    {
+        Transform.Pose = visible;
+        // Read back, because going through the parent's frame rounds it.
+        shownPose = Transform.Pose;
+    }
+
+    private void NoticeTeleport()
+    {
+        var placed = Transform.Pose;
+        if (placed == shownPose)
+            return;
+        previousPose = pose = shownPose = placed;
+        isPoseChanged = true;
+    }
+
+    private void RehomeColliders()
+    {
+        foreach (var collider in SceneObject.GetAllInChildren<Collider>().Where(static collider => collider.IsActiveAndEnabled))
+            collider.Rebuild();
+    }
+
+    private void AimAtTarget()
+    {
+        var destination = target ?? pose;
+        var turn = destination.Rotation * pose.Rotation.Inverted();
+        var travel = (destination.ToWorld(CenterOfMass) - pose.ToWorld(CenterOfMass)) / GameTime.Step;
+        var spin = new Vector3(turn.X, turn.Y, turn.Z) * (2 * Scalar.Sign(turn.W) / GameTime.Step);
+        if (travel != velocity || spin != angularVelocity)
+            (Velocity, AngularVelocity) = (travel, spin);
+    }
+
+    // Tyre forces alone only slow a slide down; a car whose wheels all rest must not creep at all, even on a slope.
+    private void HoldIfParked()
+    {
+        if (Wheels.Count == 0 || !Wheels.TrueForAll(static wheel => wheel.IsResting))
+            return;
+
+        var normal = Wheels[0].Hit.Normal;
+        var sliding = velocity.OnPlane(normal);
+        if (sliding.Length() > HoldingSpeed)
+            return;
+
+        velocity -= sliding + (PhysicsWorld.Gravity * GameTime.Step).OnPlane(normal);
+        angularVelocity = angularVelocity.OnPlane(normal);
+    }
+
+    private void Reassemble()
+    {
+        IsShapeStale = false;
+        isPoseChanged = isVelocityChanged = true;
+        var simulated = Simulated!;
+        simulated.ClearShapes(MassInertiaUpdateMode.Preserve);
+        simulated.MotionType = IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
+        simulated.AffectedByGravity = UsesGravity;
+        simulated.EnableCcd = IsFast;
+        simulated.Damping = (Scalar.Clamp01(Drag * GameTime.Step), Scalar.Clamp01(AngularDrag * GameTime.Step));
+        (simulated.Position, simulated.Orientation) = (pose.ToWorld(CenterOfMass), pose.Rotation);
+
+        var frame = Transform.Pose;
+        var extent = Bounds.Empty;
+        foreach (var collider in Solids)
+        {
+            var placed = collider.ShapePose;
+            var turn = JMatrix.CreateFromQuaternion(frame.Rotation.Inverted() * placed.Rotation);
+            var mounted = new TransformedShape(collider.Shape!, frame.ToLocal(placed.Position) - CenterOfMass, turn);
+            simulated.AddShape(collider.MountedShape = mounted, MassInertiaUpdateMode.Preserve);
+            mounted.CalculateBoundingBox(JQuaternion.Identity, JVector.Zero, out var box);
+            extent = extent.Including(new Bounds(box.Min, box.Max));
+        }
+
+        var material = Solids.FirstOrDefault()?.Material ?? PhysicMaterial.Plain;
+        (simulated.Friction, simulated.Restitution) = (material.Friction, material.Bounce);
+
+        var squared = extent.IsEmpty ? Vector3.One : extent.Size * extent.Size;
+        Inertia = new Vector3(squared.Y + squared.Z, squared.X + squared.Z, squared.X + squared.Y) * (Mass / 12);
+        simulated.SetMassInertia(JSymmetricMatrix.CreateScale(Vector3.One / Inertia), 1 / Mass, true);
+        ShareMassAmongWheels();
+    }
+
+    // The lever rule along the car, and an even share across it.
+    private void ShareMassAmongWheels()
+    {
+        if (Wheels.Count == 0)
+            return;
+
+        var frame = Transform.Pose;
+        var along = Wheels.ConvertAll(wheel => frame.ToLocal(wheel.Origin).Z);
+        var middle = along.Average();
+        var spread = along.Sum(z => (z - middle) * (z - middle));
+        for (var i = 0; i < Wheels.Count; i++)
+        {
+            var lever = spread < 1e-4f ? 0 : (along[i] - middle) * (CenterOfMass.Z - middle) / spread;
+            Wheels[i].SprungMass = Mass * MathF.Max(0, 1f / Wheels.Count + lever);
+        }
+    }
+}

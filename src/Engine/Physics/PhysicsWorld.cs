@@ -1,0 +1,237 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Countersteer.Engine.Physics;
+
+/// <summary>The simulation of a world's bodies, and the rules of what may touch what.</summary>
+public sealed class PhysicsWorld
+{
+    private readonly Jitter2.World simulation = new() { Gravity = Gravity };
+    private readonly List<Body> bodies = [];
+    private readonly List<Component> queued = [];
+    private readonly List<IDynamicTreeProxy> candidates = [];
+    private readonly Dictionary<Collider, Action> watchedScenery = [];
+    private readonly HashSet<(Collider, Collider)> ignoredPairs = [];
+    private readonly int[] passThroughMasks = new int[32];
+    private readonly ContactTracker contacts = new();
+    private readonly TriggerTracker triggers;
+
+    internal PhysicsWorld()
+    {
+        triggers = new TriggerTracker(this);
+        Filter = new CastFilter(this);
+        simulation.BroadPhaseFilter = new PairFilter(this);
+    }
+
+    public static PhysicsWorld Current => World.Current.Physics;
+    public static Vector3 Gravity => new(0, -9.81f, 0);
+
+    internal DynamicTree Tree => simulation.DynamicTree;
+    internal CastFilter Filter { get; }
+
+    /// <summary>Holds for contacts, triggers and wheels.</summary>
+    public void SetLayersCollide(int a, int b, bool collide)
+    {
+        passThroughMasks[a] = collide ? passThroughMasks[a] & ~Layers.Mask(b) : passThroughMasks[a] | Layers.Mask(b);
+        passThroughMasks[b] = collide ? passThroughMasks[b] & ~Layers.Mask(a) : passThroughMasks[b] | Layers.Mask(a);
+    }
+
+    public bool LayersCollide(int a, int b) => Layers.Includes(CollisionMask(a), b);
+
+    /// <summary>Lets two colliders pass through each other until either is switched off.</summary>
+    public void Ignore(Collider a, Collider b, bool ignore = true)
+    {
+        if (ignore)
+            ignoredPairs.UnionWith([(a, b), (b, a)]);
+        else
+            ignoredPairs.ExceptWith([(a, b), (b, a)]);
+    }
+
+    internal static Collider? ColliderOf(IDynamicTreeProxy? proxy) =>
+        proxy is RigidBodyShape shape ? ColliderOf(shape.RigidBody, new ArbiterKey(shape.ShapeId, shape.ShapeId)) : null;
+
+    internal static Collider? ColliderOf(RigidBody simulated, ArbiterKey shapes)
+    {
+        if (simulated.Tag is not Body body)
+            return simulated.Tag as Collider;
+
+        foreach (var solid in body.Solids)
+        {
+            if (solid.MountedShape?.ShapeId is { } id && (id == shapes.Key1 || id == shapes.Key2))
+                return solid;
+        }
+
+        return null;
+    }
+
+    internal int CollisionMask(int layer) => ~passThroughMasks[layer];
+
+    internal bool IsIgnored(Collider a, Collider b) => ignoredPairs.Count > 0 && ignoredPairs.Contains((a, b));
+
+    internal bool MayTouch(Collider a, Collider b) => LayersCollide(a.SceneObject.Layer, b.SceneObject.Layer) && !IsIgnored(a, b);
+
+    internal RigidBody Add(Body body)
+    {
+        bodies.Add(body);
+        var simulated = simulation.CreateRigidBody();
+        simulated.Tag = body;
+        return simulated;
+    }
+
+    internal void Remove(Body body)
+    {
+        bodies.Remove(body);
+        simulation.Remove(body.Simulated!);
+    }
+
+    /// <summary>Changes wait for the next cast or step, so that a whole tree is assembled once and never during a hook.</summary>
+    internal void Queue(Component part)
+    {
+        if (part is Collider collider)
+        {
+            if (!collider.IsActiveAndEnabled)
+                Forget(collider);
+            if (collider.IsQueued)
+                return;
+            collider.IsQueued = true;
+        }
+
+        queued.Add(part);
+    }
+
+    internal void RebuildQueued()
+    {
+        if (queued.Count > 0)
+            Sync();
+    }
+
+    internal void Sync()
+    {
+        for (var i = 0; i < queued.Count; i++)
+        {
+            if (queued[i] is Collider collider)
+                Rebuild(collider);
+            else if (queued[i] is WheelCollider { IsActiveAndEnabled: true } wheel)
+                wheel.Mount(wheel.SceneObject.GetInParents<Body>());
+        }
+
+        queued.Clear();
+        foreach (var body in bodies)
+            body.Sync();
+    }
+
+    internal void BeginStep()
+    {
+        RebuildQueued();
+        foreach (var body in bodies)
+            body.BeginStep();
+    }
+
+    internal void Simulate()
+    {
+        Sync();
+        foreach (var body in bodies)
+            body.PushWheels();
+        foreach (var body in bodies)
+            body.ApplyPushes();
+
+        // One thread: the scenes are small, and only so is the outcome the same every time.
+        simulation.Step(GameTime.Step, multiThread: false);
+
+        foreach (var body in bodies)
+            body.EndStep();
+        contacts.Gather(bodies);
+        triggers.Gather(bodies);
+        contacts.Raise();
+        triggers.Raise();
+    }
+
+    internal void Interpolate(float fraction)
+    {
+        foreach (var body in bodies)
+            body.Interpolate(fraction);
+    }
+
+    internal void Overlap(RigidBodyShape shape, Pose pose, List<Collider> found)
+    {
+        shape.CalculateBoundingBox(pose.Rotation, pose.Position, out JBoundingBox box);
+        candidates.Clear();
+        Tree.Query(candidates, box);
+        foreach (var proxy in candidates)
+        {
+            if (proxy is RigidBodyShape other && ColliderOf(other) is { } collider && !found.Contains(collider)
+                && NarrowPhase.Overlap(shape, other, pose.Rotation, other.RigidBody.Orientation, pose.Position, other.RigidBody.Position))
+            {
+                found.Add(collider);
+            }
+        }
+    }
+
+    internal void Release() => simulation.Dispose();
+
+    private void Forget(Collider collider)
+    {
+        if (collider.IsTrigger)
+            triggers.Remove(collider);
+        else if (collider.Body is not null)
+            triggers.Forget(collider);
+        if (ignoredPairs.Count > 0)
+            ignoredPairs.RemoveWhere(pair => pair.Item1 == collider || pair.Item2 == collider);
+    }
+
+    private void Rebuild(Collider collider)
+    {
+        collider.IsQueued = false;
+        Dismantle(collider);
+        if (!collider.IsActiveAndEnabled)
+            return;
+
+        collider.Body = collider.SceneObject.GetInParents<Body>() is { IsActiveAndEnabled: true } body ? body : null;
+        if (collider.IsTrigger)
+        {
+            collider.Shape = collider.MakeShape();
+            triggers.Add(collider);
+            return;
+        }
+
+        triggers.Remove(collider);
+        if (collider.Body is null)
+        {
+            Fix(collider);
+            return;
+        }
+
+        collider.Shape = collider.MakeShape();
+        collider.Body.Solids.Add(collider);
+        collider.Body.IsShapeStale = true;
+    }
+
+    private void Fix(Collider scenery)
+    {
+        var fixture = scenery.Fixture = simulation.CreateRigidBody();
+        var material = scenery.Material ?? PhysicMaterial.Plain;
+        fixture.MotionType = MotionType.Static;
+        (fixture.Tag, fixture.Friction, fixture.Restitution) = (scenery, material.Friction, material.Bounce);
+        scenery.Fill(fixture);
+        scenery.Transform.Moved += watchedScenery[scenery] = scenery.Rebuild;
+    }
+
+    private void Dismantle(Collider collider)
+    {
+        if (watchedScenery.Remove(collider, out var watcher))
+            collider.Transform.Moved -= watcher;
+        if (collider.Fixture is not null)
+            simulation.Remove(collider.Fixture);
+        if (collider.Body is { } body && body.Solids.Remove(collider))
+            body.IsShapeStale = true;
+        (collider.Fixture, collider.Shape, collider.MountedShape) = (null, null, null);
+    }
+
+    private sealed class PairFilter(PhysicsWorld physics) : IBroadPhaseFilter
+    {
+        public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
+            ColliderOf(proxyA) is { } a && ColliderOf(proxyB) is { } b && physics.MayTouch(a, b);
+    }
+}

@@ -1,0 +1,12 @@
+namespace Countersteer.Engine.Scenes;
+
+/// <summary>What the world asks of whatever runs it: a window, or a test.</summary>
+public interface IHost
+{
+    string ClipboardText { get; }
+
+    /// <summary>Draws a camera's view, with the widgets over it if asked, and reads it back.</summary>
+    Picture Capture(Camera? camera, int width, int height, bool withWidgets);
+
+    void Quit();
+}

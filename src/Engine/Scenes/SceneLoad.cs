@@ -1,0 +1,29 @@
+namespace Countersteer.Engine.Scenes;
+
+/// <summary>A scene on its way in. It replaces the running one at the start of a later frame.</summary>
+public sealed class SceneLoad
+{
+    /// <summary>The progress of a load that only waits for its activation.</summary>
+    public const float ReadyProgress = 0.9f;
+
+    internal SceneLoad(SceneDefinition scene, Task preparation) => (Scene, Preparation) = (scene, preparation);
+
+    /// <summary>After the new scene's creation and enable hooks, before its first frames.</summary>
+    public event Action? Completed;
+
+    public SceneDefinition Scene { get; }
+
+    /// <summary>Clear it to hold the scene back, and with it any load asked for later.</summary>
+    public bool AllowActivation { get; set; } = true;
+
+    public bool IsDone { get; private set; }
+    public float Progress => IsDone ? 1 : Preparation.IsCompleted ? ReadyProgress : 0;
+
+    internal Task Preparation { get; }
+
+    internal void Complete()
+    {
+        IsDone = true;
+        Completed?.Invoke();
+    }
+}

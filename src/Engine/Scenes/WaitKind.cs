@@ -1,0 +1,12 @@
+namespace Countersteer.Engine.Scenes;
+
+internal enum WaitKind
+{
+    Frame,
+    PhysicsStep,
+    EndOfFrame,
+    Seconds,
+    RealSeconds,
+    Condition,
+    Nested,
+}

@@ -1,0 +1,17 @@
+namespace Countersteer.Game.Core;
+
+/// <summary>The layers by which casts, triggers and cameras tell things apart.</summary>
+public static class GameLayers
+{
+    /// <summary>Whatever is driven on.</summary>
+    public const int Ground = 8;
+
+    /// <summary>Walls, buildings, posts and parked cars: what a close drift is close to.</summary>
+    public const int Obstacle = 9;
+
+    public const int Car = 10;
+    public const int Traffic = 11;
+
+    /// <summary>Loose things that a car knocks about.</summary>
+    public const int Prop = 12;
+}
