@@ -7,6 +7,7 @@ public static class SharedResources
 {
     public static GameResources Create() => new()
     {
+        LanguagesConfig = LanguageList.Create(),
         Cars = new AllCars(),
     };
 }

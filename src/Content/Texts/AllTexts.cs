@@ -8,5 +8,7 @@ public static class AllTexts
     public static IReadOnlyList<TextTable> Tables { get; } =
     [
         CommonTexts.Table,
+        StartupTexts.Table,
+        AdTexts.Table,
     ];
 }

@@ -1,7 +1,7 @@
 namespace Countersteer.Game.Core;
 
 /// <summary>A stored placement, to put an object somewhere or back where it was. The scale is the local one.</summary>
-public sealed record CustomTransform(Vector3 position, Quaternion rotation, Vector3 scale, Vector3 localPosition, Quaternion localRotation)
+public record CustomTransform(Vector3 position, Quaternion rotation, Vector3 scale, Vector3 localPosition, Quaternion localRotation)
 {
     public CustomTransform(Transform transform)
         : this(transform.Position, transform.Rotation, transform.LocalScale, transform.LocalPosition, transform.LocalRotation)

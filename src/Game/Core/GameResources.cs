@@ -6,6 +6,11 @@ public sealed class GameResources : SingletoneBase<GameResources>
     public AllCars Cars { get; init; } = new();
 
     public Mixer AudioMixer => Mixer.Current;
+    public StorageCardIcon StorageCardIcon { get; init; } = new();
+    public LanguagesConfig LanguagesConfig { get; init; } = new();
+
+    /// <summary>The id of the car chosen in the garage.</summary>
+    public int SelectedCarId => PlayerProfile.SelectedCarInGarage;
 
     /// <summary>A linear volume as the mixer takes it.</summary>
     public static float ToDecibels(float volume) => volume > 0 ? MathF.Max(20 * MathF.Log10(volume), Mixer.SilentDecibels) : Mixer.SilentDecibels;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Countersteer.Platform.Localization;
 
 namespace Countersteer.Game.Core;
 
@@ -15,10 +16,10 @@ public static partial class Utility
 
     /// <summary>The one or two largest parts, in the player's language.</summary>
     public static string GetTimeFormat(int D, int H, int M, int S, bool IsAddSymbols = false) =>
-        D > 0 ? Duration("Time_Format_D", D)
-        : H > 0 && M >= 0 ? Duration("Time_Format_HM", H, M)
-        : H == 0 && M > 0 ? Duration("Time_Format_MS", M, S)
-        : Duration("Time_Format_S", S);
+        D > 0 ? Localizer.Format("Time_Format_D", D)
+        : H > 0 && M >= 0 ? Localizer.Format("Time_Format_HM", H, M)
+        : H == 0 && M > 0 ? Localizer.Format("Time_Format_MS", M, S)
+        : Localizer.Format("Time_Format_S", S);
 
     public static int ConvertInSeconds(int m, int s) => s + 60 * m;
 
@@ -38,8 +39,6 @@ public static partial class Utility
     public static bool HasDate(string key) => PlayerProfile.Store.Has(key);
 
     private static string TwoDigits(int value) => (value <= 9 ? "0" : "") + value.ToString(CultureInfo.InvariantCulture);
-
-    private static string Duration(string term, params object[] parts) => string.Format(CultureInfo.InvariantCulture, term, parts);
 
     private static Wait WaitSeconds(float seconds, bool useTimeScale) => useTimeScale ? Wait.Seconds(seconds) : Wait.RealSeconds(seconds);
 

@@ -43,7 +43,7 @@ public sealed class HouseAds : IAdService
             return;
 
         Showing = null;
-        GameTime.IsSuspended = false;
+        GameTime.IsSuspended = Mixer.Current.IsPaused = false;
         cards.End(wasWatched: SecondsLeft <= 0);
     }
 
@@ -53,7 +53,7 @@ public sealed class HouseAds : IAdService
             return false;
 
         (Showing, SecondsLeft) = (cards, CardSeconds);
-        GameTime.IsSuspended = true;
+        GameTime.IsSuspended = Mixer.Current.IsPaused = true;
         World.Current.Post(() => RevenuePaid?.Invoke(new AdInfo(unit, cards.IsRewarded ? "REWARDED" : "INTER", PlatformName, 0)));
         return true;
     }

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.NetworkInformation;
 
 namespace Countersteer.Platform.Device;
@@ -18,5 +19,12 @@ internal sealed class EchoProbe : INetworkProbe
         {
             return false;
         }
+    }
+
+    public async Task<string> Locate(Uri addressEcho, Uri geolocation)
+    {
+        using var web = new HttpClient();
+        var address = IPAddress.Parse((await web.GetStringAsync(addressEcho).ConfigureAwait(false)).Trim());
+        return await web.GetStringAsync(new Uri(geolocation, $"/{address}/json/")).ConfigureAwait(false);
     }
 }
