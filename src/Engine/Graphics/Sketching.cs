@@ -20,7 +20,7 @@ public static class Sketching
     public static SKCanvas Disc(this SKCanvas canvas, Vector2 center, float radius, params Color[] colors)
     {
         using var shader = SKShader.CreateRadialGradient(new(center.X, center.Y), radius, ToSkia(colors), SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { Shader = shader, IsAntialias = true, IsDither = true };
+        using var paint = new SKPaint { Shader = shader, IsAntialias = true };
         canvas.DrawCircle(center.X, center.Y, radius, paint);
         return canvas;
     }

@@ -59,7 +59,7 @@ public static class AdScreens
             Ui.Text("ad_product", TextStyle.Subheading with { Tracking = 6 }),
             Ui.Value(Sponsor.Name, TextStyle.Banner).Shadowed(),
             Ui.Value("", TextStyle.Title).Tint(Theme.Gold).Wrapped().As(out slogan)).Gap(0).Width(680).Dock(Anchor.Left, Space.Edge + Space.Medium),
-        Mark().Dock(Anchor.TopLeft, Space.Large, Space.Large)).Height(PosterHeight).Clipped();
+        Mark().Dock(Anchor.TopLeft, Space.Large, Space.Large)).Size(CardWidth - 2 * Space.Large, PosterHeight).Clipped();
 
     private static Button Banner() => Ui.Row(
         Wheel(BannerHeight - Space.Medium, degreesPerSecond: 0),

@@ -6,10 +6,10 @@ namespace Countersteer.Content.Screens.Startup;
 /// <summary>The game's cover: a car seen from above, sideways round a bend at night.</summary>
 internal static class KeyArt
 {
-    private const float CarAngle = -47;
+    private const float CarAngle = -42;
     private const float CarScale = 1.5f;
-    private const float LineRadius = 880;
-    private const float Slip = 42;
+    private const float LineRadius = 920;
+    private const float Slip = 33;
 
     // The bend is a circle about this point; angles run clockwise from its right.
     private static readonly Vector2 Centre = new(2060, 1130);

@@ -7,7 +7,7 @@ namespace Countersteer.Content.Screens.Startup;
 internal static class SplashScreen
 {
     private const float Margin = 136;
-    private const float BarWidth = 720;
+    private const float BarWidth = 600;
 
     public static SceneObject Build()
     {
