@@ -12,9 +12,9 @@ public sealed class QualityTests
     public void TheQualitySettlesByFrameRateThroughAPauseAndIsRemembered(float framesPerSecond, ShadowQuality expected)
     {
         using var game = HeadlessGame.StartIn(
-            static root => root.AddChild(QualityTuning.Build()), new HarnessSettings { FramesPerSecond = framesPerSecond });
+            static root => root.AddChild(QualityTuning.Build()),
+            new HarnessSettings { FramesPerSecond = framesPerSecond, BeforeScene = static () => GameTime.Scale = 0 });
         var tuning = game.Find<AutoQuality>();
-        GameTime.Scale = 0;
         game.Seconds(20);
         Assert.True(tuning is { _IsTesting: true, _Config.IsMaximumQuality: true });
 
