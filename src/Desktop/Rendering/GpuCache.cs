@@ -16,7 +16,7 @@ internal sealed class GpuCache(GL gl) : IDisposable
         if (!meshes.TryGetValue(mesh, out var copy))
             meshes[mesh] = copy = new GpuMesh(gl);
         if (copy.Version != mesh.Version)
-            copy.Upload(mesh.Vertices, mesh.Indices, changesOften: copy.Version != 0);
+            copy.Upload(mesh.Vertices.AsSpan(0, mesh.UsedVertices), mesh.Indices.AsSpan(0, mesh.UsedIndices), changesOften: copy.Version != 0);
         copy.Version = mesh.Version;
         return copy;
     }

@@ -32,9 +32,10 @@ public sealed class Renderer : IDisposable
 
     public Picture Capture(World world, Camera? camera, int width, int height, bool withWidgets)
     {
+        using var interrupted = new SavedState(gl);
         using var sampled = new RenderTarget(gl, width, height, CaptureSamples);
         using var resolved = new RenderTarget(gl, width, height, 0);
-        DrawScene(world.Graphics, camera, world.Display, sampled.Framebuffer, width, height);
+        DrawScene(camera?.Subject ?? world.Graphics, camera, world.Display, sampled.Framebuffer, width, height);
         sampled.CopyTo(resolved.Framebuffer);
         return resolved.Read();
     }
@@ -56,6 +57,7 @@ public sealed class Renderer : IDisposable
             return;
         }
 
+        set.ShapeFor(camera);
         var view = new SceneView(set, camera, quality, width, height);
         if (quality.Shadows != ShadowQuality.Off)
             shadows.Draw(view);

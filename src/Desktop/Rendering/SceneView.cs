@@ -11,6 +11,7 @@ internal readonly record struct SceneView(RenderSet Set, Camera Camera, Display 
     public bool Includes(MeshRenderer renderer, in Bounds bounds, out float distance)
     {
         distance = Vector3.Distance(Eye, bounds.ClosestPoint(Eye));
-        return distance <= renderer.DrawDistance * Quality.DetailReach && Layers.Includes(Camera.LayerMask, renderer.SceneObject.Layer);
+        return distance <= renderer.DrawDistance * Quality.DetailReach && Layers.Includes(Camera.LayerMask, renderer.SceneObject.Layer)
+            && renderer.IsChosenFrom(Eye, Quality.DetailReach);
     }
 }

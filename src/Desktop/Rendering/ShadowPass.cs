@@ -49,8 +49,8 @@ internal sealed unsafe class ShadowPass(GL gl, GpuCache cache) : IDisposable
 
     private void Draw(MeshRenderer renderer)
     {
-        shader.Set("uToClip", renderer.Transform.ToWorld * ToShadow);
-        gl.FaceFor(renderer.Transform.ToWorld);
+        shader.Set("uToClip", renderer.Placement * ToShadow);
+        gl.FaceFor(renderer.Placement);
         var mesh = cache.Of(renderer.Mesh);
         for (var slot = 0; slot < renderer.Materials.Length; slot++)
         {

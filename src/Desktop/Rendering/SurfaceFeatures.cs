@@ -15,4 +15,5 @@ internal enum SurfaceFeatures
     LampMap = 128,
     Lights = 256,
     Blended = 512,
+    Vapour = 1024,
 }

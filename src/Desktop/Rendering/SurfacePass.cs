@@ -84,20 +84,22 @@ internal sealed class SurfacePass(GL gl, GpuCache cache) : IDisposable
         var shader = ShaderFor((material.IsUnlit ? SurfaceFeatures.Unlit : lighting | (material.Gloss > 0 ? SurfaceFeatures.Glossy : 0))
             | (texture is null ? 0 : SurfaceFeatures.Textured | (material.IsTextureDecal ? SurfaceFeatures.Decal : 0))
             | (material.GlowTexture is null ? 0 : SurfaceFeatures.GlowMap)
-            | (material.Blend == Blend.Opaque ? 0 : SurfaceFeatures.Blended));
+            | (material.Blend == Blend.Opaque ? 0 : SurfaceFeatures.Blended)
+            | (material.IsVapour ? SurfaceFeatures.Vapour : 0));
         if (texture is not null)
             cache.Bind(Sampler.Texture, texture);
         if (material.GlowTexture is not null)
             cache.Bind(Sampler.GlowTexture, material.GlowTexture);
 
         shader.Use();
-        shader.Set("uModel", renderer.Transform.ToWorld);
+        shader.Set("uModel", renderer.Placement);
         shader.Set("uColor", ColorOf(material, own));
         shader.Set("uTiling", own?.GetVector(MaterialProperty.Tiling) ?? material.Tiling);
         shader.Set("uFinish", new Vector4(
             material.Gloss, material.Metal, own?.GetFloat(MaterialProperty.Glow) ?? material.Glow, material.Blend == Blend.Additive ? 0 : 1));
         shader.Set("uLightCount", lightCount);
-        gl.FaceFor(renderer.Transform.ToWorld);
+        gl.FaceFor(renderer.Placement);
+        gl.Switch(EnableCap.DepthTest, !material.ShowsThroughWalls);
         gl.Switch(EnableCap.CullFace, !material.IsDoubleSided);
         gl.Switch(EnableCap.PolygonOffsetFill, material.DepthPriority != 0);
         gl.PolygonOffset(-material.DepthPriority, -4 * material.DepthPriority);
@@ -106,7 +108,7 @@ internal sealed class SurfacePass(GL gl, GpuCache cache) : IDisposable
 
     private ShaderProgram ShaderFor(SurfaceFeatures features) => shaders.TryGetValue(features, out var shader)
         ? shader
-        : shaders[features] = new ShaderProgram(gl, "surface", features.ToString().ToUpperInvariant().Split(", "));
+        : shaders[features] = new ShaderProgram(gl, features.HasFlag(SurfaceFeatures.Vapour) ? "vapour" : "surface", features.ToString().ToUpperInvariant().Split(", "));
 
     private readonly record struct Item(MeshRenderer Renderer, int Slot, float Order, int Arrival) : IComparable<Item>
     {

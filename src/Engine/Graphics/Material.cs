@@ -28,6 +28,11 @@ public sealed record Material(string Name)
     /// <summary>Shown in exactly its colour, apart from fog.</summary>
     public bool IsUnlit { get; init; }
 
+    /// <summary>Has no surface: lit evenly and at its corners only, which is cheap enough for smoke and glows many layers deep.</summary>
+    public bool IsVapour { get; init; }
+
+    public bool ShowsThroughWalls { get; init; }
+
     public Blend Blend { get; init; }
     public bool IsDoubleSided { get; init; }
 

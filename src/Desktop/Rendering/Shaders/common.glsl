@@ -48,6 +48,44 @@ vec3 toScreen(vec3 light)
     return root * (1.22 - 0.22 * root);
 }
 
+// How much of a colour the fog leaves at a distance.
+float clearness(float away)
+{
+    float depth = away * uFogRate;
+    return 1.0 / (1.0 + depth * depth);
+}
+
+// A colour just as it was painted, but for the fog. A glow has no cover, and fades to nothing instead of to the horizon.
+vec3 unlit(vec3 color, float clear, float cover)
+{
+    vec3 root = sqrt(color);
+    return mix(toScreen(uHorizon) * cover, root * (1.18 - 0.18 * root), clear);
+}
+
+uniform sampler2D uLampMap;
+uniform int uLightCount;
+
+vec3 lamplight(vec3 position, vec3 normal)
+{
+    vec3 light = vec3(0.0);
+#ifdef LAMPMAP
+    vec3 pool = textureLod(uLampMap, (position.xz + normal.xz * 1.5) * uLampMapping.xy + uLampMapping.zw, 0.0).rgb;
+    light += pool * pool * uLampIntensity * (0.55 + 0.45 * normal.y) * clamp(1.3 - position.y * 0.09, 0.0, 1.0);
+#endif
+#ifdef LIGHTS
+    for (int i = 0; i < uLightCount; i++)
+    {
+        vec3 toLamp = uLights[i].place.xyz - position;
+        float squared = dot(toLamp, toLamp);
+        toLamp *= inversesqrt(squared);
+        float reach = max(1.0 - squared * uLights[i].place.w, 0.0);
+        float cone = clamp((-dot(toLamp, uLights[i].aim.xyz) - uLights[i].aim.w) * uLights[i].color.w, 0.0, 1.0);
+        light += uLights[i].color.rgb * (reach * reach * cone * max(dot(normal, toLamp) * 0.8 + 0.2, 0.0));
+    }
+#endif
+    return light;
+}
+
 vec3 skyGradient(vec3 direction)
 {
     float low = 1.0 - clamp(direction.y, 0.0, 1.0);

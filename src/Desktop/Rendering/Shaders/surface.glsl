@@ -22,9 +22,7 @@ void main()
 #else
 uniform sampler2D uTexture;
 uniform sampler2D uGlowTexture;
-uniform sampler2D uLampMap;
 uniform sampler2DShadow uShadowMap;
-uniform int uLightCount;
 
 vec4 albedo()
 {
@@ -59,27 +57,6 @@ float sunlight(vec3 normal)
 #endif
 }
 
-vec3 lamplight(vec3 normal)
-{
-    vec3 light = vec3(0.0);
-#ifdef LAMPMAP
-    vec3 pool = textureLod(uLampMap, (vPosition.xz + normal.xz * 1.5) * uLampMapping.xy + uLampMapping.zw, 0.0).rgb;
-    light += pool * pool * uLampIntensity * (0.55 + 0.45 * normal.y) * clamp(1.3 - vPosition.y * 0.09, 0.0, 1.0);
-#endif
-#ifdef LIGHTS
-    for (int i = 0; i < uLightCount; i++)
-    {
-        vec3 toLamp = uLights[i].place.xyz - vPosition;
-        float squared = dot(toLamp, toLamp);
-        toLamp *= inversesqrt(squared);
-        float reach = max(1.0 - squared * uLights[i].place.w, 0.0);
-        float cone = clamp((-dot(toLamp, uLights[i].aim.xyz) - uLights[i].aim.w) * uLights[i].color.w, 0.0, 1.0);
-        light += uLights[i].color.rgb * (reach * reach * cone * max(dot(normal, toLamp) * 0.8 + 0.2, 0.0));
-    }
-#endif
-    return light;
-}
-
 // What a polished surface mirrors: the sky over a hard, dark horizon, which is what makes paint read as gloss.
 vec3 surroundings(vec3 direction, float gloss)
 {
@@ -98,18 +75,15 @@ void main()
 #endif
     vec3 toEye = uEye - vPosition;
     float away = length(toEye);
-    float clear = away * uFogRate;
-    clear = 1.0 / (1.0 + clear * clear);
+    float clear = clearness(away);
 
 #ifdef UNLIT
-    vec3 root = sqrt(color.rgb);
-    vec3 shown = mix(toScreen(uHorizon) * uFinish.w, root * (1.18 - 0.18 * root), clear);
-    oColor = vec4(shown, uFinish.w) * color.a;
+    oColor = vec4(unlit(color.rgb, clear, uFinish.w), uFinish.w) * color.a;
 #else
     vec3 normal = normalize(gl_FrontFacing ? vNormal : -vNormal);
     vec3 sun = uSun * sunlight(normal);
     float facing = max(dot(normal, uToSun), 0.0);
-    vec3 lamps = lamplight(normal);
+    vec3 lamps = lamplight(vPosition, normal);
     vec3 light = color.rgb * (mix(uGroundLight, uSkyLight, normal.y * 0.5 + 0.5) + sun * facing + lamps);
     vec3 shine = vec3(0.0);
 
