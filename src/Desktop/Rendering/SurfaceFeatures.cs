@@ -16,4 +16,5 @@ internal enum SurfaceFeatures
     Lights = 256,
     Blended = 512,
     Vapour = 1024,
+    Mirror = 2048,
 }

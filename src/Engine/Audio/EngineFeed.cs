@@ -10,6 +10,7 @@ internal sealed class EngineFeed(EngineCharacter character, float timbre) : Feed
     private Filter growl = new(character.GrowlHertz * timbre, 2.2f);
     private Filter rasp = new(character.RaspHertz * timbre, 1.6f);
     private Filter rumble = new(32);
+    private Filter offset = new(20);
     private Filter silencer;
     private Hiss hiss = new(character.Firings.Length);
     private int untilTuning;
@@ -50,7 +51,7 @@ internal sealed class EngineFeed(EngineCharacter character, float timbre) : Feed
         var sound = rumble.RunHigh(exhaust) + 1.5f * growl.RunBand(exhaust)
             + character.Rasp * (0.3f + load) * rasp.RunBand(pulse * 2 + turbulence * 0.7f);
         sound *= 0.7f + 1.1f * load;
-        sound = silencer.Run(sound / MathF.Sqrt(1 + sound * sound));
+        sound = silencer.Run(offset.RunHigh(sound / MathF.Sqrt(1 + sound * sound)));
 
         whinePhase = (whinePhase + whine / Mixer.SampleRate) % 1;
         sound += MathF.Min(whine / 12_000, 0.07f) * MathF.Sin(MathF.Tau * whinePhase);

@@ -9,6 +9,7 @@ public sealed class RenderSet
     private readonly List<Sky> skies = [];
 
     public IReadOnlyList<MeshRenderer> Meshes => meshes;
+    public ReadOnlySpan<MeshRenderer> MeshSpan => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(meshes);
     public IReadOnlyList<Light> Lights => lights;
     public Atmosphere Atmosphere => skies.Count > 0 ? skies[^1].Atmosphere : Atmosphere.Day;
 

@@ -34,7 +34,8 @@ internal sealed class EffectPictures : IPictureSet
 
     private static void Build(SceneObject root, Atmosphere air)
     {
-        root.With(new Sky(air), new MeshRenderer(new MeshBuilder().Use(Color.Hex(0x55575C)).Box(new(0, -0.5f, 0), new(400, 1, 400)).Build()));
+        var floor = new Material("floor") { Color = Color.Hex(0x55575C), Mirror = air == Night ? 0.5f : 0 };
+        root.With(new Sky(air), new MeshRenderer(new MeshBuilder().Use(floor).Box(new(0, -0.5f, 0), new(400, 1, 400)).Build()));
         root.AddChild("Camera").At(new(2, 2.6f, -7.5f), new(12, -12, 0)).Add<Camera>();
         var block = root.AddChild(Block().At(Vector3.Zero, new(0, 30, 0)));
         block.With(

@@ -21,6 +21,8 @@ layout(std140) uniform Scene
     vec3 uCloudColor;   float uClouds;
     vec4 uLampMapping;
     Lamp uLights[4];
+    vec3 uToNearShadow; float uLightCount;
+    vec2 uPixel;
 };
 
 #ifdef VERTEX
@@ -31,6 +33,9 @@ layout(location = 3) in vec4 aColor;
 
 // Our projections give depth from 0 to 1, and OpenGL wants -1 to 1.
 vec4 toGl(vec4 clip) { return vec4(clip.xy, clip.z * 2.0 - clip.w, clip.w); }
+
+// A corner of one triangle that covers the screen.
+vec2 screenCorner() { return vec2(gl_VertexID & 1, gl_VertexID >> 1) * 4.0 - 1.0; }
 #else
 out vec4 oColor;
 #endif
@@ -63,7 +68,6 @@ vec3 unlit(vec3 color, float clear, float cover)
 }
 
 uniform sampler2D uLampMap;
-uniform int uLightCount;
 
 vec3 lamplight(vec3 position, vec3 normal)
 {
@@ -73,7 +77,7 @@ vec3 lamplight(vec3 position, vec3 normal)
     light += pool * pool * uLampIntensity * (0.55 + 0.45 * normal.y) * clamp(1.3 - position.y * 0.09, 0.0, 1.0);
 #endif
 #ifdef LIGHTS
-    for (int i = 0; i < uLightCount; i++)
+    for (int i = 0; i < int(uLightCount); i++)
     {
         vec3 toLamp = uLights[i].place.xyz - position;
         float squared = dot(toLamp, toLamp);

@@ -42,20 +42,45 @@ vec4 albedo()
 float sunlight(vec3 normal)
 {
 #ifdef SHADOWS
-    vec3 at = (uToShadow * vec4(vPosition + normal * uShadowTexel * 1.6, 1.0)).xyz;
+    vec3 at = (uToShadow * vec4(vPosition, 1.0)).xyz;
+    vec3 lift = mat3(uToShadow) * normal * uShadowTexel * 1.6;
     float outside = clamp((max(abs(at.x), abs(at.y)) - 0.85) * 7.0, 0.0, 1.0);
-    at.xy = at.xy * 0.5 + 0.5;
 #ifdef SOFTSHADOWS
-    vec3 apart = vec3(0.55, 0.4, 0.0) * uShadowStep;
-    float lit = 0.5 * (texture(uShadowMap, at + apart) + texture(uShadowMap, at - apart));
+    // The map is the wide square with the near one, half as high, to its right.
+    vec3 near = at + lift * 3.0 / uToNearShadow.z;
+    near.xy = near.xy * uToNearShadow.z + uToNearShadow.xy;
+    at += lift;
+    at.xy = clamp(at.xy, -0.99, 0.99);
+    at = max(abs(near.x), abs(near.y)) < 0.99
+        ? vec3(near.xy * vec2(1.0 / 6.0, 0.25) + vec2(5.0 / 6.0, 0.25), near.z)
+        : vec3(at.xy * vec2(1.0 / 3.0, 0.5) + vec2(1.0 / 3.0, 0.5), at.z);
+    vec3 across = vec3(1.0 / 1.5, 0.5, 0.0) * uShadowStep, along = vec3(-0.5 / 1.5, 1.0, 0.0) * uShadowStep;
+    float lit = 0.25 * (texture(uShadowMap, at + across) + texture(uShadowMap, at - across)
+        + texture(uShadowMap, at + along) + texture(uShadowMap, at - along));
 #else
-    float lit = texture(uShadowMap, at);
+    at += lift;
+    float lit = texture(uShadowMap, vec3(at.xy * 0.5 + 0.5, at.z));
 #endif
     return max(lit, outside);
 #else
     return 1.0;
 #endif
 }
+
+#ifdef MIRROR
+uniform sampler2D uReflection;
+uniform float uMirroring;
+
+// Smeared up and down, as polished concrete smears it.
+vec3 withReflection(vec3 shown, vec3 toEye)
+{
+    vec2 at = gl_FragCoord.xy * uPixel;
+    vec2 apart = vec2(uPixel.x, 0.003);
+    vec3 seen = texture(uReflection, at).rgb + texture(uReflection, at + apart).rgb + texture(uReflection, at - apart).rgb;
+    float grazing = 1.0 - toEye.y;
+    return mix(shown, seen / 3.0, uMirroring * (0.35 + 0.65 * grazing * grazing));
+}
+#endif
 
 // What a polished surface mirrors: the sky over a hard, dark horizon, which is what makes paint read as gloss.
 vec3 surroundings(vec3 direction, float gloss)
@@ -112,6 +137,9 @@ void main()
     shine /= max(color.a, 0.01);
 #endif
     oColor = vec4(toScreen(mix(uHorizon * uFinish.w, light + shine, clear)), uFinish.w) * color.a;
+#endif
+#ifdef MIRROR
+    oColor.rgb = withReflection(oColor.rgb, normalize(toEye));
 #endif
 }
 #endif
