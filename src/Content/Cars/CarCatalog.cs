@@ -1,3 +1,4 @@
+using Countersteer.Content.Cars.Driving;
 using Countersteer.Game.Vehicle.Tuning;
 
 namespace Countersteer.Content.Cars;
@@ -15,6 +16,7 @@ public static class CarCatalog
     private static SceneObject Build(CarDesign design)
     {
         var model = Model(design.Id);
+        DrivingRig.Fit(model);
         return model.Root;
     }
 }

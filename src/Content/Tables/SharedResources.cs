@@ -1,3 +1,4 @@
+using Countersteer.Content.Cars;
 using Countersteer.Game.Core;
 
 namespace Countersteer.Content.Tables;
@@ -7,6 +8,6 @@ public static class SharedResources
 {
     public static GameResources Create() => new()
     {
-        Cars = new AllCars(),
+        Cars = new AllCars { allCars = [.. CarCatalog.Templates] },
     };
 }
