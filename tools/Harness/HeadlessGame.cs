@@ -116,6 +116,9 @@ public sealed partial class HeadlessGame : IDisposable
             new WorldSettings { Seed = settings.Seed, Calendar = Calendar, Logger = Log, Host = Host });
         World.Faulted += exception => fault ??= ExceptionDispatchInfo.Capture(exception);
         World.Display.Size = settings.WindowSize;
+        if (settings is { Scene: not null, HasServices: true })
+            game.SkipSplash();
+        settings.BeforeScene?.Invoke();
         World.Scenes.Load(settings.Scene ?? SceneList.First);
         return Frames();
     }
