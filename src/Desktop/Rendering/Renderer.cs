@@ -10,6 +10,7 @@ public sealed class Renderer : IDisposable
     private readonly GpuCache cache;
     private readonly ScenePainter scene;
     private readonly SmoothingPass smoothing;
+    private readonly WidgetPass widgets;
 
     public Renderer(GL gl)
     {
@@ -18,6 +19,7 @@ public sealed class Renderer : IDisposable
         cache = new GpuCache(gl, driver);
         scene = new ScenePainter(gl, cache);
         smoothing = new SmoothingPass(gl, driver);
+        widgets = new WidgetPass(gl, cache);
         gl.DepthFunc(DepthFunction.Lequal);
         // Every shader writes premultiplied alpha, so one blend serves glass, smoke, glows and widgets.
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -29,19 +31,24 @@ public sealed class Renderer : IDisposable
     public void DrawToWindow(World world)
     {
         var (width, height, camera) = ((int)world.Display.Width, (int)world.Display.Height, world.Graphics.MainCamera);
+        widgets.Prepare(world.Widgets, world.Display.Size);
         var isSmoothed = world.Display.IsAntiAliased && camera is not null;
         DrawScene(camera, world.Display, isSmoothed ? smoothing.Begin(width, height) : 0, width, height, rehearses: true);
         if (isSmoothed)
             smoothing.End();
+        widgets.Draw(world.Display.Size);
     }
 
     public Picture Capture(World world, Camera? camera, int width, int height, bool withWidgets)
     {
-        using var interrupted = new SavedState(gl);
+        if (withWidgets)
+            widgets.Prepare(world.Widgets, world.Display.Size);
         using var sampled = new RenderTarget(gl, width, height, driver.Samples);
         using var resolved = new RenderTarget(gl, width, height, 0);
         DrawScene(camera, world.Display, sampled.Framebuffer, width, height, rehearses: false);
         sampled.CopyTo(resolved.Framebuffer);
+        if (withWidgets)
+            widgets.Draw(world.Display.Size);
         return resolved.Read();
     }
 
@@ -54,7 +61,7 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var part in new IDisposable[] { smoothing, scene, cache })
+        foreach (var part in new IDisposable[] { widgets, smoothing, scene, cache })
             part.Dispose();
     }
 
