@@ -28,6 +28,9 @@ public sealed class Renderer : IDisposable
     /// <summary>The meshes and textures that are on the graphics card.</summary>
     public int ResourceCount => cache.Count;
 
+    /// <summary>Frees each of a world's scenes as it unloads.</summary>
+    public void Follow(World world) => world.Scenes.Unloaded += ReleaseSceneResources;
+
     public void DrawToWindow(World world)
     {
         var (width, height, camera) = ((int)world.Display.Width, (int)world.Display.Height, world.Graphics.MainCamera);
