@@ -1,3 +1,4 @@
+using Countersteer.Content.Cars;
 using Countersteer.Game.Core;
 
 namespace Countersteer.Content.Tables;
@@ -8,6 +9,6 @@ public static class SharedResources
     public static GameResources Create() => new()
     {
         LanguagesConfig = LanguageList.Create(),
-        Cars = new AllCars(),
+        Cars = new AllCars { allCars = [.. CarCatalog.Templates] },
     };
 }

@@ -10,5 +10,6 @@ public static class AllTexts
         CommonTexts.Table,
         StartupTexts.Table,
         AdTexts.Table,
+        DrivingTexts.Table,
     ];
 }
