@@ -1,5 +1,7 @@
 using Countersteer.Content.Scenes;
+using Countersteer.Content.Texts;
 using Countersteer.Platform;
+using Countersteer.Platform.Localization;
 
 namespace Countersteer.Content;
 
@@ -8,6 +10,8 @@ public sealed class GameInstance : IDisposable
 {
     public GameInstance(PlatformSettings platform, WorldSettings world)
     {
+        Localizer.Load(AllTexts.Tables);
+        Localizer.TermMissing += static term => Log.Warning($"No text for the term \"{term}\".");
         World = new World(world with { Scenes = SceneList.All });
         try
         {

@@ -3,10 +3,11 @@ using System.Runtime.ExceptionServices;
 using Countersteer.Content;
 using Countersteer.Content.Scenes;
 using Countersteer.Platform;
+using Countersteer.Platform.Localization;
 
 namespace Countersteer.Harness;
 
-/// <summary>The real game without a window, on a clock that moves only when asked. An exception in any hook fails the caller.</summary>
+/// <summary>The real game without a window, on a clock that moves only when asked. An exception in a hook, or a missing text, fails the caller.</summary>
 public sealed partial class HeadlessGame : IDisposable
 {
     private readonly HarnessSettings settings;
@@ -115,6 +116,7 @@ public sealed partial class HeadlessGame : IDisposable
             settings.Platform(new PlatformSettings { DataPath = DataPath }),
             new WorldSettings { Seed = settings.Seed, Calendar = Calendar, Logger = Log, Host = Host });
         World.Faulted += exception => fault ??= ExceptionDispatchInfo.Capture(exception);
+        Localizer.TermMissing += term => throw new KeyNotFoundException($"No table has the term \"{term}\".");
         World.Display.Size = settings.WindowSize;
         World.Scenes.Load(settings.Scene ?? SceneList.First);
         return Frames();

@@ -11,21 +11,31 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint indexBuffer;
 
     public GpuMesh(GL gl)
+        : this(gl, sizeof(Vertex), [(0, 3), (1, 3), (2, 2)])
+    {
+    }
+
+    /// <param name="floats">The shader's location and the length of each field of a vertex. A packed colour follows them.</param>
+    public GpuMesh(GL gl, int stride, ReadOnlySpan<(uint Location, int Length)> floats)
     {
         this.gl = gl;
         (array, vertexBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
-        Attribute(0, 3, VertexAttribPointerType.Float, 0);
-        Attribute(1, 3, VertexAttribPointerType.Float, 12);
-        Attribute(2, 2, VertexAttribPointerType.Float, 24);
-        Attribute(3, 4, VertexAttribPointerType.UnsignedByte, 32);
+        var offset = 0;
+        foreach (var (location, length) in floats)
+        {
+            Attribute(location, length, VertexAttribPointerType.Float, stride, offset);
+            offset += length * sizeof(float);
+        }
+
+        Attribute(3, 4, VertexAttribPointerType.UnsignedByte, stride, offset);
     }
 
     public int Version { get; set; }
 
-    public void Upload(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, bool changesOften)
+    public void Upload<T>(ReadOnlySpan<T> vertices, ReadOnlySpan<int> indices, bool changesOften) where T : unmanaged
     {
         var usage = changesOften ? BufferUsageARB.StreamDraw : BufferUsageARB.StaticDraw;
         gl.BindVertexArray(array);
@@ -47,9 +57,9 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.DeleteBuffer(indexBuffer);
     }
 
-    private void Attribute(uint location, int size, VertexAttribPointerType type, int offset)
+    private void Attribute(uint location, int size, VertexAttribPointerType type, int stride, int offset)
     {
         gl.EnableVertexAttribArray(location);
-        gl.VertexAttribPointer(location, size, type, type != VertexAttribPointerType.Float, (uint)sizeof(Vertex), (void*)offset);
+        gl.VertexAttribPointer(location, size, type, type != VertexAttribPointerType.Float, (uint)stride, (void*)offset);
     }
 }

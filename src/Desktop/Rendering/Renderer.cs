@@ -13,6 +13,7 @@ public sealed class Renderer : IDisposable
     private readonly ShadowPass shadows;
     private readonly SurfacePass surfaces;
     private readonly SkyPass sky;
+    private readonly WidgetPass widgets;
 
     public Renderer(GL gl)
     {
@@ -22,20 +23,29 @@ public sealed class Renderer : IDisposable
         shadows = new ShadowPass(gl, cache);
         surfaces = new SurfacePass(gl, cache);
         sky = new SkyPass(gl, cache);
+        widgets = new WidgetPass(gl, cache);
         gl.DepthFunc(DepthFunction.Lequal);
         // Every shader writes premultiplied alpha, so one blend serves glass, smoke, glows and widgets.
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
-    public void DrawToWindow(World world) =>
+    public void DrawToWindow(World world)
+    {
+        widgets.Prepare(world.Widgets, world.Display.Size);
         DrawScene(world.Graphics, world.Graphics.MainCamera, world.Display, 0, (int)world.Display.Width, (int)world.Display.Height);
+        widgets.Draw(world.Display.Size);
+    }
 
     public Picture Capture(World world, Camera? camera, int width, int height, bool withWidgets)
     {
+        if (withWidgets)
+            widgets.Prepare(world.Widgets, world.Display.Size);
         using var sampled = new RenderTarget(gl, width, height, CaptureSamples);
         using var resolved = new RenderTarget(gl, width, height, 0);
         DrawScene(world.Graphics, camera, world.Display, sampled.Framebuffer, width, height);
         sampled.CopyTo(resolved.Framebuffer);
+        if (withWidgets)
+            widgets.Draw(world.Display.Size);
         return resolved.Read();
     }
 
@@ -44,7 +54,7 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var part in new IDisposable[] { sky, surfaces, shadows, uniforms, cache })
+        foreach (var part in new IDisposable[] { widgets, sky, surfaces, shadows, uniforms, cache })
             part.Dispose();
     }
 

@@ -10,6 +10,7 @@ public abstract partial class Component
 
     public SceneObject SceneObject => owner ?? throw new InvalidOperationException($"{GetType().Name} is not on an object yet.");
     public Transform Transform => SceneObject.Transform;
+    public UiRect Rect => SceneObject.Rect;
     public string Name => SceneObject.Name;
 
     /// <summary>False once destroyed. A destroyed component stays safe to call.</summary>

@@ -27,6 +27,10 @@ public sealed partial class SceneObject
     public int Layer { get; set; }
 
     public Transform Transform { get; }
+
+    /// <summary>The transform of a widget.</summary>
+    public UiRect Rect => Transform as UiRect ?? throw new InvalidOperationException($"{Path} is not a widget.");
+
     public SceneObject? Parent { get; private set; }
     public IReadOnlyList<SceneObject> Children => children;
     public IReadOnlyList<Component> Components => components;
@@ -88,7 +92,7 @@ public sealed partial class SceneObject
         return this;
     }
 
-    public SceneObject AddChild(string name) => AddChild(new SceneObject(name));
+    public SceneObject AddChild(string name) => AddChild(Transform.MakeChild(name));
 
     /// <summary>The child keeps its local pose.</summary>
     public SceneObject AddChild(SceneObject child)

@@ -106,7 +106,7 @@ public class Transform
 
     public void LookAt(Vector3 point) => Rotation = Rotations.Look(point - Position);
 
-    internal virtual void Invalidate()
+    internal void Invalidate()
     {
         // A stale transform has only stale descendants, so there is nothing more to mark.
         if (isStale)
@@ -122,15 +122,19 @@ public class Transform
     /// <summary>A child was added, removed, moved in the order, or switched on or off.</summary>
     internal virtual void ChildrenChanged() { }
 
+    /// <summary>An empty child of the kind that belongs under this transform.</summary>
+    internal virtual SceneObject MakeChild(string name) => new(name);
+
     private static Vector3 Divide(Vector3 a, Vector3 b) =>
         new(b.X == 0 ? 0 : a.X / b.X, b.Y == 0 ? 0 : a.Y / b.Y, b.Z == 0 ? 0 : a.Z / b.Z);
 
-    private void Change<T>(ref T field, T value) where T : IEquatable<T>
+    private protected bool Change<T>(ref T field, T value)
     {
-        if (field.Equals(value))
-            return;
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return false;
         field = value;
         Invalidate();
+        return true;
     }
 
     private void Refresh()

@@ -1,0 +1,12 @@
+namespace Countersteer.Game.Core.Widgets;
+
+public enum EasingType
+{
+    Step,
+    Linear,
+    Sine,
+    Quadratic,
+    Cubic,
+    Quartic,
+    Quintic,
+}

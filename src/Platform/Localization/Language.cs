@@ -1,0 +1,3 @@
+namespace Countersteer.Platform.Localization;
+
+public sealed record Language(string Name, string Code);

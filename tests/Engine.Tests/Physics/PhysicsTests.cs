@@ -1,0 +1,165 @@
+namespace Countersteer.Engine.Tests.Physics;
+
+public sealed class PhysicsTests : WorldTest
+{
+    private readonly List<string> calls = [];
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(8)]
+    public void ACarRestsOnItsWheelsWithoutCreeping(float slope)
+    {
+        Ground().Transform.EulerAngles = new Vector3(slope, 0, 0);
+        var car = Car();
+        car.Transform.EulerAngles = new Vector3(slope, 0, 0);
+        var wheels = car.SceneObject.GetAllInChildren<WheelCollider>().ToList();
+        wheels.ForEach(wheel => wheel.BrakeTorque = 1000);
+        Frames(250);
+        var parked = car.Position;
+        Frames(500);
+
+        Assert.Equal(1200 * 9.81f * MathF.Cos(slope * Scalar.ToRadians), wheels.Sum(wheel => wheel.Hit.Force), 30f);
+        Assert.True(Vector3.Distance(parked, car.Position) < 0.002f, $"It moved from {parked} to {car.Position}.");
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(false, 50)]
+    [InlineData(true, 0)]
+    [InlineData(true, 50)]
+    public void AThinWallStopsACarAt250(bool isMesh, float heading)
+    {
+        Ground();
+        var size = new Vector3(400, 30, 0.3f);
+        Collider wall = isMesh ? new MeshCollider { Mesh = new MeshBuilder().Box(Vector3.Zero, size).Build() } : new BoxCollider { Size = size };
+        new SceneObject("wall").At(new Vector3(0, 10, 20.37f)).With(wall).Spawn();
+        var car = Car();
+        var probe = car.SceneObject.Add(new Probe(calls));
+        car.Transform.Rotation = Rotations.Yaw(heading);
+        car.Velocity = car.Transform.Forward * 250 / 3.6f;
+        for (var i = 0; i < 100; i++)
+        {
+            Frames();
+            Assert.True(car.Position.Z < 20.37f, $"It is at {car.Position}.");
+        }
+
+        Assert.True(probe.FirstContact is { Normal.Z: < -0.9f, RelativeVelocity.Z: < -30 }, $"It met {probe.FirstContact}.");
+    }
+
+    [Fact]
+    public void TheSameSeedAndInputsGiveTheSameState()
+    {
+        Assert.Equal(Run(seed: 7), Run(seed: 7));
+        Assert.NotEqual(Run(seed: 7), Run(seed: 8));
+
+        List<Pose> Run(int seed)
+        {
+            Restart(seed);
+            Ground();
+            var crates = Enumerable.Range(0, 30).Select(i => Crate(new Vector3(Rng.Range(-2f, 2f), 0.6f + i * 0.4f, Rng.Range(12f, 16f)))).ToList();
+            var car = Car();
+            World.Input.Press(Key.W);
+            for (var frame = 0; frame < 400; frame++)
+            {
+                car.SceneObject.GetInChildren<WheelCollider>()!.MotorTorque = 900 * Axes.Read("Vertical");
+                Frames(1, seconds: 1 / 60f);
+            }
+
+            return [car.Pose, .. crates.Select(crate => crate.Pose)];
+        }
+    }
+
+    [Fact]
+    public void DrawingBlendsBetweenStepsAndWritingTheTransformTeleports()
+    {
+        var crate = Crate(Vector3.Zero);
+        (crate.UsesGravity, crate.Velocity) = (false, new Vector3(10, 0, 0));
+        Frames(10, 1 / 144f);
+        for (var i = 0; i < 20; i++)
+        {
+            var before = crate.Transform.Position.X;
+            Frames(1, 1 / 144f);
+            Assert.Equal(10 / 144f, crate.Transform.Position.X - before, 0.001);
+        }
+
+        crate.Transform.Position = new Vector3(0, 50, 0);
+        Frames(2);
+        Assert.Equal(50, crate.Transform.Position.Y, 0.001);
+    }
+
+    [Fact]
+    public void CastsSkipWhatTheyStartInAndTriggersAndOtherLayers()
+    {
+        Ground();
+        var car = Car();
+        new SceneObject("zone").At(new Vector3(0, 0.7f, 5)).With(new BoxCollider { IsTrigger = true }).Spawn();
+        new SceneObject("unseen") { Layer = Layers.IgnoreCasts }.At(new Vector3(0, 0.7f, 7)).With(new BoxCollider()).Spawn();
+        var post = new SceneObject("post").At(new Vector3(0, 0.7f, 10)).With(new BoxCollider()).Spawn();
+        var inside = new Vector3(0, 0.7f, 0);
+
+        Assert.True(Casts.Ray(inside, Vector3.UnitZ, 50, out var hit));
+        Assert.Equal(("post", 9.5f, -Vector3.UnitZ), (hit.Collider.Name, hit.Distance, hit.Normal));
+        Assert.True(Casts.Sphere(inside, 0.25f, Vector3.UnitZ, 50, out hit));
+        Assert.Equal(9.25f, hit.Distance, 0.01);
+        Assert.False(Casts.Line(new Vector3(-5, 0.7f, 0), new Vector3(5, 0.7f, 0), out _, ignored: car));
+        Assert.Equal([car], Casts.OverlapBox(inside, Vector3.One, Quaternion.Identity).Select(collider => collider.Body));
+
+        post.Transform.Position += Vector3.UnitZ;
+        Assert.True(Casts.Ray(inside, Vector3.UnitZ, 50, out hit) && hit.Distance == 10.5f);
+    }
+
+    [Fact]
+    public void TriggersReportEachOtherColliderOnce()
+    {
+        Ground();
+        var car = Car();
+        car.SceneObject.AddChild("feeler").At(new Vector3(0, 1, 0)).With(new BoxCollider { IsTrigger = true }, new Probe(calls));
+        var zone = new SceneObject("zone").With(new BoxCollider { IsTrigger = true, Size = new Vector3(6) }, new Probe(calls)).SetActive(false).Spawn();
+        Frames(5);
+        zone.SetActive(true);
+        Frames(5);
+        car.Transform.Position = new Vector3(0, 0, 30);
+        Frames(5);
+
+        Assert.Equal(["zone trigger enter car", "zone trigger exit car"], calls.Where(call => call.Contains("trigger")));
+    }
+
+    [Fact]
+    public void ATriggerSwitchedOffByTheFirstArrivalDoesNotReportTheSecond()
+    {
+        var zone = new SceneObject("zone").With(new BoxCollider { IsTrigger = true, Size = new Vector3(9) }, new Probe(calls)).Spawn();
+        zone.Require<Probe>().Then = hook => zone.SetActive(zone.IsActiveSelf && !hook.Contains("trigger"));
+        Crate(Vector3.UnitX * 2);
+        Crate(Vector3.UnitX * -2);
+        Frames(2);
+
+        Assert.Single(calls, call => call.Contains("trigger"));
+    }
+
+    [Fact]
+    public void IgnoredPairsAndLayersPassThroughEachOther()
+    {
+        var ground = Ground().Require<Collider>();
+        var (solid, ignored, layered) = (Crate(new Vector3(0, 1, 0)), Crate(new Vector3(3, 1, 0)), Crate(new Vector3(6, 1, 0)));
+        PhysicsWorld.Current.Ignore(ignored.Require<Collider>(), ground);
+        PhysicsWorld.Current.SetLayersCollide(layered.SceneObject.Layer = 9, Layers.Default, false);
+        Frames(100);
+
+        Assert.Equal([true, false, false], new[] { solid, ignored, layered }.Select(crate => crate.Position.Y > 0));
+    }
+
+    private static SceneObject Ground() =>
+        new SceneObject("ground").With(new BoxCollider { Center = new Vector3(0, -0.5f, 0), Size = new Vector3(500, 1, 500) }).Spawn();
+
+    private static Body Crate(Vector3 at) => new SceneObject("crate").At(at).With(new Body { Mass = 20 }, new BoxCollider()).Spawn().Require<Body>();
+
+    private static Body Car()
+    {
+        var car = new SceneObject("car").With(
+            new Body { Mass = 1200, IsFast = true, CenterOfMass = new Vector3(0, 0.4f, -0.15f) },
+            new BoxCollider { Center = new Vector3(0, 0.7f, 0), Size = new Vector3(1.8f, 0.9f, 4.2f) });
+        foreach (var (x, z) in new[] { (-1, 1), (1, 1), (-1, -1), (1, -1) })
+            car.AddChild("wheel").At(new Vector3(0.78f * x, 0.42f, 1.3f * z)).Add<WheelCollider>();
+        return car.Spawn().Require<Body>();
+    }
+}
