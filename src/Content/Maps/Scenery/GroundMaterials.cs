@@ -23,8 +23,8 @@ internal static class GroundMaterials
         0.74f + 0.16f * Noise.Layered(u * 4, v * 4, 4, 4) + 0.16f * MathF.Max(Vein(u, v, 4, 0.008f), Vein(v, u, 7, 0.008f))) with
     { Gloss = 0.75f, DepthPriority = 1 };
 
-    public static readonly Material Water = Tiled("water", 60, static (u, v) => 0.6f + 0.4f * Noise.Layered(u * 5, v * 24, 3, 1)) with
-    { Gloss = 0.85f };
+    public static readonly Material Water = Tiled("water", 60, static (u, v) => 0.6f + 0.4f * Noise.Layered(u * 12, v * 12, 3, 12)) with
+    { Gloss = 0.85f, Tiling = new Vector4(1 / 70f, 1 / 22f, 0, 0) };
 
     public static readonly Material Paint = new("road paint") { DepthPriority = 2 };
 
