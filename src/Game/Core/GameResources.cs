@@ -9,7 +9,7 @@ public sealed class GameResources : SingletoneBase<GameResources>
     public StorageCardIcon StorageCardIcon { get; init; } = new();
     public LanguagesConfig LanguagesConfig { get; init; } = new();
 
-    /// <summary>The id of the car chosen in the garage.</summary>
+    /// <summary>The id of the car chosen in the garage: the list is in the order of the ids.</summary>
     public int SelectedCarId => PlayerProfile.SelectedCarInGarage;
 
     /// <summary>A linear volume as the mixer takes it.</summary>
