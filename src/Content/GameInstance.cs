@@ -1,4 +1,5 @@
 using Countersteer.Content.Scenes;
+using Countersteer.Content.Screens.Kit;
 using Countersteer.Content.Texts;
 using Countersteer.Platform;
 using Countersteer.Platform.Localization;
@@ -12,6 +13,7 @@ public sealed class GameInstance : IDisposable
     {
         Localizer.Load(AllTexts.Tables);
         Localizer.TermMissing += static term => Log.Warning($"No text for the term \"{term}\".");
+        Overlay.Font = Fonts.Strong;
         World = new World(world with { Scenes = SceneList.All });
         try
         {
@@ -22,10 +24,23 @@ public sealed class GameInstance : IDisposable
             World.Dispose();
             throw;
         }
+
+        World.FrameEnded += Platform.EndFrame;
     }
 
     public World World { get; }
     public PlatformServices Platform { get; }
+
+    /// <summary>In place of the splash: starts the persistent services and lets them settle, with no time passing.</summary>
+    public void SkipSplash()
+    {
+        // The kit's answer, the fetch and its activation each take a frame.
+        const int settlingFrames = 3;
+
+        PersistentServices.Spawn();
+        for (var i = 0; i < settlingFrames; i++)
+            World.RunFrame(0);
+    }
 
     // The world goes first: its objects may still save on their way out.
     public void Dispose()

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Countersteer.Content;
+using Countersteer.Content.Sounds;
 using Countersteer.Desktop.Rendering;
 using Countersteer.Desktop.Sound;
 using Countersteer.Desktop.Window;
@@ -27,7 +28,8 @@ public static class DesktopGame
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitCleanly);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitCleanly);
 
-        world.Scenes.Unloaded += renderer.ReleaseSceneResources;
+        renderer.Follow(world);
+        _ = SoundBank.PrepareAll();
         window.Show();
         begin(game);
 

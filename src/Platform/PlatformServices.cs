@@ -1,3 +1,7 @@
+using Countersteer.Platform.Ads;
+using Countersteer.Platform.Analytics;
+using Countersteer.Platform.Device;
+using Countersteer.Platform.RemoteConfig;
 using Countersteer.Platform.Storage;
 
 namespace Countersteer.Platform;
@@ -7,10 +11,25 @@ public sealed class PlatformServices : IDisposable
 {
     private static PlatformServices? running;
 
+    private readonly FilePreferences preferences;
+    private readonly AnalyticsJournal journal;
+
     public PlatformServices(PlatformSettings settings)
     {
         Settings = settings;
         Data = new DataFolder(settings.DataPath);
+        try
+        {
+            preferences = new FilePreferences(Data);
+        }
+        catch
+        {
+            Data.Dispose();
+            throw;
+        }
+
+        journal = new AnalyticsJournal(Data);
+        RemoteConfig = new FileRemoteConfig(Data);
         running = this;
     }
 
@@ -18,9 +37,30 @@ public sealed class PlatformServices : IDisposable
 
     public PlatformSettings Settings { get; }
     public DataFolder Data { get; }
+    public IPreferences Preferences => preferences;
+    public string DeviceId => field ??= Device.DeviceId.Of(Data);
+    public INetworkProbe Network { get; } = new EchoProbe();
+    public SimulatedTilt Accelerometer { get; } = new();
+    public IRemoteConfig RemoteConfig { get; }
+    public IEventAnalytics Analytics => journal;
+    public IAnalyticsKit AnalyticsKit => journal;
+    public IAttribution Attribution => journal;
+    public ISocialKit Social => journal;
+    public IAdService Ads => HouseAds;
+
+    /// <summary>For the screen that draws them; the rules use <see cref="Ads"/>.</summary>
+    public HouseAds HouseAds { get; } = new();
+
+    /// <summary>Call when a frame is over and the game's state is whole.</summary>
+    public void EndFrame()
+    {
+        HouseAds.Advance(GameTime.RealDelta);
+        preferences.Commit();
+    }
 
     public void Dispose()
     {
+        preferences.Dispose();
         Data.Dispose();
         running = null;
     }

@@ -15,6 +15,12 @@ public sealed record HarnessSettings
     /// <summary>The first scene, in place of the splash.</summary>
     public SceneDefinition? Scene { get; init; }
 
+    /// <summary>Whether the persistent services are started before <see cref="Scene"/>. Clear it to test the bare engine.</summary>
+    public bool HasServices { get; init; } = true;
+
+    /// <summary>At every start, before the first scene is built: the place to choose a mode or to fill the profile.</summary>
+    public Action? BeforeScene { get; init; }
+
     /// <summary>Files that the data folder holds at the first start, by name.</summary>
     public IReadOnlyDictionary<string, string> Files { get; init; } = new Dictionary<string, string>();
 

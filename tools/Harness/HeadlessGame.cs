@@ -118,6 +118,9 @@ public sealed partial class HeadlessGame : IDisposable
         World.Faulted += exception => fault ??= ExceptionDispatchInfo.Capture(exception);
         Localizer.TermMissing += term => throw new KeyNotFoundException($"No table has the term \"{term}\".");
         World.Display.Size = settings.WindowSize;
+        if (settings is { Scene: not null, HasServices: true })
+            game.SkipSplash();
+        settings.BeforeScene?.Invoke();
         World.Scenes.Load(settings.Scene ?? SceneList.First);
         return Frames();
     }

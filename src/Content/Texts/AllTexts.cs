@@ -8,5 +8,8 @@ public static class AllTexts
     public static IReadOnlyList<TextTable> Tables { get; } =
     [
         CommonTexts.Table,
+        StartupTexts.Table,
+        AdTexts.Table,
+        DrivingTexts.Table,
     ];
 }

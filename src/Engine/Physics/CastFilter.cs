@@ -22,12 +22,15 @@ internal sealed class CastFilter
     public DynamicTree.SweepCastFilterPre ForSweep { get; }
     public DynamicTree.FindNearestFilterPre ForNearest { get; }
     public Collider? Only { get; set; }
+    public ICollection<Collider>? Skipped { get; set; }
 
-    public void Aim(int layerMask, Body? ignoredBody, bool forWheel) => (mask, ignored, isForWheel, Only) = (layerMask, ignoredBody, forWheel, null);
+    public void Aim(int layerMask, Body? ignoredBody, bool forWheel) =>
+        (mask, ignored, isForWheel, Only, Skipped) = (layerMask, ignoredBody, forWheel, null, null);
 
     private bool Accepts(IDynamicTreeProxy proxy) =>
         PhysicsWorld.ColliderOf(proxy) is { } collider
         && (Only is null || collider == Only)
+        && Skipped?.Contains(collider) != true
         && Layers.Includes(mask, collider.SceneObject.Layer)
         && (ignored is null || collider.Body != ignored)
         && !(isForWheel && ignored!.Solids.Count > 0 && physics.IsIgnored(ignored.Solids[0], collider));

@@ -16,6 +16,14 @@ public static class Casts
     public static bool Ray(Vector3 origin, Vector3 direction, float distance, out CastHit hit, int mask = Layers.CastMask, Body? ignored = null) =>
         Trace(Prepare(mask, ignored), origin, direction.Unit(), distance, out hit);
 
+    /// <summary>A ray that passes through some colliders.</summary>
+    public static bool RayPast(ICollection<Collider> skipped, Vector3 origin, Vector3 direction, float distance, out CastHit hit, int mask)
+    {
+        var physics = Prepare(mask, null);
+        physics.Filter.Skipped = skipped;
+        return Trace(physics, origin, direction.Unit(), distance, out hit);
+    }
+
     public static bool Line(Vector3 from, Vector3 to, out CastHit hit, int mask = Layers.CastMask, Body? ignored = null) =>
         Ray(from, to - from, Vector3.Distance(from, to), out hit, mask, ignored);
 
@@ -49,6 +57,7 @@ public static class Casts
     {
         var physics = World.Current.Physics;
         physics.Filter.Aim(physics.CollisionMask(wheel.SceneObject.Layer), wheel.Body, forWheel: true);
+        physics.Filter.Skipped = wheel.Ignored;
         return Trace(physics, origin, direction, distance, out hit);
     }
 

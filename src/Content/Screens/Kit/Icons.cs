@@ -91,17 +91,6 @@ public static class Icons
     public static Sprite Draw(string name, string fill = "", string line = "", float width = 2.2f) =>
         new(name, new Vector2(24), canvas => Paint24(canvas, Color.White, fill, line, width));
 
-    private static void Paint24(SKCanvas canvas, Color color, string fill, string line = "", float width = 0)
-    {
-        Trace(fill, color.Fill());
-        Trace(line, color.Stroke(width));
-
-        void Trace(string data, SKPaint paint)
-        {
-            using var path = SKPath.ParseSvgPathData(data) ?? throw new FormatException($"\"{data}\" is not a path.");
-            path.FillType = SKPathFillType.EvenOdd;
-            using (paint)
-                canvas.DrawPath(path, paint);
-        }
-    }
+    private static void Paint24(SKCanvas canvas, Color color, string fill, string line = "", float width = 0) =>
+        canvas.Fill(fill, color).Stroke(line, color, width);
 }

@@ -1,0 +1,22 @@
+using Countersteer.Content.Cars.Driving;
+using Countersteer.Game.Vehicle.Tuning;
+
+namespace Countersteer.Content.Cars;
+
+/// <summary>The cars that a player can own. A car's id is its place in these lists.</summary>
+public static class CarCatalog
+{
+    public static IReadOnlyList<CarDesign> Designs { get; } = CarRoster.All;
+    public static IReadOnlyList<ModerniseConfig> Configs { get; } = [.. Designs.Select(CarConfigs.For)];
+    public static IReadOnlyList<Template> Templates { get; } = [.. Designs.Select(static design => new Template(design.Name, () => Build(design)))];
+
+    /// <summary>A car with its looks and nothing that drives it.</summary>
+    public static CarModel Model(int id) => CarBuilder.Build(Designs[id], Configs[id]);
+
+    private static SceneObject Build(CarDesign design)
+    {
+        var model = Model(design.Id);
+        DrivingRig.Fit(model);
+        return model.Root;
+    }
+}

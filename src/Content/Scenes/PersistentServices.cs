@@ -1,0 +1,49 @@
+using Countersteer.Content.Screens.Ads;
+using Countersteer.Content.Screens.Kit;
+using Countersteer.Content.Screens.Startup;
+using Countersteer.Content.Tables;
+using Countersteer.Game.Core;
+using Countersteer.Game.Core.Quality;
+using Countersteer.Game.Core.Widgets;
+using Countersteer.Game.Services.Ads;
+using Countersteer.Game.Services.Analytics;
+using Countersteer.Platform;
+
+namespace Countersteer.Content.Scenes;
+
+/// <summary>The services that start with the game and outlive every scene, in the order in which they start.</summary>
+public static class PersistentServices
+{
+    public static void Spawn() => new SceneObject("Services")
+        .With(Components().Select(static service => new SceneObject(service.GetType().Name).With(service)))
+        .With([
+            new SceneObject("Interface sounds").With(new SoundSource { IgnoresPause = true }, new SoundControllerInUi()),
+            LoadingScreen.Build(),
+            AdScreens.Build(),
+        ])
+        .Spawn()
+        .KeepAcrossScenes();
+
+    private static Component[] Components() =>
+    [
+        new Metrica(),
+        new FirebaseInit(),
+        new RemoteConfigManager { RemoteConfigValues = RemoteDefaults.Create() },
+        new AppMetricaAttributesRemoteConfig(),
+        new Session(),
+        new TimeManager(),
+        new TemporarySettings(),
+        SharedResources.Create(),
+        new Pinger { m_IpAddress = PlatformServices.Current.Settings.PingAddress },
+        new Fps { fps = 144 },
+        new GamePerformanceManager(),
+        new AplovinAdsCondition(),
+        new AdjustInit { AppToken = "house-attribution" },
+        new AplovinInit { SdkKey = "house" },
+        new AplovinAdRevenuePaid(),
+        new FacebookInit(),
+        new AplovinBanner { colorBackgraund = Theme.Dialog },
+        new AplovinInterstitial(),
+        new AplovinRewarded(),
+    ];
+}

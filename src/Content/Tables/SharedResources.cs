@@ -1,0 +1,14 @@
+using Countersteer.Content.Cars;
+using Countersteer.Game.Core;
+
+namespace Countersteer.Content.Tables;
+
+/// <summary>Fills the registry that every scene reads.</summary>
+public static class SharedResources
+{
+    public static GameResources Create() => new()
+    {
+        LanguagesConfig = LanguageList.Create(),
+        Cars = new AllCars { allCars = [.. CarCatalog.Templates] },
+    };
+}

@@ -1,0 +1,3 @@
+namespace Countersteer.Game.Core.Quality;
+
+public enum ShadowsResolution { LowResolution, MediumResolution, HightResolution, VeryHightResolution }

@@ -1,0 +1,3 @@
+namespace Countersteer.Game.Core.Quality;
+
+public enum ShadowsmaskMode { Shadowsmask, DistanceShadowsmask }

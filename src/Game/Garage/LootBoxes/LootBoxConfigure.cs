@@ -1,0 +1,39 @@
+using Countersteer.Game.Core;
+using Countersteer.Platform.Localization;
+
+namespace Countersteer.Game.Garage.LootBoxes;
+
+/// <summary>One loot box: its looks, its wait and what it can hold.</summary>
+public sealed class LootBoxConfigure
+{
+    /// <summary>Under this the box's state is stored.</summary>
+    public required int Id { get; init; }
+
+    public LocalizedString Header { get; init; }
+    public LocalizedString discription_WaitingTime { get; init; }
+    public LocalizedString discription_Ready { get; init; }
+    public LocalizedString discription_Button_WaitingTime { get; init; }
+    public LocalizedString discription_Button_Ready { get; init; }
+    public Sprite? Icon { get; init; }
+    public Clip? ClipStart { get; init; }
+    public Clip? ClipFlash { get; init; }
+    public Clip? ClipMoveR { get; init; }
+    public Clip? ClipMoveL { get; init; }
+    public Clip? ClipOpenR { get; init; }
+    public Clip? ClipOpenL { get; init; }
+    public Clip? ClipOpenC { get; init; }
+    public GameOptions.LootBox_Type Type { get; init; }
+    public int ItemsInBox { get; init; } = 1;
+    public int WaitingTimeMinutes { get; init; } = 59;
+
+    /// <summary>Only shown; nothing is charged.</summary>
+    public int PriceInCrystals { get; init; } = 100;
+
+    public ProbabilityRewardSO[] RewardsList { get; init; } = [];
+
+    public float TotalPercentageListRewards => RewardsList.Sum(static reward => reward.Probability);
+    public string Discription_WaitingTime => discription_WaitingTime.ToString();
+    public string Discription_Ready => discription_Ready.ToString();
+    public string Discription_Button_WaitingTime => discription_Button_WaitingTime.ToString();
+    public string Discription_Button_Ready => discription_Button_Ready.ToString();
+}

@@ -1,0 +1,7 @@
+namespace Countersteer.Game.Vehicle.Tuning;
+
+/// <summary>The list of rims.</summary>
+public sealed class DiskConfig
+{
+    public Disks[] Disks = [];
+}

@@ -1,0 +1,8 @@
+namespace Countersteer.Game.Vehicle.Tuning;
+
+/// <summary>A rim, priced in tuning cards.</summary>
+public sealed class Disks
+{
+    public required Template Disk;
+    public int price;
+}

@@ -1,0 +1,9 @@
+namespace Countersteer.Platform.Analytics;
+
+public enum AdRevenueType
+{
+    Other,
+    Banner,
+    Interstitial,
+    Rewarded,
+}

@@ -1,0 +1,9 @@
+namespace Countersteer.Platform.RemoteConfig;
+
+public enum FetchFailureReason
+{
+    /// <summary>There was no failure.</summary>
+    Invalid,
+    Throttled,
+    Error,
+}

@@ -1,0 +1,8 @@
+namespace Countersteer.Platform.RemoteConfig;
+
+public enum FetchStatus
+{
+    Success,
+    Failure,
+    Pending,
+}

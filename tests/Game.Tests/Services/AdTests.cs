@@ -1,0 +1,127 @@
+using Countersteer.Content.Screens.Ads;
+using Countersteer.Content.Screens.Kit;
+using Countersteer.Game.Core;
+using Countersteer.Game.Services.Ads;
+using Countersteer.Game.Tests.Core;
+
+namespace Countersteer.Game.Tests.Services;
+
+public sealed class AdTests
+{
+    [Fact]
+    public void AnAdvertisementClosedEarlyFailsOnceAndIsNotPaidByTheNext()
+    {
+        using var game = Games.Bare();
+        var (heard, abandoned) = (new List<string>(), new AdRequest());
+        for (var twice = 0; twice < 2; twice++)
+            abandoned.ShowRewarded(() => heard.Add("first paid"), () => heard.Add("first failed"));
+        var before = GameTime.Now;
+        game.Seconds(2);
+        Assert.Equal(before, GameTime.Now);
+
+        game.Tap(Key.Escape).Frames(2);
+        new AdRequest().ShowRewarded(() => heard.Add("second paid"), () => heard.Add("second failed"));
+        game.WatchAd();
+
+        Assert.Equal(["first failed", "second paid"], heard);
+        Assert.Single(game.Events, "REWARD_DONE");
+        Assert.False(GameTime.IsSuspended);
+    }
+
+    [Fact]
+    public void FailedLoadsAreRetriedEverMoreSlowlyUntilOneSucceeds()
+    {
+        using var game = Games.Bare();
+        var (failures, rewarded) = (0, AplovinRewarded.instance);
+        var times = new List<float>();
+        game.Ads.Rewarded.LoadFailed += _ => times.Add(GameTime.Now);
+        rewarded.OnAdFail += () => failures++;
+        game.Ads.HasStock = false;
+        rewarded.ShowAd();
+        game.Seconds(200);
+
+        Assert.Equal((1, AplovinRewarded.stateAds.Fail), (failures, rewarded.CurentState));
+        Assert.Equal([2, 4, 8, 16, 32, 64, 64], times.Zip(times.Skip(1), static (a, b) => MathF.Round(b - a)));
+        Assert.Contains("""ERROR_REWARD {"Code":"NoFill"}""", game.Events);
+
+        game.Ads.HasStock = true;
+        game.WaitUntil(() => rewarded.CurentState == AplovinRewarded.stateAds.Loaded, 65);
+    }
+
+    [Fact]
+    public void FreedomFromAdvertisementsEndsOnlyAtAStartAndSparesRewards()
+    {
+        using var game = Games.Bare();
+        AplovinAdsCondition.Instance.DisableAd(AplovinAdsType.AllTypes, game.Calendar.Now.AddHours(1));
+        AplovinAdsCondition.Instance.DisableAd(AplovinAdsType.AllTypes, game.Calendar.Now.AddYears(1));
+        AplovinAdsCondition.Instance.DisableAd(AplovinAdsType.Banner, game.Calendar.Now.AddHours(1));
+        game.Restart().Calendar.Now += TimeSpan.FromDays(1);
+        game.Seconds(2);
+        Assert.Equal((false, true, true), State());
+        game.Restart();
+        Assert.Equal((true, true, true), State());
+        game.Restart();
+        Assert.Equal((true, true, false), State());
+
+        static (bool, bool, bool) State() =>
+            (AplovinInterstitial.instance.IsReady, AplovinRewarded.instance.IsReady, AplovinBanner.Instance.IsDisable);
+    }
+
+    [Fact]
+    public void SwitchingBannersOffRemovesTheBannerAndGivesItsRoomBack()
+    {
+        using var game = Games.Bare();
+        var moved = Ui.Box().Size(100).Dock(Anchor.Bottom, y: 120).With(new UiScaler());
+        var stretched = Ui.Box().Size(100).Dock(Anchor.Bottom, y: 120).With(new UiScaler { m_ScaleType = UiScaler.ScaleType.Down });
+        var screen = Ui.Canvas("Screen", 0, moved, stretched).SceneObject;
+        screen.Add<UiScalerManager>().GetAllUiScalersInChildrenEditor();
+        screen.Spawn();
+        AplovinBanner.Instance.ShowBanner("Gameplay");
+        game.Frames(2).Click("Banner").Frames();
+        Assert.Contains("CLICK_BANNER", game.Events);
+
+        AplovinAdsCondition.Instance.DisableAd(AplovinAdsType.Inter);
+        AplovinAdsCondition.Instance.DisableAd(AplovinAdsType.Banner);
+        AplovinBanner.Instance.ShowBanner("Gameplay");
+        Assert.False(game.Frames().CanClick("Banner"));
+        Assert.Equal([(0, 100), (0, 220)], new[] { moved.Rect, stretched.Rect }.Select(static rect => (rect.AnchoredPosition.Y, rect.Size.Y)));
+    }
+
+    [Theory]
+    [InlineData("freerun", "70", true)]
+    [InlineData("multiplayer", "70", false)]
+    [InlineData("freerun", "-10", false)]
+    [InlineData("freerun", "abc", false)]
+    public void FreeRideIsInterruptedOnlyWhenTheConfigurationAsks(string placements, string interval, bool isPaced)
+    {
+        var settings = Games.With($$"""{"inter_mode": "{{placements}}", "show_freerun_inter": "{{interval}}"}""");
+        using var game = HeadlessGame.StartIn(
+            static root => root.AddChild(AdScreens.Pacing()),
+            settings with { BeforeScene = static () => TemporarySettings.instance.ModeLoad = TemporarySettings.TypeModeGame.FRERUN });
+
+        Assert.False(game.Seconds(6).Shows("Ad break"));
+        Assert.Equal(isPaced, game.Seconds(59.5f).Shows("00:06"));
+        Assert.Equal(isPaced, game.Seconds(7).Ads.IsCardShown);
+        Assert.Equal(isPaced ? 2 : 0, game.Seconds(80).Events.Count("""SHOW_INTER {"Placement":"interval_FRERUN"}""".Equals));
+    }
+
+    [Fact]
+    public void ThePayButtonReportsEachOutcomeAndTheBadgeFollowsTheStock()
+    {
+        using var game = Games.Bare("""{"whell_mode": "inter"}""");
+        var (spin, badge) = (Ui.Button("Play").Dock(Anchor.Center), Ui.Icon(Icons.Video));
+        var button = new RewardsAdsButton { btn = spin, contentAds = new SceneObject("Badge") };
+        Ui.Canvas("Wheel", 0, spin.With(button), badge).With(new RouletteAdsButton { m_Content = badge.SceneObject }).SceneObject.Spawn();
+        var outcomes = new List<RewardsAdsButton.ClickType>();
+        button.OnGiveReward += outcomes.Add;
+
+        game.Frames().Click("Play").SkipAd().Click("Play").WatchAd();
+        button.SetAdVideoType(VideoAdType.Inter);
+        Assert.True(badge.SceneObject.IsActive);
+        game.Click("Play").Ads.HasStock = false;
+        game.WatchAd();
+
+        Assert.Equal("ADS_REWARD_NOT_LOADED ADS_REWARD ADS_INTER", string.Join(' ', outcomes));
+        Assert.False(badge.SceneObject.IsActive);
+    }
+}
