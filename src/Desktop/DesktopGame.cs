@@ -4,6 +4,7 @@ using Countersteer.Content.Sounds;
 using Countersteer.Desktop.Rendering;
 using Countersteer.Desktop.Sound;
 using Countersteer.Desktop.Window;
+using Countersteer.Server;
 
 namespace Countersteer.Desktop;
 
@@ -16,7 +17,7 @@ public static class DesktopGame
         using var window = new GameWindow(launch.Size, launch.IsFullscreen, isHidden: true);
         using var renderer = new Renderer(window.Gl);
         var host = new WindowHost(renderer);
-        using var game = new GameInstance(launch.Platform, new WorldSettings
+        using var game = new GameInstance(launch.Platform with { LocalServer = new Uri($"http://{ServerSettings.DefaultAddress}") }, new WorldSettings
         {
             Host = host,
             Logger = new ConsoleLog(),
@@ -32,6 +33,9 @@ public static class DesktopGame
         _ = SoundBank.PrepareAll();
         window.Show();
         begin(game);
+        using var server = launch.Platform.Server is null
+            ? new StandbyServer(new ServerSettings(ServerSettings.DefaultAddress, game.Platform.Data.PathOf("server"), new ConsoleLog()))
+            : null;
 
         var events = new EventPump(window, world.Input, host.Quit);
         var pacer = new FramePacer();

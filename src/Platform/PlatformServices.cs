@@ -1,7 +1,10 @@
 using Countersteer.Platform.Ads;
 using Countersteer.Platform.Analytics;
 using Countersteer.Platform.Device;
+using Countersteer.Platform.Localization;
+using Countersteer.Platform.Notifications;
 using Countersteer.Platform.RemoteConfig;
+using Countersteer.Platform.Rooms;
 using Countersteer.Platform.Storage;
 
 namespace Countersteer.Platform;
@@ -9,10 +12,13 @@ namespace Countersteer.Platform;
 /// <summary>Everything outside the game that the game calls: the device and the services.</summary>
 public sealed class PlatformServices : IDisposable
 {
+    private const string LanguageKey = "LANGUAGE";
+
     private static PlatformServices? running;
 
     private readonly FilePreferences preferences;
     private readonly AnalyticsJournal journal;
+    private readonly NotificationSchedule notifications;
 
     public PlatformServices(PlatformSettings settings)
     {
@@ -30,6 +36,11 @@ public sealed class PlatformServices : IDisposable
 
         journal = new AnalyticsJournal(Data);
         RemoteConfig = new FileRemoteConfig(Data);
+        notifications = new NotificationSchedule(Data);
+        Rooms = new RoomClient(settings.AddressOf("/"));
+        RoomObjects = new RoomObjects(Rooms);
+        Localizer.CurrentLanguage = preferences.GetText(LanguageKey, Localizer.CurrentLanguage);
+        Localizer.LanguageChanged += () => preferences.SetText(LanguageKey, Localizer.CurrentLanguage);
         running = this;
     }
 
@@ -46,6 +57,9 @@ public sealed class PlatformServices : IDisposable
     public IAnalyticsKit AnalyticsKit => journal;
     public IAttribution Attribution => journal;
     public ISocialKit Social => journal;
+    public INotifications Notifications => notifications;
+    public RoomClient Rooms { get; }
+    public RoomObjects RoomObjects { get; }
     public IAdService Ads => HouseAds;
 
     /// <summary>For the screen that draws them; the rules use <see cref="Ads"/>.</summary>
@@ -55,11 +69,14 @@ public sealed class PlatformServices : IDisposable
     public void EndFrame()
     {
         HouseAds.Advance(GameTime.RealDelta);
+        notifications.EndFrame();
         preferences.Commit();
     }
 
     public void Dispose()
     {
+        Rooms.Dispose();
+        notifications.Flush();
         preferences.Dispose();
         Data.Dispose();
         running = null;

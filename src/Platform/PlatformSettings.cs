@@ -8,6 +8,9 @@ public sealed record PlatformSettings
     /// <summary>Where the ghosts, the radio and the rooms are; none means on this machine.</summary>
     public Uri? Server { get; init; }
 
+    /// <summary>Where the game's own server answers, when the host runs one.</summary>
+    public Uri? LocalServer { get; init; }
+
     /// <summary>Pinged to tell whether the network is there; without one the game counts as connected.</summary>
     public string PingAddress { get; init; } = "";
 
@@ -16,4 +19,7 @@ public sealed record PlatformSettings
 
     /// <summary>A service that tells in which country an address is.</summary>
     public Uri? Geolocation { get; init; }
+
+    /// <summary>A path on whichever server there is.</summary>
+    public Uri? AddressOf(string path) => (Server ?? LocalServer) is { } server ? new Uri(server, path) : null;
 }

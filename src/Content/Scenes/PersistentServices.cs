@@ -1,13 +1,16 @@
 using Countersteer.Content.Screens.Ads;
 using Countersteer.Content.Screens.Kit;
 using Countersteer.Content.Screens.Startup;
+using Countersteer.Content.Sounds;
 using Countersteer.Content.Tables;
 using Countersteer.Game.Core;
 using Countersteer.Game.Core.Quality;
 using Countersteer.Game.Core.Widgets;
 using Countersteer.Game.Services.Ads;
 using Countersteer.Game.Services.Analytics;
+using Countersteer.Game.Services.Radio;
 using Countersteer.Platform;
+using Countersteer.Platform.Rooms;
 
 namespace Countersteer.Content.Scenes;
 
@@ -18,6 +21,10 @@ public static class PersistentServices
         .With(Components().Select(static service => new SceneObject(service.GetType().Name).With(service)))
         .With([
             new SceneObject("Interface sounds").With(new SoundSource { IgnoresPause = true }, new SoundControllerInUi()),
+            new SceneObject("Radio").With(
+                new SoundSource { Bus = Bus.Music },
+                new ServerRadio(),
+                new Radio_manager { bufferAudioClips = RadioTracks.All, offlineMode = PlatformServices.Current.Settings.Server is null }),
             LoadingScreen.Build(),
             AdScreens.Build(),
         ])
@@ -45,5 +52,7 @@ public static class PersistentServices
         new AplovinBanner { colorBackgraund = Theme.Dialog },
         new AplovinInterstitial(),
         new AplovinRewarded(),
+        Reminders.Create(),
+        new RoomPump(),
     ];
 }

@@ -8,6 +8,7 @@ public static class AllTexts
     public static IReadOnlyList<TextTable> Tables { get; } =
     [
         CommonTexts.Table,
+        ReminderTexts.Table,
         StartupTexts.Table,
         AdTexts.Table,
         DrivingTexts.Table,

@@ -6,7 +6,8 @@ public sealed class WebCall : IDisposable
     private const int LongestText = 16 * 1024 * 1024;
     private const int LongestFile = 64 * 1024 * 1024;
 
-    private static readonly HttpClient Http = new() { Timeout = Timeout.InfiniteTimeSpan };
+    private static readonly HttpClient Http =
+        new(new SocketsHttpHandler { ConnectTimeout = TimeSpan.FromSeconds(10) }) { Timeout = Timeout.InfiniteTimeSpan };
 
     private readonly CancellationTokenSource abandoned = new();
     private readonly HttpRequestMessage request;

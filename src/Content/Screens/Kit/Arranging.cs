@@ -1,3 +1,5 @@
+using Countersteer.Game.Core;
+
 namespace Countersteer.Content.Screens.Kit;
 
 /// <summary>
@@ -139,5 +141,5 @@ public static class Arranging
 
     private static WidgetGroup GroupOf(Component widget) => widget.Get<WidgetGroup>() ?? widget.SceneObject.Add<WidgetGroup>();
 
-    private static Vector2 PointOf(Anchor anchor) => new((int)anchor % 3 / 2f, 1 - (int)anchor / 3 / 2f);
+    private static Vector2 PointOf(Anchor anchor) => Utility.PointOf((Utility.AnchorPreset)anchor);
 }

@@ -1,3 +1,4 @@
+using Countersteer.Content.Sounds;
 using Countersteer.Game.Core.Widgets;
 
 namespace Countersteer.Content.Screens.Kit;
@@ -101,7 +102,7 @@ public static partial class Ui
         var row = Row(content).Named(name).Gap(12).Justify(Align.Center).With(face, new WidgetGroup(), new ControlLook { Face = face, Style = style, Inked = inked });
         if (style == Style.Plain || style == Style.Dark)
             row.Outlined(Theme.Line, 1.5f);
-        return row.SceneObject.Add(new UiButton());
+        return row.SceneObject.Add(new UiButton { OnClickSound = style == Style.Primary ? GameSounds.Press : GameSounds.Click });
     }
 
     private static LineLayout Well(string name, params IEnumerable<Component> content)

@@ -1,3 +1,4 @@
+using Countersteer.Game.Core.Localization;
 using Countersteer.Platform.Localization;
 
 namespace Countersteer.Content.Screens.Kit;
@@ -31,7 +32,7 @@ public static partial class Ui
 
     /// <summary>A term, kept in the current language.</summary>
     public static Label Text(string term, TextStyle? style = null) =>
-        Value("", style ?? TextStyle.Body).Named(term).With(new LocalizedLabel { Term = term });
+        Value("", style ?? TextStyle.Body).Named(term).Set(label => label.With(new LocalizedLabel { Term = term }, new FontLocalize { m_Target = label }));
 
     /// <summary>A term that runs over as many lines as it needs.</summary>
     public static Label Paragraph(string term, TextStyle? style = null) => Text(term, style).Wrapped();
