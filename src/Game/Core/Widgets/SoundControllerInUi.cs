@@ -11,14 +11,7 @@ public sealed class SoundControllerInUi : Component
 
     protected override void WhenCreated()
     {
-        if (instance is { IsAlive: true })
-        {
-            SceneObject.Destroy();
-            return;
-        }
-
-        instance = this;
-        source = Require<SoundSource>();
-        SceneObject.KeepAcrossScenes();
+        if (SingletonLookup.Claim(ref instance!, this))
+            source = Require<SoundSource>();
     }
 }

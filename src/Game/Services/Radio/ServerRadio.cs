@@ -12,6 +12,8 @@ public sealed class ServerRadio : Component
     private const string audiolistUrl = "/v1/public/drift/radio/list";
     private const string versionAudiolistUrl = "/v1/public/drift/radio/version";
 
+    private static ServerRadio? kept;
+
     private int versionReceivedFromServer = -1;
     private bool hasAskedForList;
 
@@ -35,7 +37,7 @@ public sealed class ServerRadio : Component
         succeed,
     }
 
-    public static ServerRadio? instance { get; private set; }
+    public static ServerRadio? instance => kept;
     public static string Local_path => PlatformServices.Current.Data.Path + "/Radio/";
     public static Uri? Url_GetAudioList => PlatformServices.Current.Settings.AddressOf(audiolistUrl);
     public static Uri? Url_GetAudioListVersion => PlatformServices.Current.Settings.AddressOf(versionAudiolistUrl);
@@ -71,17 +73,7 @@ public sealed class ServerRadio : Component
 
     public void TryRemoveTraks() => Array.ForEach(CachedFiles(), File.Delete);
 
-    protected override void WhenCreated()
-    {
-        if (instance is { IsAlive: true })
-        {
-            SceneObject.Destroy();
-            return;
-        }
-
-        instance = this;
-        SceneObject.KeepAcrossScenes();
-    }
+    protected override void WhenCreated() => SingletonLookup.Claim(ref kept!, this);
 
     private static string[] CachedFiles() =>
         Directory.Exists(Local_path) ? [.. Directory.EnumerateFiles(Local_path, "*.mp3", new EnumerationOptions { RecurseSubdirectories = true }).Order()] : [];
