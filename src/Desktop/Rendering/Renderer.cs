@@ -8,55 +8,44 @@ public sealed class Renderer : IDisposable
     private readonly GL gl;
     private readonly Driver driver;
     private readonly GpuCache cache;
-    private readonly SceneUniforms uniforms;
-    private readonly ShadowPass shadows;
-    private readonly SurfacePass surfaces;
-    private readonly SkyPass sky;
-    private readonly WidgetPass widgets;
     private readonly ScenePainter scene;
     private readonly SmoothingPass smoothing;
+    private readonly WidgetPass widgets;
 
     public Renderer(GL gl)
     {
         this.gl = gl;
-        cache = new GpuCache(gl);
-        uniforms = new SceneUniforms(gl);
-        shadows = new ShadowPass(gl, cache);
-        surfaces = new SurfacePass(gl, cache);
-        sky = new SkyPass(gl, cache);
-        widgets = new WidgetPass(gl, cache);
         driver = new Driver(gl);
         cache = new GpuCache(gl, driver);
         scene = new ScenePainter(gl, cache);
         smoothing = new SmoothingPass(gl, driver);
+        widgets = new WidgetPass(gl, cache);
         gl.DepthFunc(DepthFunction.Lequal);
         // Every shader writes premultiplied alpha, so one blend serves glass, smoke, glows and widgets.
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
-    public void DrawToWindow(World world)
-    {
-        widgets.Prepare(world.Widgets, world.Display.Size);
-        DrawScene(world.Graphics, world.Graphics.MainCamera, world.Display, 0, (int)world.Display.Width, (int)world.Display.Height);
-        widgets.Draw(world.Display.Size);
     /// <summary>The meshes and textures that are on the graphics card.</summary>
     public int ResourceCount => cache.Count;
+
+    /// <summary>Frees each of a world's scenes as it unloads.</summary>
+    public void Follow(World world) => world.Scenes.Unloaded += ReleaseSceneResources;
 
     public void DrawToWindow(World world)
     {
         var (width, height, camera) = ((int)world.Display.Width, (int)world.Display.Height, world.Graphics.MainCamera);
+        widgets.Prepare(world.Widgets, world.Display.Size);
         var isSmoothed = world.Display.IsAntiAliased && camera is not null;
         DrawScene(camera, world.Display, isSmoothed ? smoothing.Begin(width, height) : 0, width, height, rehearses: true);
         if (isSmoothed)
             smoothing.End();
+        widgets.Draw(world.Display.Size);
     }
 
     public Picture Capture(World world, Camera? camera, int width, int height, bool withWidgets)
     {
         if (withWidgets)
             widgets.Prepare(world.Widgets, world.Display.Size);
-        using var sampled = new RenderTarget(gl, width, height, CaptureSamples);
-        using var interrupted = new SavedState(gl);
         using var sampled = new RenderTarget(gl, width, height, driver.Samples);
         using var resolved = new RenderTarget(gl, width, height, 0);
         DrawScene(camera, world.Display, sampled.Framebuffer, width, height, rehearses: false);
@@ -75,8 +64,7 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var part in new IDisposable[] { widgets, sky, surfaces, shadows, uniforms, cache })
-        foreach (var part in new IDisposable[] { smoothing, scene, cache })
+        foreach (var part in new IDisposable[] { widgets, smoothing, scene, cache })
             part.Dispose();
     }
 
