@@ -21,7 +21,7 @@ internal static class DrivingRig
         var controller = handling.Controller();
         controller.wheels = [.. model.Corners.Select(corner => FitWheel(corner, model.Character.Mass, controller.centerOfMassPosition))];
         model.Root.Layer = GameLayers.Car;
-        model.Root.With(new Body { Mass = model.Character.Mass, IsFast = true }, new MeshCollider { Mesh = Shell(model), Material = Bodywork }, controller);
+        model.Root.With(handling.Body(), new MeshCollider { Mesh = Shell(model), Material = Bodywork }, controller);
 
         var own = VehacleNewPhysic.PhysicPreset.Of(controller);
         model.Root.With(

@@ -30,6 +30,8 @@ internal sealed class Handling(CarCharacter character)
 
     public float Friction(float upgraded) => (P("fric", 1.05f) + P("fricT", 0.12f) * character.Tier) * Scalar.Lerp(1, 1.12f, upgraded);
 
+    public Body Body() => new() { Mass = Mass(0), AngularDrag = P("ad", 1.5f), IsFast = true };
+
     public VehicleController Controller() => new()
     {
         maxSpeedForward = TopSpeed(0),
@@ -63,6 +65,7 @@ internal sealed class Handling(CarCharacter character)
     {
         Mass = Mass(0.5f),
         TireFriction = Friction(P("dfric", 1)),
+        MaxDriveSlip = own.MaxDriveSlip,
         ForceCurveShape = P("dcurve", 0.8f),
         DriveBalance = own.DriveBalance + P("ddb", 0),
         HandingBias = own.HandingBias + P("dbias", 0),
