@@ -16,6 +16,8 @@ public sealed class RandomDriveTests
         using var game = HeadlessGame.Start(new HarnessSettings { Scene = DrivingScene.Of(map), FramesPerSecond = 10 }).Seconds(1);
         var car = game.Find<GameManager>().CarInScene!;
         var random = new Random(index);
+        // A car on its side against the wall has its origin a hair beyond the line.
+        var outside = new Route([.. map.Boundary.Select(map.OnGround)], isClosed: true).Shifted(0.5f).Points.Select(Vectors.XZ).ToList();
         var travelled = 0f;
         for (var second = 0; second < 600; second++)
         {
@@ -33,7 +35,7 @@ public sealed class RandomDriveTests
                 .Hold(random.Next(5) == 0 ? Key.S : Key.W, random.GetItems([Key.A, Key.D, Key.W, Key.W, Key.Space], 1)[0]).Seconds(1);
             var place = car.Transform.Position;
             travelled += Vector3.Distance(before, place);
-            Assert.True(Polygon.Contains(map.Boundary, place.XZ()), $"It left the map at {place} after {second} s.");
+            Assert.True(Polygon.Contains(outside, place.XZ()), $"It left the map at {place} after {second} s.");
             Assert.True(place.Y > map.OnGround(place.XZ()).Y - 1.5f, $"It fell through at {place} after {second} s.");
         }
 
