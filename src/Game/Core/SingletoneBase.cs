@@ -13,11 +13,13 @@ public abstract class SingletoneBase<T> : Component where T : SingletoneBase<T>
             if (m_Instance is { IsAlive: true })
                 return m_Instance;
             lock (m_SyncRoot)
-                return m_Instance = SingletonLookup.KeepFirst<T>() ?? new SceneObject(typeof(T).FullName!).Spawn().Add(Activator.CreateInstance<T>());
+                return m_Instance = SingletonLookup.KeepFirst<T>() ?? Make();
         }
     }
 
     public virtual void SetDontDestroyOnLoad() => Instance.SceneObject.KeepAcrossScenes();
 
     public virtual void SetNameGameObject() => Instance.SceneObject.Name = Instance.GetType().FullName!;
+
+    private static T Make() => new SceneObject(typeof(T).FullName!).Spawn().Add(Activator.CreateInstance<T>());
 }

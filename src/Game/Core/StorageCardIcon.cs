@@ -8,7 +8,9 @@ public sealed class StorageCardIcon
     public List<UiItemSetting> CardItems { get; init; } = [];
 
     public static IconType ConvertInIconType(Card_Modernise card) =>
-        card == Card_Modernise.Collected ? IconType.Collected : card is > Card_Modernise.None and < Card_Modernise.aMax ? (IconType)card : IconType.None;
+        card == Card_Modernise.Collected ? IconType.Collected
+        : card is > Card_Modernise.None and < Card_Modernise.aMax ? (IconType)card
+        : IconType.None;
 
     public static IconType ConvertInIconType(Card_Game card) => card switch
     {
@@ -19,7 +21,9 @@ public sealed class StorageCardIcon
     };
 
     public static Card_Modernise ConvertInIconType(IconType card) =>
-        card == IconType.Collected ? Card_Modernise.Collected : card is > IconType.None and < IconType.Collected ? (Card_Modernise)card : Card_Modernise.None;
+        card == IconType.Collected ? Card_Modernise.Collected
+        : card is > IconType.None and < IconType.Collected ? (Card_Modernise)card
+        : Card_Modernise.None;
 
     public Sprite? GetCardIcon(IconType type) => Find(type)?.Icon;
 

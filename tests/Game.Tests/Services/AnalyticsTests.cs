@@ -60,6 +60,8 @@ public sealed class AnalyticsTests
         using var game = Games.Bare();
         for (var i = 0; i < 30; i++)
             Metrica.instance.Report_Click("LONG", new string('x', 100_000));
-        Assert.All(Directory.GetFiles(game.DataPath, "*.jsonl"), static path => Assert.InRange(new FileInfo(path).Length, 1, AnalyticsJournal.SizeLimit));
+        Assert.All(
+            Directory.GetFiles(game.DataPath, "*.jsonl"),
+            static path => Assert.InRange(new FileInfo(path).Length, 1, AnalyticsJournal.SizeLimit));
     }
 }

@@ -42,7 +42,8 @@ internal sealed class StartupPictures : IPictureSet
     private static void Advertisements(Studio studio, HarnessSettings settings, string language)
     {
         using var game = HeadlessGame.Start(settings).WaitForGarage();
-        Held(game, static () => instance.SetConfigAndLoadscene(Level(TypeModeGame.CAREER), 0, TypeModeGame.FRERUN, 0, 0, false), studio, $"banner-{language}");
+        instance.ModeLoad = TypeModeGame.FRERUN;
+        Held(game, static () => Loader.instance.LoadScene(Level(TypeModeGame.CAREER)), studio, $"banner-{language}");
         AplovinRewarded.instance.ShowAd();
         studio.Shoot(game.Seconds(1.2f), $"rewarded-{language}");
         game.WatchAd().WaitForGarage();

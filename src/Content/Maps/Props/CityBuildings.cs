@@ -9,7 +9,7 @@ internal static class CityBuildings
 
     public static readonly Color[] Neon = [Color.Hex(0xFF3FA4), Color.Hex(0x2FE6FF), Color.Hex(0xA86BFF), Color.Hex(0xFFB02E)];
 
-    private static readonly uint[] Masonry = [0xF0DDBE, 0xD98E6A, 0xF4EFE6, 0xB9705A, 0xE6C48E, 0xB8C4CC, 0xE8E0D0];
+    private static readonly uint[] Masonry = [0xF6E4C4, 0xEBA27E, 0xFAF6EE, 0xD48C74, 0xF0D29C, 0xC4D4E0, 0xF0EADC];
     private static readonly uint[] Glazing = [0x74B4E8, 0x6CC8CC, 0x5A86C4, 0xA8C8E0, 0xE0BE8E, 0x4E6E94];
     private static readonly Facade[] StreetFacades = [Facade.Stone, Facade.Stone, Facade.Bands, Facade.Piers];
 
@@ -40,8 +40,10 @@ internal static class CityBuildings
                 Signs.Hang(site, mesh, Signs.AnyAdvert(site), new(0, top + 1.4f + size.X * 0.1f, size.Y / 2 - 1.05f), size.X * 0.8f);
             }
 
-            if (site.IsNight && site.Chance(0.55f))
-                mesh.Use(Shapes.Luminous, site.Pick(Neon)).Extrude(Shapes.Rectangle(size.X + 0.5f, size.Y + 0.5f), top - 0.35f, top - 0.05f);
+            // Picked by day too, so that the dice fall the same and both hours get the same town.
+            var (neon, height) = (site.Pick(Neon), site.Chance(0.5f) ? top - 0.35f : ShopHeight + 0.45f);
+            if (site.IsNight)
+                mesh.Use(Shapes.Luminous, neon).Band(Shapes.Rectangle(size.X + 0.6f, size.Y + 0.6f), height, height + 0.25f);
         }
 
         site.Block(pose, new Vector3(size.X, top, size.Y));
@@ -63,10 +65,13 @@ internal static class CityBuildings
                 plan = size * (1.2f - 0.2f * stage);
                 facade.Walls(site, mesh, Outline(plan), bottom, top, tint);
                 bottom = top + 1.2f;
-                (site.IsNight && site.Chance(0.6f) ? mesh.Use(Shapes.Luminous, neon) : mesh.Matte(0xE4E2DE))
-                    .Extrude(Outline(plan + new Vector2(0.6f)), top, bottom, withBottom: false);
+                mesh.Matte(0xE4E2DE).Extrude(Outline(plan + new Vector2(0.6f)), top, bottom, withBottom: false);
+                if (site.Chance(0.6f) && site.IsNight)
+                    mesh.Use(Shapes.Luminous, neon).Band(Outline(plan + new Vector2(1.4f)), top, top + 0.9f);
             }
 
+            if (mesh == site.Large)
+                Lobby(site, Outline(size + new Vector2(0.3f)), Outline(size + new Vector2(2.6f)));
             using (mesh.At(new Vector3(0, bottom, 0)))
                 Crown(site, mesh, plan, tint, shape < 0.5f);
         }
@@ -76,6 +81,12 @@ internal static class CityBuildings
         Vector2[] Outline(Vector2 plan) => shape < 0.82f
             ? Shapes.Rectangle(plan.X, plan.Y, shape < 0.5f ? 0 : plan.X * 0.16f)
             : [.. Shapes.Round(0.5f, 14).Select(point => point * plan)];
+    }
+
+    private static void Lobby(Site site, Vector2[] walls, Vector2[] canopy)
+    {
+        Facade.Lobby.Walls(site, site.Large, walls, 0, 6, Color.White);
+        site.Large.Matte(0xECE8E0).Extrude(canopy, 6, 6.7f);
     }
 
     private static void Crown(Site site, MeshBuilder mesh, Vector2 plan, Color tint, bool isSquare)
@@ -112,14 +123,14 @@ internal static class CityBuildings
             using (site.Small.At(center with { Y = 0 }, null))
             {
                 var ink = Signs.ShopFront(site, site.Large, center, new Vector2(width - 1.2f, ShopHeight - 0.3f));
-                site.Pools.Add(new LampPool(doorstep.XZ(), 13, ink.Shade(0.72f)));
+                site.Pools.Add(new LampPool(doorstep.XZ(), 12, ink.Shade(0.7f)));
                 if (yaw == 0 && site.Chance(0.5f))
                     Awning(site.Small, width - 2, ink.Shade(0.8f));
             }
         }
     }
 
-    private static void Awning(MeshBuilder mesh, float width, Color color)
+    public static void Awning(MeshBuilder mesh, float width, Color color)
     {
         const int stripes = 11;
         for (var i = 0; i < stripes; i++)

@@ -15,7 +15,9 @@ internal sealed class Facade
     private readonly Material byNight;
 
     /// <param name="window">In a bay of 64 by 64, from its top left corner.</param>
-    private Facade(string name, Vector2 bay, Rect window, Color glass, Action<SKCanvas, int> paintWall, float gloss = 0, int panes = 2)
+    /// <param name="lit">The higher, the more rooms have their lights on at night.</param>
+    private Facade(
+        string name, Vector2 bay, Rect window, Color glass, Action<SKCanvas, int> paintWall, float gloss = 0, int panes = 2, float lit = 0.62f)
     {
         Bay = bay;
         byDay = new Material(name)
@@ -27,7 +29,7 @@ internal sealed class Facade
                 paintWall(canvas, i);
                 var pane = glass.Shade(0.86f + 0.26f * Noise.Hash(i, 3));
                 canvas.Fade(window, pane.Shade(gloss > 0 ? 1.05f : 0.7f), pane.Shade(gloss > 0 ? 0.95f : 1.25f));
-                if (gloss == 0 && Noise.Hash(i, 9) < 0.3f)
+                if (gloss == 0 && Noise.Hash(i, 9) < 0.2f)
                     canvas.Patch(window.X, window.Y, window.Width, window.Height * (0.2f + Noise.Hash(i, 9)), Color.Hex(0xCFC8B8));
                 Bars(canvas, gloss > 0 ? glass.Shade(0.6f) : Color.Hex(0xD8D8D4));
             }),
@@ -40,8 +42,8 @@ internal sealed class Facade
             {
                 canvas.Clear(SKColors.Black);
                 var light = RoomLights[(int)(Noise.Hash(i / Bays, 5) * 3.99f)].Shade(0.55f + 0.45f * Noise.Hash(i, 2));
-                if (Noise.Hash(i, 17) + Noise.Hash(i / Bays, 11) * 0.6f < 0.62f)
-                    canvas.Fade(window with { Height = MathF.Min(window.Height, 36) }, light, light.Shade(0.6f));
+                if (Noise.Hash(i, 17) + Noise.Hash(i / Bays, 11) * 0.6f < lit)
+                    canvas.Fade(window, light, light.Shade(0.45f));
                 Bars(canvas, Color.Black);
             }),
         };
@@ -58,6 +60,12 @@ internal sealed class Facade
         canvas.Clear(Color.Hex(0x66788A).ToSkia());
         canvas.Patch(2, 51, 60, 11, Color.Hex(0x93AABC));
     }, gloss: 0.9f);
+
+    public static Facade Lobby { get; } = new("lobby", new(4.2f, 6), new(6, 4, 52, 56), Color.Hex(0x7C98A8), static (canvas, _) =>
+    {
+        canvas.Clear(Color.Hex(0xE4DED2).ToSkia());
+        canvas.Patch(4, 2, 56, 62, Color.Hex(0x343A44));
+    }, panes: 3, lit: 2);
 
     public static Facade Bands { get; } = new("banded wall", new(3.6f, 3.6f), new(1, 10, 62, 32), Color.Hex(0x4A7294), static (canvas, _) =>
     {
@@ -91,7 +99,7 @@ internal sealed class Facade
     public static Facade Timber { get; } = new("timber wall", new(3.2f, 3), new(22, 16, 20, 27), Color.Hex(0xFFD98A), static (canvas, _) =>
     {
         for (var log = 0; log < 8; log++)
-            canvas.Fade(new Rect(0, log * 8, 64, 8), Color.Hex(0xB98552), Color.Hex(0x86572F));
+            canvas.Fade(new Rect(0, log * 8, 64, 8), Color.Hex(0xD49C60), Color.Hex(0x9C6838));
         Shutters(canvas, Color.Hex(0xB8382E));
     });
 

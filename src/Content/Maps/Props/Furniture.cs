@@ -29,7 +29,7 @@ internal static class Furniture
                 mesh.Halo(new(0, 9.1f, 3.75f), 2.4f, Lamplight);
         }
 
-        site.Pools.Add(new LampPool(pose.ToWorld(new Vector3(0, 0, 6)).XZ(), 17, Lamplight.Shade(0.85f)));
+        site.Pools.Add(new LampPool(pose.ToWorld(new Vector3(0, 0, 5.5f)).XZ(), 13, Color.Hex(0xE0AC78)));
         site.Post(pose.Position, 0.19f);
     }
 
@@ -64,7 +64,7 @@ internal static class Furniture
             }
         }
 
-        site.Pools.Add(new LampPool(pose.ToWorld(new Vector3(0, 0, throwDistance)).XZ(), height * 2.1f, Color.Hex(0xC8C4BC)));
+        site.Pools.Add(new LampPool(pose.ToWorld(new Vector3(0, 0, throwDistance)).XZ(), height * 1.5f, Color.Hex(0xE0D4BC)));
         site.Post(pose.Position, 0.5f);
     }
 
@@ -144,7 +144,7 @@ internal static class Furniture
         if (!site.Claim(left, Vector2.One, 1.5f) || !site.Claim(right, Vector2.One, 1.5f))
             return;
 
-        var cord = Cable(site.Small, Pole(left), Pole(right), 1.3f, 24);
+        var cord = Cable(site.Ground, Pole(left), Pole(right), 1.3f, 24);
         foreach (var (i, (from, to)) in cord.Spans().Index())
         {
             var tip = (from + to) / 2 - new Vector3(0, 0.85f, 0);
@@ -159,6 +159,7 @@ internal static class Furniture
         }
     }
 
+    /// <summary>A thin one belongs in a mesh without shadows, where it would show as a row of dots.</summary>
     public static Route Cable(MeshBuilder mesh, Vector3 from, Vector3 to, float sag, int steps = 5, float radius = 0.03f)
     {
         var line = new Route([.. Enumerable.Range(0, steps + 1).Select(i => (float)i / steps)
@@ -179,7 +180,7 @@ internal static class Furniture
             foreach (var side in (float[])[-1, 1])
             {
                 if (before is { } last)
-                    Cable(site.Small, last.ToWorld(new(side, 8.4f, 0)), pose.ToWorld(new(side, 8.4f, 0)), 0.9f);
+                    Cable(site.Ground, last.ToWorld(new(side, 8.4f, 0)), pose.ToWorld(new(side, 8.4f, 0)), 0.9f);
             }
 
             before = pose;

@@ -5,8 +5,8 @@ namespace Countersteer.Content.Maps.Props;
 /// <summary>What stands beyond a town, so that the world has no edge.</summary>
 internal static class Horizon
 {
-    private const int Rings = 12;
-    private const int Sectors = 110;
+    private const int Rings = 15;
+    private const int Sectors = 130;
 
     /// <summary>A ring of faceted land that rises from under the edge of the ground.</summary>
     /// <param name="peakAt">The height of the highest peaks about a place.</param>
@@ -25,10 +25,10 @@ internal static class Horizon
         Vector3 Point(int ring, int sector)
         {
             var bearing = (sector + (Noise.Hash(ring, sector % Sectors) - 0.5f) * 0.7f) * 360 / Sectors;
-            var place = Rotations.Yaw(bearing).Turn(Vector3.UnitZ).XZ() * (435 + ring * 54);
-            var ridges = 1 - MathF.Abs(2 * Noise.Layered(place.X / 330 + 9, place.Y / 330 + 4, 3) - 1) * 1.7f;
-            var swell = Scalar.SmoothStep(0, 9, ring) * (ring == Rings ? 0.6f : 1);
-            return place.AtHeight(peakAt(place) * swell * (0.2f + 0.7f * ridges * MathF.Abs(ridges) + 0.14f * Noise.Hash(sector % Sectors, ring)) - 3);
+            var place = Rotations.Yaw(bearing).Turn(Vector3.UnitZ).XZ() * (435 + ring * 44);
+            var ridges = 1 - MathF.Abs(2 * Noise.Layered(place.X / 400 + 9, place.Y / 400 + 4, 3) - 1) * 1.4f;
+            var swell = Scalar.SmoothStep(-1, 15, ring) * (0.65f + 0.5f * Noise.Smooth(place.X / 170, place.Y / 170));
+            return place.AtHeight(peakAt(place) * swell * (0.25f + 0.65f * ridges * MathF.Abs(ridges) + 0.07f * Noise.Hash(sector % Sectors, ring)) - 6);
         }
 
         void Facet(Vector3 a, Vector3 b, Vector3 c) => site.Distant.Matte(colorOf((a + b + c) / 3, Vector3.Cross(b - a, c - a).Unit().Y)).Face(a, b, c);

@@ -28,15 +28,16 @@ internal static class Houses
     {
         var mesh = site.Large;
         var eaves = site.Chance(0.4f) ? 9.6f : 6.6f;
-        var stain = Color.White.Shade(site.Range(0.78f, 1));
+        var stain = Color.White.Shade(site.Range(0.86f, 1));
         using (mesh.At(pose))
         {
             var outline = Footing(mesh, size);
             Facade.Plaster.Walls(site, mesh, outline, 0.4f, 3.6f, Color.Hex(site.Pick(Washes)));
             Facade.Timber.Walls(site, mesh, outline, 3.6f, eaves, stain);
             using (mesh.At(new Vector3(0, eaves, 0), Rotations.Yaw(90)))
-                Roof(mesh, new Vector2(size.Y + 0.02f, size.X), 0.58f, Color.Hex(0x9A6A3E) * stain, Color.Hex(0xF8FAFF), 0.6f);
-            mesh.Matte(0x5E3E26).Box(new(0, 4, size.Y / 2 + 0.6f), new(size.X, 0.9f, 1.2f))
+                Roof(mesh, new Vector2(size.Y + 0.02f, size.X), 0.58f, Color.Hex(0xB07C4A) * stain, Color.Hex(0xF8FAFF), 0.6f);
+            mesh.Use(Shapes.Luminous, Color.Hex(0xFFDC94)).Mirrored(() => mesh.Panel(new(0.7f, eaves + 1.1f, size.Y / 2 + 0.05f), new(0.9f, 1.2f)));
+            mesh.Matte(0x7A5232).Box(new(0, 4, size.Y / 2 + 0.6f), new(size.X, 0.9f, 1.2f))
                 .Matte(Color.White).Stand(new(0, 4.45f, size.Y / 2 + 1.05f), new(size.X, 0.14f, 0.36f));
             if (site.Chance(0.4f))
                 Signs.ShopFront(site, mesh, new(0, 1.9f, size.Y / 2 + 0.12f), new(size.X - 1, 3.1f));

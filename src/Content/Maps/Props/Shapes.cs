@@ -49,6 +49,10 @@ internal static class Shapes
             return mesh.Extrude(Rectangle(size.X, size.Z), 0, size.Y, withBottom: false);
     }
 
+    /// <summary>The sides of a prism on a clockwise outline, without its ends.</summary>
+    public static MeshBuilder Band(this MeshBuilder mesh, Vector2[] outline, float bottom, float top) => mesh.Loft(
+        [Array.ConvertAll(outline, point => point.AtHeight(top)), Array.ConvertAll(outline, point => point.AtHeight(bottom))], closed: true);
+
     /// <summary>A prism whose outline is given as (z, y), so wide in x.</summary>
     public static MeshBuilder Profile(this MeshBuilder mesh, float width, params Vector2[] outline)
     {

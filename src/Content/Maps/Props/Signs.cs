@@ -26,9 +26,9 @@ internal static class Signs
     ];
 
     private static readonly Material Board = Lit("boards", Sketch.Sheet("boards", 2, 8, 512, 128, PaintBoard), 0.22f);
-    private static readonly Material BoardByNight = Board with { Glow = 0.95f };
+    private static readonly Material BoardByNight = Board with { Glow = 0.7f };
     private static readonly Material Shop = Lit("shops", Sketch.Sheet("shops", 2, 4, 512, 160, PaintShop), 0.25f);
-    private static readonly Material ShopByNight = Shop with { Glow = 1.15f };
+    private static readonly Material ShopByNight = Shop with { Glow = 0.8f };
 
     public static int AnyAdvert(Site site) => (int)site.Range(0, Adverts.Length);
 
@@ -86,9 +86,9 @@ internal static class Signs
         for (var pane = 0; pane < 5; pane++)
         {
             var isDoor = pane == 1 + index % 3;
-            var room = Color.Lerp(Color.Hex(0xF5D9A6), ink, 0.3f);
+            var room = Color.Lerp(Color.Hex(0xF5D9A6), ink, 0.42f);
             float left = 12 + pane * 99, height = isDoor ? 104 : 88;
-            canvas.Fade(new Rect(left, 52, 92, height), room.Shade(0.9f), room.Shade(0.42f));
+            canvas.Fade(new Rect(left, 52, 92, height), room.Shade(0.85f), room.Shade(0.3f));
             for (var thing = 0; thing < 12 && !isDoor; thing++)
             {
                 var luck = Noise.Hash(index * 5 + pane, thing);

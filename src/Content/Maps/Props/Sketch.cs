@@ -5,9 +5,6 @@ namespace Countersteer.Content.Maps.Props;
 /// <summary>Short strokes for painting the scenery's textures.</summary>
 internal static class Sketch
 {
-    private static readonly SKTypeface SignFace =
-        SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", "OpenSans_Condensed-ExtraBoldItalic.ttf"));
-
     public static void Patch(this SKCanvas canvas, float x, float y, float width, float height, Color color)
     {
         using var paint = new SKPaint { Color = color.ToSkia() };
@@ -24,7 +21,7 @@ internal static class Sketch
     /// <summary>Centred on a point, and narrowed if it would be wider than asked.</summary>
     public static void Letter(this SKCanvas canvas, string text, float x, float y, float size, float widest, Color color)
     {
-        using var font = new SKFont(SignFace, size);
+        using var font = Fonts.Display.Sized(size);
         using var paint = color.Fill();
         font.ScaleX = MathF.Min(1.25f, widest / font.MeasureText(text));
         canvas.DrawText(text, x, y + size * 0.36f, SKTextAlign.Center, font, paint);

@@ -22,8 +22,8 @@ internal sealed class Tree
     public static Tree Lime { get; } = Broadleaf(Color.Hex(0x4C8032), Color.Hex(0xB5CC4E));
     public static Tree Maple { get; } = Broadleaf(Color.Hex(0xB5501F), Color.Hex(0xF2B23A));
     public static Tree Cherry { get; } = Broadleaf(Color.Hex(0xC9628E), Color.Hex(0xFFC6DA));
-    public static Tree Pine { get; } = Conifer(Color.Hex(0x1F5238), Color.Hex(0x4A8A4C));
-    public static Tree SnowyPine { get; } = Conifer(Color.Hex(0x17463C), Color.Hex(0xFFFFFF));
+    public static Tree Pine { get; } = Conifer(Color.Hex(0x28583A), Color.Hex(0x43824A));
+    public static Tree SnowyPine { get; } = Conifer(Color.Hex(0x1C5046), Color.Hex(0xF2F6FF));
 
     public static Tree Poplar { get; } = new(0.25f, static (far, near) =>
     {
@@ -86,7 +86,14 @@ internal sealed class Tree
         }
     });
 
-    private static Tree Conifer(Color rim, Color tip) => new(0.28f, (far, near) =>
+    /// <summary>Each bough is lighter towards the trunk, down to a ragged line.</summary>
+    private static Tree Conifer(Color rim, Color tip) => Conifer(rim, new Material("boughs")
+    {
+        Texture = new Texture("boughs", () => Picture.Compute(64, 64, (u, v) => Color.Lerp(
+            tip, rim.Shade(1.5f - 0.5f * v), (v - 0.66f - 0.16f * MathF.Abs(MathF.Sin(u * 2 * MathF.PI))) * 30))) { Repeats = false },
+    });
+
+    private static Tree Conifer(Color rim, Material boughs) => new(0.28f, (far, near) =>
     {
         near.Matte(Bark).Rod(new(0, -0.5f, 0), new(0, 3, 0), 0.28f, 4);
         for (var tier = 0; tier < 4; tier++)
@@ -96,8 +103,9 @@ internal sealed class Tree
             for (var side = 0; side < 6; side++)
             {
                 Vector3 from = Rim(side), to = Rim(side + 1);
-                var first = far.VertexCount;
-                far.Matte(rim).Face(from, to, apex).Edit(first + 2, vertex => vertex with { Color = tip.Packed });
+                var normal = Vector3.Cross(to - from, apex - from);
+                far.Use(boughs).AddTriangle(
+                    far.AddVertex(from, normal, Vector2.UnitY), far.AddVertex(to, normal, Vector2.One), far.AddVertex(apex, normal, new(0.5f, 0)));
                 if (tier < 3)
                     near.Matte(rim.Shade(0.75f)).Face(to, from, new Vector3(0, low + 0.5f, 0));
             }

@@ -100,6 +100,9 @@ internal sealed class GroundMesher(Site site)
         }
     }
 
+    // A ray down the very edge between two triangles can miss both, so the edges are kept off the round numbers that people use.
+    private Vector3 Solid(Vector2 place) => layout.OnGround(place) + new Vector3(0.0137f, 0, 0.0071f);
+
     private bool IsPaved(Vector2 place) => layout.Clearance.At(place) < edge;
 
     private Vector2 Cut(Vector2 paved, Vector2 bare) =>
@@ -112,7 +115,7 @@ internal sealed class GroundMesher(Site site)
         {
             site.Ground.AddTriangle(VertexAt(points[0], paved), VertexAt(points[i - 1], paved), VertexAt(points[i], paved));
             if (isSolid)
-                (paved ? tarmac : land).Face(layout.OnGround(points[0]), layout.OnGround(points[i - 1]), layout.OnGround(points[i]));
+                (paved ? tarmac : land).Face(Solid(points[0]), Solid(points[i - 1]), Solid(points[i]));
         }
     }
 

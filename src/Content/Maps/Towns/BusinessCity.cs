@@ -3,7 +3,7 @@ using Countersteer.Content.Maps.Scenery;
 
 namespace Countersteer.Content.Maps.Towns;
 
-/// <summary>Boulevards and glass towers round a needle on a roundabout, by day or by night.</summary>
+/// <summary>Boulevards and glass towers round a twisted spire on a roundabout, by day or by night.</summary>
 internal sealed partial class BusinessCity(int index, string sceneName, Atmosphere sky) : Map(index, sceneName, sky, Plan)
 {
     private const float BuildingLine = 6.6f;
@@ -11,7 +11,8 @@ internal sealed partial class BusinessCity(int index, string sceneName, Atmosphe
     private protected override void Dress(Site site)
     {
         var roads = site.Layout.Roads;
-        Needle(site);
+        Spire(site);
+        Park(site);
         PavePlaza(site);
         for (var row = 0; row < 3; row++)
             Parked.Row(site, site.At(-222, row == 0 ? -99 : -77 + row * 5.4f, row % 2 * 180), row == 0 ? 22 : 12);
@@ -34,7 +35,7 @@ internal sealed partial class BusinessCity(int index, string sceneName, Atmosphe
         BuildUp(site);
         foreach (var pose in Furniture.Along(site, 9, 70, new Vector2(15, 1), static place => !IsPark(place)))
             Furniture.Billboard(site, pose);
-        foreach (var spot in site.Scatter(13).Where(spot => IsPark(spot.Position) || site.ClearanceAt(spot.Position) < 22))
+        foreach (var spot in site.Scatter(11).Where(spot => IsPark(spot.Position) || site.ClearanceAt(spot.Position) < 22))
         {
             if (site.Claim(spot, new Vector2(4), 8))
                 site.Pick([Tree.Oak, Tree.Lime, IsPark(spot.Position) ? Tree.Cherry : Tree.Poplar, Tree.Bush]).Plant(site, spot.Position, 1.15f);
@@ -66,40 +67,81 @@ internal sealed partial class BusinessCity(int index, string sceneName, Atmosphe
     }
 
     /// <summary>The landmark, in a pool whose wall is the inside of the roundabout.</summary>
-    private static void Needle(Site site)
+    private static void Spire(Site site)
     {
         const float poolRadius = 26;
         var mesh = site.Large;
         var trim = site.IsNight ? Shapes.Luminous : Material.Plain;
         var rim = Draping.Circle(Vector3.Zero, poolRadius);
         site.Claim(Pose.Identity, new Vector2(40));
-        site.Post(Vector3.Zero, poolRadius, 1.1f);
-        site.Post(Vector3.Zero, 6, 100);
-        site.Footprints.Add(new Footprint(Shapes.Round(poolRadius, 32), IsWater: true));
-        site.Pools.Add(new LampPool(Vector2.Zero, 48, Color.Hex(0x30B8E0)));
-        Barriers.Concrete(site, rim, Color.Hex(0xF0EAE0));
-        site.Ground.Use(GroundMaterials.Water, Color.Hex(0x3FB4D0)).Floor(Shapes.Round(poolRadius - 0.3f, 40), 0.9f);
+        site.Post(Vector3.Zero, 11, 100);
+        Pool(site, Vector3.Zero, poolRadius);
 
-        for (var leg = 0; leg < 3; leg++)
+        for (var strand = 0; strand < 6; strand++)
         {
-            using (mesh.At(Vector3.Zero, Rotations.Yaw(leg * 120)))
-            {
-                var sweep = Spline.Through([new(0, 0, 17), new(0, 22, 7.5f), new(0, 52, 3.2f), new(0, 74, 4), new(0, 86, 9)], 7);
-                mesh.Matte(0xF4F2EE).Tube(sweep, 1.35f, 6);
-                mesh.Use(trim, site.IsNight ? CityBuildings.Neon[1] : Color.Hex(0xE8552E)).Tube(sweep.ConvertAll(static point => point + new Vector3(0, 0, 1.3f)), 0.4f, 4);
-            }
+            var isLit = strand % 2 == 0;
+            var twist = Enumerable.Range(0, 25).Select(step => step / 24f)
+                .Select(up => Rotations.Yaw(strand * 60 + up * 430).Turn(new Vector3(0, up * 104, GirthAt(up) + 2.2f * (1 - up))));
+            mesh.Use(isLit ? trim : Material.Plain, !isLit ? Color.Hex(0xF6F4F0) : site.IsNight ? CityBuildings.Neon[strand / 2] : Color.Hex(0xF2872A))
+                .Tube([.. twist], isLit ? 0.55f : 0.9f, 4);
         }
 
-        mesh.Matte(0xD8D6D2).Lathe([new(6, 0), new(5, 4), new(1.8f, 5), new(1.8f, 84)], 10)
-            .Matte(0xF4F2EE).Lathe([new(2, 82), new(12, 86), new(16, 89)], 20).Lathe([new(17, 94), new(9, 97.5f), new(2.5f, 100), new(1, 108), new(0.15f, 134)], 20);
-        Facade.Glass.Walls(site, mesh, Shapes.Round(15, 20), 89, 94, Color.Hex(0x5A9CD8));
-        foreach (var (y, radius) in (ReadOnlySpan<(float, float)>)[(22, 7.5f), (52, 3.6f), (89, 16.2f), (94, 16.6f)])
-            mesh.Use(trim, site.IsNight ? CityBuildings.Neon[0] : Color.Hex(0xE8552E)).Tube(Draping.Circle(new Vector3(0, y, 0), radius, 20).Points, 0.6f, 4, loop: true);
+        for (var storey = 0; storey < 9; storey++)
+        {
+            var girth = GirthAt((storey + 0.7f) / 9.6f);
+            Facade.Glass.Walls(site, mesh, Shapes.Round(girth, 12), storey * 10.8f, storey * 10.8f + 10.4f, Color.Hex(0x6CC0E8));
+            mesh.Matte(0xF6F4F0).Extrude(Shapes.Round(girth + 0.6f, 12), storey * 10.8f + 10.3f, storey * 10.8f + 10.8f);
+        }
+
+        mesh.Lathe([new(1.4f, 97), new(0.1f, 128)], 6);
         foreach (var jet in rim.Shifted(3).Every(13))
         {
             using (site.Small.At(jet))
                 site.Small.Use(Shapes.Luminous, Color.Hex(0xDDF4FF)).Tube([new(0, 0.9f, 0), new(1, 3.6f, 0), new(2.4f, 4.8f, 0), new(3.8f, 3.8f, 0), new(5, 0.9f, 0)], 0.1f, 3);
         }
+
+        static float GirthAt(float up) => 1 + 11 * MathF.Cos((up - 0.25f) * 2.08f);
+    }
+
+    /// <summary>A pond in a ring of path, under a big wheel.</summary>
+    private static void Park(Site site)
+    {
+        var pond = site.At(56, 92);
+        site.Claim(pond, new Vector2(44));
+        site.Drape(site.Ground.Use(GroundMaterials.Loose, Color.Hex(0xDCC8A0)), Draping.Circle(pond.Position, 25), [new(0, 0.004f), new(6, 0.004f)]);
+        Pool(site, pond.Position, 17);
+
+        const float radius = 25;
+        var (mesh, wheel) = (site.Large, site.At(96, 54, 55));
+        site.Claim(wheel, new Vector2(50, 14));
+        site.Block(wheel, new Vector3(26, 2, 9));
+        site.Pools.Add(new LampPool(wheel.Position.XZ(), 45, CityBuildings.Neon[2]));
+        using (mesh.At(wheel))
+        {
+            var hub = new Vector3(0, radius + 6, 0);
+            mesh.Matte(0xD8D2C6).Stand(Vector3.Zero, new(26, 1.4f, 9)).Matte(0xF6F4F0)
+                .Mirrored(() => mesh.Rod(new(11, 0, 4), hub + new Vector3(0, 0, 1.5f), 0.6f).Rod(new(11, 0, -4), hub - new Vector3(0, 0, 1.5f), 0.6f));
+            for (var spoke = 0; spoke < 16; spoke++)
+            {
+                Vector3 tip = Rim(spoke), next = Rim(spoke + 1);
+                var color = CityBuildings.Neon[spoke % CityBuildings.Neon.Length];
+                mesh.Use(site.IsNight ? Shapes.Luminous : Material.Plain, site.IsNight ? color : Color.White)
+                    .Rod(hub, tip, 0.22f, 3).Rod(tip, next, 0.4f).Rod(Vector3.Lerp(hub, tip, 0.7f), Vector3.Lerp(hub, next, 0.7f), 0.25f, 3);
+                mesh.Matte(color).Box(tip - new Vector3(0, 2, 0), new(2.8f)).Matte(0x2B3A4C).Box(tip - new Vector3(0, 1.6f, 0), new(2.9f, 1, 2.9f));
+            }
+
+            Vector3 Rim(int spoke) => hub + Rotations.Euler(0, 0, spoke * 22.5f).Turn(new Vector3(0, radius, 0));
+        }
+    }
+
+    private static void Pool(Site site, Vector3 center, float radius)
+    {
+        Barriers.Concrete(site, Draping.Circle(center, radius), Color.Hex(0xF0EAE0));
+        using (site.Ground.At(center))
+            site.Ground.Use(GroundMaterials.Water, Color.Hex(0x3FB4D0)).Floor(Shapes.Round(radius - 0.3f, 40), 0.9f);
+        site.Post(center, radius, 1.1f);
+        site.Footprints.Add(new Footprint([.. Draping.Circle(center, radius).Points.Select(Vectors.XZ)], IsWater: true));
+        site.Pools.Add(new LampPool(center.XZ(), radius * 1.8f, Color.Hex(0x30B8E0)));
     }
 
     /// <summary>Rings of coloured slabs, with two planters to swing round in a figure of eight.</summary>
@@ -117,7 +159,7 @@ internal sealed partial class BusinessCity(int index, string sceneName, Atmosphe
                 site.Large.Matte(0x5C8A40).Floor(Shapes.Round(4.7f, 16), 1);
             site.Post(center, 5, 1.1f);
             Tree.Cherry.Plant(site, center + Vector3.UnitY, 1.5f);
-            site.Pools.Add(new LampPool(center.XZ(), 42, CityBuildings.Neon[side < 0 ? 0 : 1].Shade(0.7f)));
+            site.Pools.Add(new LampPool(center.XZ(), 36, CityBuildings.Neon[side < 0 ? 0 : 1].Shade(0.6f)));
         }
 
         site.Pools.Add(new LampPool(CarPark.Center.XZ(), 60, Color.Hex(0x8AA0C0)));

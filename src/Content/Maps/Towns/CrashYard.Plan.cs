@@ -20,12 +20,12 @@ internal sealed partial class CrashYard
         ],
         Circuits = ["ACBD", "ADBC"],
         Sprints = ["ACB", "BDA"],
-        Views = [(new(58, 7, -78), new(-10, 6, 10)), (new(0, 3, -80), new(0, 8, 40)), (new(-110, 40, -130), new(0, 0, 0))],
+        Views = [(new(-28, 8, -2), new(10, 7, 110)), (new(30, 3, 85), new(0, 10, 135)), (new(-50, 34, -110), new(0, 0, 0))],
         StartDistance = 112,
         Margin = 2,
         Style = new GroundStyle
         {
-            Road = Color.Hex(0x77757A),
+            Road = Color.Hex(0x6C6A6E),
             Verge = Color.Hex(0x9C8868),
             VergeKind = VergeKind.Gravel,
             VergeWidth = 3,

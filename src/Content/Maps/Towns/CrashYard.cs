@@ -10,7 +10,7 @@ internal sealed partial class CrashYard(int index, string sceneName) : Map(index
 
     private static readonly Material Crowd = new("crowd")
     {
-        Tiling = new Vector4(1 / 14f, 1 / 14f, 0, 0),
+        Tiling = new Vector4(1 / 10f, 1 / 21f, 0, 0),
         Glow = 0.18f,
         Texture = Sketch.Sheet("crowd", 16, 8, 16, 32, static (canvas, seat) =>
         {
@@ -34,7 +34,7 @@ internal sealed partial class CrashYard(int index, string sceneName) : Map(index
             Grandstand(site, stand);
         foreach (var pose in boundary.Every(76))
             Furniture.Floodlight(site, site.Beside(pose, 2.5f, turn: -90), 30, 34);
-        site.Pools.Add(new LampPool(Vector2.Zero, 90, Color.Hex(0xA89880)));
+        site.Pools.Add(new LampPool(Vector2.Zero, 75, Color.Hex(0xC8A070)));
         foreach (var ramp in site.Layout.Plan.Ramps)
             Build(site, ramp);
         PaintFloor(site);
@@ -74,6 +74,12 @@ internal sealed partial class CrashYard(int index, string sceneName) : Map(index
     {
         foreach (var (radius, color) in (ReadOnlySpan<(float, uint)>)[(3, 0xD8402F), (8, 0xE4E3DC), (13, 0xD8402F), (18, 0xF0B82E)])
             site.Stripe(Draping.Circle(Vector3.Zero, radius), 0, radius < 18 ? 2.2f : 0.5f, Color.Hex(color));
+        for (var i = 0; i < 40; i++)
+        {
+            var ring = Draping.Circle(new Vector3(site.Range(-50, 50), 0, site.Range(-80, 80)), site.Range(10, 32));
+            new RoadPainter(site).Rubber(ring.Part(ring.Length * site.Range(0, 0.5f), ring.Length * site.Range(0.7f, 1.1f), 3), 2);
+        }
+
         var lap = site.Layout.Circuits[0];
         foreach (var (i, pose) in lap.Shifted(-10).Every(3).Index())
             site.Mark(pose, 0, 0, new Vector2(0.9f, 2.9f), i % 2 == 0 ? Color.Hex(0xD8402F) : RoadPainter.White);
@@ -93,6 +99,12 @@ internal sealed partial class CrashYard(int index, string sceneName) : Map(index
         site.Drape(mesh.Matte(0x4A505E), front, [new(1, 2.6f), new(5, 2.6f)]);
         site.Drape(mesh.Matte(0x3A404C), front, [new(23, 14), new(23, 19), new(9, 21), new(9, 21.4f), new(24, 19.4f), new(24, 0)]);
         site.Drape(mesh.Use(Shapes.Luminous, Color.Hex(0xFFB21E)), front, [new(8.9f, 20.9f), new(8.9f, 21.4f)]);
+        foreach (var end in (Pose[])[front.PoseAt(0), front.PoseAt(front.Length)])
+        {
+            using (mesh.At(end.Position, end.Rotation * Rotations.Yaw(90)))
+                mesh.Matte(0x6A7080).Profile(1.5f, new(1, 0), new(1, 3.4f), new(5, 3.4f), new(22, 15), new(22, 19.4f), new(24.2f, 19.4f), new(24.2f, 0));
+        }
+
         Barriers.Boards(site, front.Shifted(22.5f), 15, 14.4f, static i => i * 7 % 12);
         foreach (var pose in front.Every(18))
         {
@@ -106,8 +118,7 @@ internal sealed partial class CrashYard(int index, string sceneName) : Map(index
     {
         foreach (var end in (float[])[-1, 1])
         {
-            var screen = site.At(0, end * 134, end > 0 ? 180 : 0);
-            site.Claim(screen, new Vector2(44, 6));
+            var screen = site.At(0, end * 137, end > 0 ? 180 : 0);
             using (site.Large.At(screen))
             {
                 site.Large.Matte(0x2A2C32).Box(new(0, 17, -0.6f), new(46, 13, 1)).Mirrored(() => site.Large.Stand(new(16, 0, -0.6f), new(1.4f, 11, 1.4f)));
@@ -117,12 +128,12 @@ internal sealed partial class CrashYard(int index, string sceneName) : Map(index
             Harbour.Crane(site, site.At(end * 40, end * 190, end > 0 ? 200 : 20), Color.Hex(0xF0B82E));
         }
 
-        foreach (var pose in Furniture.Along(site, 8, 5.5f, new Vector2(2)))
+        foreach (var pose in Furniture.Along(site, 6, 5, new Vector2(1)))
         {
             for (var level = (int)site.Range(3, 8); level >= 0; level--)
             {
                 var lying = Rotations.Euler(site.Range(-5, 5), 90 + site.Range(-25, 25), site.Range(-6, 6));
-                Parked.Car(site, site.Small, new Pose(pose.Position + new Vector3(0, level * 1.05f - 0.2f, 0), pose.Rotation * lying), hasWheels: false);
+                Parked.Car(site, site.Large, new Pose(pose.Position + new Vector3(0, level * 1.05f - 0.2f, 0), pose.Rotation * lying), hasWheels: false);
             }
         }
 

@@ -40,7 +40,7 @@ internal sealed partial class PortCity(int index, string sceneName) : Map(index,
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-340, 120), (-352, 150), (120, 310)])
             Chimney(site.Distant, new Vector3(x, 0, z));
         Horizon.Skyline(site, 48, static place => place.Z > 200 ? 75 : place.Z > 0 ? 30 : 0);
-        Horizon.Mountains(site, static place => place.Y > -200 ? 170 : place.X > 520 ? 80 : -20, static (_, _) => Color.Hex(0x6A6078));
+        Horizon.Mountains(site, static place => place.Y > -330 ? 190 * Scalar.SmoothStep(-300, 200, place.Y) + 10 : -20, static (_, _) => Color.Hex(0x6A6078));
     }
 
     private static void Waterfront(Site site)

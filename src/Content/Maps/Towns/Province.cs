@@ -9,7 +9,7 @@ internal sealed partial class Province(int index, string sceneName) : Map(index,
     private const uint Wheat = 0xE8C456;
     private const uint Barley = 0xD8B060;
 
-    private static readonly uint[] Crops = [Wheat, Barley, 0xF0D830, 0x9A7AC8, 0x8A6844, 0x7CB040];
+    private static readonly uint[] Crops = [Wheat, Barley, 0xF0D830, 0x9484BC, 0x8A6844, 0x7CB040];
 
     private protected override void Dress(Site site)
     {
@@ -19,7 +19,9 @@ internal sealed partial class Province(int index, string sceneName) : Map(index,
         Houses.Church(site, church, Color.Hex(0xB04A32), Color.Hex(0x4E8F86));
         Windmill(site, site.At(72, 52, 200));
         Windmill(site, site.At(-128, -222, 320));
-        Parked.Row(site, site.At(20, -94), 14, 0.45f);
+        Parked.Row(site, site.At(-4, -94), 5);
+        Parked.Row(site, site.At(70, 311), 10, 0.4f);
+        MarketPlace(site);
         foreach (var along in (float[])[95, 120, 175, 290])
             Furniture.Bunting(site, site.Layout.Circuits[0].PoseAt(along - 60), 21);
         Furniture.Gantry(site, roads['D', 'F'].Line.PoseAt(110), 23, Signs.Title);
@@ -31,10 +33,13 @@ internal sealed partial class Province(int index, string sceneName) : Map(index,
         foreach (var (pose, size) in site.Frontages(5.5f, new Vector2(9.5f, 7), new Vector2(14, 9), IsVillage, gap: 4))
         {
             if (site.Layout.Encloses(pose.Position.XZ()))
+            {
                 Houses.Cottage(site, pose, size);
+                Tree.Bush.Plant(site, site.Beside(pose, -size.X * 0.3f, size.Y / 2 + 0.8f).Position, 0.8f);
+            }
         }
 
-        foreach (var pose in Furniture.Along(site, 30, 330, new Vector2(26, 22), static place => place.Z < 20))
+        foreach (var pose in Furniture.Along(site, 30, 420, new Vector2(26, 22), static place => place.Z < 20))
             Houses.Barn(site, pose);
         foreach (var pose in Furniture.Along(site, 9, 420, new Vector2(15, 1), static place => place.Z < 40))
             Furniture.Billboard(site, pose, 2.5f);
@@ -49,6 +54,26 @@ internal sealed partial class Province(int index, string sceneName) : Map(index,
     }
 
     private static bool IsVillage(Vector3 place) => place is { X: > -175 and < 150, Z: > -195 and < -75 };
+
+    /// <summary>Slabs, and a row of stalls before the church.</summary>
+    private static void MarketPlace(Site site)
+    {
+        var paved = Market with { Center = Market.Center + new Vector3(0, 0, 6), Size = Market.Size - new Vector2(3, 26) };
+        site.Ground.Use(GroundMaterials.Slabs, Color.Hex(0xC4B49A)).Floor(paved.Outline(), 0.02f);
+        for (var stall = 0; stall < 4; stall++)
+        {
+            var pose = site.At(24 + stall * 7.5f, -93, 180);
+            using (site.Small.At(pose))
+            {
+                site.Small.Matte(0x9A6E44).Stand(Vector3.Zero, new(5, 1, 1.6f)).Matte(Crops[stall]).Stand(Vector3.UnitY, new(4.4f, 0.25f, 1.2f))
+                    .Matte(0x6B5240).Mirrored(() => site.Small.Rod(new(2.4f, 0, -0.7f), new(2.4f, 3.4f, -0.7f), 0.07f));
+                using (site.Small.At(new Vector3(0, 0, -0.7f)))
+                    CityBuildings.Awning(site.Small, 5.4f, Color.Hex(stall % 2 == 0 ? 0xD8402Fu : 0x2F8A5Cu));
+            }
+
+            site.Block(pose, new Vector3(5, 3, 1.6f));
+        }
+    }
 
     private static void Sow(Site site)
     {

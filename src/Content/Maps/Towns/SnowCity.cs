@@ -46,8 +46,8 @@ internal sealed partial class SnowCity(int index, string sceneName) : Map(index,
                 (clearance < 20 && site.Chance(0.1f) ? Tree.Boulder : Tree.SnowyPine).Plant(site, place, clearance < 45 ? 1.2f : 1.8f);
         }
 
-        Horizon.Mountains(site, static place => 350 + place.Y * 0.11f, static (at, level) =>
-            level + 0.25f * Noise.Smooth(at.X / 60, at.Z / 60) < 0.82f ? Color.Hex(0x66718C) : Color.Hex(0xF6F9FF));
+        Horizon.Mountains(site, static place => 340 + place.Y * 0.08f, static (at, level) =>
+            level + at.Y / 1500 + 0.25f * Noise.Smooth(at.X / 60, at.Z / 60) < 0.85f ? Color.Hex(0x4E6088) : Color.Hex(0xF6F9FF));
     }
 
     private static bool IsTown(Vector3 place) => place is { X: > -245 and < 5, Z: > -190 and < 70 };

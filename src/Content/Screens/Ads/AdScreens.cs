@@ -19,7 +19,10 @@ public static class AdScreens
 
     /// <summary>For the free-ride and room scenes: the timed interstitials with their warning.</summary>
     public static SceneObject Pacing() => Ui.Canvas("Ad pacing", WarningOrder,
-        Ui.Chip(Ui.Icon(Icons.Video, 32).Tint(Theme.Accent), Ui.Text("ad_break", TextStyle.Caption), Ui.Value("", TextStyle.Subheading).As(out var time))
+        Ui.Chip(
+            Ui.Icon(Icons.Video, 32).Tint(Theme.Accent),
+            Ui.Text("ad_break", TextStyle.Caption),
+            Ui.Value("", TextStyle.Subheading).As(out var time))
             .Dock(Anchor.Right, Space.Edge).Entering(Anchor.Right).With(new GameplayAdsTimer { m_TextTimer = time }).Hidden())
         .With(new AdDisplayTimer()).SceneObject;
 

@@ -66,7 +66,8 @@ internal static class KeyArt
         {
             var centre = OnBend(angle - age * 46, radius + age * (150 * random.NextSingle() - 20));
             var color = Color.Lerp(Color.Hex(0xFF6A50), Smoke, 0.25f + age * 5).WithAlpha(0.26f * (1 - age) * (1 - age) + 0.015f);
-            canvas.Disc(centre, (22 + age * 130) * (0.6f + random.NextSingle() * 0.6f), color, color, color.WithAlpha(color.A * 0.6f), color.WithAlpha(0));
+            var size = (22 + age * 130) * (0.6f + random.NextSingle() * 0.6f);
+            canvas.Disc(centre, size, color, color, color.WithAlpha(color.A * 0.6f), color.WithAlpha(0));
         }
     }
 

@@ -13,6 +13,7 @@ public static class QualityTuning
     {
         var overlay = Ui.Canvas("Quality overlay", Order,
             Ui.Card(Ui.Value("", TextStyle.Body).As(out var text)).Width(500).Dock(Anchor.TopLeft, 100, 10)).Hidden();
-        return new SceneObject("Quality").With([overlay.SceneObject]).With(new AutoQuality { _Config = QualityPresets.Create(), _MinFps = 27, Overlay = text });
+        return new SceneObject("Quality").With([overlay.SceneObject])
+            .With(new AutoQuality { _Config = QualityPresets.Create(), _MinFps = 27, Overlay = text });
     }
 }

@@ -12,7 +12,9 @@ internal static class SplashScreen
     public static SceneObject Build()
     {
         var progress = Ui.Column(
-            Ui.Row(Ui.Value("", TextStyle.Subheading).As(out var caption).Grow(), Ui.Value("0%", TextStyle.Subheading).Tint(Theme.Accent).As(out var percent)),
+            Ui.Row(
+                Ui.Value("", TextStyle.Subheading).As(out var caption).Grow(),
+                Ui.Value("0%", TextStyle.Subheading).Tint(Theme.Accent).As(out var percent)),
             Ui.Bar(Theme.Accent).As(out var bar)).Gap(Space.Small).Width(BarWidth).Dock(Anchor.BottomLeft, Margin, Margin);
         var panel = new ProgressBarPanel { textDiscription = caption, textPercent = percent, sliderBar = bar };
 

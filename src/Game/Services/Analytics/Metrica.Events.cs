@@ -56,6 +56,7 @@ public sealed partial class Metrica
         bool isWinAdditional1, bool isWinAdditional2, bool isWinAdditional3, int resultMission)
     {
         var isRounded = typeMain != MissionConfig.Type.DriftFlags && resultMission > ScoreStep;
+        var result = isRounded ? Rounded(resultMission) : Text(resultMission);
         var level = new EventRecord
         {
             ["type"] = typeMain switch
@@ -68,9 +69,10 @@ public sealed partial class Metrica
             ["mission1"] = isWinAdditional1.ToString(),
             ["mission2"] = isWinAdditional2.ToString(),
             ["mission3"] = isWinAdditional3.ToString(),
-            ["mission0"] = new EventRecord { ["Win"] = isWinMain.ToString(), ["result"] = isRounded ? Rounded(resultMission) : Text(resultMission) },
+            ["mission0"] = new EventRecord { ["Win"] = isWinMain.ToString(), ["result"] = result },
         };
-        Send("CAREER_END", new EventRecord { ["Win"] = isWinMain.ToString(), ["level"] = new EventRecord { [Level(idSeason, indexLevel)] = level } });
+        var levels = new EventRecord { [Level(idSeason, indexLevel)] = level };
+        Send("CAREER_END", new EventRecord { ["Win"] = isWinMain.ToString(), ["level"] = levels });
     }
 
     public void Report_OnlineEnd(bool isWin, Online_league_Type league_Type, int scoreDrift) =>
