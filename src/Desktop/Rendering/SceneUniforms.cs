@@ -29,7 +29,7 @@ internal sealed class SceneUniforms(GL gl) : IDisposable
             new Vector4(air.SkyLight.Linear, air.CeilingLamps),
             new Vector4(air.GroundLight.Linear, air.LampIntensity),
             new Vector4(air.Zenith.Linear, air.Stars),
-            new Vector4(air.Horizon.Linear, 1f / view.Quality.ShadowResolution),
+            new Vector4(air.Horizon.Linear, shadows.Step),
             new Vector4(air.CloudColor.Linear, air.Clouds),
             new Vector4(1 / lamps.Width, -1 / lamps.Height, -lamps.X / lamps.Width, lamps.Max.Y / lamps.Height),
         ]);
