@@ -57,7 +57,8 @@ internal sealed class SurfacePass(GL gl, Driver driver, GpuCache cache) : IDispo
             var texture = renderer.TextureOf(slot);
             ForgetState();
             BindTextures(texture, material);
-            if (renderer.Mesh.Slots[slot].Count == 0 || !rehearsed.Add((FeaturesOf(material, texture), texture?.Repeats ?? false, material.ShowsThroughWalls)))
+            var kind = (FeaturesOf(material, texture), texture?.Repeats ?? false, material.ShowsThroughWalls);
+            if (renderer.Mesh.Slots[slot].Count == 0 || !rehearsed.Add(kind))
                 continue;
 
             BeginLayer(material.Blend != Blend.Opaque);
