@@ -44,7 +44,8 @@ public sealed class RendererTests : IDisposable
     public void APortraitShowsItsSubjectAloneEvenWhenASceneAsksForItWhileDrawing()
     {
         var portrait = Portrait.Framed("box", 64, 64, static () => Box(Red, new Vector3(30, 2, 1)));
-        using var game = Start(root => root.With(new Camera()).With(Box(Red with { Color = Color.White, Texture = portrait }, Vector3.UnitZ * 2)));
+        using var game = Start(root =>
+            root.With(new Camera()).With(Box(Red with { Color = Color.White, Texture = portrait }, Vector3.UnitZ * 2)));
         var screen = game.Screenshot();
 
         Assert.Equal((Red.Color, Color.Clear), (portrait.Picture[32, 32], portrait.Picture[0, 0]));
@@ -58,7 +59,11 @@ public sealed class RendererTests : IDisposable
     {
         var floor = new MeshBuilder().Use(new Material("floor") { Color = Color.Black, Mirror = 1 }).Box(-Vector3.UnitY, new Vector3(50, 2, 50));
         using var game = Start(root => root.With(new MeshRenderer(floor.Build())).With(
-            Box(Red, new Vector3(1, height, 6)), new SceneObject("Camera").At(Vector3.UnitY * 1.5f).With(new Camera { Background = Color.Black })));
+            Box(Red, new Vector3(1, height, 6)), new SceneObject("Camera").At(Vector3.UnitY * 1.5f).With(new Camera
+            {
+                Background =
+                Color.Black
+            })));
         var (screen, image) = (game.Screenshot(), Camera.Main!.WorldToScreen(new Vector3(1, -height, 6)));
         var column = Enumerable.Range(screen.Height * 6 / 10, screen.Height * 4 / 10).Select(y => screen[(int)image.X, y].R);
 

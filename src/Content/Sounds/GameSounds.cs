@@ -22,11 +22,13 @@ public static class GameSounds
 
     public static Clip CountdownBeep { get; } = Tape.Shot("countdown beep", 0.26f, 0.28f, static () => Beep(72, 0.15f, 0.08f));
 
-    public static Clip CountdownGo { get; } = Tape.Shot("countdown go", 0.8f, 0.34f, static () => Beep(84, 0.35f, 0.4f) + Beep(72, 0.35f, 0.4f) * 0.4f);
+    public static Clip CountdownGo { get; } = Tape.Shot("countdown go", 0.8f, 0.34f, static () =>
+        Beep(84, 0.35f, 0.4f) + Beep(72, 0.35f, 0.4f) * 0.4f);
 
     public static Clip CoinTick { get; } = Tape.Shot("coin tick", 0.09f, 0.14f, static () => Ring(0.02f, 2093, 3136, 5270));
 
-    public static Clip Reward { get; } = Tape.Mix("reward", 1.3f, 0.38f, static tape => Run(tape, Bell, 0, 0.07f, 72, 76, 79, 84, 88).Room(0.16f, 0.7f));
+    public static Clip Reward { get; } = Tape.Mix("reward", 1.3f, 0.38f, static tape =>
+        Run(tape, Bell, 0, 0.07f, 72, 76, 79, 84, 88).Room(0.16f, 0.7f));
 
     public static Clip Star { get; } = Tape.Mix("star", 0.9f, 0.36f, static tape =>
         Run(tape.Lay(0, Blip(260, 110, 0.05f).Render(0.3f)), Bell, 0, 0.035f, 84, 91, 96).Room(0.16f, 0.65f));
@@ -74,19 +76,22 @@ public static class GameSounds
         (Blip(170, 75, 0.04f) + Ring(0.035f, 240, 385, 610, 930) * 0.7f + Noise(14).Band(1700, 0.7f) * Decay(0.035f) * 2.2f).Drive(1.4f)
         + (Crackle(15, Glide(420, 25, 0.1f)).Band(880, 9) * 26 + Crackle(16, Glide(900, 30, 0.09f)).Band(2100, 6) * 9) * Decay(0.2f));
 
-    private static Signal Blip(float fromHertz, float toHertz, float seconds) => Sine(Glide(fromHertz, toHertz, seconds)) * Decay(seconds, 0.002f);
+    private static Signal Blip(float fromHertz, float toHertz, float seconds) =>
+        Sine(Glide(fromHertz, toHertz, seconds)) * Decay(seconds, 0.002f);
 
     private static Signal Tick(int seed, float hertz) => Noise(seed).Band(hertz, 1.5f) * Decay(0.004f, 0.0003f) * 2;
 
     private static Signal Whoosh(int seed, float fromHertz, float toHertz, float seconds) =>
         Noise(seed).Band(Glide(fromHertz, toHertz, seconds * 2), 1.6f) * Decay(seconds, attack: seconds * 1.5f) * 4;
 
-    private static Signal Beep(int key, float length, float release) => (Sine(Hertz(key)) + Square(Hertz(key)).Low(2600) * 0.3f) * Hold(0.004f, length, release);
+    private static Signal Beep(int key, float length, float release) =>
+        (Sine(Hertz(key)) + Square(Hertz(key)).Low(2600) * 0.3f) * Hold(0.004f, length, release);
 
     private static Signal Bell(float hertz) => Ring(0.15f, hertz, hertz * 2) + Ring(0.03f, hertz * 4.1f) * 0.15f;
 
     private static Signal Brass(float hertz, float length) =>
-        (Saw(hertz * 0.997f) + Saw(hertz * 1.004f)).Low(Decay(0.5f, attack: 0.04f) * 2400 + 700) * Hold(0.012f, length, 0.08f + length * 0.6f) * 0.6f;
+        (Saw(hertz * 0.997f) + Saw(hertz * 1.004f)).Low(Decay(0.5f, attack: 0.04f) * 2400 + 700)
+            * Hold(0.012f, length, 0.08f + length * 0.6f) * 0.6f;
 
     /// <summary>Plays keys one after another, moving from the left to the right.</summary>
     private static Tape Run(Tape tape, Func<float, Signal> instrument, float start, float apart, params int[] keys)

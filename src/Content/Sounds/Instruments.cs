@@ -34,18 +34,22 @@ internal static class Instruments
         (Saw(hertz * 0.994f) + Saw(hertz * 1.007f)).Low(Glide(5200, 1100, 0.09f)) * Hold(0.003f, length * 0.8f, 0.06f) * 0.85f;
 
     public static Signal Keys(float hertz, float length) =>
-        (Sine(Sine(hertz) * Decay(0.35f) * (hertz * 1.5f) + hertz) + Ring(0.05f, hertz * 7) * 0.08f) * Decay(0.9f, 0.003f) * Hold(0.002f, length, 0.12f);
+        (Sine(Sine(hertz) * Decay(0.35f) * (hertz * 1.5f) + hertz) + Ring(0.05f, hertz * 7) * 0.08f) * Decay(0.9f, 0.003f)
+            * Hold(0.002f, length, 0.12f);
 
-    public static Signal Pluck(float hertz, float length) => Square(hertz).Low(Glide(4200, 600, 0.05f), 1.5f) * Decay(0.09f) * Hold(0.002f, length, 0.1f);
+    public static Signal Pluck(float hertz, float length) =>
+        Square(hertz).Low(Glide(4200, 600, 0.05f), 1.5f) * Decay(0.09f) * Hold(0.002f, length, 0.1f);
 
     public static Signal SawLead(float hertz, float length) =>
-        (Saw(Vibrato(hertz)) + Saw(hertz * 1.006f) * 0.7f + Square(hertz / 2) * 0.3f).Low(Glide(6000, 3200, 0.2f)) * Hold(0.008f, length * 0.9f, 0.07f) * 0.7f;
+        (Saw(Vibrato(hertz)) + Saw(hertz * 1.006f) * 0.7f + Square(hertz / 2) * 0.3f).Low(Glide(6000, 3200, 0.2f))
+            * Hold(0.008f, length * 0.9f, 0.07f) * 0.7f;
 
     public static Signal SoftLead(float hertz, float length) =>
         (Square(Vibrato(hertz)).Low(hertz * 3.5f) * 0.6f + Sine(hertz * 2) * 0.2f) * Hold(0.02f, length * 0.9f, 0.12f);
 
     public static Signal Cowbell(float hertz, float length) =>
-        (Square(hertz) + Square(hertz * 1.498f) * 0.55f).Band(hertz * 1.7f, 1.1f) * (Decay(0.025f) + Decay(0.18f) * 0.9f) * Hold(0.001f, length, 0.15f);
+        (Square(hertz) + Square(hertz * 1.498f) * 0.55f).Band(hertz * 1.7f, 1.1f) * (Decay(0.025f) + Decay(0.18f) * 0.9f)
+            * Hold(0.001f, length, 0.15f);
 
     private static Signal Vibrato(float hertz) => Sine(5.6f) * Glide(0, hertz * 0.009f, 0.4f) + hertz;
 }

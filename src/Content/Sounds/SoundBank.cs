@@ -6,7 +6,8 @@ namespace Countersteer.Content.Sounds;
 public static class SoundBank
 {
     /// <summary>In the order in which they are first needed.</summary>
-    public static IEnumerable<Clip> All => [.. ClipsOf(typeof(GameSounds)), RadioTracks.All[0], .. ClipsOf(typeof(CarSounds)), .. RadioTracks.All.Skip(1)];
+    public static IEnumerable<Clip> All =>
+        [.. ClipsOf(typeof(GameSounds)), RadioTracks.All[0], .. ClipsOf(typeof(CarSounds)), .. RadioTracks.All.Skip(1)];
 
     /// <summary>Synthesises them one after another on a worker thread, so that none is late the first time it is played.</summary>
     public static async Task PrepareAll()

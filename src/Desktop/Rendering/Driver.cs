@@ -19,6 +19,7 @@ internal sealed class Driver
     /// <summary>The processor draws every pixel, so each texture read and each sample counts.</summary>
     public bool IsSoftware { get; }
 
+    public int LargestShadowMap => IsSoftware ? 1536 : 4096;
     public int Samples { get; }
     public float Anisotropy { get; } = 1;
 }

@@ -17,7 +17,7 @@ public sealed class Renderer : IDisposable
         this.gl = gl;
         driver = new Driver(gl);
         cache = new GpuCache(gl, driver);
-        scene = new ScenePainter(gl, cache);
+        scene = new ScenePainter(gl, driver, cache);
         smoothing = new SmoothingPass(gl, driver);
         widgets = new WidgetPass(gl, cache);
         gl.DepthFunc(DepthFunction.Lequal);

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Countersteer.Desktop.Rendering;
 
 /// <summary>Draws one camera's view: shadows, the floor's reflection, solid meshes, the sky and see-through meshes.</summary>
-internal sealed class ScenePainter(GL gl, GpuCache cache) : IDisposable
+internal sealed class ScenePainter(GL gl, Driver driver, GpuCache cache) : IDisposable
 {
     // Effects are spawned in the middle of a race, too late to be rehearsed.
     private static readonly MeshRenderer[] EffectSamples = Array.ConvertAll(
@@ -11,8 +11,8 @@ internal sealed class ScenePainter(GL gl, GpuCache cache) : IDisposable
         static material => new MeshRenderer(new MeshBuilder().Use(material).Box(Vector3.Zero, Vector3.One).Build()) { IsInWorldSpace = true });
 
     private readonly SceneUniforms uniforms = new(gl);
-    private readonly ShadowPass shadows = new(gl, cache);
-    private readonly SurfacePass surfaces = new(gl, cache);
+    private readonly ShadowPass shadows = new(gl, driver, cache);
+    private readonly SurfacePass surfaces = new(gl, driver, cache);
     private readonly SkyPass sky = new(gl, cache);
     private readonly HashSet<MeshRenderer> rehearsed = [];
     private (ShadowQuality, bool, bool, uint)? rehearsedFor;

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Countersteer.Desktop.Rendering;
@@ -29,7 +30,7 @@ internal sealed class SceneUniforms(GL gl) : IDisposable
             new Vector4(air.SkyLight.Linear, air.CeilingLamps),
             new Vector4(air.GroundLight.Linear, air.LampIntensity),
             new Vector4(air.Zenith.Linear, air.Stars),
-            new Vector4(air.Horizon.Linear, 1f / view.Quality.ShadowResolution),
+            new Vector4(air.Horizon.Linear, shadows.Step),
             new Vector4(air.CloudColor.Linear, air.Clouds),
             new Vector4(1 / lamps.Width, -1 / lamps.Height, -lamps.X / lamps.Width, lamps.Max.Y / lamps.Height),
         ]);
@@ -37,7 +38,7 @@ internal sealed class SceneUniforms(GL gl) : IDisposable
         values.AddRange([new Vector4(shadows.ToNear, LightCount), new Vector4(1f / view.Width, 1f / view.Height, 0, 0)]);
 
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, buffer);
-        gl.BufferData<Vector4>(BufferTargetARB.UniformBuffer, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(values), BufferUsageARB.StreamDraw);
+        gl.BufferData<Vector4>(BufferTargetARB.UniformBuffer, CollectionsMarshal.AsSpan(values), BufferUsageARB.StreamDraw);
     }
 
     public void Dispose() => gl.DeleteBuffer(buffer);

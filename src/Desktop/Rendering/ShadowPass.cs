@@ -6,7 +6,7 @@ namespace Countersteer.Desktop.Rendering;
 /// Draws the depth of what the sun sees in a square ahead of the camera. For soft shadows the map has a second half, which
 /// holds a much smaller square around the player's car.
 /// </summary>
-internal sealed unsafe class ShadowPass(GL gl, GpuCache cache) : IDisposable
+internal sealed unsafe class ShadowPass(GL gl, Driver driver, GpuCache cache) : IDisposable
 {
     // Far enough towards the sun for a tower's shadow in the late afternoon.
     private const float Depth = 400;
@@ -26,9 +26,13 @@ internal sealed unsafe class ShadowPass(GL gl, GpuCache cache) : IDisposable
     /// <summary>The side of one of the wide square's pixels in metres.</summary>
     public float Texel { get; private set; }
 
+    /// <summary>The same as a fraction of the square.</summary>
+    public float Step { get; private set; }
+
     public void Draw(in SceneView view)
     {
-        var (resolution, isSoft) = (view.Quality.ShadowResolution, view.Quality.Shadows == ShadowQuality.Soft);
+        var resolution = Math.Min(view.Quality.ShadowResolution, driver.LargestShadowMap);
+        var isSoft = view.Quality.Shadows == ShadowQuality.Soft;
         var side = view.Atmosphere.ShadowDistance * view.Quality.ShadowReach * 1.25f;
         Bind(isSoft ? resolution * 3 / 2 : resolution, resolution);
         gl.DepthMask(true);
@@ -39,7 +43,7 @@ internal sealed unsafe class ShadowPass(GL gl, GpuCache cache) : IDisposable
         gl.PolygonOffset(2, 3);
         shader.Use();
 
-        Texel = side / resolution;
+        (Texel, Step) = (side / resolution, 1f / resolution);
         ToShadow = DrawSquare(view, side, farthest: side, left: 0, resolution);
         if (isSoft)
         {

@@ -4,8 +4,10 @@ using Texture = Countersteer.Engine.Graphics.Texture;
 namespace Countersteer.Desktop.Rendering;
 
 /// <summary>Draws the meshes in view: solid ones from near to far, see-through ones from far to near.</summary>
-internal sealed class SurfacePass(GL gl, GpuCache cache) : IDisposable
+internal sealed class SurfacePass(GL gl, Driver driver, GpuCache cache) : IDisposable
 {
+    private const int IndicesPerFlush = 45_000;
+
     private readonly Dictionary<SurfaceFeatures, SurfaceShader> shaders = [];
     private readonly HashSet<(SurfaceFeatures, bool, bool)> rehearsed = [];
     private readonly List<Item> solid = [];
@@ -55,7 +57,8 @@ internal sealed class SurfacePass(GL gl, GpuCache cache) : IDisposable
             var texture = renderer.TextureOf(slot);
             ForgetState();
             BindTextures(texture, material);
-            if (renderer.Mesh.Slots[slot].Count == 0 || !rehearsed.Add((FeaturesOf(material, texture), texture?.Repeats ?? false, material.ShowsThroughWalls)))
+            var kind = (FeaturesOf(material, texture), texture?.Repeats ?? false, material.ShowsThroughWalls);
+            if (renderer.Mesh.Slots[slot].Count == 0 || !rehearsed.Add(kind))
                 continue;
 
             BeginLayer(material.Blend != Blend.Opaque);
@@ -128,8 +131,19 @@ internal sealed class SurfacePass(GL gl, GpuCache cache) : IDisposable
     private void Draw(List<Item> items, bool isBlended)
     {
         BeginLayer(isBlended);
+        var unflushed = 0;
         foreach (var item in items)
-            Draw(item.Renderer, item.Slot, item.Renderer.Mesh.Slots[item.Slot].Count);
+        {
+            var count = item.Renderer.Mesh.Slots[item.Slot].Count;
+            Draw(item.Renderer, item.Slot, count);
+            // A software driver does the vertices on this thread, and its other threads fill no pixel until they are told to.
+            if (driver.IsSoftware && (unflushed += count) > IndicesPerFlush)
+            {
+                gl.Flush();
+                unflushed = 0;
+            }
+        }
+
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.Enable(EnableCap.DepthTest);
         items.Clear();

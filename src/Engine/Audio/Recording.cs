@@ -3,7 +3,8 @@ namespace Countersteer.Engine.Audio;
 /// <summary>The samples of a synthesised clip, made once on a worker thread and kept in 16 bits.</summary>
 internal sealed class Recording(int channels, Func<float[]> make)
 {
-    private readonly Lazy<short[]> samples = new(() => Array.ConvertAll(make(), static sample => (short)(Scalar.Clamp(sample, -1, 1) * short.MaxValue)));
+    private readonly Lazy<short[]> samples = new(() =>
+        Array.ConvertAll(make(), static sample => (short)(Scalar.Clamp(sample, -1, 1) * short.MaxValue)));
 
     public float Seconds => (float)samples.Value.Length / channels / Mixer.SampleRate;
 

@@ -45,7 +45,8 @@ public sealed class Signal(Func<float, float> at)
     public static Signal Glide(float from, float to, float seconds) => new(t => to + (from - to) * MathF.Exp(-MathF.Min(t / seconds, 30)));
 
     /// <summary>The loudness of something struck.</summary>
-    public static Signal Decay(float seconds, float attack = 0.001f) => new(t => MathF.Min(t / attack, 1) * MathF.Exp(-MathF.Min(t / seconds, 30)));
+    public static Signal Decay(float seconds, float attack = 0.001f) =>
+        new(t => MathF.Min(t / attack, 1) * MathF.Exp(-MathF.Min(t / seconds, 30)));
 
     /// <summary>The loudness of something held, which is silent again after the length and the release.</summary>
     public static Signal Hold(float attack, float length, float release) =>

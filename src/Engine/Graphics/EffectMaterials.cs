@@ -17,7 +17,8 @@ public static class EffectMaterials
         Scalar.SmoothStep(1, 0.1f, MathF.Sqrt(x * x + y * y) * (1.6f - Noise.Layered(x * 2 + 5, y * 2 + 5, 3) * 0.6f)));
 
     /// <summary>A bright point in a halo: sparks, glints and the glare of lamps.</summary>
-    public static Material Spark { get; } = Emitting("spark", static (x, y) => 1.5f * MathF.Pow(Scalar.Clamp01(1 - MathF.Sqrt(x * x + y * y)), 2));
+    public static Material Spark { get; } = Emitting("spark", static (x, y) =>
+        1.5f * MathF.Pow(Scalar.Clamp01(1 - MathF.Sqrt(x * x + y * y)), 2));
 
     /// <summary>A hard-edged scrap, for confetti and splinters.</summary>
     public static Material Chip { get; } = Effect("chip", Blend.Alpha, 32, static (x, y) =>
@@ -25,11 +26,13 @@ public static class EffectMaterials
 
     /// <summary>A line of light with dashes along it.</summary>
     public static Material Beam { get; } = Emitting(
-        "beam", static (x, y) => Scalar.SmoothStep(1, 0.1f, MathF.Abs(y)) * (0.35f + 0.65f * Scalar.SmoothStep(0.75f, 0.45f, MathF.Abs(x))), repeats: true);
+        "beam", static (x, y) =>
+            Scalar.SmoothStep(1, 0.1f, MathF.Abs(y)) * (0.35f + 0.65f * Scalar.SmoothStep(0.75f, 0.45f, MathF.Abs(x))), repeats: true);
 
     /// <summary>The dark under a car, for a projector about a third larger than the car.</summary>
     public static Material ContactShadow { get; } = Effect("contact shadow", Blend.Alpha, 64, static (x, y) =>
-        Color.Black.WithAlpha(0.72f * Scalar.SmoothStep(1, 0.5f, Squircle(x, y)))) with { IsUnlit = true, DepthPriority = 3 };
+        Color.Black.WithAlpha(0.72f * Scalar.SmoothStep(1, 0.5f, Squircle(x, y)))) with
+    { IsUnlit = true, DepthPriority = 3 };
 
     /// <summary>Underglow, for a projector about 2 m wider and longer than the car.</summary>
     public static Material Neon { get; } =
@@ -42,7 +45,8 @@ public static class EffectMaterials
         var fan = 0.16f + 0.7f * ahead;
         var beams = Scalar.SmoothStep(fan, 0, MathF.Abs(x - 0.13f)) + Scalar.SmoothStep(fan, 0, MathF.Abs(x + 0.13f));
         return 0.3f * beams * Scalar.SmoothStep(0, 0.12f, ahead) * Scalar.SmoothStep(1, 0.15f, ahead);
-    }) with { DepthPriority = 4 };
+    }) with
+    { DepthPriority = 4 };
 
     private static float Squircle(float x, float y) => MathF.Pow(x * x * x * x + y * y * y * y, 0.25f);
 

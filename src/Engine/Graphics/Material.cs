@@ -20,7 +20,7 @@ public sealed record Material(string Name)
     /// <summary>How far a glossy surface's reflection takes its colour and replaces its diffuse light.</summary>
     public float Metal { get; init; }
 
-    /// <summary>How much of the scene a level floor at <see cref="Atmosphere.MirrorHeight"/> mirrors, from 0 to 1. It draws the scene twice.</summary>
+    /// <summary>How much of the scene a level floor at <see cref="Atmosphere.MirrorHeight"/> mirrors, from 0 to 1.</summary>
     public float Mirror { get; init; }
 
     /// <summary>Light of its own, as a multiple of its colour or of <see cref="GlowTexture"/>.</summary>

@@ -94,7 +94,8 @@ public sealed class ParticleEmitter(Material material, int capacity = 128) : Sha
             var direction = Transform.DirectionToWorld(new Vector3(new Vector2(cos, sin) * MathF.Sqrt(MathF.Max(0, 1 - rise * rise)), rise));
             var position = Transform.Position + new Vector3(Stray(), Stray(), Stray()).Limited(1) * Radius;
             var color = Palette is { Length: > 0 } palette ? palette[Random.Next(palette.Length)] : StartColor;
-            Emit(new Particle(position, direction * Varied(StartSpeed), Varied(StartLifetime), Varied(StartSize), color) { Rotation = Stray() * 180 });
+            var velocity = direction * Varied(StartSpeed);
+            Emit(new Particle(position, velocity, Varied(StartLifetime), Varied(StartSize), color) { Rotation = Stray() * 180 });
         }
     }
 

@@ -18,7 +18,8 @@ public static class Portrait
             var light = Atmosphere.Day with { SunBearing = yaw + 145, SunHeight = 48, ShadowDistance = 24, FogDistance = 1e5f };
             var stage = new SceneObject(name).With(new Sky(light)).With(subject());
             var turn = Rotations.Euler(pitch, yaw, 0);
-            var camera = stage.AddChild("Camera").Add(new Camera { FieldOfView = FieldOfView, Near = 0.05f, Far = 200, Background = Color.Clear });
+            var camera = stage.AddChild("Camera")
+                .Add(new Camera { FieldOfView = FieldOfView, Near = 0.05f, Far = 200, Background = Color.Clear });
             camera.Transform.Pose = new Pose(turn.Turn(StandPoint(stage, turn, (float)width / height)), turn);
             return stage;
         });

@@ -44,7 +44,8 @@ public sealed class DrawList
             ? BrushSource.Mapping(sprite.AsTexture(width, height), new Rect(0, 0, 1, 1), area)
             : BrushSource.Mapping(null, Atlas.Place(sprite, width, height), area);
 
-        static int Coarse(float pixels) => pixels < 96 ? Math.Max(1, (int)MathF.Round(pixels)) : Math.Min(2048, (int)MathF.Ceiling(pixels / 16) * 16);
+        static int Coarse(float pixels) =>
+            pixels < 96 ? Math.Max(1, (int)MathF.Round(pixels)) : Math.Min(2048, (int)MathF.Ceiling(pixels / 16) * 16);
     }
 
     public void Fill(Rect area, Color color, float cornerRadius) =>

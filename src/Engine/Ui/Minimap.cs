@@ -88,6 +88,7 @@ public sealed class Minimap : Graphic
     private static void DrawIcon(DrawList list, Sprite icon, Rect area, float fullSize, Color color)
     {
         var source = list.SourceOf(icon, Square(area.Center, fullSize));
-        list.Fill(new Brush(area, color) { Source = source with { ToUv = Matrix3x2.CreateScale(fullSize / area.Width, area.Center) * source.ToUv } }, area);
+        source = source with { ToUv = Matrix3x2.CreateScale(fullSize / area.Width, area.Center) * source.ToUv };
+        list.Fill(new Brush(area, color) { Source = source }, area);
     }
 }

@@ -67,7 +67,8 @@ internal sealed class OverlaySheet : Graphic
             var width = 0f;
             foreach (var letter in line)
                 width += Advance(letter);
-            var pen = new Vector2(area.X + (style.IsCentred ? (area.Width - width) / 2 : 0), top - (LineHeight + font.CapHeight) / 2 * style.FontSize);
+            var baseline = top - (LineHeight + font.CapHeight) / 2 * style.FontSize;
+            var pen = new Vector2(area.X + (style.IsCentred ? (area.Width - width) / 2 : 0), baseline);
             foreach (var letter in line)
             {
                 if (!char.IsWhiteSpace(letter) && !char.IsSurrogate(letter))

@@ -93,9 +93,11 @@ public sealed class MixerTests : WorldTest
     }
 
     private static double Strength(List<float> samples, float hertz) =>
-        samples.Select((sample, i) => Complex.FromPolarCoordinates(sample, Math.Tau * hertz * i / Mixer.SampleRate)).Aggregate(Complex.Add).Magnitude;
+        samples.Select((sample, i) =>
+            Complex.FromPolarCoordinates(sample, Math.Tau * hertz * i / Mixer.SampleRate)).Aggregate(Complex.Add).Magnitude;
 
-    private static SoundSource Playing(Clip clip) => new SceneObject("sound").Spawn().Add(new SoundSource { Clip = clip, PlaysWhenEnabled = true });
+    private static SoundSource Playing(Clip clip) =>
+        new SceneObject("sound").Spawn().Add(new SoundSource { Clip = clip, PlaysWhenEnabled = true });
 
     /// <summary>The left channel.</summary>
     private List<float> Listen(int frames, float seconds = GameTime.Step)

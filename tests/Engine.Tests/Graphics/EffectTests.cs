@@ -30,7 +30,12 @@ public sealed class EffectTests : WorldTest
     [InlineData(10, 0)]
     public void AProjectorLiesOnTheGroundAndFadesAsTheCarLeavesIt(float height, float alpha)
     {
-        new SceneObject("slope").At(Vector3.Zero, new Vector3(5, 0, 0)).Spawn().Add(new BoxCollider { Center = -Vector3.UnitY, Size = new(50, 2, 50) });
+        new SceneObject("slope").At(Vector3.Zero, new Vector3(5, 0, 0)).Spawn().Add(new BoxCollider
+        {
+            Center =
+            -Vector3.UnitY,
+            Size = new(50, 2, 50)
+        });
         var neon = new SceneObject("neon").At(Vector3.UnitY * height).Spawn().Add(new GroundProjector(EffectMaterials.Neon));
         Frames();
         World.Graphics.ShapeFor(camera);

@@ -13,6 +13,9 @@ internal static class FramesCommand
 {
     private const int FrameCount = 120;
 
+    private static readonly (ShadowQuality Shadows, bool IsAntiAliased)[] Qualities =
+        [(ShadowQuality.Off, false), (ShadowQuality.Hard, false), (ShadowQuality.Soft, false), (ShadowQuality.Soft, true)];
+
     public static Command Create()
     {
         var scene = new Argument<int>("SCENE") { Description = "The scene's index." };
@@ -27,9 +30,10 @@ internal static class FramesCommand
         var scene = SceneList.All.FirstOrDefault(scene => scene.Index == index) ?? throw new StartupException($"There is no scene {index}.");
         using var window = new GameWindow(size, isFullscreen: false, isHidden: false);
         using var renderer = new Renderer(window.Gl);
-        foreach (var (shadows, isAntiAliased) in new[] { (ShadowQuality.Off, false), (ShadowQuality.Hard, false), (ShadowQuality.Soft, false), (ShadowQuality.Soft, true) })
+        var settings = new HarnessSettings { Scene = scene, Host = new WindowHost(renderer), WindowSize = window.PixelSize };
+        foreach (var (shadows, isAntiAliased) in Qualities)
         {
-            using var game = HeadlessGame.Start(new HarnessSettings { Scene = scene, Host = new WindowHost(renderer), WindowSize = window.PixelSize });
+            using var game = HeadlessGame.Start(settings);
             renderer.ReleaseSceneResources();
             game.Seconds(1).Hold(Key.W);
             var times = new List<double>();

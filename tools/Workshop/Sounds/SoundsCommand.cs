@@ -12,7 +12,7 @@ internal static class SoundsCommand
     public static Command Create()
     {
         var folder = new Argument<string>("DIR") { Description = "Where to write the sounds." };
-        var command = new Command("sounds", "Writes a WAV of every sound, and of each engine going through its gears, from the real mixer.") { folder };
+        var command = new Command("sounds", "Writes a WAV of every sound and each kind of engine, from the real mixer.") { folder };
         command.SetAction(parsed => Run(Directory.CreateDirectory(parsed.GetRequiredValue(folder)).FullName));
         return command;
     }

@@ -54,11 +54,7 @@ vec3 toScreen(vec3 light)
 }
 
 // How much of a colour the fog leaves at a distance.
-float clearness(float away)
-{
-    float depth = away * uFogRate;
-    return 1.0 / (1.0 + depth * depth);
-}
+float clearness(vec3 toEye) { return 1.0 / (1.0 + dot(toEye, toEye) * uFogRate * uFogRate); }
 
 // A colour just as it was painted, but for the fog. A glow has no cover, and fades to nothing instead of to the horizon.
 vec3 unlit(vec3 color, float clear, float cover)

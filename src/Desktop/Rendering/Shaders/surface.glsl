@@ -100,7 +100,7 @@ void main()
 #endif
     vec3 toEye = uEye - vPosition;
     float away = length(toEye);
-    float clear = clearness(away);
+    float clear = clearness(toEye);
 
 #ifdef UNLIT
     oColor = vec4(unlit(color.rgb, clear, uFinish.w), uFinish.w) * color.a;

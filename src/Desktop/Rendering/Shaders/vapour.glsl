@@ -12,7 +12,7 @@ void main()
 {
     vec4 world = uModel * vec4(aPosition, 1.0);
     vec3 color = toLinear(aColor.rgb) * uColor.rgb;
-    float clear = clearness(distance(uEye, world.xyz));
+    float clear = clearness(uEye - world.xyz);
 #ifdef UNLIT
     vec3 shown = unlit(color, clear, uFinish.w);
 #else
