@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Countersteer.Content;
+using Countersteer.Content.Sounds;
 using Countersteer.Desktop.Rendering;
 using Countersteer.Desktop.Sound;
 using Countersteer.Desktop.Window;
@@ -28,6 +29,7 @@ public static class DesktopGame
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitCleanly);
 
         world.Scenes.Unloaded += renderer.ReleaseSceneResources;
+        _ = SoundBank.PrepareAll();
         window.Show();
         begin(game);
 

@@ -40,6 +40,7 @@ public sealed class PlatformServices : IDisposable
     public IPreferences Preferences => preferences;
     public string DeviceId => field ??= Device.DeviceId.Of(Data);
     public INetworkProbe Network { get; } = new EchoProbe();
+    public SimulatedTilt Accelerometer { get; } = new();
     public IRemoteConfig RemoteConfig { get; }
     public IEventAnalytics Analytics => journal;
     public IAnalyticsKit AnalyticsKit => journal;

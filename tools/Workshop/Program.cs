@@ -1,5 +1,13 @@
 using System.CommandLine;
 using Countersteer.Desktop;
+using Countersteer.Workshop.Frames;
 using Countersteer.Workshop.Pictures;
+using Countersteer.Workshop.Sounds;
 
-return CommandLines.Run(new RootCommand("The tools of Countersteer's content makers.") { PicturesCommand.Create() }, args);
+var tools = new RootCommand("The tools of Countersteer's content makers.")
+{
+    PicturesCommand.Create(),
+    SoundsCommand.Create(),
+    FramesCommand.Create(),
+};
+return CommandLines.Run(tools, args);

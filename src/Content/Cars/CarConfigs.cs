@@ -1,3 +1,4 @@
+using Countersteer.Content.Cars.Driving;
 using Countersteer.Content.Cars.Parts;
 using Countersteer.Game.Vehicle.Tuning;
 using static Countersteer.Game.Core.GameOptions;
@@ -33,7 +34,7 @@ internal static class CarConfigs
             MAXSizeWheels = 1.06f,
             price = 3,
         },
-        UpgradeConfigure = Upgrades(design.Character.Tier),
+        UpgradeConfigure = Upgrades(design.Character),
         WheelsConfig = new ConfigCarWheels { DefaultWheelsIndex = design.Rim.Style },
         LiveryConfig = new ConfigLivery { TypeCard = Card_Modernise.LIVERY, liveries = [.. Liveries.All.Select(livery => On(design, livery.Texture, livery.Price))] },
     };
@@ -55,10 +56,11 @@ internal static class CarConfigs
         }, yaw: 232, pitch: 20),
     };
 
-    private static UpgradeConfigure Upgrades(float tier)
+    private static UpgradeConfigure Upgrades(CarCharacter character)
     {
-        var upgrades = new UpgradeConfigure { SecondsUpdate = [5, 10, 20, 40, 60, 90, 150, 240, 360, 600] };
-        var first = Scalar.Lerp(400, 2400, tier);
+        var upgrades = UpgradeTables.For(character);
+        upgrades.SecondsUpdate = [5, 10, 20, 40, 60, 90, 150, 240, 360, 600];
+        var first = Scalar.Lerp(400, 2400, character.Tier);
         foreach (var (levels, share) in new[] { (upgrades.Engine, 1.25f), (upgrades.ForceCurveShape, 1), (upgrades.Mass, 0.75f), (upgrades.TireFriction, 1) })
         {
             for (var i = 0; i < levels.Length; i++)

@@ -8,5 +8,6 @@ public static class AllTexts
     public static IReadOnlyList<TextTable> Tables { get; } =
     [
         CommonTexts.Table,
+        DrivingTexts.Table,
     ];
 }

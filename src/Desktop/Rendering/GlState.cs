@@ -13,6 +13,8 @@ internal static class GlState
             gl.Disable(capability);
     }
 
+    public static void Activate(this GL gl, Sampler unit) => gl.ActiveTexture(TextureUnit.Texture0 + (int)unit);
+
     /// <summary>For the bound texture.</summary>
     public static void SetSampling(this GL gl, GLEnum minification, GLEnum wrap)
     {

@@ -46,6 +46,9 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public void Draw(int firstIndex, int count)
     {
+        if (count == 0)
+            return;
+
         gl.BindVertexArray(array);
         gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
     }

@@ -2,10 +2,11 @@ using Silk.NET.OpenGL;
 
 namespace Countersteer.Desktop.Rendering;
 
-/// <summary>Somewhere to draw that is not the window, with a depth buffer.</summary>
-internal sealed class RenderTarget : IDisposable
+/// <summary>Somewhere to draw that is not the window, with a depth buffer. One without samples can be read as a texture.</summary>
+internal sealed unsafe class RenderTarget : IDisposable
 {
     private readonly GL gl;
+    private readonly uint texture;
     private readonly uint color;
     private readonly uint depth;
 
@@ -14,13 +15,38 @@ internal sealed class RenderTarget : IDisposable
         (this.gl, Width, Height) = (gl, width, height);
         Framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
-        color = Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0, samples);
-        depth = Attach(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment, samples);
+        depth = Attach(InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment, samples);
+        if (samples > 0)
+        {
+            color = Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0, samples);
+            return;
+        }
+
+        texture = gl.GenTexture();
+        Bind(Sampler.Screen);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.SetSampling(GLEnum.Linear, GLEnum.ClampToEdge);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
     }
 
     public uint Framebuffer { get; }
     public int Width { get; }
     public int Height { get; }
+
+    /// <summary>The target that is kept in a field, made anew when the size has changed.</summary>
+    public static RenderTarget Kept(ref RenderTarget? kept, GL gl, int width, int height, int samples = 0)
+    {
+        if (kept?.Width == width && kept.Height == height)
+            return kept;
+        kept?.Dispose();
+        return kept = new RenderTarget(gl, width, height, samples);
+    }
+
+    public void Bind(Sampler unit)
+    {
+        gl.Activate(unit);
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+    }
 
     /// <summary>Resolves the samples into another framebuffer of the same size, and leaves that one bound.</summary>
     public void CopyTo(uint framebuffer)
@@ -46,6 +72,7 @@ internal sealed class RenderTarget : IDisposable
     public void Dispose()
     {
         gl.DeleteFramebuffer(Framebuffer);
+        gl.DeleteTexture(texture);
         gl.DeleteRenderbuffer(color);
         gl.DeleteRenderbuffer(depth);
     }

@@ -5,34 +5,40 @@ namespace Countersteer.Desktop.Rendering;
 /// <summary>Turns a world's graphics into pixels.</summary>
 public sealed class Renderer : IDisposable
 {
-    private const int CaptureSamples = 4;
-
     private readonly GL gl;
+    private readonly Driver driver;
     private readonly GpuCache cache;
-    private readonly SceneUniforms uniforms;
-    private readonly ShadowPass shadows;
-    private readonly SurfacePass surfaces;
-    private readonly SkyPass sky;
+    private readonly ScenePainter scene;
+    private readonly SmoothingPass smoothing;
     private readonly WidgetPass widgets;
 
     public Renderer(GL gl)
     {
         this.gl = gl;
-        cache = new GpuCache(gl);
-        uniforms = new SceneUniforms(gl);
-        shadows = new ShadowPass(gl, cache);
-        surfaces = new SurfacePass(gl, cache);
-        sky = new SkyPass(gl, cache);
+        driver = new Driver(gl);
+        cache = new GpuCache(gl, driver);
+        scene = new ScenePainter(gl, cache);
+        smoothing = new SmoothingPass(gl, driver);
         widgets = new WidgetPass(gl, cache);
         gl.DepthFunc(DepthFunction.Lequal);
         // Every shader writes premultiplied alpha, so one blend serves glass, smoke, glows and widgets.
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
+    /// <summary>The meshes and textures that are on the graphics card.</summary>
+    public int ResourceCount => cache.Count;
+
+    /// <summary>Frees each of a world's scenes as it unloads.</summary>
+    public void Follow(World world) => world.Scenes.Unloaded += ReleaseSceneResources;
+
     public void DrawToWindow(World world)
     {
+        var (width, height, camera) = ((int)world.Display.Width, (int)world.Display.Height, world.Graphics.MainCamera);
         widgets.Prepare(world.Widgets, world.Display.Size);
-        DrawScene(world.Graphics, world.Graphics.MainCamera, world.Display, 0, (int)world.Display.Width, (int)world.Display.Height);
+        var isSmoothed = world.Display.IsAntiAliased && camera is not null;
+        DrawScene(camera, world.Display, isSmoothed ? smoothing.Begin(width, height) : 0, width, height, rehearses: true);
+        if (isSmoothed)
+            smoothing.End();
         widgets.Draw(world.Display.Size);
     }
 
@@ -40,9 +46,9 @@ public sealed class Renderer : IDisposable
     {
         if (withWidgets)
             widgets.Prepare(world.Widgets, world.Display.Size);
-        using var sampled = new RenderTarget(gl, width, height, CaptureSamples);
+        using var sampled = new RenderTarget(gl, width, height, driver.Samples);
         using var resolved = new RenderTarget(gl, width, height, 0);
-        DrawScene(world.Graphics, camera, world.Display, sampled.Framebuffer, width, height);
+        DrawScene(camera, world.Display, sampled.Framebuffer, width, height, rehearses: false);
         sampled.CopyTo(resolved.Framebuffer);
         if (withWidgets)
             widgets.Draw(world.Display.Size);
@@ -50,41 +56,23 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>Frees every mesh and texture; those still in use come back as they are drawn.</summary>
-    public void ReleaseSceneResources() => cache.Dispose();
+    public void ReleaseSceneResources()
+    {
+        cache.Dispose();
+        scene.ForgetScene();
+    }
 
     public void Dispose()
     {
-        foreach (var part in new IDisposable[] { widgets, sky, surfaces, shadows, uniforms, cache })
+        foreach (var part in new IDisposable[] { widgets, smoothing, scene, cache })
             part.Dispose();
     }
 
-    private void DrawScene(RenderSet set, Camera? camera, Display quality, uint framebuffer, int width, int height)
+    private void DrawScene(Camera? camera, Display quality, uint framebuffer, int width, int height, bool rehearses)
     {
         if (camera is null)
-        {
-            Clear(framebuffer, width, height, Color.Black);
-            return;
-        }
-
-        var view = new SceneView(set, camera, quality, width, height);
-        if (quality.Shadows != ShadowQuality.Off)
-            shadows.Draw(view);
-        uniforms.Upload(view, shadows.ToShadow, shadows.Texel);
-
-        Clear(framebuffer, width, height, camera.Background ?? Color.Black);
-        surfaces.Collect(view, uniforms.LightCount);
-        surfaces.DrawSolid();
-        if (camera.Background is null)
-            sky.Draw();
-        surfaces.DrawBlended();
-    }
-
-    private void Clear(uint framebuffer, int width, int height, Color color)
-    {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.Viewport(0, 0, (uint)width, (uint)height);
-        gl.DepthMask(true);
-        gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+            scene.Clear(framebuffer, width, height, Color.Black);
+        else
+            scene.Draw(new SceneView(camera.Subject, camera, quality, width, height), framebuffer, rehearses);
     }
 }

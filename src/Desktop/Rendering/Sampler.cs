@@ -7,4 +7,6 @@ internal enum Sampler
     GlowTexture,
     ShadowMap,
     LampMap,
+    Reflection,
+    Screen,
 }

@@ -13,18 +13,18 @@ internal sealed class SceneUniforms(GL gl) : IDisposable
 
     public int LightCount { get; private set; }
 
-    public void Upload(in SceneView view, in Matrix4x4 toShadow, float shadowTexel)
+    public void Upload(in SceneView view, ShadowPass shadows)
     {
         var air = view.Atmosphere;
         var lamps = air.LampMapArea;
         Matrix4x4.Invert(view.ViewProjection, out var fromClip);
         values.Clear();
-        Add(view.ViewProjection);
+        Add(view.ToClip);
         Add(fromClip);
-        Add(toShadow);
+        Add(shadows.ToShadow);
         values.AddRange([
             new Vector4(view.Eye, 1 / air.FogDistance),
-            new Vector4(air.ToSun, shadowTexel),
+            new Vector4(air.ToSun, shadows.Texel),
             new Vector4(air.SunColor.Linear * air.SunIntensity, air.Exposure),
             new Vector4(air.SkyLight.Linear, air.CeilingLamps),
             new Vector4(air.GroundLight.Linear, air.LampIntensity),
@@ -34,6 +34,7 @@ internal sealed class SceneUniforms(GL gl) : IDisposable
             new Vector4(1 / lamps.Width, -1 / lamps.Height, -lamps.X / lamps.Width, lamps.Max.Y / lamps.Height),
         ]);
         AddNearestLights(view);
+        values.AddRange([new Vector4(shadows.ToNear, LightCount), new Vector4(1f / view.Width, 1f / view.Height, 0, 0)]);
 
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, buffer);
         gl.BufferData<Vector4>(BufferTargetARB.UniformBuffer, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(values), BufferUsageARB.StreamDraw);

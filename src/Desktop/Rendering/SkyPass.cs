@@ -14,7 +14,7 @@ internal sealed class SkyPass(GL gl, GpuCache cache) : IDisposable
 
     public void Draw()
     {
-        cache.Bind(Sampler.Texture, CloudNoise);
+        cache.Bind(Sampler.Texture, CloudNoise, 0);
         shader.Use();
         gl.Disable(EnableCap.CullFace);
         gl.DepthMask(false);

@@ -15,4 +15,6 @@ internal enum SurfaceFeatures
     LampMap = 128,
     Lights = 256,
     Blended = 512,
+    Vapour = 1024,
+    Mirror = 2048,
 }

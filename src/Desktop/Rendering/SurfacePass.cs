@@ -1,33 +1,79 @@
 using Silk.NET.OpenGL;
+using Texture = Countersteer.Engine.Graphics.Texture;
 
 namespace Countersteer.Desktop.Rendering;
 
 /// <summary>Draws the meshes in view: solid ones from near to far, see-through ones from far to near.</summary>
 internal sealed class SurfacePass(GL gl, GpuCache cache) : IDisposable
 {
-    private readonly Dictionary<SurfaceFeatures, ShaderProgram> shaders = [];
+    private readonly Dictionary<SurfaceFeatures, SurfaceShader> shaders = [];
+    private readonly HashSet<(SurfaceFeatures, bool, bool)> rehearsed = [];
     private readonly List<Item> solid = [];
     private readonly List<Item> blended = [];
     private readonly Frustum frustum = new();
     private SurfaceFeatures lighting;
-    private int lightCount;
+    private int textureReduction;
+    private bool isMirrored;
+    private SurfaceShader? shaderInUse;
+    private Texture? textureInUse;
+    private Raster? rasterInUse;
 
-    public void Collect(in SceneView view, int lights)
+    /// <summary>Whether the camera sees a floor that mirrors the scene.</summary>
+    public static bool SeesMirror(in SceneView view)
     {
-        lightCount = lights;
-        lighting = (view.Quality.Shadows == ShadowQuality.Off ? 0 : SurfaceFeatures.Shadows)
-            | (view.Quality.Shadows == ShadowQuality.Soft ? SurfaceFeatures.SoftShadows : 0)
-            | (view.Atmosphere.LampMap is null ? 0 : SurfaceFeatures.LampMap)
-            | (lights == 0 ? 0 : SurfaceFeatures.Lights);
-        if (view.Atmosphere.LampMap is { } lamps)
-            cache.Bind(Sampler.LampMap, lamps);
+        foreach (var renderer in view.Set.MeshSpan)
+        {
+            if (Array.Exists(renderer.Materials, static material => material.Mirror > 0))
+                return view.Eye.Y > view.Atmosphere.MirrorHeight;
+        }
 
+        return false;
+    }
+
+    public void Begin(in SceneView view, bool hasLights)
+    {
+        (textureReduction, isMirrored) = (view.Quality.TextureReduction, view.IsMirrored);
+        // A reflection is too blurred to show shadows.
+        var shadows = isMirrored ? ShadowQuality.Off : view.Quality.Shadows;
+        lighting = (shadows == ShadowQuality.Off ? 0 : SurfaceFeatures.Shadows)
+            | (shadows == ShadowQuality.Soft ? SurfaceFeatures.SoftShadows : 0)
+            | (view.Atmosphere.LampMap is null ? 0 : SurfaceFeatures.LampMap)
+            | (hasLights ? SurfaceFeatures.Lights : 0);
+        if (view.Atmosphere.LampMap is { } lamps)
+            cache.Bind(Sampler.LampMap, lamps, 0);
+    }
+
+    /// <summary>
+    /// Uploads what a renderer needs and draws one triangle of each kind of surface that is new, because a driver compiles
+    /// its shaders only when they first draw. To be cleared away afterwards.
+    /// </summary>
+    public void Rehearse(MeshRenderer renderer)
+    {
+        for (var slot = 0; slot < renderer.Materials.Length; slot++)
+        {
+            var material = renderer.Materials[slot];
+            var texture = TextureOf(renderer, slot);
+            ForgetState();
+            BindTextures(texture, material);
+            if (renderer.Mesh.Slots[slot].Count == 0 || !rehearsed.Add((FeaturesOf(material, texture), texture?.Repeats ?? false, material.ShowsThroughWalls)))
+                continue;
+
+            BeginLayer(material.Blend != Blend.Opaque);
+            Draw(renderer, slot, 3);
+        }
+
+        cache.Of(renderer.Mesh);
+    }
+
+    public void ForgetRehearsals() => rehearsed.Clear();
+
+    public void Collect(in SceneView view)
+    {
         frustum.Set(view.ViewProjection);
         solid.Clear();
         blended.Clear();
-        for (var i = 0; i < view.Set.Meshes.Count; i++)
+        foreach (var renderer in view.Set.MeshSpan)
         {
-            var renderer = view.Set.Meshes[i];
             var bounds = renderer.Bounds;
             if (!frustum.Sees(bounds) || !view.Includes(renderer, bounds, out var distance))
                 continue;
@@ -35,11 +81,12 @@ internal sealed class SurfacePass(GL gl, GpuCache cache) : IDisposable
             for (var slot = 0; slot < renderer.Materials.Length; slot++)
             {
                 var material = renderer.Materials[slot];
+                if (isMirrored && (material.Mirror > 0 || renderer is GroundProjector))
+                    continue;
                 if (material.Blend == Blend.Opaque)
                     solid.Add(new Item(renderer, slot, distance, solid.Count));
                 else
-                    // What lies on a surface goes under everything that floats in front of it.
-                    blended.Add(new Item(renderer, slot, material.DepthPriority > 0 ? material.DepthPriority - 1e6f : -distance, blended.Count));
+                    blended.Add(new Item(renderer, slot, BlendedOrder(material, distance), blended.Count));
             }
         }
 
@@ -57,56 +104,77 @@ internal sealed class SurfacePass(GL gl, GpuCache cache) : IDisposable
             shader.Dispose();
     }
 
-    private static Vector4 ColorOf(Material material, MaterialOverrides? own)
+    // What lies on a surface goes under everything that floats in front of it.
+    private static float BlendedOrder(Material material, float distance) =>
+        material.ShowsThroughWalls ? 1e5f - distance : material.DepthPriority > 0 ? material.DepthPriority - 1e6f : -distance;
+
+    private static Texture? TextureOf(MeshRenderer renderer, int slot) =>
+        renderer.OverridesOf(slot)?.GetTexture(MaterialProperty.Texture) ?? renderer.Materials[slot].Texture;
+
+    private SurfaceFeatures FeaturesOf(Material material, Texture? texture) =>
+        (material.IsUnlit ? SurfaceFeatures.Unlit : lighting | (material.Gloss > 0 ? SurfaceFeatures.Glossy : 0))
+        | (texture is null ? 0 : SurfaceFeatures.Textured | (material.IsTextureDecal ? SurfaceFeatures.Decal : 0))
+        | (material.GlowTexture is null ? 0 : SurfaceFeatures.GlowMap)
+        | (material.Blend == Blend.Opaque ? 0 : SurfaceFeatures.Blended)
+        | (material.IsVapour ? SurfaceFeatures.Vapour : 0)
+        | (material.Mirror > 0 ? SurfaceFeatures.Mirror : 0);
+
+    private void ForgetState() => (shaderInUse, textureInUse, rasterInUse) = (null, null, null);
+
+    private void BeginLayer(bool isBlended)
     {
-        var color = own?.GetColor(MaterialProperty.Color) ?? material.Color;
-        if (own?.GetFloat(MaterialProperty.TintStrength) is { } strength)
-            color = Color.Lerp(material.Color, color.WithAlpha(0.97f), strength);
-        return new Vector4(color.Linear, color.A);
+        ForgetState();
+        gl.DepthMask(!isBlended);
+        gl.Switch(EnableCap.Blend, isBlended);
     }
 
     private void Draw(List<Item> items, bool isBlended)
     {
-        gl.Enable(EnableCap.DepthTest);
-        gl.DepthMask(!isBlended);
-        gl.Switch(EnableCap.Blend, isBlended);
+        BeginLayer(isBlended);
         foreach (var item in items)
-            Draw(item.Renderer, item.Slot);
+            Draw(item.Renderer, item.Slot, item.Renderer.Mesh.Slots[item.Slot].Count);
         gl.Disable(EnableCap.PolygonOffsetFill);
+        gl.Enable(EnableCap.DepthTest);
         items.Clear();
     }
 
-    private void Draw(MeshRenderer renderer, int slot)
+    private void Draw(MeshRenderer renderer, int slot, int indexCount)
     {
-        var material = renderer.Materials[slot];
-        var own = renderer.OverridesOf(slot);
-        var texture = own?.GetTexture(MaterialProperty.Texture) ?? material.Texture;
-        var shader = ShaderFor((material.IsUnlit ? SurfaceFeatures.Unlit : lighting | (material.Gloss > 0 ? SurfaceFeatures.Glossy : 0))
-            | (texture is null ? 0 : SurfaceFeatures.Textured | (material.IsTextureDecal ? SurfaceFeatures.Decal : 0))
-            | (material.GlowTexture is null ? 0 : SurfaceFeatures.GlowMap)
-            | (material.Blend == Blend.Opaque ? 0 : SurfaceFeatures.Blended));
-        if (texture is not null)
-            cache.Bind(Sampler.Texture, texture);
-        if (material.GlowTexture is not null)
-            cache.Bind(Sampler.GlowTexture, material.GlowTexture);
+        var (material, texture, placement) = (renderer.Materials[slot], TextureOf(renderer, slot), renderer.Placement);
+        var features = FeaturesOf(material, texture);
+        if (!shaders.TryGetValue(features, out var shader))
+            shaders[features] = shader = new SurfaceShader(gl, features);
+        if (shader != shaderInUse)
+            (shaderInUse = shader).Use();
 
-        shader.Use();
-        shader.Set("uModel", renderer.Transform.ToWorld);
-        shader.Set("uColor", ColorOf(material, own));
-        shader.Set("uTiling", own?.GetVector(MaterialProperty.Tiling) ?? material.Tiling);
-        shader.Set("uFinish", new Vector4(
-            material.Gloss, material.Metal, own?.GetFloat(MaterialProperty.Glow) ?? material.Glow, material.Blend == Blend.Additive ? 0 : 1));
-        shader.Set("uLightCount", lightCount);
-        gl.FaceFor(renderer.Transform.ToWorld);
-        gl.Switch(EnableCap.CullFace, !material.IsDoubleSided);
-        gl.Switch(EnableCap.PolygonOffsetFill, material.DepthPriority != 0);
-        gl.PolygonOffset(-material.DepthPriority, -4 * material.DepthPriority);
-        cache.Of(renderer.Mesh).Draw(renderer.Mesh.Slots[slot].Start, renderer.Mesh.Slots[slot].Count);
+        BindTextures(texture, material);
+        shader.Set(placement, material, renderer.OverridesOf(slot));
+        Set(new Raster(placement.GetDeterminant() < 0 != isMirrored, material.IsDoubleSided, material.ShowsThroughWalls, material.DepthPriority));
+        cache.Of(renderer.Mesh).Draw(renderer.Mesh.Slots[slot].Start, indexCount);
     }
 
-    private ShaderProgram ShaderFor(SurfaceFeatures features) => shaders.TryGetValue(features, out var shader)
-        ? shader
-        : shaders[features] = new ShaderProgram(gl, "surface", features.ToString().ToUpperInvariant().Split(", "));
+    private void BindTextures(Texture? texture, Material material)
+    {
+        if (texture is not null && texture != textureInUse)
+            cache.Bind(Sampler.Texture, textureInUse = texture, textureReduction);
+        if (material.GlowTexture is not null)
+            cache.Bind(Sampler.GlowTexture, material.GlowTexture, textureReduction);
+    }
+
+    private void Set(Raster raster)
+    {
+        if (raster == rasterInUse)
+            return;
+
+        rasterInUse = raster;
+        gl.FrontFace(raster.IsInsideOut ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        gl.Switch(EnableCap.CullFace, !raster.IsDoubleSided);
+        gl.Switch(EnableCap.DepthTest, !raster.ShowsThroughWalls);
+        gl.Switch(EnableCap.PolygonOffsetFill, raster.DepthPriority != 0);
+        gl.PolygonOffset(-raster.DepthPriority, -4 * raster.DepthPriority);
+    }
+
+    private readonly record struct Raster(bool IsInsideOut, bool IsDoubleSided, bool ShowsThroughWalls, int DepthPriority);
 
     private readonly record struct Item(MeshRenderer Renderer, int Slot, float Order, int Arrival) : IComparable<Item>
     {

@@ -1,13 +1,45 @@
 namespace Countersteer.Engine.Audio;
 
-/// <summary>A mono sound at <see cref="Mixer.SampleRate"/>, made when it is first heard.</summary>
-public sealed class Clip(string name, Func<float[]> make)
+/// <summary>A sound. Its samples are made on a worker thread, when it is prepared or first heard, and never while nothing listens.</summary>
+public sealed class Clip
 {
-    private readonly Lazy<float[]> samples = new(make);
+    private readonly Func<Feed> open;
+    private readonly Recording? recording;
+    private readonly float? seconds;
 
-    public string Name => name;
-    public float[] Samples => samples.Value;
-    public float Seconds => (float)Samples.Length / Mixer.SampleRate;
+    /// <summary>A mono sound at <see cref="Mixer.SampleRate"/> that has to be made to learn its length. For very short ones.</summary>
+    public Clip(string name, Func<float[]> make)
+        : this(name, null, new Recording(1, make))
+    {
+    }
 
-    public override string ToString() => name;
+    /// <param name="make">Gives samples at <see cref="Mixer.SampleRate"/>, with the channels interleaved.</param>
+    public Clip(string name, float seconds, int channels, Func<float[]> make)
+        : this(name, seconds, new Recording(channels, make))
+    {
+    }
+
+    internal Clip(string name, float? seconds, Func<Feed> open) => (Name, this.seconds, this.open) = (name, seconds, open);
+
+    private Clip(string name, float? seconds, Recording recording)
+        : this(name, seconds, recording.Open) => this.recording = recording;
+
+    public string Name { get; }
+    public float Seconds => seconds ?? recording!.Seconds;
+
+    /// <summary>A clip that is streamed from its file whenever it plays. This reads through the file: call it from a worker thread.</summary>
+    /// <exception cref="InvalidDataException">The file does not decode.</exception>
+    /// <exception cref="IOException">The file cannot be read.</exception>
+    public static Clip FromMp3(string path)
+    {
+        var (rate, seconds) = Mp3Feed.Probe(path);
+        return new Clip(Path.GetFileNameWithoutExtension(path), seconds, () => new Mp3Feed(path, rate));
+    }
+
+    /// <summary>Makes the samples ahead of their first use.</summary>
+    public Task Prepare() => recording?.Preparation ?? Task.CompletedTask;
+
+    public override string ToString() => Name;
+
+    internal Feed Open() => open();
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Countersteer.Engine.Audio;
 
 /// <summary>Adds up every playing sound as the main camera hears it.</summary>
@@ -6,9 +8,14 @@ public sealed class Mixer
     public const int SampleRate = 44_100;
     public const float SilentDecibels = -80;
 
+    private const float HighestPitch = 8;
+    private const float Ceiling = 0.95f;
+    private const float LimiterRecovery = 4f / SampleRate;
+
     private readonly Lock gate = new();
     private readonly List<Voice> voices = [];
     private readonly float[] decibels = new float[2];
+    private float limiter = 1;
 
     public static Mixer Current => World.Current.Mixer;
 
@@ -27,15 +34,21 @@ public sealed class Mixer
     /// <summary>Fills a block of interleaved left and right samples. For the sound device's thread.</summary>
     public void Render(Span<float> stereo)
     {
-        stereo.Clear();
+        var frames = MemoryMarshal.Cast<float, Vector2>(stereo);
+        frames.Clear();
         lock (gate)
         {
             foreach (var voice in voices)
-                voice.MixInto(stereo);
+                voice.MixInto(frames);
         }
 
-        foreach (ref var sample in stereo)
-            sample = MathF.Tanh(sample);
+        // A mix that would clip is turned down at once and comes back slowly; a quieter one passes untouched.
+        foreach (ref var frame in frames)
+        {
+            var peak = MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y));
+            limiter = MathF.Min(limiter + (1 - limiter) * LimiterRecovery, Ceiling / MathF.Max(peak, Ceiling));
+            frame *= limiter;
+        }
     }
 
     internal void Start(Voice voice)
@@ -69,7 +82,15 @@ public sealed class Mixer
         }
 
         lock (gate)
-            voices.RemoveAll(static voice => voice.IsOver && voice.IsSilent);
+            voices.RemoveAll(Retire);
+    }
+
+    private static bool Retire(Voice voice)
+    {
+        if (!voice.IsOver || !voice.IsSilent)
+            return false;
+        voice.Close();
+        return true;
     }
 
     private void Aim(Voice voice, Transform? listener)
@@ -86,8 +107,8 @@ public sealed class Mixer
                 * Scalar.InverseLerp(source.MaxDistance, source.MaxDistance * 0.7f, distance);
         }
 
-        voice.Gain = source.IsMuted ? Vector2.Zero : gain;
-        voice.Pitch = MathF.Abs(source.Pitch);
+        voice.Gain = source.IsMuted || !float.IsFinite(gain.X + gain.Y) ? Vector2.Zero : gain;
+        voice.Pitch = float.IsFinite(source.Pitch) ? MathF.Min(MathF.Abs(source.Pitch), HighestPitch) : 1;
         voice.Loops = source.Loops && !voice.IsOneShot;
         voice.IsPaused = IsPaused && !source.IgnoresPause || source.IsPaused && !voice.IsOneShot;
     }

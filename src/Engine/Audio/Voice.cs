@@ -3,9 +3,12 @@ namespace Countersteer.Engine.Audio;
 /// <summary>One clip being played. Time moves it on, so it ends when it should whether or not anything listens.</summary>
 internal sealed class Voice(SoundSource source, Clip clip, float volume, bool isOneShot)
 {
-    private double cursor;
+    private Feed? feed;
+    private Vector2 behind;
+    private Vector2 ahead;
+    private float between = 1;
     private Vector2 appliedGain;
-    private bool hasSounded;
+    private bool hasRunOut;
 
     public SoundSource Source => source;
     public Clip Clip => clip;
@@ -19,29 +22,33 @@ internal sealed class Voice(SoundSource source, Clip clip, float volume, bool is
     public bool IsOver { get; set; }
 
     /// <summary>Whether the device has faded it out or played it to its end.</summary>
-    public bool IsSilent => !hasSounded || appliedGain == Vector2.Zero || !Loops && cursor >= clip.Samples.Length;
+    public bool IsSilent => feed is null || appliedGain == Vector2.Zero || hasRunOut;
 
-    public void MixInto(Span<float> stereo)
+    public void MixInto(Span<Vector2> frames)
     {
-        var samples = clip.Samples;
         var wanted = IsPaused ? Vector2.Zero : Gain;
-        if (!hasSounded)
-            (appliedGain, hasSounded) = (Loops ? Vector2.Zero : wanted, true);
-        if (samples.Length == 0 || IsPaused && appliedGain == Vector2.Zero)
+        if (feed is null)
+            (appliedGain, feed) = (Loops ? Vector2.Zero : wanted, clip.Open());
+        if ((IsPaused || Loops) && appliedGain == Vector2.Zero && wanted == Vector2.Zero)
             return;
 
         // The gain slides across the block, because a step in it is a click.
-        var slide = (wanted - appliedGain) / (stereo.Length / 2);
-        for (var i = 0; i < stereo.Length && (Loops || cursor < samples.Length); i += 2, cursor += Pitch)
+        var slide = (wanted - appliedGain) / frames.Length;
+        var step = Pitch * feed.Rate / Mixer.SampleRate;
+        for (var i = 0; i < frames.Length && !hasRunOut; i++, between += step)
         {
-            cursor %= samples.Length;
-            var at = (int)cursor;
-            var sample = float.Lerp(samples[at], samples[(at + 1) % samples.Length], (float)(cursor - at));
+            for (; between >= 1 && !hasRunOut; between--)
+            {
+                behind = ahead;
+                hasRunOut = !feed.Next(Loops, out ahead);
+            }
+
             appliedGain += slide;
-            stereo[i] += sample * appliedGain.X;
-            stereo[i + 1] += sample * appliedGain.Y;
+            frames[i] += Vector2.Lerp(behind, ahead, between) * appliedGain;
         }
 
         appliedGain = wanted;
     }
+
+    public void Close() => feed?.Close();
 }

@@ -32,6 +32,9 @@ public sealed record Atmosphere
     /// <summary>How brightly glossy things mirror rows of ceiling lamps, for indoors.</summary>
     public float CeilingLamps { get; init; }
 
+    /// <summary>The height of the floor whose material is a <see cref="Material.Mirror"/>.</summary>
+    public float MirrorHeight { get; init; }
+
     /// <summary>The distance at which half of a colour is left.</summary>
     public float FogDistance { get; init; } = 600;
 

@@ -20,6 +20,9 @@ public sealed class Camera : Visual
     /// <summary>When set, drawn in place of the sky.</summary>
     public Color? Background { get; set; }
 
+    /// <summary>What it looks at: the world, or the dormant tree that it is part of.</summary>
+    public RenderSet Subject => SceneObject.World?.Graphics ?? RenderSet.Of(RootOf(SceneObject));
+
     public Matrix4x4 View => Matrix4x4.CreateLookToLeftHanded(Transform.Position, Transform.Forward, Transform.Up);
 
     /// <summary>With depth from 0 to 1.</summary>
@@ -38,4 +41,6 @@ public sealed class Camera : Visual
     }
 
     public Picture Capture(int width, int height) => World.Current.Host.Capture(this, width, height, withWidgets: false);
+
+    private static SceneObject RootOf(SceneObject node) => node.Parent is { } parent ? RootOf(parent) : node;
 }

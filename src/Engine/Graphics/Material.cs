@@ -20,6 +20,9 @@ public sealed record Material(string Name)
     /// <summary>How far a glossy surface's reflection takes its colour and replaces its diffuse light.</summary>
     public float Metal { get; init; }
 
+    /// <summary>How much of the scene a level floor at <see cref="Atmosphere.MirrorHeight"/> mirrors, from 0 to 1. It draws the scene twice.</summary>
+    public float Mirror { get; init; }
+
     /// <summary>Light of its own, as a multiple of its colour or of <see cref="GlowTexture"/>.</summary>
     public float Glow { get; init; }
 
@@ -27,6 +30,11 @@ public sealed record Material(string Name)
 
     /// <summary>Shown in exactly its colour, apart from fog.</summary>
     public bool IsUnlit { get; init; }
+
+    /// <summary>Has no surface: lit evenly and at its corners only, which is cheap enough for smoke and glows many layers deep.</summary>
+    public bool IsVapour { get; init; }
+
+    public bool ShowsThroughWalls { get; init; }
 
     public Blend Blend { get; init; }
     public bool IsDoubleSided { get; init; }

@@ -11,4 +11,7 @@ public static class MaterialProperty
     public const string TintStrength = "_Transprnt";
 
     public const string Glow = "_Glow";
+
+    /// <summary>The length of a <see cref="LineRenderer"/> in metres, which keeps its dashes the same size.</summary>
+    public const string LineLength = "_LineLength";
 }

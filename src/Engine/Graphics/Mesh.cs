@@ -6,6 +6,7 @@ public sealed class Mesh
     public Mesh(Vertex[] vertices, int[] indices, MeshSlot[] slots)
     {
         (Vertices, Indices, Slots) = (vertices, indices, slots);
+        UsedVertices = vertices.Length;
         MarkChanged();
     }
 
@@ -15,8 +16,33 @@ public sealed class Mesh
     public Bounds Bounds { get; private set; }
     public int TriangleCount => Indices.Length / 3;
 
+    /// <summary>How many of the vertices, from the first on, are measured and sent to the renderer.</summary>
+    public int UsedVertices { get; private set; }
+
+    public int UsedIndices => UsedVertices == Vertices.Length ? Indices.Length : Slots[0].Count;
+
     /// <summary>Rises with every change, so that the renderer knows when to upload again.</summary>
     public int Version { get; private set; }
+
+    /// <summary>An empty mesh with room for quads of four vertices each, clockwise. Fill some and call <see cref="UseQuads"/>.</summary>
+    public static Mesh OfQuads(Material material, int capacity)
+    {
+        ReadOnlySpan<int> corners = [0, 1, 2, 0, 2, 3];
+        var indices = new int[capacity * 6];
+        for (var i = 0; i < indices.Length; i++)
+            indices[i] = i / 6 * 4 + corners[i % 6];
+        var mesh = new Mesh(new Vertex[capacity * 4], indices, [new MeshSlot(material, 0, 0)]);
+        mesh.UseQuads(0);
+        return mesh;
+    }
+
+    /// <summary>Marks a mesh of one slot, with four vertices and six indices to a quad, as changed, and draws only its first quads.</summary>
+    public void UseQuads(int count, Bounds? bounds = null)
+    {
+        UsedVertices = count * 4;
+        Slots[0] = Slots[0] with { Count = count * 6 };
+        MarkChanged(bounds);
+    }
 
     /// <param name="bounds">Saves going over every vertex, for a mesh that changes each frame.</param>
     public void MarkChanged(Bounds? bounds = null)
@@ -49,7 +75,7 @@ public sealed class Mesh
     private Bounds Measure()
     {
         var bounds = Bounds.Empty;
-        foreach (ref var vertex in Vertices.AsSpan())
+        foreach (ref var vertex in Vertices.AsSpan(0, UsedVertices))
             bounds = bounds.Including(vertex.Position);
         return bounds;
     }

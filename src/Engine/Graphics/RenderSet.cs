@@ -9,6 +9,7 @@ public sealed class RenderSet
     private readonly List<Sky> skies = [];
 
     public IReadOnlyList<MeshRenderer> Meshes => meshes;
+    public ReadOnlySpan<MeshRenderer> MeshSpan => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(meshes);
     public IReadOnlyList<Light> Lights => lights;
     public Atmosphere Atmosphere => skies.Count > 0 ? skies[^1].Atmosphere : Atmosphere.Day;
 
@@ -24,6 +25,8 @@ public sealed class RenderSet
         }
     }
 
+    internal DebugLines? DebugLines { get; set; }
+
     /// <summary>What a dormant tree would show, for drawing it apart from the world.</summary>
     public static RenderSet Of(SceneObject tree)
     {
@@ -31,6 +34,13 @@ public sealed class RenderSet
         foreach (var visual in tree.GetAllInChildren<Visual>().Where(static visual => visual.Enabled))
             set.Add(visual);
         return set;
+    }
+
+    /// <summary>Lays particles, lines and projectors out for the camera that is about to draw.</summary>
+    public void ShapeFor(Camera camera)
+    {
+        foreach (var renderer in meshes)
+            (renderer as ShapedRenderer)?.ShapeFor(camera);
     }
 
     internal void Add(Visual visual) => ListFor(visual).Add(visual);

@@ -24,6 +24,13 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Lerp(Color from, Color to, float t) =>
         new(Scalar.Lerp(from.R, to.R, t), Scalar.Lerp(from.G, to.G, t), Scalar.Lerp(from.B, to.B, t), Scalar.Lerp(from.A, to.A, t));
 
+    /// <summary>The colour at a fraction of the way through evenly spaced stops.</summary>
+    public static Color Along(ReadOnlySpan<Color> stops, float t)
+    {
+        var at = Scalar.Clamp01(t) * (stops.Length - 1);
+        return Lerp(stops[(int)at], stops[Math.Min((int)at + 1, stops.Length - 1)], at % 1);
+    }
+
     /// <summary>Darker below 1 and brighter above it, with the same alpha.</summary>
     public Color Shade(float factor) => new(R * factor, G * factor, B * factor, A);
 

@@ -188,9 +188,20 @@ public sealed partial class Body
 
         var squared = extent.IsEmpty ? Vector3.One : extent.Size * extent.Size;
         Inertia = new Vector3(squared.Y + squared.Z, squared.X + squared.Z, squared.X + squared.Y) * (Mass / 12);
-        simulated.SetMassInertia(JSymmetricMatrix.CreateScale(Vector3.One / Inertia), 1 / Mass, true);
+        HandOverMass();
         ShareMassAmongWheels();
     }
+
+    // A car's mass changes all through a drift, so that must neither allocate nor drop its contacts as reassembling does.
+    private void Reweigh(float factor)
+    {
+        Inertia *= factor;
+        HandOverMass();
+        foreach (var wheel in Wheels)
+            wheel.SprungMass *= factor;
+    }
+
+    private void HandOverMass() => Simulated?.SetMassInertia(JSymmetricMatrix.CreateScale(Vector3.One / Inertia), 1 / Mass, true);
 
     // The lever rule along the car, and an even share across it.
     private void ShareMassAmongWheels()

@@ -14,7 +14,14 @@ public sealed partial class Body : Component
     public float Mass
     {
         get;
-        set => Reshape(ref field, MathF.Max(value, 0.001f));
+        set
+        {
+            value = MathF.Max(value, 0.001f);
+            var factor = value / field;
+            field = value;
+            if (factor != 1 && !IsShapeStale)
+                Reweigh(factor);
+        }
     } = 1;
 
     /// <summary>From the object's origin along its axes, in metres.</summary>

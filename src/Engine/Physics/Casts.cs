@@ -57,6 +57,7 @@ public static class Casts
     {
         var physics = World.Current.Physics;
         physics.Filter.Aim(physics.CollisionMask(wheel.SceneObject.Layer), wheel.Body, forWheel: true);
+        physics.Filter.Skipped = wheel.Ignored;
         return Trace(physics, origin, direction, distance, out hit);
     }
 

@@ -68,10 +68,14 @@ public sealed class WheelCollider : Component
     }
 
     internal override bool WakesFirst => true;
+    internal HashSet<Collider> Ignored { get; } = [];
     internal bool IsResting => IsGrounded && MotorTorque == 0 && hit.Collider!.Body is null;
 
     private float Extension { get; set; }
     private float RollAngle { get; set; }
+
+    /// <summary>Lets the wheel pass through a collider, or ride on it again.</summary>
+    public void Ignore(Collider other, bool ignore = true) => _ = ignore ? Ignored.Add(other) : Ignored.Remove(other);
 
     protected override void WhenEnabled() => SceneObject.World!.Physics.Queue(this);
 

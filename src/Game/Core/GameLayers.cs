@@ -14,4 +14,7 @@ public static class GameLayers
 
     /// <summary>Loose things that a car knocks about.</summary>
     public const int Prop = 12;
+
+    /// <summary>The zones beside a drifting car that feel for walls. They do not notice the ground.</summary>
+    public const int Feeler = 16;
 }

@@ -3,7 +3,7 @@ VARYING vec3 vRay;
 #ifdef VERTEX
 void main()
 {
-    vec2 corner = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 4.0 - 1.0;
+    vec2 corner = screenCorner();
     vec4 near = uFromClip * vec4(corner, 0.0, 1.0);
     vec4 far = uFromClip * vec4(corner, 0.99, 1.0);
     vRay = far.xyz / far.w - near.xyz / near.w;

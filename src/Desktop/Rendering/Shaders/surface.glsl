@@ -22,9 +22,7 @@ void main()
 #else
 uniform sampler2D uTexture;
 uniform sampler2D uGlowTexture;
-uniform sampler2D uLampMap;
 uniform sampler2DShadow uShadowMap;
-uniform int uLightCount;
 
 vec4 albedo()
 {
@@ -44,14 +42,24 @@ vec4 albedo()
 float sunlight(vec3 normal)
 {
 #ifdef SHADOWS
-    vec3 at = (uToShadow * vec4(vPosition + normal * uShadowTexel * 1.6, 1.0)).xyz;
+    vec3 at = (uToShadow * vec4(vPosition, 1.0)).xyz;
+    vec3 lift = mat3(uToShadow) * normal * uShadowTexel * 1.6;
     float outside = clamp((max(abs(at.x), abs(at.y)) - 0.85) * 7.0, 0.0, 1.0);
-    at.xy = at.xy * 0.5 + 0.5;
 #ifdef SOFTSHADOWS
-    vec3 apart = vec3(0.55, 0.4, 0.0) * uShadowStep;
-    float lit = 0.5 * (texture(uShadowMap, at + apart) + texture(uShadowMap, at - apart));
+    // The map is the wide square with the near one, half as high, to its right.
+    vec3 near = at + lift * 3.0 / uToNearShadow.z;
+    near.xy = near.xy * uToNearShadow.z + uToNearShadow.xy;
+    at += lift;
+    at.xy = clamp(at.xy, -0.99, 0.99);
+    at = max(abs(near.x), abs(near.y)) < 0.99
+        ? vec3(near.xy * vec2(1.0 / 6.0, 0.25) + vec2(5.0 / 6.0, 0.25), near.z)
+        : vec3(at.xy * vec2(1.0 / 3.0, 0.5) + vec2(1.0 / 3.0, 0.5), at.z);
+    vec3 across = vec3(1.0 / 1.5, 0.5, 0.0) * uShadowStep, along = vec3(-0.5 / 1.5, 1.0, 0.0) * uShadowStep;
+    float lit = 0.25 * (texture(uShadowMap, at + across) + texture(uShadowMap, at - across)
+        + texture(uShadowMap, at + along) + texture(uShadowMap, at - along));
 #else
-    float lit = texture(uShadowMap, at);
+    at += lift;
+    float lit = texture(uShadowMap, vec3(at.xy * 0.5 + 0.5, at.z));
 #endif
     return max(lit, outside);
 #else
@@ -59,26 +67,20 @@ float sunlight(vec3 normal)
 #endif
 }
 
-vec3 lamplight(vec3 normal)
+#ifdef MIRROR
+uniform sampler2D uReflection;
+uniform float uMirroring;
+
+// Smeared up and down, as polished concrete smears it.
+vec3 withReflection(vec3 shown, vec3 toEye)
 {
-    vec3 light = vec3(0.0);
-#ifdef LAMPMAP
-    vec3 pool = textureLod(uLampMap, (vPosition.xz + normal.xz * 1.5) * uLampMapping.xy + uLampMapping.zw, 0.0).rgb;
-    light += pool * pool * uLampIntensity * (0.55 + 0.45 * normal.y) * clamp(1.3 - vPosition.y * 0.09, 0.0, 1.0);
-#endif
-#ifdef LIGHTS
-    for (int i = 0; i < uLightCount; i++)
-    {
-        vec3 toLamp = uLights[i].place.xyz - vPosition;
-        float squared = dot(toLamp, toLamp);
-        toLamp *= inversesqrt(squared);
-        float reach = max(1.0 - squared * uLights[i].place.w, 0.0);
-        float cone = clamp((-dot(toLamp, uLights[i].aim.xyz) - uLights[i].aim.w) * uLights[i].color.w, 0.0, 1.0);
-        light += uLights[i].color.rgb * (reach * reach * cone * max(dot(normal, toLamp) * 0.8 + 0.2, 0.0));
-    }
-#endif
-    return light;
+    vec2 at = gl_FragCoord.xy * uPixel;
+    vec2 apart = vec2(uPixel.x, 0.003);
+    vec3 seen = texture(uReflection, at).rgb + texture(uReflection, at + apart).rgb + texture(uReflection, at - apart).rgb;
+    float grazing = 1.0 - toEye.y;
+    return mix(shown, seen / 3.0, uMirroring * (0.35 + 0.65 * grazing * grazing));
 }
+#endif
 
 // What a polished surface mirrors: the sky over a hard, dark horizon, which is what makes paint read as gloss.
 vec3 surroundings(vec3 direction, float gloss)
@@ -98,18 +100,15 @@ void main()
 #endif
     vec3 toEye = uEye - vPosition;
     float away = length(toEye);
-    float clear = away * uFogRate;
-    clear = 1.0 / (1.0 + clear * clear);
+    float clear = clearness(away);
 
 #ifdef UNLIT
-    vec3 root = sqrt(color.rgb);
-    vec3 shown = mix(toScreen(uHorizon) * uFinish.w, root * (1.18 - 0.18 * root), clear);
-    oColor = vec4(shown, uFinish.w) * color.a;
+    oColor = vec4(unlit(color.rgb, clear, uFinish.w), uFinish.w) * color.a;
 #else
     vec3 normal = normalize(gl_FrontFacing ? vNormal : -vNormal);
     vec3 sun = uSun * sunlight(normal);
     float facing = max(dot(normal, uToSun), 0.0);
-    vec3 lamps = lamplight(normal);
+    vec3 lamps = lamplight(vPosition, normal);
     vec3 light = color.rgb * (mix(uGroundLight, uSkyLight, normal.y * 0.5 + 0.5) + sun * facing + lamps);
     vec3 shine = vec3(0.0);
 
@@ -138,6 +137,9 @@ void main()
     shine /= max(color.a, 0.01);
 #endif
     oColor = vec4(toScreen(mix(uHorizon * uFinish.w, light + shine, clear)), uFinish.w) * color.a;
+#endif
+#ifdef MIRROR
+    oColor.rgb = withReflection(oColor.rgb, normalize(toEye));
 #endif
 }
 #endif

@@ -1,7 +1,7 @@
 namespace Countersteer.Game.Vehicle.Torvik;
 
 /// <summary>Curves shared by the vehicle's components.</summary>
-public static class CommonTools
+public static partial class CommonTools
 {
     /// <summary>Bends 0..1 so that 0.5 maps to the bias.</summary>
     public static float BiasRaw(float x, float bias) => BiasAtEdges(x, bias) ?? MathF.Pow(x, Exponent(bias));

@@ -5,6 +5,9 @@ public sealed partial class VehicleController
 {
     public Wheel[] wheels = [];
 
+    public CenterOfMassMode centerOfMassMode = CenterOfMassMode.Parametric;
+    public Transform? centerOfMassTransform;
+
     /// <summary>0 on the rear axle, 1 on the front.</summary>
     public float centerOfMassPosition = 0.5f;
     public float centerOfMassHeightOffset;
@@ -54,6 +57,46 @@ public sealed partial class VehicleController
     public float sleepVelocity = 0.2f;
     public float defaultGroundGrip = 1;
     public float defaultGroundDrag;
+
+    public UpdateRate wheelUpdateRate;
+    public PositionMode wheelPositionMode;
+
+    /// <summary>Works out the centre of mass, the springs and the force distances once, instead of in every step.</summary>
+    public bool disallowRuntimeChanges;
+    public bool disableSteerAngleCorrection;
+    public bool showCollisionGizmos;
+    public bool computeExtendedTireData;
+
+    public bool processContacts;
+
+    /// <summary>The speed of approach that tells an impact from a scrape.</summary>
+    public float impactThreeshold = 0.6f;
+    public float impactInterval = 0.2f;
+    public float impactIntervalRandom = 0.4f;
+    public float impactMinSpeed = 2;
+
+    public enum CenterOfMassMode
+    {
+        Transform,
+        Parametric,
+    }
+
+    /// <summary>When the wheels are steered and the visible ones placed.</summary>
+    public enum UpdateRate
+    {
+        OnUpdate,
+        OnFixedUpdate,
+        Disabled,
+    }
+
+    public enum PositionMode
+    {
+        /// <summary>Each visible wheel finds the ground with a ray of its own.</summary>
+        Accurate,
+
+        /// <summary>The visible wheels follow the suspension of the last step.</summary>
+        Fast,
+    }
 
     public enum BrakeMode
     {

@@ -23,6 +23,11 @@ public sealed partial class VehicleController
     private void UpdateSteering(WheelData wd)
     {
         wd.steerAngle = !wd.wheel.steer ? 0 : wd.positionRatio < 0.5f ? -m_steerAngle : m_steerAngle;
+        if (disableSteerAngleCorrection)
+        {
+            wd.collider.SteerAngle = wd.steerAngle;
+            return;
+        }
 
         // A cambered wheel turns about a leaning axis, and so points a little less far round than its angle.
         var pointing = Rotations.Around(wd.transform.Up, wd.steerAngle).Turn(wd.transform.Forward).OnPlane(Transform.Up);
@@ -31,19 +36,47 @@ public sealed partial class VehicleController
 
     private void UpdateTransform(WheelData wd, float deltaTime)
     {
-        wd.angularPosition = Scalar.Repeat(wd.angularPosition + wd.angularVelocity * deltaTime, MathF.Tau);
+        var (rim, caliper) = (wd.wheel.wheelTransform, wd.wheel.caliperTransform);
+        if (rim is null && caliper is null)
+        {
+            wd.ShowPhysicsContact();
+            return;
+        }
 
-        var (radius, travel) = (wd.collider.Radius, wd.collider.Travel);
-        var drop = Casts.Ray(wd.collider.Origin, -wd.transform.Up, travel + radius, out var ground, ignored: m_rigidbody)
-            ? ground.Distance - radius * 0.95f
-            : travel + radius * 0.05f;
-        var hub = wd.transform.Position - wd.transform.Up * drop;
+        var isShown = wd.collider.IsActiveAndEnabled;
+        rim?.SceneObject.SetActive(isShown);
+        caliper?.SceneObject.SetActive(isShown);
+        if (!isShown)
+            return;
+
+        var turned = wd.angularVelocity * deltaTime * (invertVisualWheelSpinDirection ? -1 : 1);
+        wd.angularPosition = Scalar.Repeat(wd.angularPosition + turned, MathF.Tau);
+
+        var hub = wd.transform.Position - wd.transform.Up * FindVisualDrop(wd);
         var steered = wd.transform.Rotation * Rotations.Yaw(wd.steerAngle);
         var spin = Quaternion.CreateFromAxisAngle(Vector3.UnitX, wd.angularPosition);
-        wd.wheel.caliperTransform?.Pose = new Pose(hub, steered);
+        caliper?.Pose = new Pose(hub, steered);
         if (wd.isWheelChildOfCaliper)
-            wd.wheel.wheelTransform!.LocalRotation = spin;
+            rim!.LocalRotation = spin;
         else
-            wd.wheel.wheelTransform?.Pose = new Pose(hub, steered * spin);
+            rim?.Pose = new Pose(hub, steered * spin);
+    }
+
+    // How far the hub hangs below its collider. The tyre sinks a little into the ground, which reads as its bulge.
+    private float FindVisualDrop(WheelData wd)
+    {
+        var (radius, travel) = (wd.collider.Radius, wd.collider.Travel);
+        var bulge = radius * 0.05f;
+        if (wheelPositionMode == PositionMode.Accurate)
+        {
+            wd.visualGrounded = Casts.Ray(wd.collider.Origin, -wd.transform.Up, travel + radius, out wd.visualHit, ignored: m_rigidbody);
+            if (!wd.visualGrounded)
+                return travel + bulge;
+            if (PhysicsWorld.Current.LayersCollide(wd.visualHit.Collider.SceneObject.Layer, wd.collider.SceneObject.Layer))
+                return wd.visualHit.Distance - radius + bulge;
+        }
+
+        wd.ShowPhysicsContact();
+        return travel * (1 - wd.suspensionCompression) + bulge;
     }
 }

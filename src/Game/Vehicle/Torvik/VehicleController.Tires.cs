@@ -7,6 +7,8 @@ public sealed partial class VehicleController
     // Any torque at all tells the wheel collider not to hold the car still.
     private const float AwakeTorque = 0.00001f;
 
+    private const float SettlingSeconds = 0.2f;
+
     private readonly CommonTools.BiasLerpContext m_forceBiasCtx = new();
 
     private static float Gravity => -PhysicsWorld.Gravity.Y;
@@ -18,6 +20,22 @@ public sealed partial class VehicleController
     /// <summary>An axle's share, where the favoured axle keeps the full value and only the other loses.</summary>
     public static float GetRampBalancedValue(float value, float bias, float positionRatio) =>
         value * (positionRatio * Scalar.Clamp01(2 * bias) + (1 - positionRatio) * Scalar.Clamp01(2 * (1 - bias)));
+
+    /// <summary>How fast the tyre rubs over the ground, counting less of the sideways slip the straighter it runs.</summary>
+    public static float ComputeCombinedSlip(Vector2 localVelocity, Vector2 tireSlip) =>
+        (localVelocity.Length() is var pace and > 0.01f ? tireSlip with { X = localVelocity.X * tireSlip.X / pace } : tireSlip).Length();
+
+    /// <summary>In radians.</summary>
+    public static float ComputeSlipAngle(Vector2 localVelocity) =>
+        localVelocity.Length() > 0.01f ? MathF.Atan2(localVelocity.X, MathF.Abs(localVelocity.Y)) : 0;
+
+    public Vector3 GetSidewaysForceAppPoint(WheelData wd, Vector3 contactPoint)
+    {
+        var point = contactPoint + wd.transform.Up * antiRoll * wd.forceDistance;
+        if (wd.wheel.steer && wd.steerAngle != 0 && Scalar.Sign(wd.steerAngle) != Scalar.Sign(wd.tireSlip.X))
+            point += wd.transform.Forward * (m_vehicleFrame.frontPosition - m_vehicleFrame.rearPosition) * (handlingBias - 0.5f);
+        return point;
+    }
 
     public float ComputeDriveForce(float demandedForce, float maxForce)
     {
@@ -71,8 +89,13 @@ public sealed partial class VehicleController
             wd.hit = wd.hit with { Point = wd.origin - up * (wd.collider.Travel + wd.collider.Radius), Normal = up, Collider = null };
         }
 
-        var velocity = m_rigidbody.VelocityAt(wd.hit.Point) - (wd.hit.Collider?.Body?.VelocityAt(wd.hit.Point) ?? Vector3.Zero);
-        wd.velocity = velocity.OnPlane(wd.hit.Normal);
+        if (wd.hit.Collider is { } ground && ground.Body != m_referenceBody)
+        {
+            m_referenceCandidate = ground.Body;
+            m_referenceCandidateCount++;
+        }
+
+        wd.velocity = VelocityOver(wd.hit.Collider, wd.hit.Point).OnPlane(wd.hit.Normal);
         wd.localVelocity = InContactFrame(wd.hit, wd.velocity);
         if (!wd.grounded)
         {
@@ -86,6 +109,15 @@ public sealed partial class VehicleController
         var slope = InContactFrame(wd.hit, uphill) * Scalar.Clamp01((1 - wd.velocity.LengthSquared()) / 0.75f);
         var heldMass = 0.5f * MathF.Min(wd.hit.Force / Gravity, wd.collider.SprungMass);
         wd.localRigForce = slope - wd.localVelocity * heldMass / GameTime.Step;
+    }
+
+    private Vector3 VelocityOver(Collider? other, Vector3 point) =>
+        m_rigidbody.VelocityAt(point) - (other?.Body?.VelocityAt(point) ?? Vector3.Zero);
+
+    private void UpdateGroundMaterial(Collider touched, ref PhysicMaterial? cachedFor, ref GroundMaterial? cached)
+    {
+        if (m_groundMaterialManager is not null && touched.Material != cachedFor)
+            (cachedFor, cached) = (touched.Material, m_groundMaterialManager.GetGroundMaterial(touched.Material));
     }
 
     private (float Input, float Slip, float Ratio) BrakeDemand(WheelData wd)
@@ -137,7 +169,8 @@ public sealed partial class VehicleController
     private void ShareFriction(WheelData wd, float force, float slipLimit)
     {
         wd.tireSlip = new Vector2(wd.localVelocity.X, wd.localVelocity.Y - wd.angularVelocity * wd.collider.Radius);
-        var friction = defaultGroundGrip * GetBalancedValue(tireFriction, tireFrictionBalance, wd.positionRatio) * wd.downforce;
+        var (grip, drag) = wd.groundMaterial is { } ground ? (ground.grip, ground.drag) : (defaultGroundGrip, defaultGroundDrag);
+        var friction = grip * GetBalancedValue(tireFriction, tireFrictionBalance, wd.positionRatio) * wd.downforce;
 
         var leastSlip = MathF.Min(MathF.Abs(force * wd.tireSlip.X) / friction, slipLimit);
         if (!wd.isBraking && force != 0 && leastSlip < 0.1f)
@@ -150,7 +183,7 @@ public sealed partial class VehicleController
         wd.tireForce = new Vector2(
             Scalar.Clamp(wd.localRigForce.X, -available.X, available.X),
             Scalar.Clamp(wd.isBraking ? wd.localRigForce.Y : force, -lengthwise, lengthwise));
-        wd.dragForce = wd.localVelocity * (-0.001f * defaultGroundDrag * friction * wd.localVelocity.Length());
+        wd.dragForce = wd.localVelocity * (-0.001f * drag * friction * wd.localVelocity.Length());
     }
 
     private void ApplyTireForces(WheelData wd)
@@ -158,12 +191,11 @@ public sealed partial class VehicleController
         if (!wd.grounded)
             return;
 
-        wd.forceDistance = GetWheelForceDistance(wd.collider);
+        if (!disallowRuntimeChanges)
+            wd.forceDistance = GetWheelForceDistance(wd.collider);
         var lengthwise = wd.hit.ForwardDirection * (wd.tireForce.Y + wd.dragForce.Y);
         var sideways = wd.hit.SidewaysDirection * (wd.tireForce.X + wd.dragForce.X);
-        var sidewaysAt = wd.hit.Point + wd.transform.Up * antiRoll * wd.forceDistance;
-        if (wd.wheel.steer && wd.steerAngle != 0 && Scalar.Sign(wd.steerAngle) != Scalar.Sign(wd.tireSlip.X))
-            sidewaysAt += wd.transform.Forward * (m_vehicleFrame.frontPosition - m_vehicleFrame.rearPosition) * (handlingBias - 0.5f);
+        var sidewaysAt = GetSidewaysForceAppPoint(wd, wd.hit.Point);
 
         m_rigidbody.AddForceAt(lengthwise, wd.hit.Point);
         m_rigidbody.AddForceAt(sideways, sidewaysAt);
@@ -178,6 +210,7 @@ public sealed partial class VehicleController
     {
         var isHeld = wd.isBraking && MathF.Abs(wd.localRigForce.Y) <= wd.rawTireForce.Y && MathF.Abs(wd.localRigForce.X) <= wd.rawTireForce.X
             || m_usesHandbrake && handbrakeInput > 0.1f;
-        wd.collider.MotorTorque = isHeld && wd.localVelocity.Length() < sleepVelocity ? 0 : AwakeTorque;
+        var hasSettled = GameTime.Now - m_lastStrongImpactTime > SettlingSeconds;
+        wd.collider.MotorTorque = isHeld && hasSettled && wd.localVelocity.Length() < sleepVelocity ? 0 : AwakeTorque;
     }
 }

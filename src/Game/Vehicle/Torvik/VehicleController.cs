@@ -1,91 +1,187 @@
+using Countersteer.Game.Core;
+using Countersteer.Game.Vehicle.Drift;
+
 namespace Countersteer.Game.Vehicle.Torvik;
 
 /// <summary>Makes a car of a body on wheel colliders. The colliders only carry it; every tyre force is worked out here.</summary>
 public sealed partial class VehicleController : Component
 {
+    public const float RpmToW = MathF.Tau / 60;
+    public const float WToRpm = 60 / MathF.Tau;
+    public const float MsToKmh = 3.6f;
+
+    /// <summary>While false, the player's input feeds the car nothing.</summary>
+    public bool canControll = true;
+
     public float steerInput;
     public float throttleInput;
     public float brakeInput;
     public float handbrakeInput;
 
+    /// <summary>Shown at the foot of the telemetry.</summary>
+    public string debugText = "";
+
     private WheelData[] m_wheelData = [];
+    private Collider[] m_colliders = [];
     private VehicleFrame m_vehicleFrame;
     private Body m_rigidbody = null!;
+    private GroundMaterialManager? m_groundMaterialManager;
+    private Body? m_referenceBody;
+    private Body? m_referenceCandidate;
+    private int m_referenceCandidateCount;
     private float m_speed;
     private float m_speedAngle;
     private float m_steerAngle;
     private bool m_usesHandbrake;
+    private bool m_singleFixedStep;
+    private bool m_singleUpdateStep;
 
-    /// <summary>Forward speed in m/s, negative in reverse.</summary>
+    /// <summary>Forward speed in m/s over whatever the car stands on, negative in reverse.</summary>
     public float speed => m_speed;
-    public float SpeedInKm => m_speed * 3.6f;
+    public float AbsSpeed { get; set; }
+    public float SpeedInKm => m_speed * MsToKmh;
+    public float MaxSpeedForwardInKm => maxSpeedForward * MsToKmh;
+    public float MaxSpeedReverseInKm => maxSpeedReverse * MsToKmh;
 
     /// <summary>Degrees from the nose to the direction of travel, positive to the right.</summary>
     public float speedAngle => m_speedAngle;
     public float steerAngle => m_steerAngle;
-    public WheelData[] wheelData => m_wheelData;
-    public Body cachedRigidbody => m_rigidbody;
     public bool isGrounded { get; set; }
+    public bool invertVisualWheelSpinDirection { get; set; }
+
+    public WheelData[] wheelData => m_wheelData;
+    public Transform cachedTransform => Transform;
+    public Body cachedRigidbody => m_rigidbody;
+    public DriftCounter? cachedDriftCounter { get; private set; }
+    public VehicleViewConfig? cachedVehicleViewConfig { get; private set; }
+
+    /// <summary>The car's solid colliders.</summary>
+    public Collider[] CollidersCar => m_colliders;
+
+    public Vector3 frontAxlePosition => Transform.PointToWorld(new Vector3(0, m_vehicleFrame.baseHeight, m_vehicleFrame.frontPosition));
+    public Vector3 rearAxlePosition => Transform.PointToWorld(new Vector3(0, m_vehicleFrame.baseHeight, m_vehicleFrame.rearPosition));
+
+    public bool paused
+    {
+        get;
+        set
+        {
+            if (field != value)
+                (field, m_singleFixedStep, m_singleUpdateStep) = (value, false, false);
+        }
+    }
+
+    private bool PlacesWheelsInStep => wheelUpdateRate == UpdateRate.OnFixedUpdate && wheelPositionMode == PositionMode.Fast;
+
+    /// <summary>Lets a paused car run for one physics step and one frame.</summary>
+    public void SingleStep()
+    {
+        if (paused && !m_singleFixedStep && !m_singleUpdateStep)
+            m_singleFixedStep = m_singleUpdateStep = true;
+    }
 
     protected override void WhenEnabled()
     {
         m_rigidbody = Require<Body>();
         m_rigidbody.MaxAngularVelocity = 14;
-        m_vehicleFrame = ComputeVehicleFrame();
-        ConfigureCenterOfMass();
-        m_usesHandbrake = wheels.Any(static wheel => wheel.handbrake);
-        m_wheelData = Array.ConvertAll(wheels, SetUpWheel);
+        cachedVehicleViewConfig = Get<VehicleViewConfig>();
+        cachedDriftCounter = Get<DriftCounter>();
+        m_groundMaterialManager = GroundMaterialManager.Instance;
+        m_colliders = [.. SceneObject.GetAllInChildren<Collider>(includeInactive: true).Where(static collider => !collider.IsTrigger)];
+        if (!SetUpWheels())
+        {
+            Enabled = false;
+            return;
+        }
+
+        m_lastImpactedMaterial = new PhysicMaterial("None yet");
+        if (!Session.Instance.IsInGarage)
+            VehicleDistanceTracker.Registry(this);
     }
+
+    protected override void WhenDisabled() => VehicleDistanceTracker.Unregistry(this);
 
     protected override void PhysicsStep()
     {
-        ConfigureCenterOfMass();
+        if (paused && !m_singleFixedStep)
+            return;
+
+        m_singleFixedStep = false;
+        if (!disallowRuntimeChanges)
+            ConfigureCenterOfMass();
         throttleInput = Scalar.Clamp(throttleInput, -1, 1);
         brakeInput = Scalar.Clamp01(brakeInput);
         handbrakeInput = Scalar.Clamp01(handbrakeInput);
+        MeasureSpeed();
+        if (PlacesWheelsInStep)
+            ComputeSteerAngle();
 
-        var velocity = m_rigidbody.Velocity;
-        m_speed = Vector3.Dot(velocity, Transform.Forward);
-        m_speedAngle = Vectors.Angle(velocity, Transform.Forward) * Scalar.Sign(Vector3.Dot(velocity, Transform.Right));
-
-        var groundedWheels = 0;
+        isGrounded = false;
         foreach (var wd in m_wheelData)
         {
-            UpdateWheelCollider(wd.collider);
-            UpdateSuspension(wd);
-            UpdateLocalFrame(wd);
-            ComputeTireForces(wd);
-            ApplyTireForces(wd);
-            UpdateWheelSleep(wd);
-            groundedWheels += wd.grounded ? 1 : 0;
+            StepWheel(wd);
+            isGrounded |= wd.grounded;
         }
 
-        isGrounded = groundedWheels > 0;
         ApplyAerodynamics();
+        if (processContacts)
+            HandleImpacts();
     }
 
     protected override void EachFrame()
     {
-        ComputeSteerAngle();
-        foreach (var wd in m_wheelData)
+        if (paused && (m_singleFixedStep || !m_singleUpdateStep))
+            return;
+
+        m_singleUpdateStep = false;
+        if (!PlacesWheelsInStep)
         {
-            UpdateSteering(wd);
-            UpdateTransform(wd, GameTime.Delta);
+            ComputeSteerAngle();
+            foreach (var wd in m_wheelData)
+            {
+                UpdateSteering(wd);
+                if (wheelUpdateRate != UpdateRate.Disabled)
+                    UpdateTransform(wd, paused ? GameTime.Step : GameTime.Delta);
+            }
         }
+
+        if (processContacts)
+            UpdateDragState(Vector3.Zero, Vector3.Zero, m_localDragHardness);
     }
 
-    private WheelData SetUpWheel(Wheel wheel)
+    private void MeasureSpeed()
     {
-        var collider = wheel.wheelCollider!;
-        collider.Grip = 0;
-        collider.MotorTorque = AwakeTorque;
-        UpdateWheelCollider(collider);
-        return new WheelData(wheel, collider)
-        {
-            isWheelChildOfCaliper = wheel is { wheelTransform: { } rim, caliperTransform: { } caliper } && rim.SceneObject.IsUnder(caliper.SceneObject),
-            forceDistance = GetWheelForceDistance(collider),
-            positionRatio = Transform.PointToLocal(collider.Origin).Z >= m_vehicleFrame.middlePoint ? 1 : 0,
-        };
+        // Most of the wheels must agree before the car counts as standing on something else.
+        if (m_referenceCandidateCount > m_wheelData.Length / 2)
+            m_referenceBody = m_referenceCandidate;
+        m_referenceCandidateCount = 0;
+
+        var velocity = m_rigidbody.Velocity - (m_referenceBody?.Velocity ?? Vector3.Zero);
+        m_speed = Vector3.Dot(velocity, Transform.Forward);
+        AbsSpeed = MathF.Abs(m_speed);
+        m_speedAngle = Vectors.Angle(velocity, Transform.Forward) * Scalar.Sign(Vector3.Dot(velocity, Transform.Right));
+    }
+
+    private void StepWheel(WheelData wd)
+    {
+        if (!disallowRuntimeChanges)
+            UpdateWheelCollider(wd.collider);
+        if (PlacesWheelsInStep)
+            UpdateSteering(wd);
+        UpdateSuspension(wd);
+        UpdateLocalFrame(wd);
+        if (wd.grounded)
+            UpdateGroundMaterial(wd.hit.Collider!, ref wd.lastPhysicMaterial, ref wd.groundMaterial);
+        ComputeTireForces(wd);
+        ApplyTireForces(wd);
+        UpdateWheelSleep(wd);
+        if (PlacesWheelsInStep)
+            UpdateTransform(wd, GameTime.Step);
+        if (!computeExtendedTireData)
+            return;
+
+        wd.combinedTireSlip = ComputeCombinedSlip(wd.localVelocity, wd.tireSlip);
+        wd.downforceRatio = wd.downforce * m_wheelData.Length / (m_rigidbody.Mass * Gravity);
     }
 
     private void ApplyAerodynamics()
@@ -96,34 +192,5 @@ public sealed partial class VehicleController : Component
         if (isGrounded)
             force -= Transform.Up * aeroDownforce * squaredSpeed * Vector3.Dot(direction, Transform.Forward);
         m_rigidbody.AddForceAt(force, Transform.PointToWorld(new Vector3(0, m_rigidbody.CenterOfMass.Y, m_vehicleFrame.Along(aeroBalance))));
-    }
-
-    private void ConfigureCenterOfMass()
-    {
-        var center = new Vector3(0, m_vehicleFrame.baseHeight + centerOfMassHeightOffset, m_vehicleFrame.Along(centerOfMassPosition));
-        if (Vector3.DistanceSquared(center, m_rigidbody.CenterOfMass) >= 1e-10f)
-            m_rigidbody.CenterOfMass = center;
-    }
-
-    private VehicleFrame ComputeVehicleFrame()
-    {
-        var all = wheels.Select(static wheel => wheel.wheelCollider).OfType<WheelCollider>().Select(collider => Transform.PointToLocal(collider.Origin)).ToList();
-        if (all.Count == 0)
-            return default;
-
-        var middle = all.Average(static at => at.Z);
-        var front = all.FindAll(at => at.Z >= middle);
-        var rear = front.Count == all.Count ? front : all.FindAll(at => at.Z < middle);
-        return new VehicleFrame(
-            front.Average(static at => at.Z), rear.Average(static at => at.Z), all.Average(static at => at.Y),
-            front.Average(static at => MathF.Abs(at.X)), rear.Average(static at => MathF.Abs(at.X)), middle);
-    }
-
-    /// <summary>Where the axles are, in the car's own space.</summary>
-    public readonly record struct VehicleFrame(
-        float frontPosition, float rearPosition, float baseHeight, float frontWidth, float rearWidth, float middlePoint)
-    {
-        /// <summary>The z of a point between the rear axle, at 0, and the front one, at 1.</summary>
-        public float Along(float ratio) => Scalar.Lerp(rearPosition, frontPosition, ratio);
     }
 }

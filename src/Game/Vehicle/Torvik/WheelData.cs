@@ -14,6 +14,7 @@ public sealed class WheelData(Wheel wheel, WheelCollider collider)
     public float steerAngle;
     public bool grounded;
     public WheelHit hit;
+    public GroundMaterial? groundMaterial;
     public float suspensionCompression;
     public float downforce;
     public Vector3 velocity;
@@ -38,4 +39,19 @@ public sealed class WheelData(Wheel wheel, WheelCollider collider)
     public float positionRatio;
 
     public bool isWheelChildOfCaliper;
+
+    /// <summary>Starts as one that no collider has, so that the first contact is looked up.</summary>
+    public PhysicMaterial? lastPhysicMaterial = new("None yet");
+
+    public bool visualGrounded;
+    public CastHit visualHit;
+
+    public float combinedTireSlip;
+
+    /// <summary>The load as a multiple of an even share of the car's weight.</summary>
+    public float downforceRatio;
+
+    public Collider? visualHitCollider => visualHit.Collider;
+
+    internal void ShowPhysicsContact() => (visualGrounded, visualHit) = (grounded, new CastHit(hit.Collider!, hit.Point, hit.Normal, 0));
 }

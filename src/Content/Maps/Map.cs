@@ -1,0 +1,114 @@
+using Countersteer.Content.Maps.Layout;
+using Countersteer.Content.Maps.Scenery;
+
+namespace Countersteer.Content.Maps;
+
+/// <summary>
+/// A place to drive: its scenery, and what the game modes need to know about it. All is derived from one <see cref="TownPlan"/>
+/// on first use and kept. Every pose and point lies on the ground, so whoever puts a car there lifts it.
+/// </summary>
+public abstract class Map
+{
+    private readonly Lazy<TownLayout> layout;
+    private readonly Lazy<BuiltScenery> scenery;
+    private readonly Lazy<TrafficNetwork> traffic;
+
+    private protected Map(int index, string sceneName, Atmosphere atmosphere, Func<TownPlan> plan)
+    {
+        (Index, SceneName) = (index, sceneName);
+        layout = new(() => new TownLayout(plan()));
+        traffic = new(() => new TrafficNetwork(Layout.Roads));
+        scenery = new(BuildScenery);
+        Minimap = new Texture($"{sceneName} minimap", () => MinimapPainter.Paint(Layout, scenery.Value.Footprints)) { Repeats = false };
+        Postcard = new Texture($"{sceneName} postcard", () => Postcards.Load(sceneName)) { Repeats = false };
+        Atmosphere = atmosphere.Stars == 0 ? atmosphere : atmosphere with
+        {
+            LampMap = new Texture($"{sceneName} lamps", () => LampPool.Paint(scenery.Value.Pools, Field.Area)) { Repeats = false },
+            LampMapArea = Field.Area,
+        };
+    }
+
+    public int Index { get; }
+    public string SceneName { get; }
+    public Atmosphere Atmosphere { get; }
+
+    /// <summary>Headlights belong on.</summary>
+    public bool IsNight => Atmosphere.LampMap is not null;
+
+    /// <summary>Also where the first circuit begins.</summary>
+    public Pose Start => Layout.Start;
+
+    /// <summary>A grid of eight, for the players of a room.</summary>
+    public IReadOnlyList<Pose> RoomSpawns => [.. Enumerable.Range(0, 8).Select(i => Layout.GridPlace(i / 2, i % 2))];
+
+    public (Pose Left, Pose Right) DuelStarts => (Layout.GridPlace(0, 0), Layout.GridPlace(0, 1));
+
+    public IReadOnlyList<Lane> Lanes => traffic.Value.Lanes;
+    public IReadOnlyList<Crossing> Crossings => traffic.Value.Crossings;
+
+    /// <summary>Closed laps along the middle of the road.</summary>
+    public IReadOnlyList<Route> Circuits => Layout.Circuits;
+
+    /// <summary>Runs from one point to another.</summary>
+    public IReadOnlyList<Route> Sprints => Layout.Sprints;
+
+    public IReadOnlyList<Lot> Lots => Layout.Plan.Lots;
+
+    /// <summary>Places for mission markers: on clear road, facing along it, away from the junctions, the start and each other.</summary>
+    public IReadOnlyList<Pose> MarkerSpots => Layout.MarkerSpots;
+
+    /// <summary>The feet of the walls that line the outsides of bends. Each has the road on its left.</summary>
+    public IReadOnlyList<Route> DriftWalls => scenery.Value.DriftWalls;
+
+    /// <summary>The outline on the ground plan that no car can leave.</summary>
+    public IReadOnlyList<Vector2> Boundary => Layout.Outline;
+
+    /// <summary>The plan of the roads, with +z at its top.</summary>
+    public Texture Minimap { get; }
+
+    /// <summary>The square of the ground plan, x by z, that the minimap shows.</summary>
+    public Rect MinimapArea => Layout.Extent;
+
+    /// <summary>A 16:9 render from the first of the <see cref="Views"/>. Showing it builds nothing.</summary>
+    public Texture Postcard { get; }
+
+    /// <summary>Camera poses that show the map at its best.</summary>
+    public IReadOnlyList<Pose> Views =>
+        [.. Layout.Plan.Views.Select(static view => new Pose(view.From, Rotations.Look(view.To - view.From)))];
+
+    private TownLayout Layout => layout.Value;
+
+    /// <summary>The shortest way by road between the points of road nearest to two places.</summary>
+    public Route RouteBetween(Vector3 from, Vector3 to) => Layout.Roads.Between(from, to);
+
+    /// <summary>The middle of the road nearest to a place, facing along it.</summary>
+    public Pose NearestRoad(Vector3 place) => Layout.Roads.Nearest(place).Pose;
+
+    public Vector3 OnGround(Vector2 place) => Layout.OnGround(place);
+
+    /// <summary>Does the slow work ahead of <see cref="AddTo"/>. It touches no world, so any thread may call it.</summary>
+    public void Prepare() => _ = (scenery.Value, Atmosphere.LampMap?.Picture, Minimap.Picture);
+
+    /// <summary>Adds the sky, the scenery and its colliders under one new child.</summary>
+    public SceneObject AddTo(SceneObject root)
+    {
+        var map = root.AddChild("Map").With(new Sky(Atmosphere));
+        scenery.Value.AddTo(map);
+        return map;
+    }
+
+    public override string ToString() => SceneName;
+
+    /// <summary>Puts up everything that stands on the ground, the barrier along the boundary included.</summary>
+    private protected abstract void Dress(Site site);
+
+    private BuiltScenery BuildScenery()
+    {
+        var site = new Site(Layout, IsNight);
+        new GroundMesher(site).Build();
+        new RoadPainter(site).Paint();
+        site.CloseBoundary();
+        Dress(site);
+        return site.Finish();
+    }
+}

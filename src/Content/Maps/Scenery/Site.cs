@@ -1,0 +1,144 @@
+using Countersteer.Content.Maps.Layout;
+using Countersteer.Game.Core;
+
+namespace Countersteer.Content.Maps.Scenery;
+
+/// <summary>A town while it is being built: its meshes and colliders so far, and which ground is still free.</summary>
+internal sealed class Site(TownLayout layout, bool isNight)
+{
+    private const float DetailDistance = 170;
+
+    private readonly Random random = new(7);
+    private readonly HashSet<(int, int)> taken = [];
+    private readonly List<Solid> solids = [];
+
+    public TownLayout Layout => layout;
+    public bool IsNight => isNight;
+
+    /// <summary>What lies flat and casts no shadow.</summary>
+    public MeshBuilder Ground { get; } = new();
+
+    /// <summary>What is seen from anywhere.</summary>
+    public MeshBuilder Large { get; } = new();
+
+    /// <summary>What is seen only from near by.</summary>
+    public MeshBuilder Small { get; } = new();
+
+    /// <summary>The horizon, which casts no shadow and is cut into few pieces.</summary>
+    public MeshBuilder Distant { get; } = new();
+
+    public List<LampPool> Pools { get; } = [];
+    public List<Route> DriftWalls { get; } = [];
+    public List<Footprint> Footprints { get; } = [];
+
+    public float Range(float min, float max) => float.Lerp(min, max, random.NextSingle());
+
+    public bool Chance(float share) => random.NextSingle() < share;
+
+    public T Pick<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
+
+    public Pose At(float x, float z, float yaw = 0) => new(layout.OnGround(new Vector2(x, z)), Rotations.Yaw(yaw));
+
+    /// <summary>A pose on the ground to the right of another and ahead of it, turned from it.</summary>
+    public Pose Beside(Pose pose, float right, float ahead = 0, float turn = 0) =>
+        new(layout.OnGround(pose.ToWorld(new Vector3(right, 0, ahead)).XZ()), pose.Rotation * Rotations.Yaw(turn));
+
+    public float ClearanceAt(Vector3 place) => layout.Clearance.At(place.XZ());
+
+    /// <summary>Poses facing any way, one somewhere in each square of a grid over the land.</summary>
+    public IEnumerable<Pose> Scatter(float spacing, Rect? within = null)
+    {
+        var area = within ?? Field.Area;
+        for (var z = MathF.Max(area.Y, layout.Plan.Shore); z + spacing <= area.Max.Y; z += spacing)
+        {
+            for (var x = area.X; x + spacing <= area.Max.X; x += spacing)
+                yield return At(x + Range(0, spacing), z + Range(0, spacing), Range(0, 360));
+        }
+    }
+
+    /// <summary>Takes a rectangle of land, unless some of it is taken or nearer to the tarmac than asked.</summary>
+    public bool Claim(Pose pose, Vector2 size, float clearance = float.NegativeInfinity)
+    {
+        var cells = new List<(int, int)>();
+        int across = (int)(size.X / 1.4f) + 1, along = (int)(size.Y / 1.4f) + 1;
+        for (var i = 0; i < (across + 1) * (along + 1); i++)
+        {
+            var place = pose.ToWorld(((new Vector2(i % (across + 1), i / (across + 1)) / new Vector2(across, along) - new Vector2(0.5f)) * size).AtHeight(0));
+            var cell = ((int)MathF.Floor(place.X / 2), (int)MathF.Floor(place.Z / 2));
+            if (taken.Contains(cell) || ClearanceAt(place) < clearance || place.Z < layout.Plan.Shore)
+                return false;
+            cells.Add(cell);
+        }
+
+        taken.UnionWith(cells);
+        return true;
+    }
+
+    /// <summary>Makes a box that stands on a pose solid, if a car could get at it. A large one also shows on the minimap.</summary>
+    public void Block(Pose pose, Vector3 size)
+    {
+        Vector2[] corners = [Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(1, -1)];
+        if (!Array.Exists(corners, layout.Encloses))
+            return;
+
+        // Sunk a little, so that nothing slips under it on a slope.
+        AddBox("Block", pose, new Vector3(0, size.Y / 2 - 0.5f, 0), size + Vector3.UnitY);
+        if (size.X * size.Z > 25)
+            Footprints.Add(new Footprint(corners));
+
+        Vector2 Corner(int x, int z) => pose.ToWorld(size * new Vector3(x, 0, z) / 2).XZ();
+    }
+
+    /// <summary>Makes a post or a trunk solid, if a car could get at it.</summary>
+    public void Post(Vector3 foot, float radius, float height = 5)
+    {
+        if (layout.Encloses(foot.XZ()))
+        {
+            solids.Add(new Solid("Post", GameLayers.Obstacle, new Pose(foot + new Vector3(0, height / 2 - 0.25f, 0), Quaternion.Identity),
+                () => new CylinderCollider { Radius = radius, Height = height + 0.5f, Material = Surfaces.Wall }));
+        }
+    }
+
+    /// <summary>Makes a wall solid whose face follows a line, with its thickness on the right.</summary>
+    public void Wall(Route line, float thickness, float height, float depth = 1)
+    {
+        foreach (var (from, to) in line.Spans())
+        {
+            AddBox("Wall", new Pose((from + to) / 2, Rotations.Look((to - from) with { Y = 0 })), new Vector3(thickness, height - depth, 0) / 2,
+                new Vector3(thickness, height + depth, Vector3.Distance(from, to) + 0.1f));
+        }
+    }
+
+    /// <summary>Makes a mesh in the world's space something to drive on.</summary>
+    public void Floor(Mesh mesh, PhysicMaterial surface, bool isConvex = false) => solids.Add(new Solid(
+        surface.Name, GameLayers.Ground, Pose.Identity, () => new MeshCollider { Mesh = mesh, Material = surface, IsConvex = isConvex }));
+
+    /// <summary>An unseen wall behind the boundary's barrier, too thick and too tall for any car.</summary>
+    public void CloseBoundary() => Wall(layout.Boundary, thickness: 5, height: 60, depth: 10);
+
+    public BuiltScenery Finish()
+    {
+        var built = new BuiltScenery
+        {
+            Meshes =
+            [
+                .. Ground.BuildChunks(128).Select(static mesh => (mesh, false, float.PositiveInfinity)),
+                .. Large.BuildChunks(96).Select(static mesh => (mesh, true, float.PositiveInfinity)),
+                .. Small.BuildChunks(64).Select(static mesh => (mesh, true, DetailDistance)),
+                .. Distant.BuildChunks(700).Select(static mesh => (mesh, false, float.PositiveInfinity)),
+            ],
+            Solids = solids,
+            Pools = Pools,
+            DriftWalls = DriftWalls,
+            Footprints = Footprints,
+        };
+
+        // Painted now, so that the first frame does not wait for them.
+        foreach (var slot in built.Meshes.SelectMany(static part => part.Mesh.Slots))
+            _ = (slot.Material.Texture?.Picture, slot.Material.GlowTexture?.Picture);
+        return built;
+    }
+
+    private void AddBox(string name, Pose pose, Vector3 center, Vector3 size) =>
+        solids.Add(new Solid(name, GameLayers.Obstacle, pose, () => new BoxCollider { Center = center, Size = size, Material = Surfaces.Wall }));
+}

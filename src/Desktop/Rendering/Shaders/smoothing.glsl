@@ -1,0 +1,21 @@
+#ifdef VERTEX
+void main() { gl_Position = vec4(screenCorner(), 0.0, 1.0); }
+#else
+uniform sampler2D uScreen;
+
+vec3 pixel(ivec2 offset) { return texelFetch(uScreen, clamp(ivec2(gl_FragCoord.xy) + offset, ivec2(0), textureSize(uScreen, 0) - 1), 0).rgb; }
+
+float brightness(vec3 color) { return dot(color, vec3(0.35, 0.5, 0.15)); }
+
+void main()
+{
+    vec3 here = pixel(ivec2(0));
+    vec3 left = pixel(ivec2(-1, 0)), right = pixel(ivec2(1, 0)), below = pixel(ivec2(0, -1)), above = pixel(ivec2(0, 1));
+
+    // Blends with the neighbours that lie along the edge rather than across it, which softens its steps and keeps it sharp.
+    vec2 slope = abs(vec2(brightness(right - left), brightness(above - below)));
+    float level = (slope.y + 0.002) / (slope.x + slope.y + 0.004);
+    vec3 along = mix(above + below, left + right, 0.15 + 0.7 * level) * 0.5;
+    oColor = vec4(mix(here, along, clamp((slope.x + slope.y) * 8.0 - 0.15, 0.0, 0.66)), 1.0);
+}
+#endif

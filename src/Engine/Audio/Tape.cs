@@ -1,0 +1,107 @@
+namespace Countersteer.Engine.Audio;
+
+/// <summary>A stereo recording on which sounds are laid at their times.</summary>
+public sealed class Tape(float seconds)
+{
+    private readonly Vector2[] frames = new Vector2[Frames(seconds)];
+
+    /// <summary>A mono clip of one signal.</summary>
+    /// <param name="peak">The height of its loudest sample, up to 1.</param>
+    public static Clip Shot(string name, float seconds, float peak, Func<Signal> sound) =>
+        new(name, seconds, 1, () => Normalise(sound().High(18).Render(seconds), peak));
+
+    /// <summary>A mono clip whose end runs into its beginning.</summary>
+    public static Clip Loop(string name, float seconds, float peak, Func<Signal> sound) => new(name, seconds, 1, () =>
+    {
+        const float Settling = 0.1f, Overlap = 0.25f;
+        var played = sound().High(18).Render(seconds + Overlap + 2 * Settling).AsSpan(Frames(Settling));
+        var loop = played[..Frames(seconds)].ToArray();
+        for (var i = 0; i < Frames(Overlap); i++)
+        {
+            var (rising, falling) = MathF.SinCos(MathF.PI / 2 * i / Frames(Overlap));
+            loop[i] = loop[i] * rising + played[loop.Length + i] * falling;
+        }
+
+        return Normalise(loop, peak);
+    });
+
+    /// <summary>A stereo clip of whatever is laid on a tape.</summary>
+    public static Clip Mix(string name, float seconds, float peak, Action<Tape> record) => new(name, seconds, 2, () =>
+    {
+        var tape = new Tape(seconds);
+        record(tape);
+        tape.Shape(t => Scalar.SmoothStep(seconds, seconds * 0.96f, t));
+        return Normalise(System.Runtime.InteropServices.MemoryMarshal.Cast<Vector2, float>(tape.frames).ToArray(), peak);
+    });
+
+    /// <param name="pan">From -1 for the left to 1 for the right.</param>
+    public Tape Lay(float time, ReadOnlySpan<float> samples, float gain = 1, float pan = 0)
+    {
+        var gains = new Vector2(MathF.Min(1, 1 - pan), MathF.Min(1, 1 + pan)) * gain;
+        var rest = frames.AsSpan(Math.Min(Frames(time), frames.Length));
+        for (var i = 0; i < Math.Min(samples.Length, rest.Length); i++)
+            rest[i] += gains * samples[i];
+        return this;
+    }
+
+    /// <summary>Adds another tape of the same length.</summary>
+    public Tape Lay(Tape other)
+    {
+        for (var i = 0; i < frames.Length; i++)
+            frames[i] += other.frames[i];
+        return this;
+    }
+
+    /// <summary>Multiplies by a gain that changes over the seconds.</summary>
+    public Tape Shape(Func<float, float> gainAt)
+    {
+        for (var i = 0; i < frames.Length; i++)
+            frames[i] *= gainAt((float)i / Mixer.SampleRate);
+        return this;
+    }
+
+    /// <summary>Repeats that cross from side to side as they die away.</summary>
+    public Tape Echo(float delay, float feedback)
+    {
+        for (int back = Frames(delay), i = back; i < frames.Length; i++)
+            frames[i] += new Vector2(frames[i - back].Y, frames[i - back].X * 0.7f) * feedback;
+        return this;
+    }
+
+    /// <summary>The reverberation of a hall: four delay lines that feed each other, and lose their highs each time round.</summary>
+    public Tape Room(float amount, float feedback = 0.8f)
+    {
+        float[][] lines = [new float[1559], new float[2129], new float[2791], new float[3469]];
+        var heard = Vector4.Zero;
+        for (var i = 0; i < frames.Length; i++)
+        {
+            heard = Vector4.Lerp(heard, new Vector4(Slot(0, i), Slot(1, i), Slot(2, i), Slot(3, i)), 0.55f);
+            var onward = (heard - new Vector4(Vector4.Sum(heard) / 2)) * feedback + new Vector4(frames[i], -frames[i].X, frames[i].Y + 1e-15f);
+            for (var line = 0; line < lines.Length; line++)
+                Slot(line, i) = onward[line];
+            frames[i] += new Vector2(heard.X + heard.Z, heard.Y - heard.W) * amount;
+        }
+
+        return this;
+
+        ref float Slot(int line, int frame) => ref lines[line][frame % lines[line].Length];
+    }
+
+    /// <summary>Rounds the peaks off, so that the whole can be louder.</summary>
+    public Tape Squash(float amount)
+    {
+        foreach (ref var frame in frames.AsSpan())
+            frame = frame * amount / Vector2.SquareRoot(Vector2.One + frame * frame * amount * amount);
+        return this;
+    }
+
+    internal static int Frames(float seconds) => (int)Math.Round((double)seconds * Mixer.SampleRate);
+
+    private static float[] Normalise(float[] samples, float peak)
+    {
+        var gain = peak / MathF.Max(MathF.Max(samples.Max(), -samples.Min()), 1e-6f);
+        foreach (ref var sample in samples.AsSpan())
+            sample *= gain;
+        return samples;
+    }
+}

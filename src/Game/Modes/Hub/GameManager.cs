@@ -1,0 +1,120 @@
+using Countersteer.Game.Core;
+using Countersteer.Game.Vehicle.Torvik;
+
+namespace Countersteer.Game.Modes.Hub;
+
+/// <summary>The hub of a driving scene: creates the player's car, keeps the run's totals and notices when the car overturns.</summary>
+public sealed class GameManager : SingletoneNulleble<GameManager>
+{
+    /// <summary>Seconds for which the car must be over, or upright again, before that is announced.</summary>
+    public float flipTimeTreshold = 0.5f;
+
+    private bool m_WasFlipped;
+    private float m_FlipTime;
+
+    /// <summary>Whenever <see cref="TotalDriftScore"/> is set, changed or not.</summary>
+    public event Action<int>? OnChangeTotalScore;
+
+    /// <summary>A drift has ended; carries the total with it.</summary>
+    public event Action<int>? OnUpdateTextTotalScore;
+    public event Action<int>? OnChangeEdgeScoreTotal;
+    public event Action? OnCarInSceneFlipped;
+    public event Action? OnCarInSceneUpright;
+
+    public static string GetActiveSceneName => SceneDirector.Current.Active?.Name ?? "";
+
+    public required VehicleManager vehicleManager { get; init; }
+    public required Transform spawnPoint { get; init; }
+
+    /// <summary>Where a duel's ghost starts.</summary>
+    public required Transform spawnPointBot { get; init; }
+
+    /// <summary>The player's car. In a room there is none until the room has created it.</summary>
+    public VehicleController? CarInScene { get; set; }
+    public VehicleAudio? CarInSceneVehicleAudio { get; set; }
+
+    /// <summary>The drift points of the run, the running drift included.</summary>
+    public int TotalDriftScore
+    {
+        get;
+        set
+        {
+            field = value;
+            OnChangeTotalScore?.Invoke(value);
+        }
+    }
+
+    /// <summary>The close-drift points of the run.</summary>
+    public int EdgeScoreTotal { get; set; }
+    public int TotalCrashes { get; set; }
+    public int collectedFlags { get; set; }
+
+    /// <summary>Whole degrees while points are being scored, otherwise 0.</summary>
+    public int CurrentDriftAngle { get; private set; }
+    public int CurrentDriftAngleAbs => Math.Abs(CurrentDriftAngle);
+    public int DriftDirection { get; private set; }
+    public bool IsVehicleUpsideDown { get; set; }
+
+    private static TemporarySettings.TypeModeGame Mode => TemporarySettings.instance.ModeLoad;
+
+    /// <param name="speed">Whole metres a second.</param>
+    public static bool VehicleUpsideDown(bool isGrounded, int speed, Transform vehicleTransform) =>
+        speed == 0 && !isGrounded && Vectors.Angle(vehicleTransform.Up, Vector3.UnitY) > 90;
+
+    public bool IsPlayerCar(Collider? other) => other is not null && CarInScene is not null && CarInScene.CollidersCar.Contains(other);
+
+    /// <summary>Keeps the player's wheels from riding on these colliders, or lets them again.</summary>
+    public void IgnoreCollisionWheelColliders(IEnumerable<Collider> other, bool ignore)
+    {
+        foreach (var collider in other)
+        {
+            foreach (var wheel in CarInScene?.wheelData ?? [])
+                wheel.collider.Ignore(collider, ignore);
+        }
+    }
+
+    public void VehicleRespawn()
+    {
+        if (Mode != TemporarySettings.TypeModeGame.MULTIPLAYER)
+            CarInScene?.ResetVehicleToUsedTransform(spawnPoint.Position, spawnPoint.Rotation, true);
+    }
+
+    public void MuteCar() => CarInSceneVehicleAudio?.DisableAudioObj();
+
+    internal void SetDriftAngle(int angle, int direction) => (CurrentDriftAngle, DriftDirection) = (angle, direction);
+
+    internal void AnnounceBankedScore(int total) => OnUpdateTextTotalScore?.Invoke(total);
+
+    internal void AnnounceEdgeScore(int total)
+    {
+        EdgeScoreTotal = total;
+        OnChangeEdgeScoreTotal?.Invoke(total);
+    }
+
+    protected override void WhenEnabled()
+    {
+        if (CarInScene is not null || Mode == TemporarySettings.TypeModeGame.MULTIPLAYER)
+            return;
+
+        var template = GameResources.Instance.Cars.allCars[PlayerProfile.SelectedCarInGarage];
+        CarInScene = template.Spawn(spawnPoint.SceneObject).Require<VehicleController>();
+        vehicleManager.InitCars(CarInScene);
+    }
+
+    protected override void PhysicsStep()
+    {
+        if (CarInScene.OrNull() is not { } car)
+            return;
+
+        IsVehicleUpsideDown = VehicleUpsideDown(car.isGrounded, (int)car.speed, car.Transform);
+        if (IsVehicleUpsideDown == m_WasFlipped)
+            return;
+
+        m_FlipTime += GameTime.Step;
+        if (m_FlipTime < flipTimeTreshold)
+            return;
+
+        (IsVehicleUpsideDown ? OnCarInSceneFlipped : OnCarInSceneUpright)?.Invoke();
+        (m_FlipTime, m_WasFlipped) = (0, IsVehicleUpsideDown);
+    }
+}

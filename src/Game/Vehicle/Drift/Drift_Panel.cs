@@ -1,0 +1,21 @@
+namespace Countersteer.Game.Vehicle.Drift;
+
+/// <summary>The drift counter's way to the display of the running drift.</summary>
+public sealed class Drift_Panel : Component
+{
+    public static Drift_Panel? instance { get; private set; }
+
+    public required InDrift_Panel inDrift { get; init; }
+
+    public void InDriftUpdateUi(int score, int multiplier)
+    {
+        inDrift.Open();
+        (inDrift.Score, inDrift.Multiplier) = (score, multiplier);
+    }
+
+    public void InDriftUpdateUiSlider(float WaitTime) => inDrift.WaitDriftTimeSlider.Value = WaitTime;
+
+    protected override void WhenCreated() => instance = this;
+
+    protected override void FirstFrame() => inDrift.Close();
+}

@@ -1,0 +1,121 @@
+namespace Countersteer.Game.Vehicle.Torvik;
+
+/// <summary>One kind of tyre mark, for all cars: a ring of quads in one mesh, of which the oldest fade and are used again.</summary>
+public sealed class TireMarksRenderer : Component
+{
+    public Mode mode;
+
+    /// <summary>Above 0, light loads leave darker marks.</summary>
+    public float pressureBoost;
+    public int maxMarks = 1024;
+    public float minDistance = 0.1f;
+    public float groundOffset = 0.02f;
+    public float textureOffsetY = 0.05f;
+
+    /// <summary>The share of the ring that is fading out.</summary>
+    public float fadeOutRange = 0.5f;
+    public Material material = Material.Plain;
+
+    private readonly CommonTools.BiasLerpContext m_biasCtx = new();
+    private MarkPoint[] m_markPoints = [];
+    private Vector2[] m_values = [];
+    private Mesh m_mesh = null!;
+    private int m_markCount;
+    private int m_segmentCount;
+    private bool m_segmentsUpdated;
+
+    public enum Mode
+    {
+        PressureAndSkid,
+        PressureOnly,
+    }
+
+    /// <summary>Continues the strip that ends at the last index, or starts one at -1.</summary>
+    /// <returns>The last index for the next call; -1 when the tyre left no mark.</returns>
+    public int AddMark(Vector3 position, Vector3 normal, float pressureRatio, float skidRatio, float width, int lastIndex)
+    {
+        var intensity = CommonTools.BiasedLerp(pressureRatio, 0.5f + 0.5f * pressureBoost, m_biasCtx) * (mode == Mode.PressureAndSkid ? skidRatio : 1);
+        if (!IsActiveAndEnabled || intensity <= 0)
+            return -1;
+
+        var point = new MarkPoint(position + normal * groundOffset, normal, MathF.Min(intensity, 1));
+        if (lastIndex >= 0 && lastIndex > m_markCount - m_markPoints.Length)
+        {
+            var previous = m_markPoints[lastIndex % m_markPoints.Length];
+            if (Vector3.Distance(point.Position, previous.Position) < minDistance)
+                return lastIndex;
+
+            point.HalfWidth = Vector3.Cross(point.Position - previous.Position, normal).Unit() * (width / 2);
+            AddSegment(previous with { HalfWidth = previous.HalfWidth ?? point.HalfWidth }, point);
+        }
+
+        m_markPoints[m_markCount % m_markPoints.Length] = point;
+        return m_markCount++;
+    }
+
+    public void Clear()
+    {
+        if (!IsActiveAndEnabled)
+            return;
+
+        m_markCount = m_segmentCount = 0;
+        CollapseOnto(Vector3.Zero);
+        m_mesh.MarkChanged();
+    }
+
+    protected override void WhenEnabled()
+    {
+        Transform.Pose = Pose.Identity;
+        maxMarks = Math.Max(maxMarks, 10);
+        (m_markPoints, m_values, m_markCount, m_segmentCount) = (new MarkPoint[2 * maxMarks], new Vector2[maxMarks], 0, 0);
+        int[] indices = [.. Enumerable.Range(0, maxMarks).SelectMany(static k => new[] { 4 * k, 4 * k + 2, 4 * k + 1, 4 * k + 2, 4 * k + 3, 4 * k + 1 })];
+        m_mesh = new Mesh(new Vertex[4 * maxMarks], indices, [new MeshSlot(material, 0, indices.Length)]);
+        (Get<MeshRenderer>() ?? SceneObject.Add(new MeshRenderer(m_mesh) { CastsShadow = false })).Mesh = m_mesh;
+    }
+
+    protected override void PhysicsStep()
+    {
+        if (!m_segmentsUpdated)
+            return;
+
+        m_segmentsUpdated = false;
+        var fading = (int)(fadeOutRange * maxMarks);
+        for (var age = Math.Max(0, maxMarks - m_segmentCount); age < fading; age++)
+        {
+            var slot = (m_segmentCount - maxMarks + age) % maxMarks;
+            var left = (float)age / fading;
+            Shade(4 * slot, left * m_values[slot].X);
+            Shade(4 * slot + 2, 1f / fading + left * m_values[slot].Y);
+        }
+
+        m_mesh.MarkChanged();
+    }
+
+    private void AddSegment(MarkPoint from, MarkPoint to)
+    {
+        // The unused quads must not stretch the mesh's bounds to the origin.
+        if (m_segmentCount == 0)
+            CollapseOnto(from.Position);
+
+        var slot = m_segmentCount++ % maxMarks;
+        WriteEdge(4 * slot, from, textureOffsetY);
+        WriteEdge(4 * slot + 2, to, 1 - textureOffsetY);
+        (m_values[slot], m_segmentsUpdated) = (new Vector2(from.Intensity, to.Intensity), true);
+    }
+
+    private void WriteEdge(int first, MarkPoint point, float v)
+    {
+        var across = point.HalfWidth.GetValueOrDefault();
+        m_mesh.Vertices[first] = new Vertex(point.Position + across, point.Normal, new Vector2(0, v), 0);
+        m_mesh.Vertices[first + 1] = new Vertex(point.Position - across, point.Normal, new Vector2(1, v), 0);
+        Shade(first, point.Intensity);
+    }
+
+    // White, so that the material alone gives the colour.
+    private void Shade(int first, float alpha) => m_mesh.Vertices[first].Color = m_mesh.Vertices[first + 1].Color = Color.White.WithAlpha(alpha).Packed;
+
+    private void CollapseOnto(Vector3 position) => Array.Fill(m_mesh.Vertices, new Vertex(position, Vector3.UnitY, default, 0));
+
+    /// <summary>A point on a strip's middle line. The first has no width until the second shows which way the strip runs.</summary>
+    private record struct MarkPoint(Vector3 Position, Vector3 Normal, float Intensity, Vector3? HalfWidth = null);
+}

@@ -1,0 +1,176 @@
+namespace Countersteer.Game.Vehicle.Torvik;
+
+/// <summary>Gives a car's physics a voice: engine, tyres, bumps, impacts, scrapes and wind. It also reports the crashes it voices.</summary>
+public sealed partial class VehicleAudio : Component
+{
+    private const float Inaudible = 0.01f;
+    private const float LeastBumpInterval = 0.03f;
+
+    private VehicleController m_vehicle = null!;
+    private (float lastDownforce, float lastWheelBumpTime)[] m_audioData = [];
+    private float m_skidRatio;
+    private float m_offroadSpeed;
+    private float m_lastScratchTime;
+
+    /// <summary>Silences the car for good.</summary>
+    public void DisableAudioObj() => audioObject?.SetActive(false);
+
+    public void PlayOneTime(Clip? clip, Vector3 position, float volume, float pitch = 1)
+    {
+        if (clip is null || audioClipTemplate is not { IsActiveAndEnabled: true } template || volume < Inaudible || pitch < Inaudible)
+            return;
+
+        var shot = new SceneObject(clip.Name);
+        var source = shot.Add(new SoundSource
+        {
+            Bus = template.Bus,
+            Pitch = pitch,
+            IsPositioned = template.IsPositioned,
+            MinDistance = template.MinDistance,
+            MaxDistance = template.MaxDistance,
+        });
+        (template.SceneObject.Parent ?? SceneObject).AddChild(shot).Transform.Position = position;
+        source.PlayOnce(clip, volume);
+        shot.Destroy(clip.Seconds / pitch);
+    }
+
+    public void StopAllAudioSources()
+    {
+        ReadOnlySpan<SoundSource?> loops =
+        [
+            engine.audioSource, engineExtras.turboAudioSource, engineExtras.transmissionAudioSource, wheels.skidAudioSource,
+            wheels.offroadAudioSource, drags.hardDragAudioSource, drags.softDragAudioSource, wind.windAudioSource,
+        ];
+        foreach (var loop in loops)
+            loop?.Stop();
+    }
+
+    protected override void WhenEnabled()
+    {
+        m_vehicle = Require<VehicleController>();
+        m_vehicle.processContacts = m_vehicle.computeExtendedTireData = true;
+        m_vehicle.onImpact += DoImpactAudio;
+        (m_engineRpmDamp, m_wheelsRpm) = (engine.gearUpRpmRate, 0);
+    }
+
+    protected override void WhenDisabled() => m_vehicle.onImpact -= DoImpactAudio;
+
+    protected override void EachFrame()
+    {
+        if (m_vehicle.paused)
+        {
+            StopAllAudioSources();
+            return;
+        }
+
+        DoEngineAudio();
+        DoEngineExtraAudio();
+        DoBodyDragAudio();
+        var airSpeed = Scalar.InverseLerp(wind.minSpeed, wind.maxSpeed, m_vehicle.cachedRigidbody.Velocity.Length());
+        ProcessContinuousAudio(wind.windAudioSource, airSpeed, wind.minPitch, wind.maxPitch, 0, wind.maxVolume);
+        DoTireAudio();
+        (m_lastGear, m_lastThrottleInput) = (m_gear, m_vehicle.throttleInput);
+    }
+
+    protected override void PhysicsStep()
+    {
+        if (m_audioData.Length != m_vehicle.wheelData.Length)
+            m_audioData = new (float, float)[m_vehicle.wheelData.Length];
+        if (m_vehicle.paused)
+            return;
+
+        for (var i = 0; i < m_audioData.Length; i++)
+        {
+            var wd = m_vehicle.wheelData[i];
+            ref var heard = ref m_audioData[i];
+            (var jolt, heard.lastDownforce) = (wd.downforce - heard.lastDownforce, wd.downforce);
+            if (jolt <= wheels.bumpMinForceDelta || GameTime.Now - heard.lastWheelBumpTime <= LeastBumpInterval)
+                continue;
+
+            var force = Scalar.InverseLerp(wheels.bumpMinForceDelta, wheels.bumpMaxForceDelta, jolt);
+            PlayOneTime(wheels.bumpAudioClip, wd.transform.Position, Scalar.Lerp(wheels.bumpMinVolume, wheels.bumpMaxVolume, force));
+            heard.lastWheelBumpTime = GameTime.Now;
+        }
+    }
+
+    private static float Follow(float value, float target, float rate) => Scalar.Lerp(value, target, rate * GameTime.Delta);
+
+    private static void Loop(SoundSource? audio, float pitch, float volume)
+    {
+        if (audio is null)
+            return;
+
+        (audio.Pitch, audio.Volume, audio.Loops) = (pitch, volume, true);
+        if (!audio.IsPlaying)
+            audio.Play();
+    }
+
+    private static void ProcessContinuousAudio(SoundSource? audio, float ratio, float minPitch, float maxPitch, float minVolume, float maxVolume) =>
+        Loop(audio, Scalar.Lerp(minPitch, maxPitch, ratio), Scalar.Lerp(minVolume, maxVolume, ratio));
+
+    // Below its least speed the sound dies away to nothing at the cut-out.
+    private static void ProcessSpeedBasedAudio(
+        SoundSource? audio, float speed, float cutoutSpeed, (float Min, float Max) speeds, (float Min, float Max) pitch, (float Min, float Max) volume)
+    {
+        if (speed < cutoutSpeed)
+            audio?.Stop();
+        else if (speed < speeds.Min)
+            ProcessContinuousAudio(audio, Scalar.InverseLerp(cutoutSpeed, speeds.Min, speed), 0, pitch.Min, 0, volume.Min);
+        else
+            ProcessContinuousAudio(audio, Scalar.InverseLerp(speeds.Min, speeds.Max, speed), pitch.Min, pitch.Max, volume.Min, volume.Max);
+    }
+
+    private void DoBodyDragAudio()
+    {
+        var (speed, isHard) = (m_vehicle.localDragVelocity.Length(), m_vehicle.isHardDrag);
+        Scrape(drags.hardDragAudioSource, isHard ? speed : 0);
+        Scrape(drags.softDragAudioSource, isHard ? 0 : speed);
+        if (!isHard || speed <= drags.scratchMinSpeed || Rng.Value >= drags.scratchRandomThreshold
+            || GameTime.Now - m_lastScratchTime <= drags.scratchMinInterval)
+        {
+            return;
+        }
+
+        PlayOneTime(
+            drags.scratchAudioClip, Transform.PointToWorld(m_vehicle.localDragPosition),
+            Rng.Range(drags.scratchMinVolume, drags.scratchMaxVolume), Rng.Range(drags.scratchMinPitch, drags.scratchMaxPitch));
+        m_lastScratchTime = GameTime.Now;
+    }
+
+    private void Scrape(SoundSource? audio, float speed) => ProcessSpeedBasedAudio(
+        audio, speed, dragCutoutSpeed, (drags.minSpeed, drags.maxSpeed), (drags.minPitch, drags.maxPitch), (drags.minVolume, drags.maxVolume));
+
+    private void DoTireAudio()
+    {
+        var (skid, offroad, offroadWheels) = (0f, 0f, 0);
+        foreach (var wd in m_vehicle.wheelData)
+        {
+            if (wd is { grounded: true, groundMaterial.surfaceType: GroundMaterial.SurfaceType.Soft })
+                (offroad, offroadWheels) = (offroad + wd.velocity.Length() + MathF.Abs(wd.tireSlip.Y), offroadWheels + 1);
+            else
+                skid += Scalar.InverseLerp(wheels.skidMinSlip, wheels.skidMaxSlip, wd.combinedTireSlip);
+        }
+
+        m_skidRatio = Follow(m_skidRatio, skid, skidRatioChangeRate);
+        ProcessContinuousAudio(wheels.skidAudioSource, m_skidRatio, wheels.skidMinPitch, wheels.skidMaxPitch, 0, wheels.skidMaxVolume);
+        m_offroadSpeed = Follow(m_offroadSpeed, offroad / Math.Max(offroadWheels, 1), offroadSpeedChangeRate);
+        ProcessSpeedBasedAudio(
+            wheels.offroadAudioSource, m_offroadSpeed, offroadCutoutSpeed, (wheels.offroadMinSpeed, wheels.offroadMaxSpeed),
+            (wheels.offroadMinPitch, wheels.offroadMaxPitch), (wheels.offroadMinVolume, wheels.offroadMaxVolume));
+    }
+
+    private void DoImpactAudio()
+    {
+        var speed = m_vehicle.localImpactVelocity.Length();
+        if ((impacts.hardImpactAudioClip ?? impacts.softImpactAudioClip) is null || speed <= impacts.minSpeed)
+            return;
+
+        var force = Scalar.InverseLerp(impacts.minSpeed, impacts.maxSpeed, speed);
+        PlayOneTime(
+            m_vehicle.isHardImpact ? impacts.hardImpactAudioClip : impacts.softImpactAudioClip ?? impacts.hardImpactAudioClip,
+            Transform.PointToWorld(m_vehicle.localImpactPosition),
+            Scalar.Lerp(impacts.minVolume, impacts.maxVolume, force) + Rng.Range(-impacts.randomVolume, impacts.randomVolume),
+            Scalar.Lerp(impacts.minPitch, impacts.maxPitch, force) + Rng.Range(-impacts.randomPitch, impacts.randomPitch));
+        m_vehicle.cachedDriftCounter?.HitCar();
+    }
+}

@@ -1,0 +1,159 @@
+namespace Countersteer.Game.Vehicle.Torvik;
+
+/// <summary>The driving camera's rig. One of six modes moves it, late in every frame; it starts as the chase camera.</summary>
+public sealed class VehicleCameraController : Component
+{
+    public readonly CameraAttachTo attachTo = new();
+    public readonly CameraSmoothFollow smoothFollow = new();
+    public readonly CameraMouseOrbit mouseOrbit = new();
+    public readonly CameraLookAt lookAt = new();
+    public readonly CameraFree free = new();
+    public readonly CameraDynamicFollow dynamicFollow = new();
+
+    public Mode mode = Mode.SmoothFollow;
+    public VehicleController? targetVehacle;
+    public Transform? target;
+    public bool followCenterOfMass = true;
+
+    /// <summary>Keeps the camera moving while the game is paused.</summary>
+    public bool useUnscaledTime = true;
+    public bool cameraCollisions = true;
+    public int collisionMask = Layers.CastMask;
+    public Key changeCameraKey = Key.C;
+
+    private readonly CameraMode[] m_cameraModes;
+    private Mode m_prevMode;
+    private Transform? m_prevTarget;
+    private Vector3 m_localTargetOffset;
+
+    public VehicleCameraController() => m_cameraModes = [attachTo, smoothFollow, mouseOrbit, lookAt, free, dynamicFollow];
+
+    public enum Mode
+    {
+        AttachTo,
+        SmoothFollow,
+        MouseOrbit,
+        LookAt,
+        Free,
+        DynamicFollow,
+    }
+
+    public static VehicleCameraController? instance { get; private set; }
+
+    public Camera Camera { get; private set; } = null!;
+    public Transform CameraTransform => Camera.Transform;
+
+    private CameraMode Current => m_cameraModes[(int)mode];
+    private Vector3 TargetOffset => target?.DirectionToWorld(m_localTargetOffset) ?? Vector3.Zero;
+
+    /// <returns>The mode before.</returns>
+    public Mode SetCameraMode(Mode _mode)
+    {
+        var previous = mode;
+        if (Enabled)
+            mode = _mode;
+        return previous;
+    }
+
+    public void NextCameraMode() => SetCameraMode((Mode)(((int)mode + 1) % m_cameraModes.Length));
+
+    public void SetFieldOfView(float degrees) => Camera.FieldOfView = degrees;
+
+    public float GetFieldOfView() => Camera.FieldOfView;
+
+    public void ResetCamera()
+    {
+        if (IsActiveAndEnabled)
+            Current.Reset(Transform, target, TargetOffset);
+    }
+
+    public void ResetCameraDelay(float delay) => After(delay, ResetCamera);
+
+    public void SetViewConfig(VehicleViewConfig viewConfig)
+    {
+        foreach (var each in m_cameraModes)
+            each.SetViewConfig(viewConfig);
+    }
+
+    /// <summary>How far from a point the camera can go along a direction before its picture would cut into something.</summary>
+    internal float Clearance(VehicleController? car, Vector3 from, Vector3 direction, float distance, float margin)
+    {
+        if (!cameraCollisions || car is null)
+            return distance;
+
+        var radius = Camera.Near * MathF.Tan(Camera.FieldOfView / 2 * Scalar.ToRadians) + margin;
+        return car.SphereRaycastOthers(from, direction, radius, distance - Camera.Near, collisionMask);
+    }
+
+    protected override void WhenCreated()
+    {
+        instance = this;
+        Camera = SceneObject.GetInChildren<Camera>() ?? throw new InvalidOperationException($"{SceneObject.Path} has no camera below it.");
+    }
+
+    protected override void WhenEnabled()
+    {
+        foreach (var each in m_cameraModes)
+        {
+            each.controller = this;
+            each.Initialize(Transform);
+        }
+
+        AdquireTarget();
+        mode = Mode.DynamicFollow;
+        EnterMode();
+    }
+
+    protected override void WhenDisabled() => LeaveMode();
+
+    protected override void LateFrame()
+    {
+        if (target != m_prevTarget)
+            AdquireTarget();
+        ReadKeys();
+        if (mode != m_prevMode)
+        {
+            LeaveMode();
+            EnterMode();
+        }
+
+        Current.Update(Transform, target, TargetOffset, useUnscaledTime ? GameTime.RealDelta : GameTime.Delta);
+    }
+
+    private void AdquireTarget()
+    {
+        if (target?.SceneObject.Get<VehicleViewConfig>() is { } view)
+        {
+            target = view.lookAtPoint ?? target;
+            SetViewConfig(view);
+        }
+
+        m_localTargetOffset = followCenterOfMass && target?.SceneObject.Get<Body>() is { } body ? body.CenterOfMass : Vector3.Zero;
+        m_prevTarget = target;
+        ResetCamera();
+    }
+
+    private void ReadKeys()
+    {
+        if (Keyboard.WasPressed(changeCameraKey))
+        {
+            NextCameraMode();
+            return;
+        }
+
+        for (var i = 0; i < m_cameraModes.Length; i++)
+        {
+            if (Keyboard.WasPressed(m_cameraModes[i].hotKey))
+                mode = (Mode)i;
+        }
+    }
+
+    private void EnterMode()
+    {
+        m_prevMode = mode;
+        Current.OnEnable(Transform, target, TargetOffset);
+        ResetCamera();
+    }
+
+    private void LeaveMode() => m_cameraModes[(int)m_prevMode].OnDisable(Transform, target, TargetOffset);
+}

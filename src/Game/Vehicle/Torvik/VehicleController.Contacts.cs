@@ -1,0 +1,137 @@
+namespace Countersteer.Game.Vehicle.Torvik;
+
+// What the body touches is summed up twice: as impacts, reported a few times a second, and as a scrape that listeners poll.
+public sealed partial class VehicleController
+{
+    private const float StrongImpactSpeed = 4;
+    private const float LeastSquaredSpeed = 0.001f;
+
+    private ContactSum m_sumImpact;
+    private float m_lastImpactTime;
+    private float m_lastStrongImpactTime = float.NegativeInfinity;
+    private int m_localDragHardness;
+    private PhysicMaterial? m_lastImpactedMaterial;
+    private GroundMaterial? m_impactedGroundMaterial;
+
+    /// <summary>The impact properties describe the hit while this is being raised.</summary>
+    public event Action? onImpact;
+
+    /// <summary>The car that is raising <see cref="onImpact"/>.</summary>
+    public static VehicleController? current { get; private set; }
+
+    public Vector3 localImpactPosition => m_sumImpact.Position;
+    public Vector3 localImpactVelocity => m_sumImpact.Velocity;
+    public bool isHardImpact => m_sumImpact.Hardness >= 0;
+    public Vector3 localDragPosition { get; private set; }
+    public Vector3 localDragVelocity { get; private set; }
+    public bool isHardDrag => m_localDragHardness >= 0;
+
+    protected override void WhenContactBegins(Collision collision)
+    {
+        if (collision.RelativeVelocity.Length() > StrongImpactSpeed)
+            m_lastStrongImpactTime = GameTime.Now;
+        if (processContacts)
+            ProcessContacts(collision, forceImpact: collision.RelativeVelocity.Length() > impactMinSpeed);
+    }
+
+    protected override void WhileInContact(Collision collision)
+    {
+        if (processContacts)
+            ProcessContacts(collision, forceImpact: false);
+    }
+
+    private void ProcessContacts(Collision collision, bool forceImpact)
+    {
+        UpdateGroundMaterial(collision.Other, ref m_lastImpactedMaterial, ref m_impactedGroundMaterial);
+        var hardness = m_impactedGroundMaterial is null ? 0 : m_impactedGroundMaterial.surfaceType == GroundMaterial.SurfaceType.Hard ? 1 : -1;
+        ContactSum impact = default, drag = default;
+        foreach (var (point, normal) in collision.Contacts)
+        {
+            var velocity = VelocityOver(collision.Other, point);
+            var parting = Vector3.Dot(velocity, normal);
+            if (forceImpact || parting < -impactThreeshold)
+            {
+                impact.Add(point, collision.RelativeVelocity, hardness);
+                DrawContact(point, CommonTools.Lin2Log(velocity), CommonTools.Red);
+            }
+            else if (parting < impactThreeshold)
+            {
+                drag.Add(point, velocity, hardness);
+                DrawContact(point, CommonTools.Lin2Log(velocity), CommonTools.Cyan);
+            }
+
+            DrawContact(point, normal * 0.25f, CommonTools.Yellow);
+        }
+
+        if (impact.Count > 0)
+            m_sumImpact.Add(Transform.PointToLocal(impact.Position), Transform.DirectionToLocal(impact.Velocity), impact.Hardness);
+        if (drag.Count > 0)
+            UpdateDragState(Transform.PointToLocal(drag.Position), Transform.DirectionToLocal(drag.Velocity), drag.Hardness);
+    }
+
+    private void HandleImpacts()
+    {
+        if (m_sumImpact.Count == 0 || GameTime.Now - m_lastImpactTime < impactInterval)
+            return;
+
+        current = this;
+        try
+        {
+            onImpact?.Invoke();
+        }
+        finally
+        {
+            DrawSummary(localImpactPosition, localImpactVelocity, CommonTools.Red, seconds: 0.2f);
+            (current, m_sumImpact) = (null, default);
+            m_lastImpactTime = GameTime.Now + impactInterval * Rng.Range(-impactIntervalRandom, impactIntervalRandom);
+        }
+    }
+
+    private void UpdateDragState(Vector3 position, Vector3 velocity, int hardness)
+    {
+        if (velocity.LengthSquared() > LeastSquaredSpeed)
+        {
+            localDragPosition = Vectors.Lerp(localDragPosition, position, 10 * GameTime.Delta);
+            localDragVelocity = Vectors.Lerp(localDragVelocity, velocity, 20 * GameTime.Delta);
+            m_localDragHardness = hardness;
+        }
+        else
+        {
+            localDragVelocity = Vectors.Lerp(localDragVelocity, Vector3.Zero, 10 * GameTime.Delta);
+        }
+
+        DrawSummary(localDragPosition, localDragVelocity, CommonTools.Cyan, seconds: 0.05f);
+    }
+
+    private void DrawSummary(Vector3 localPosition, Vector3 localVelocity, Color color, float seconds)
+    {
+        if (localVelocity.LengthSquared() > LeastSquaredSpeed)
+            DrawContact(Transform.PointToWorld(localPosition), CommonTools.Lin2Log(Transform.DirectionToWorld(localVelocity)), color, seconds);
+    }
+
+    private void DrawContact(Vector3 point, Vector3 line, Color color, float seconds = 0)
+    {
+        if (showCollisionGizmos)
+            DebugLines.Draw(point, point + line, color, seconds);
+    }
+
+    /// <summary>The mean place and velocity of some contacts, and how many more of them are hard than soft.</summary>
+    private struct ContactSum
+    {
+        private Vector3 positions;
+        private Vector3 velocities;
+
+        public int Count { get; private set; }
+        public int Hardness { get; private set; }
+        public readonly Vector3 Position => positions / Math.Max(Count, 1);
+        public readonly Vector3 Velocity => velocities / Math.Max(Count, 1);
+
+        public void Add(Vector3 position, Vector3 velocity, int hardness)
+        {
+            positions += position;
+            velocities += velocity;
+            Hardness += hardness;
+            Count++;
+        }
+    }
+}
