@@ -1,4 +1,5 @@
 using Countersteer.Content.Scenes;
+using Countersteer.Content.Screens.Kit;
 using Countersteer.Content.Texts;
 using Countersteer.Platform;
 using Countersteer.Platform.Localization;
@@ -12,6 +13,7 @@ public sealed class GameInstance : IDisposable
     {
         Localizer.Load(AllTexts.Tables);
         Localizer.TermMissing += static term => Log.Warning($"No text for the term \"{term}\".");
+        Overlay.Font = Fonts.Strong;
         World = new World(world with { Scenes = SceneList.All });
         try
         {

@@ -28,7 +28,7 @@ public static class DesktopGame
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitCleanly);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitCleanly);
 
-        world.Scenes.Unloaded += renderer.ReleaseSceneResources;
+        renderer.Follow(world);
         _ = SoundBank.PrepareAll();
         window.Show();
         begin(game);

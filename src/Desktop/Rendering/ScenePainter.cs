@@ -60,8 +60,8 @@ internal sealed class ScenePainter(GL gl, GpuCache cache) : IDisposable
     {
         foreach (var renderer in set.MeshSpan)
         {
-            foreach (var material in renderer.Materials)
-                _ = material.Texture?.Picture;
+            for (var slot = 0; slot < renderer.Materials.Length; slot++)
+                _ = renderer.TextureOf(slot)?.Picture;
         }
     }
 

@@ -52,7 +52,7 @@ internal sealed class SurfacePass(GL gl, GpuCache cache) : IDisposable
         for (var slot = 0; slot < renderer.Materials.Length; slot++)
         {
             var material = renderer.Materials[slot];
-            var texture = TextureOf(renderer, slot);
+            var texture = renderer.TextureOf(slot);
             ForgetState();
             BindTextures(texture, material);
             if (renderer.Mesh.Slots[slot].Count == 0 || !rehearsed.Add((FeaturesOf(material, texture), texture?.Repeats ?? false, material.ShowsThroughWalls)))
@@ -108,9 +108,6 @@ internal sealed class SurfacePass(GL gl, GpuCache cache) : IDisposable
     private static float BlendedOrder(Material material, float distance) =>
         material.ShowsThroughWalls ? 1e5f - distance : material.DepthPriority > 0 ? material.DepthPriority - 1e6f : -distance;
 
-    private static Texture? TextureOf(MeshRenderer renderer, int slot) =>
-        renderer.OverridesOf(slot)?.GetTexture(MaterialProperty.Texture) ?? renderer.Materials[slot].Texture;
-
     private SurfaceFeatures FeaturesOf(Material material, Texture? texture) =>
         (material.IsUnlit ? SurfaceFeatures.Unlit : lighting | (material.Gloss > 0 ? SurfaceFeatures.Glossy : 0))
         | (texture is null ? 0 : SurfaceFeatures.Textured | (material.IsTextureDecal ? SurfaceFeatures.Decal : 0))
@@ -140,7 +137,7 @@ internal sealed class SurfacePass(GL gl, GpuCache cache) : IDisposable
 
     private void Draw(MeshRenderer renderer, int slot, int indexCount)
     {
-        var (material, texture, placement) = (renderer.Materials[slot], TextureOf(renderer, slot), renderer.Placement);
+        var (material, texture, placement) = (renderer.Materials[slot], renderer.TextureOf(slot), renderer.Placement);
         var features = FeaturesOf(material, texture);
         if (!shaders.TryGetValue(features, out var shader))
             shaders[features] = shader = new SurfaceShader(gl, features);

@@ -77,7 +77,7 @@ internal sealed unsafe class WidgetPass : IDisposable
 
     private void BindAtlas()
     {
-        gl.ActiveTexture(TextureUnit.Texture0 + (int)Sampler.Texture);
+        gl.Activate(Sampler.Texture);
         gl.BindTexture(TextureTarget.Texture2D, atlas);
     }
 }

@@ -43,5 +43,7 @@ public class MeshRenderer(Mesh mesh) : Visual
 
     public MaterialOverrides? OverridesOf(int slot) => slot < overrides.Length ? overrides[slot] : null;
 
+    public Texture? TextureOf(int slot) => OverridesOf(slot)?.GetTexture(MaterialProperty.Texture) ?? Materials[slot].Texture;
+
     private static Material[] MaterialsOf(Mesh mesh) => Array.ConvertAll(mesh.Slots, static slot => slot.Material);
 }

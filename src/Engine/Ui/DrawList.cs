@@ -47,6 +47,9 @@ public sealed class DrawList
         static int Coarse(float pixels) => pixels < 96 ? Math.Max(1, (int)MathF.Round(pixels)) : Math.Min(2048, (int)MathF.Ceiling(pixels / 16) * 16);
     }
 
+    public void Fill(Rect area, Color color, float cornerRadius) =>
+        Fill(new Brush(area, color) { Source = SourceOf(null, area), CornerRadius = cornerRadius }, area);
+
     public void Fill(in Brush brush, Rect area)
     {
         if (area.Width > 0 && area.Height > 0)

@@ -26,6 +26,8 @@ public sealed class WidgetSystem
 
     internal List<Control> ControlList { get; } = [];
     internal InputField? Focus { get; set; }
+    internal List<MinimapMarker> Markers { get; } = [];
+    internal OverlaySheet? Overlay { get; set; }
 
     /// <summary>The topmost widget at a pixel that is a control or that blocks the pointer.</summary>
     public SceneObject? HitTest(Vector2 pixel)

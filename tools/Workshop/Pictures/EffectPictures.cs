@@ -1,8 +1,9 @@
+using Countersteer.Content.Screens.Kit;
 using Countersteer.Harness;
 
 namespace Countersteer.Workshop.Pictures;
 
-/// <summary>The engine's particles, lines, projectors and reflections side by side.</summary>
+/// <summary>The engine's particles, lines, projectors, reflections, minimap and overlay side by side.</summary>
 internal sealed class EffectPictures : IPictureSet
 {
     private static readonly Atmosphere Night = Atmosphere.Day with
@@ -23,6 +24,11 @@ internal sealed class EffectPictures : IPictureSet
         {
             using var game = HeadlessGame.StartIn(root => Build(root, air), studio.Settings).Seconds(3);
             DebugLines.Draw(Vector3.Zero, new Vector3(0, 2, 0), Color.Hex(0x00FF00));
+            Overlay.Window(1, new Rect(20, 20, 260, 40), "Window", static window =>
+            {
+                window.Label("Two lines,\nдве строки");
+                window.Row(() => _ = window.Button("Join") | window.Button("Leave"));
+            });
             studio.Shoot(game, name);
             studio.Save(Portrait.Framed("portrait", 384, 256, Block).Picture, "portrait");
         }
@@ -78,5 +84,14 @@ internal sealed class EffectPictures : IPictureSet
         line.SetPosition(0, new(0.9f, 0.5f, -1));
         line.SetPosition(1, new(4.9f, 0.5f, -1));
         line.Override(0).Set(MaterialProperty.LineLength, 4);
+        block.AddChild("Name").At(new(0, 1.6f, 0)).Add(new WorldText(Fonts.Bold) { Text = "<b>Кенджи</b> 86" });
+
+        var chequer = new Texture("chequer", static () =>
+            Picture.Compute(256, 256, static (u, v) => u % 0.1f < 0.02f || v % 0.1f < 0.02f ? Theme.Muted : Theme.Raised));
+        var map = Ui.Minimap(chequer, new Rect(-400, -400, 800, 800)).Dock(Anchor.BottomLeft, Space.Edge, Space.Edge);
+        map.Target = block.Transform;
+        root.AddChild(Ui.Canvas("Map", 0, map).SceneObject);
+        root.AddChild("Near").At(new(0, 0, 60)).Add(new MinimapMarker { Color = Theme.Gain, Icon = Icons.Flag });
+        root.AddChild("Far").At(new(300, 0, 0)).Add(new MinimapMarker { Color = Theme.Loss, Icon = Icons.Drift });
     }
 }

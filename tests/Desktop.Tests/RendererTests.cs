@@ -1,0 +1,77 @@
+using Countersteer.Desktop.Rendering;
+using Countersteer.Desktop.Window;
+
+namespace Countersteer.Desktop.Tests;
+
+public sealed class RendererTests : IDisposable
+{
+    private static readonly Material Red = new("red") { Color = Color.Hex(0xFF0000), IsUnlit = true };
+
+    private readonly GameWindow window = new(WindowSize.Least, isFullscreen: false, isHidden: true);
+    private readonly Renderer renderer;
+
+    public RendererTests() => renderer = new Renderer(window.Gl);
+
+    public void Dispose()
+    {
+        var error = (int)window.Gl.GetError();
+        renderer.Dispose();
+        window.Dispose();
+        Assert.Equal(0, error);
+    }
+
+    [Fact]
+    public void AllOfASceneIsUploadedInItsFirstFrameAndFreedWhenItUnloads()
+    {
+        var hidden = Box(Red with { Texture = new Texture("hidden", static () => new Picture(4, 4)) }, Vector3.UnitZ * 5).SetActive(false);
+        using var game = Start(root => root.With(new Camera()).With(hidden, Box(Material.Plain, Vector3.UnitZ * -5)));
+        renderer.DrawToWindow(game.World);
+        var uploaded = renderer.ResourceCount;
+        Assert.True(uploaded >= 3);
+
+        hidden.SetActive(true);
+        renderer.DrawToWindow(game.Frames().World);
+        Camera.Main!.Transform.Rotate(Vector3.UnitY, 180);
+        renderer.DrawToWindow(game.Frames().World);
+        Assert.Equal(uploaded, renderer.ResourceCount);
+
+        game.World.Scenes.Load(new SceneDefinition(101, "Empty", static _ => { }));
+        renderer.DrawToWindow(game.Frames().World);
+        Assert.Equal(0, renderer.ResourceCount);
+    }
+
+    [Fact]
+    public void APortraitShowsItsSubjectAloneEvenWhenASceneAsksForItWhileDrawing()
+    {
+        var portrait = Portrait.Framed("box", 64, 64, static () => Box(Red, new Vector3(30, 2, 1)));
+        using var game = Start(root => root.With(new Camera()).With(Box(Red with { Color = Color.White, Texture = portrait }, Vector3.UnitZ * 2)));
+        var screen = game.Screenshot();
+
+        Assert.Equal((Red.Color, Color.Clear), (portrait.Picture[32, 32], portrait.Picture[0, 0]));
+        Assert.Equal(Red.Color, screen[screen.Width / 2 + screen.Height / 4, screen.Height * 3 / 4]);
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(-1, false)]
+    public void AMirroringFloorShowsWhatStandsOverItAndNotWhatLiesUnderIt(float height, bool isSeen)
+    {
+        var floor = new MeshBuilder().Use(new Material("floor") { Color = Color.Black, Mirror = 1 }).Box(-Vector3.UnitY, new Vector3(50, 2, 50));
+        using var game = Start(root => root.With(new MeshRenderer(floor.Build())).With(
+            Box(Red, new Vector3(1, height, 6)), new SceneObject("Camera").At(Vector3.UnitY * 1.5f).With(new Camera { Background = Color.Black })));
+        var (screen, image) = (game.Screenshot(), Camera.Main!.WorldToScreen(new Vector3(1, -height, 6)));
+        var column = Enumerable.Range(screen.Height * 6 / 10, screen.Height * 4 / 10).Select(y => screen[(int)image.X, y].R);
+
+        Assert.Equal(isSeen, column.Max() > 0.3f);
+    }
+
+    private static SceneObject Box(Material material, Vector3 at) =>
+        new SceneObject("Box").At(at).With(new MeshRenderer(new MeshBuilder().Use(material).Box(Vector3.Zero, Vector3.One).Build()));
+
+    private HeadlessGame Start(Action<SceneObject> build)
+    {
+        var game = HeadlessGame.StartIn(build, new HarnessSettings { Host = new WindowHost(renderer), WindowSize = window.PixelSize });
+        renderer.Follow(game.World);
+        return game;
+    }
+}
