@@ -130,7 +130,7 @@ internal sealed partial class Coachbuilder
         foreach (var axle in new[] { shell.Axle, -shell.Axle })
         {
             var below = MathF.Asin((shape.WheelRadius - shape.Floor) / (radius + lip));
-            var angles = Steps(-below, MathF.PI + below, Detail(16));
+            var angles = Steps(MathF.PI + below, -below, Detail(16));
             Vector3[][] flare = [.. angles.Select(angle => new[] { Rim(angle, radius - 0.008f, outer), Rim(angle, radius + 0.012f, outer), Root(angle) })];
             if (Has(Trim.BlackArches))
                 mesh.Use(Matte, Plastic).Loft(flare, crease: 70);
@@ -139,7 +139,7 @@ internal sealed partial class Coachbuilder
 
             mesh.Use(Matte, CarMaterials.Void)
                 .Loft([.. angles.Select(angle => new[] { Rim(angle, radius, 0.42f), Rim(angle, radius - 0.008f, outer) })])
-                .Face([.. angles.Select(angle => Rim(angle, radius, 0.43f))]);
+                .Face([.. angles.Reverse().Select(angle => Rim(angle, radius, 0.43f))]);
 
             // Below the hub an arch drops straight down.
             Vector3 Rim(float angle, float distance, float x) => new(
