@@ -52,7 +52,7 @@ internal sealed class CarPictures : IPictureSet
         foreach (var (view, yaw, pitch) in Views)
         {
             var turn = Rotations.Euler(pitch, yaw, 0);
-            Camera.Main!.Transform.Pose = new Pose(car.Transform.Position + new Vector3(0, 0.58f, 0) + turn.Turn(new Vector3(0, 0, -7.4f)), turn);
+            Camera.Main!.Transform.Pose = new Pose(car.Transform.Position + new Vector3(0, 0.62f, 0) + turn.Turn(new Vector3(yaw < 270 ? 0.2f : -0.15f, 0, -7.2f)), turn);
             studio.Shoot(game, $"{name}-{view}");
         }
 

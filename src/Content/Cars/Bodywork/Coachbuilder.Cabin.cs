@@ -124,7 +124,7 @@ internal sealed partial class Coachbuilder
     private void Seal(Vector3[] path)
     {
         if (isFine)
-            (shape.Bumpers == Bumpers.Chrome ? mesh.Use(Chrome, Steel) : mesh.Use(Matte, CarMaterials.Void)).Tube(path, 0.011f, 3);
+            (shape.Bumpers == Bumpers.Chrome ? mesh.Use(Chrome, Steel) : mesh.Use(Matte, CarMaterials.Void)).Tube(path, 0.009f, 3);
     }
 
     private void AddInterior()

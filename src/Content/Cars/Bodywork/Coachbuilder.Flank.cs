@@ -27,7 +27,7 @@ internal sealed partial class Coachbuilder
         if (Has(Trim.SideIntake))
         {
             var top = shell.Wall(0.95f, -sill).Y;
-            Opening(side, Of((-sill - 0.02f, top), (-sill + 0.52f, top - 0.07f), (-sill + 0.3f, shape.Floor + 0.17f), (-sill + 0.14f, shape.Floor + 0.15f)).Rounded(0.05f), 3);
+            Opening(side, Of((-sill - 0.02f, top), (-sill + 0.58f, top - 0.08f), (-sill + 0.42f, top - 0.26f), (-sill + 0.17f, shape.Floor + 0.24f)).Rounded(0.05f), 0);
         }
 
         for (var i = 0; Has(Trim.Gills) && i < 3; i++)

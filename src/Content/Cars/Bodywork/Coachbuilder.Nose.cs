@@ -20,20 +20,20 @@ internal sealed partial class Coachbuilder
         var front = FromFront();
         AddGrille(front);
         AddHeadlamps(front);
-        AddBumper(1, 0.42f, 0.66f);
+        AddBumper(1, 0.4f, 0.62f);
         if (Has(Trim.Splitter))
             AddBlade(Patches.Steps(shell.Corner + 0.02f, shell.Corner + 1, Detail(10)), 0.035f);
     }
 
     private void AddGrille(Stencil front)
     {
-        var (w, low, chin, brow) = (HalfWidth, shape.Floor + 0.05f, Chin, Brow);
-        var lip = Scalar.Lerp(low, chin, 0.62f);
+        var (w, low, chin, brow) = (HalfWidth, shape.Floor + 0.04f, Chin, Brow);
+        var lip = Scalar.Lerp(low, chin, 0.74f);
         switch (shape.Grille)
         {
             case Grille.Slot:
                 if (shape.Headlamps != Headlamps.PopUp)
-                    Opening(front, Box(-0.36f * w, 0.36f * w, chin + 0.045f, brow - 0.015f).Rounded(0.02f), 1);
+                    Opening(front, Smile(), 1);
                 Opening(front, Of((-0.5f * w, low), (-0.44f * w, lip), (0.44f * w, lip), (0.5f * w, low)).Rounded(0.03f), 2);
                 Opening(front, Of((0.58f * w, low), (0.54f * w, lip), (0.8f * w, lip), (0.84f * w, low)).Rounded(0.03f), 0);
                 front.Fill(Box(0.6f * w, 0.77f * w, lip - 0.06f, lip - 0.025f), Lamps, Amber, 2);
@@ -52,11 +52,12 @@ internal sealed partial class Coachbuilder
                 Opening(front, Of((0.58f * w, low), (0.64f * w, lip), (0.84f * w, lip + 0.02f), (0.84f * w, low)).Rounded(0.04f), 0);
                 front.Fill(Disc(0.74f * w, (low + lip) / 2, 0.032f), Lamps, Beam, 2);
                 if (shape.Headlamps == Headlamps.Slim)
-                    Opening(front, Box(-0.34f * w, 0.34f * w, chin + 0.04f, brow - 0.02f).Rounded(0.02f), 1);
+                    Opening(front, Smile(), 1);
                 break;
             case Grille.Shield:
-                var waist = Scalar.Lerp(low, brow, 0.68f);
-                var shield = Of((-0.32f * w, low), (-0.44f * w, waist), (-0.34f * w, brow - 0.03f), (0.34f * w, brow - 0.03f), (0.44f * w, waist), (0.32f * w, low));
+                var waist = Scalar.Lerp(low, brow, 0.6f);
+                var top = MathF.Min(brow - 0.04f, low + 0.42f);
+                var shield = Of((-0.32f * w, low), (-0.44f * w, waist), (-0.32f * w, top), (0.32f * w, top), (0.44f * w, waist), (0.32f * w, low));
                 front.Fill(shield.Rounded(0.04f).Shrunk(-0.012f), Chrome, Graphite, 0);
                 Opening(front, shield.Rounded(0.04f), 5);
                 Opening(front, Of((0.47f * w, low), (0.58f * w, lip), (0.86f * w, chin - 0.04f), (0.86f * w, low)).Rounded(0.03f), 2);
@@ -68,6 +69,8 @@ internal sealed partial class Coachbuilder
         }
 
         front.Fill(Of((0, brow - 0.004f), (-0.03f, brow + 0.012f), (0, brow + 0.026f), (0.03f, brow + 0.012f)), Chrome, Steel, 3);
+
+        Vector2[] Smile() => Of((-0.39f * w, brow - 0.1f), (-0.35f * w, brow - 0.025f), (0.35f * w, brow - 0.025f), (0.39f * w, brow - 0.1f)).Rounded(0.02f);
     }
 
     private void Opening(Stencil stencil, Vector2[] outline, int slats)
@@ -85,14 +88,15 @@ internal sealed partial class Coachbuilder
 
     private void AddHeadlamps(Stencil front)
     {
-        var (w, low, high) = (HalfWidth, Chin + 0.03f, Brow - 0.008f);
+        var (w, high) = (HalfWidth, Brow - 0.008f);
+        var low = shape.Headlamps == Headlamps.Slim ? MathF.Max(Chin + 0.03f, high - 0.115f) : Chin + 0.03f;
         var (y, radius) = ((low + high) / 2, MathF.Min((high - low) / 2, 0.095f));
         switch (shape.Headlamps)
         {
             case Headlamps.Square:
                 var unit = Box(0.44f * w, 0.78f * w, y - radius + 0.01f, y + radius - 0.01f).Rounded(0.02f);
-                front.Fill(unit.Shrunk(-0.014f), Polished, Smoked, 3).Fill(unit, Chrome, Steel, 4)
-                    .Fill(unit.Shrunk(0.016f), Lamps, Beam, 5)
+                front.Fill(unit.Shrunk(-0.014f), Polished, Smoked, 3).Fill(unit, Lamps, Color.Hex(0x7C8694), 4)
+                    .Fill(Oval(0.53f * w, y, 0.06f, radius * 0.66f), Lamps, Beam, 5).Fill(Oval(0.69f * w, y, 0.06f, radius * 0.66f), Lamps, Beam, 5)
                     .Fill(Box(0.8f * w, 0.91f * w, y - radius + 0.01f, y + radius - 0.01f), Lamps, Amber, 3);
                 break;
             case Headlamps.Round:
@@ -103,7 +107,7 @@ internal sealed partial class Coachbuilder
                 Projector(front, 0.76f * w - radius * 1.9f, y, radius * 0.86f);
                 break;
             case Headlamps.Slim:
-                front.Fill(Of((0.44f * w, low), (0.39f * w, high - 0.005f), (0.93f * w, high + 0.004f), (0.92f * w, low + 0.012f)).Rounded(0.02f), Polished, Smoked, 3)
+                front.Fill(Of((0.46f * w, low), (0.39f * w, high - 0.015f), (0.93f * w, high + 0.004f), (0.92f * w, low + 0.012f)).Rounded(0.02f), Polished, Smoked, 3)
                     .Line(Of((0.46f * w, low + 0.016f), (0.86f * w, low + 0.024f)), 0.012f, Lamps, Beam, 4)
                     .Fill(Box(0.87f * w, 0.91f * w, low + 0.025f, high - 0.012f), Lamps, Amber, 4);
                 Projector(front, 0.58f * w, y + 0.012f, MathF.Min(radius * 0.66f, 0.045f));
@@ -141,9 +145,10 @@ internal sealed partial class Coachbuilder
                 Projector(wing, 0.73f * w, y + 0.055f, 0.042f);
                 break;
             default:
-                wing.Fill(Of((0.46f * w, y - 0.03f), (0.64f * w, y + 0.13f), (0.85f * w, y + 0.25f), (0.83f * w, y + 0.06f)).Rounded(0.02f), Polished, Smoked, 3)
-                    .Line(Of((0.52f * w, y), (0.8f * w, y + 0.075f), (0.82f * w, y + 0.2f)), 0.018f, Lamps, Beam, 4);
-                Projector(wing, 0.71f * w, y + 0.11f, 0.032f);
+                wing.Fill(Of((0.4f * w, y - 0.075f), (0.58f * w, y + 0.1f), (0.84f * w, y + 0.25f), (0.85f * w, y + 0.03f)).Rounded(0.02f), Polished, Smoked, 3)
+                    .Line(Of((0.46f * w, y - 0.045f), (0.815f * w, y + 0.048f), (0.815f * w, y + 0.2f)), 0.018f, Lamps, Beam, 4);
+                Projector(wing, 0.61f * w, y + 0.05f, 0.03f);
+                Projector(wing, 0.72f * w, y + 0.1f, 0.036f);
                 break;
         }
     }

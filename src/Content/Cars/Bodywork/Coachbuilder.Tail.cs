@@ -14,25 +14,28 @@ internal sealed partial class Coachbuilder
         var ledge = shell.Wall(0.64f, -shell.Corner - 0.7f).Y;
         var top = shell.Wall(1, -shell.Corner - 0.5f).Y;
         AddTailLamps(rear, MathF.Max(ledge + 0.025f, top - 0.16f), top - 0.005f);
-        AddBumper(-1, 0.3f, 0.58f);
+        AddBumper(-1, 0.26f, 0.52f);
 
-        var plate = shape.Bumpers == Bumpers.Painted ? ledge - 0.115f : ledge + 0.075f;
+        var plate = shape.Bumpers == Bumpers.Painted ? MathF.Max(ledge - 0.14f, floor + 0.17f) : ledge + 0.075f;
         rear.Fill(Box(-0.2f, 0.2f, plate - 0.058f, plate + 0.058f).Rounded(0.015f), Matte, Plastic, 3)
             .Fill(Box(-0.18f, 0.18f, plate - 0.042f, plate + 0.042f), Matte, Color.Hex(0xE8E6DC), 4);
         for (var i = 0; isFine && i < 3; i++)
             rear.Fill(Box(0.02f + i * 0.05f, 0.05f + i * 0.05f, plate - 0.024f, plate + 0.024f), Matte, Graphite, 5);
 
+        rear.Fill(Disc(0, top - 0.045f, 0.024f), Chrome, Steel, 4);
         if (shape.Bumpers != Bumpers.Painted)
             return;
-        rear.Fill(Of((-0.84f * w, floor - 0.05f), (-0.7f * w, floor + 0.135f), (0.7f * w, floor + 0.135f), (0.84f * w, floor - 0.05f)).Rounded(0.04f), Matte, Plastic);
+        if (isFine)
+            rear.Seam((0, ledge + 0.012f), (0.6f * w, ledge + 0.012f), (0.63f * w, top + 0.1f)).Seam((0.6f * w, ledge + 0.012f), (w, ledge + 0.012f));
+        rear.Fill(Of((-0.84f * w, floor - 0.05f), (-0.7f * w, floor + 0.15f), (0.7f * w, floor + 0.15f), (0.84f * w, floor - 0.05f)).Rounded(0.04f), Matte, Plastic);
         if (Has(Trim.SideIntake))
             Opening(rear, Of((0.42f * w, ledge - 0.06f), (0.86f * w, ledge - 0.04f), (0.84f * w, floor + 0.17f), (0.52f * w, floor + 0.18f)).Rounded(0.03f), 2);
         else
-            rear.Fill(Box(0.64f * w, 0.83f * w, floor + 0.175f, floor + 0.2f), Polished, Color.Hex(0x9A0C10));
+            rear.Fill(Box(0.64f * w, 0.83f * w, floor + 0.19f, floor + 0.215f), Polished, Color.Hex(0x9A0C10));
         if (Has(Trim.Splitter))
         {
             foreach (var x in new[] { 0.14f, 0.34f })
-                mesh.Use(Matte, CarMaterials.Void).Box(new(x, floor - 0.005f, shape.Rear + 0.19f), new(0.014f, 0.11f, 0.34f));
+                mesh.Use(Matte, Graphite.Shade(0.8f)).Box(new(x, floor, shape.Rear + 0.22f), new(0.014f, 0.1f, 0.36f));
         }
     }
 
@@ -75,8 +78,8 @@ internal sealed partial class Coachbuilder
 
                 break;
             case TailLamps.Oval:
-                Housing(Oval(0.66f * w, y, 0.175f, radius));
-                Red(Oval(0.66f * w, y, 0.16f, radius - 0.014f));
+                Housing(Oval(0.64f * w, y, 0.2f, radius));
+                Red(Oval(0.64f * w, y, 0.18f, radius - 0.018f));
                 rear.Fill(Disc(0.6f * w, y, radius * 0.42f), Polished, reverse, 3);
                 break;
             case TailLamps.Triple:
@@ -108,9 +111,9 @@ internal sealed partial class Coachbuilder
             _ => [-0.058f, 0.058f],
         };
         var radius = shape.Exhaust is Exhaust.Twin or Exhaust.Quad ? 0.044f : 0.053f;
-        var y = TailFloor + (shape.Bumpers == Bumpers.Painted ? 0.055f : 0);
+        var y = TailFloor + (shape.Bumpers == Bumpers.Painted ? 0.065f : 0.01f);
         var rear = FromBehind();
-        Vector3[] tips = [.. places.Select(x => new Vector3(x, y, rear.Hit(MathF.Abs(x), TailFloor + 0.1f).Z - 0.045f))];
+        Vector3[] tips = [.. places.Select(x => new Vector3(x, y, rear.Hit(MathF.Abs(x), y + 0.04f).Z - 0.05f))];
         foreach (var tip in tips)
         {
             using (whole.At(tip, Rotations.Euler(-90, 0, 0)))

@@ -70,7 +70,7 @@ internal sealed partial class Coachbuilder
 
     private void AddSkin()
     {
-        float[] rises = isFine ? [0, 0.1f, 0.22f, 0.4f, 0.56f, 0.64f, 0.73f, 1] : [0, 0.22f, 0.56f, 0.66f, 1];
+        float[] rises = isFine ? [0, 0.1f, 0.24f, 0.4f, 0.52f, 0.6f, 0.67f, 0.76f, 1] : [0, 0.22f, 0.56f, 0.66f, 1];
         var corner = shell.Corner;
         float[] turns = isFine ? [0.1f, 0.2f, 0.3f, 0.38f, 0.46f, 0.54f, 0.62f, 0.72f, 0.85f, 1] : [0.28f, 0.46f, 0.62f, 1];
         float[] half =
@@ -117,7 +117,7 @@ internal sealed partial class Coachbuilder
                 Uv = fromAbove
                     ? LiveryLayout.Above(along, vertex.Position.X / HalfWidth)
                     : LiveryLayout.Side(along, Scalar.InverseLerp(shape.Floor, shape.Floor + (shape.Belt.Deck - shape.Floor) * 1.6f, vertex.Position.Y)),
-                Color = Color.White.Shade(Scalar.Lerp(0.74f, 1, Scalar.SmoothStep(shape.Floor, shape.Floor + 0.4f, vertex.Position.Y))).Packed,
+                Color = Color.White.Shade(Scalar.Lerp(0.66f, 1, Scalar.SmoothStep(shape.Floor, shape.Floor + 0.4f, vertex.Position.Y))).Packed,
             };
         });
     }

@@ -7,8 +7,8 @@ namespace Countersteer.Content.Cars.Bodywork;
 /// </summary>
 internal sealed class Shell
 {
-    private static readonly Curve SideInset = new((0, 0.022f), (0.1f, 0.018f), (0.22f, 0.044f), (0.64f, 0), (1, 0.014f));
-    private static readonly Curve TailInset = new((0, 0.1f), (0.22f, 0.012f), (0.4f, 0), (0.56f, 0.006f), (0.64f, 0.05f), (1, 0.06f));
+    private static readonly Curve SideInset = new((0, 0.014f), (0.1f, 0.018f), (0.24f, 0.052f), (0.56f, 0), (1, 0.05f));
+    private static readonly Curve TailInset = new((0, 0.13f), (0.24f, 0.025f), (0.44f, 0), (0.53f, 0.008f), (0.66f, 0.075f), (1, 0.055f));
 
     private readonly BodyShape shape;
     private readonly Curve belt;
@@ -25,8 +25,9 @@ internal sealed class Shell
         belt = new Curve(
             (shape.Rear, tail), (shape.Cabin.Deck, deck), (shape.Cabin.Cowl, cowl),
             (shape.Front - 0.42f, Scalar.Lerp(nose, cowl, 0.45f + 0.17f * shape.Roundness)), (shape.Front + 0.05f, nose - 0.02f));
-        noseInset = new Curve((0, 0.01f), (0.1f, 0.02f), (0.22f, 0.025f), (0.56f, 0), (0.64f, 0.004f), (0.72f, 0.025f), (1, 0.025f + shape.Rake * 0.6f));
-        roll = Scalar.Lerp(0.055f, 0.11f, shape.Roundness);
+        var chin = shape.Bumpers == Bumpers.Chrome ? 0.15f : 0;
+        noseInset = new Curve((0, chin), (0.24f, 0.025f + chin * 0.4f), (0.52f, 0), (0.6f, 0.004f), (0.7f, 0.03f), (1, 0.03f + shape.Rake * 0.8f));
+        roll = Scalar.Lerp(0.05f, 0.1f, shape.Roundness);
         drop = Scalar.Lerp(0.05f, 0.085f, shape.Roundness);
         var overArch = shape.WheelRadius + shape.ArchRadius + 0.02f + drop;
         frontSwell = MathF.Max(shape.Haunch, overArch - belt.At(Axle));
@@ -74,7 +75,7 @@ internal sealed class Shell
         return belt.At(z) + 0.045f * (1 - side * side) + wings + bulge + shape.Ducktail * kick * kick;
     }
 
-    public float FloorAt(float z) => shape.Floor + 0.1f * Scalar.SmoothStep(-Axle, shape.Rear, z);
+    public float FloorAt(float z) => shape.Floor + 0.12f * Scalar.SmoothStep(-Corner, shape.Rear + 0.05f, z);
 
     /// <summary>Half the width of the deck.</summary>
     public float DeckEdge(float z)
@@ -108,7 +109,7 @@ internal sealed class Shell
     {
         var nearAxle = Bell((MathF.Abs(z) - Axle) / 0.52f);
         var taper = MathF.Max(0, MathF.Abs(z) - Axle);
-        return HalfWidth - inset - SideInset.At(rise) * (1 - 0.7f * nearAxle) + shape.Flare * 0.6f * nearAxle - 0.06f * taper * taper;
+        return HalfWidth - inset - SideInset.At(rise) * (1 - 0.55f * nearAxle) + shape.Flare * 0.6f * nearAxle - 0.06f * taper * taper;
     }
 
     private Vector2 Plan(float rise, float inset, float station)

@@ -11,7 +11,7 @@ internal static class Palettes
         (0x1650CC, 1), (0x5C28A8, 3), (0xE8EAEC, 1), (0x8C939E, 2), (0x17181D, 3));
 
     public static ConfigColors Rims(int factory) => Of(
-        Card_Modernise.DISKS, factory, (0xD4D8DE, 1), (0x6A707A, 1), (0x2C2D32, 1), (0xFAFAFA, 1), (0xE8B83C, 2), (0xA8733C, 2), (0xDC2028, 2),
+        Card_Modernise.DISKS, factory, (0xD4D8DE, 1), (0x7C838E, 1), (0x40434B, 1), (0xFAFAFA, 1), (0xE8B83C, 2), (0xA8733C, 2), (0xDC2028, 2),
         (0x2A6CF0, 2), (0x9CE022, 3), (0xF050A8, 3), (0x28D0D8, 3));
 
     public static ConfigColors Calipers(int factory) => Of(
