@@ -1,4 +1,5 @@
 using Countersteer.Content.Cars;
+using Countersteer.Content.Cars.Parts;
 using Countersteer.Game.Core;
 
 namespace Countersteer.Content.Tables;
@@ -9,5 +10,7 @@ public static class SharedResources
     public static GameResources Create() => new()
     {
         Cars = new AllCars { allCars = [.. CarCatalog.Templates] },
+        DisksPack = TuningPacks.Disks,
+        AddonsPack = TuningPacks.Addons,
     };
 }
