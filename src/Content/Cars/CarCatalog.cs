@@ -10,6 +10,9 @@ public static class CarCatalog
     public static IReadOnlyList<ModerniseConfig> Configs { get; } = [.. Designs.Select(CarConfigs.For)];
     public static IReadOnlyList<Template> Templates { get; } = [.. Designs.Select(static design => new Template(design.Name, () => Build(design)))];
 
+    /// <summary>Makes the meshes of every car on all cores, for a scene to call while it prepares.</summary>
+    public static void Prepare() => Parallel.ForEach(Designs, static design => CarMeshes.Of(design));
+
     /// <summary>A car with its looks and nothing that drives it.</summary>
     public static CarModel Model(int id) => CarBuilder.Build(Designs[id], Configs[id]);
 

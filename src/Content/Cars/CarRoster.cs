@@ -123,7 +123,7 @@ internal static class CarRoster
         new(21, "Falchion", 500, new(0.82f, 1300, 8, false, Nimble), Supercar with
         {
             Headlamps = Headlamps.PopUp, Grille = Grille.Slot, TailLamps = TailLamps.Quad, Exhaust = Exhaust.Quad, Roundness = 0,
-            Haunch = 0, Belt = (0.5f, 0.82f, 0.92f, 0.91f), Trim = Trim.SideIntake | Trim.Louvres | Trim.Splitter,
+            Haunch = 0, Belt = (0.5f, 0.82f, 0.89f, 0.88f), Trim = Trim.SideIntake | Trim.Louvres | Trim.Splitter,
         }) { Paint = Red, Rim = (6, Alloy), CostsGold = true },
         new(22, "Margrave", 240_000, new(0.82f, 1580, 8, true, Heavy), Fastback with
         {
@@ -142,12 +142,12 @@ internal static class CarRoster
         }) { Paint = Blue, Rim = (9, Alloy) },
         new(25, "Tachyon", 430_000, new(0.96f, 1400, 8, true, Wild), Supercar with
         {
-            TailLamps = TailLamps.Triple, Roundness = 0.2f, Width = 1.96f, Belt = (0.5f, 0.8f, 0.97f, 0.94f), Cabin = (1.1f, 0.12f, -0.5f, -1.76f),
+            TailLamps = TailLamps.Triple, Roundness = 0.2f, Width = 1.96f, Belt = (0.5f, 0.8f, 0.93f, 0.88f), Cabin = (1.1f, 0.12f, -0.5f, -1.76f),
             Haunch = 0.015f, Height = 1.13f, Trim = Trim.SideIntake | Trim.Splitter | Trim.Louvres | Trim.HoodVents,
         }) { Paint = Lime, Rim = (8, Jet) },
         new(26, "Zenith One", 900, new(1, 1290, 8, true, Balanced), Supercar with
         {
-            Grille = Grille.Shield, TailLamps = TailLamps.Line, Roundness = 0.9f, Wheelbase = 2.74f, Overhang = (1, 0.98f), Width = 1.96f,
+            Headlamps = Headlamps.Swept, TailLamps = TailLamps.Line, Roundness = 0.9f, Wheelbase = 2.74f, Overhang = (1, 0.98f), Width = 1.96f,
             Haunch = 0.06f, Height = 1.12f, Belt = (0.5f, 0.77f, 0.88f, 0.84f), Ducktail = 0.06f, Flare = 0.05f,
             Trim = Trim.SideIntake | Trim.Splitter | Trim.BlackRoof | Trim.HoodVents | Trim.Gills,
         }) { Paint = White, Rim = (10, Gold), CostsGold = true },

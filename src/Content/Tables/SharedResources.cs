@@ -1,4 +1,5 @@
 using Countersteer.Content.Cars;
+using Countersteer.Content.Cars.Parts;
 using Countersteer.Game.Core;
 
 namespace Countersteer.Content.Tables;
@@ -10,5 +11,7 @@ public static class SharedResources
     {
         LanguagesConfig = LanguageList.Create(),
         Cars = new AllCars { allCars = [.. CarCatalog.Templates] },
+        DisksPack = TuningPacks.Disks,
+        AddonsPack = TuningPacks.Addons,
     };
 }

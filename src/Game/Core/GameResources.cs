@@ -1,9 +1,13 @@
+using Countersteer.Game.Vehicle.Tuning;
+
 namespace Countersteer.Game.Core;
 
 /// <summary>The content that every scene shares.</summary>
 public sealed class GameResources : SingletoneBase<GameResources>
 {
     public AllCars Cars { get; init; } = new();
+    public DisksPack DisksPack { get; init; } = new();
+    public AddonsPack AddonsPack { get; init; } = new();
 
     public Mixer AudioMixer => Mixer.Current;
     public StorageCardIcon StorageCardIcon { get; init; } = new();
@@ -14,6 +18,8 @@ public sealed class GameResources : SingletoneBase<GameResources>
 
     /// <summary>A linear volume as the mixer takes it.</summary>
     public static float ToDecibels(float volume) => volume > 0 ? MathF.Max(20 * MathF.Log10(volume), Mixer.SilentDecibels) : Mixer.SilentDecibels;
+
+    public Template? GetCarbyCaId(int id) => Array.Find(Cars.allCars, car => car.Sample.Require<CarModernise>().Config.m_Id == id);
 
     protected override void FirstFrame()
     {

@@ -41,6 +41,9 @@ public sealed record BodyShape
     /// <summary>How far the tail kicks up.</summary>
     public float Ducktail { get; init; }
 
+    /// <summary>How far the side windows lean in for each metre of height.</summary>
+    public float Lean { get; init; } = 0.4f;
+
     public Roof Roof { get; init; }
     public Headlamps Headlamps { get; init; }
     public Grille Grille { get; init; }
@@ -53,4 +56,9 @@ public sealed record BodyShape
     public float Rear => -Wheelbase / 2 - Overhang.Rear;
     public float Track => Width + 2 * Flare - TyreWidth - 0.02f;
     public float ArchRadius => WheelRadius + 0.042f;
+
+    /// <summary>The box around the body below the windows, without the mirrors.</summary>
+    public Bounds Hull => new(new Vector3(-Width / 2, Floor, Rear), new Vector3(Width / 2, Belt.Cowl, Front));
+
+    public Vector3 Hub(bool isFront, bool isRight) => new(Track / (isRight ? 2 : -2), WheelRadius, Wheelbase / (isFront ? 2 : -2));
 }

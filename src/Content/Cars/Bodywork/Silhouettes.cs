@@ -33,6 +33,7 @@ internal static class Silhouettes
         Quarter = (-1.22f, -0.95f),
         Doors = [-0.68f],
         Roundness = 0.8f,
+        Lean = 0.5f,
         Haunch = 0.025f,
         Ducktail = 0.03f,
     };
@@ -114,7 +115,8 @@ internal static class Silhouettes
         TyreWidth = 0.29f,
         Floor = 0.13f,
         Overhang = (0.98f, 0.8f),
-        Belt = (0.52f, 0.79f, 0.94f, 0.9f),
+        Belt = (0.52f, 0.79f, 0.9f, 0.84f),
+        Lean = 0.62f,
         Height = 1.15f,
         Cabin = (0.98f, 0.14f, -0.46f, -1.66f),
         Quarter = (-0.78f, -0.56f),

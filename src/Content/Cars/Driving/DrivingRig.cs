@@ -92,7 +92,7 @@ internal static class DrivingRig
     {
         driverView = model.DriverView.Transform,
         exhaustPipes = [.. model.ExhaustTips.Select(static tip => tip.Transform)],
-        viewDistance = 3.3f + model.Hull.Size.Z / 2,
+        viewDistance = 3.6f + model.Hull.Size.Z / 2,
         viewHeight = 0.45f + model.Cabin.Max.Y,
         viewDamping = 5,
         viewMinDistance = 3.4f,

@@ -85,8 +85,13 @@ vec3 withReflection(vec3 shown, vec3 toEye)
 // What a polished surface mirrors: the sky over a hard, dark horizon, which is what makes paint read as gloss.
 vec3 surroundings(vec3 direction, float gloss)
 {
-    float blur = 0.02 + 0.6 * (1.0 - gloss);
-    vec3 seen = mix(uGroundLight * 0.35, skyGradient(direction) * 1.25, smoothstep(-blur, blur, direction.y - 0.04));
+    float blur = 0.015 + 0.6 * (1.0 - gloss);
+    // A rolling skyline with a bright band over it, both of which slide along a flank as the car turns. The sky is paled,
+    // because its full blue would turn red paint pink.
+    float aboveSkyline = direction.y - 0.03 - 0.1 * abs(fract(direction.x * 1.7 + direction.z) - 0.5);
+    vec3 sky = skyGradient(direction);
+    sky = mix(sky, vec3(sky.g), 0.55) * (1.15 + 1.3 * clamp(1.0 - aboveSkyline * 3.5, 0.0, 1.0) * gloss * gloss);
+    vec3 seen = mix(uGroundLight * 0.3, sky, smoothstep(-blur, blur, aboveSkyline));
     vec2 overhead = direction.xz / max(direction.y, 0.05);
     float rows = smoothstep(0.26 - blur, 0.26 + blur, abs(fract(overhead.x * 0.55) - 0.5));
     return seen + uCeilingLamps * rows * clamp(6.0 - 2.0 * max(abs(overhead.x), abs(overhead.y)), 0.0, 1.0) * step(0.0, direction.y);

@@ -4,5 +4,6 @@ namespace Countersteer.Game.Vehicle.Tuning;
 public sealed class Addon
 {
     public required Template addon;
+    public Sprite? sprite;
     public int price;
 }

@@ -4,5 +4,6 @@ namespace Countersteer.Game.Vehicle.Tuning;
 public sealed class Disks
 {
     public required Template Disk;
+    public Sprite? Sprite;
     public int price;
 }

@@ -4,6 +4,7 @@ namespace Countersteer.Game.Vehicle.Tuning;
 public sealed class Livery
 {
     public int price;
+    public Sprite? iconInGame;
     public Texture? texture;
     public Vector4 tiling = new(1, 1, 0, 0);
 }

@@ -1,3 +1,5 @@
+using Countersteer.Game.Core;
+
 namespace Countersteer.Game.Vehicle.Tuning;
 
 /// <summary>One car's price, and everything that can be changed on it.</summary>
@@ -5,6 +7,7 @@ public sealed class ModerniseConfig
 {
     public int m_Id;
     public int m_Price;
+    public GameOptions.UnlockMoney_Type unlockType;
     public ConfigColors ColorsVehicle = new();
     public ConfigColors ColorsCalipers = new();
     public ConfigColors ColorsDisks = new();
@@ -21,4 +24,5 @@ public sealed class ModerniseConfig
 
     public int Id => m_Id;
     public int Prise => m_Price;
+    public GameOptions.UnlockMoney_Type UnlockType => unlockType;
 }

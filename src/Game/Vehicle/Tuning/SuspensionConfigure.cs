@@ -1,3 +1,5 @@
+using Countersteer.Game.Core;
+
 namespace Countersteer.Game.Vehicle.Tuning;
 
 /// <summary>The limits of ride height, camber and wheel size, which are bought as one set.</summary>
@@ -9,5 +11,6 @@ public sealed class SuspensionConfigure
     public float MINCollapseWheels;
     public float MAXSizeWheels = 0.1f;
     public float MINSizeWheels = 0.08f;
+    public GameOptions.Card_Modernise Type_Card = GameOptions.Card_Modernise.CALLAPSE;
     public int price = 1;
 }

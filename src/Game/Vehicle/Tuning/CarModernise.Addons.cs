@@ -1,0 +1,62 @@
+using Countersteer.Game.Core;
+using static Countersteer.Game.Core.GameOptions;
+using static Countersteer.Game.Core.PlayerProfile;
+
+namespace Countersteer.Game.Vehicle.Tuning;
+
+// Spoilers and air intakes. An index below 0 takes one off.
+public sealed partial class CarModernise
+{
+    private SceneObject? m_SpolierConnectDot;
+    private SceneObject? m_CurrentSpoiler;
+    private SceneObject? m_AirIntakesRoofConnectDot;
+    private SceneObject? m_CurrentAirIntakesRoof;
+    private SceneObject? m_AirIntakesHoodConnectDot;
+    private SceneObject? m_CurrentAirIntakesHood;
+
+    private static AddonsPack Addons => GameResources.Instance.AddonsPack;
+
+    public void SetSpoiler(int index) => Fit(ref m_CurrentSpoiler, m_SpolierConnectDot, Addons.Spoilers, Config.SpoilerPositions, index);
+
+    public void SetSpoilerAndSave(int index) => SetSpoiler(SetSelectedCarSpoler(Id, index));
+
+    public void SelectSpoiler(int index, int carId, int price) => SetSpoiler(index);
+
+    public void ResetSpoiler() => SetSpoiler(GetSelectedCarSpoiler(Id));
+
+    public void SetAirIntakes(AirIntakes_Type type, int index)
+    {
+        if (type == AirIntakes_Type.ROOF)
+            Fit(ref m_CurrentAirIntakesRoof, m_AirIntakesRoofConnectDot, Addons.AirIntakesRoof, Config.AirIntakesRoof, index);
+        else
+            Fit(ref m_CurrentAirIntakesHood, m_AirIntakesHoodConnectDot, Addons.AirIntakesHood, Config.AirIntakesHood, index);
+        CoatAirIntakes();
+    }
+
+    public void SetAirIntakesAndSave(AirIntakes_Type type, int index) => SetAirIntakes(type, SetSelectedCarAirIntakes(type, Id, index));
+
+    public void SelectAirIntakes(AirIntakes_Type type, int index, int carId, int price) => SetAirIntakes(type, index);
+
+    public void ResetAirIntakes(AirIntakes_Type type) => SetAirIntakes(type, GetSelectedCarAirIntakes(type, Id));
+
+    private static void Fit(ref SceneObject? fitted, SceneObject? mount, AddonConfigure catalogue, PositionsConfig[] places, int index)
+    {
+        fitted?.Destroy();
+        fitted = null;
+        if (mount is null || catalogue.addons.ElementAtOrDefault(index) is not { } entry || places.ElementAtOrDefault(index) is not { } place)
+            return;
+
+        fitted = entry.addon.Spawn(mount).At(place.positions, place.rotations);
+        fitted.Transform.LocalScale = place.scale;
+    }
+
+    private void CoatAirIntakes()
+    {
+        foreach (var intake in (ReadOnlySpan<SceneObject?>)[m_CurrentAirIntakesHood, m_CurrentAirIntakesRoof])
+        {
+            if (intake?.Get<MeshRenderer>() is { } renderer
+                && Array.FindIndex(renderer.Materials, static material => material.Name.Contains("body", StringComparison.Ordinal)) is >= 0 and var slot)
+                CoatSlot(renderer, slot);
+        }
+    }
+}
