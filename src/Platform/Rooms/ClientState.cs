@@ -1,0 +1,13 @@
+namespace Countersteer.Platform.Rooms;
+
+public enum ClientState
+{
+    Disconnected,
+    Connecting,
+    Connected,
+    JoiningLobby,
+    InLobby,
+    JoiningRoom,
+    InRoom,
+    LeavingRoom,
+}

@@ -1,0 +1,54 @@
+using Countersteer.Wire;
+using LiteNetLib;
+
+namespace Countersteer.Server.Rooms;
+
+/// <summary>One connection to the relay.</summary>
+internal sealed class Guest(LiteNetPeer peer, string version)
+{
+    // A game sends ten states a second and now and then a request; these leave it several times that.
+    private const float AllowancePerSecond = 60;
+    private const float LargestBurst = 240;
+
+    // Beyond this many unacknowledged packets the guest is not reading, and would only cost memory.
+    private const int LongestBacklog = 2000;
+
+    private float allowance = LargestBurst;
+    private TimeSpan allowanceAt;
+
+    public string Version => version;
+    public string UserId { get; } = Guid.NewGuid().ToString("N");
+    public string Nickname { get; set; } = "";
+    public Dictionary<string, object?> Properties { get; set; } = [];
+    public bool IsInLobby { get; set; }
+    public bool IsDismissed { get; private set; }
+    public Room? Room { get; set; }
+
+    public bool Afford(float cost, TimeSpan now)
+    {
+        allowance = MathF.Min(LargestBurst, allowance + (float)(now - allowanceAt).TotalSeconds * AllowancePerSecond);
+        allowanceAt = now;
+        if (allowance < cost)
+            return false;
+        allowance -= cost;
+        return true;
+    }
+
+    public void Send(Notice notice) => Send(Codec.Encode(notice), isReliable: true);
+
+    public void Send(byte[] notice, bool isReliable)
+    {
+        if (!isReliable && notice.Length > peer.GetMaxSinglePacketSize(DeliveryMethod.Unreliable))
+            return;
+        if (isReliable && peer.GetPacketsCountInReliableQueue(true) > LongestBacklog)
+            Dismiss(DisconnectCause.TimedOut);
+        else
+            peer.Send(notice, isReliable ? DeliveryMethod.ReliableOrdered : DeliveryMethod.Unreliable);
+    }
+
+    public void Dismiss(DisconnectCause cause)
+    {
+        IsDismissed = true;
+        peer.Disconnect([(byte)cause]);
+    }
+}

@@ -1,0 +1,133 @@
+using System.Security.Cryptography;
+using Countersteer.Wire;
+
+namespace Countersteer.Server.Rooms;
+
+/// <summary>All the rooms: lists them, makes them, and passes each guest's requests to theirs.</summary>
+internal sealed class Lobby
+{
+    private const int MostRooms = 256;
+    private const int ListingsPerNotice = 16;
+
+    private readonly Dictionary<(string Version, string Name), Room> rooms = [];
+    private readonly HashSet<Room> changed = [];
+
+    public List<Guest> Guests { get; } = [];
+
+    public void Handle(Guest guest, Request request, TimeSpan now)
+    {
+        switch (request)
+        {
+            case Request.WatchLobby watch:
+                Watch(guest, watch.IsOn && guest.Room is null);
+                break;
+            case Request.CreateRoom or Request.JoinRoom:
+                if (Enter(guest, request, now) is { } refusal)
+                    guest.Send(new Notice.Refused(refusal));
+                else
+                    changed.Add(guest.Room!);
+                break;
+            case Request.LeaveRoom:
+                Vacate(guest, keepsObjects: false, now);
+                guest.Send(new Notice.Left());
+                break;
+            default:
+                // A state for an object that has just gone is nothing to complain about.
+                if (!(request is Request.SetPlayer player ? SetPlayer(guest, player) : guest.Room?.Handle(guest, request) == true) && request is not Request.State)
+                    guest.Send(new Notice.Error($"{request.GetType().Name} was refused."));
+                break;
+        }
+    }
+
+    public void Remove(Guest guest, bool mayReturn, TimeSpan now)
+    {
+        Vacate(guest, mayReturn, now);
+        Guests.Remove(guest);
+    }
+
+    /// <summary>Ends the lifetimes that are over and tells those in the lobby what has changed.</summary>
+    public void Tick(TimeSpan now)
+    {
+        foreach (var room in rooms.Values.Where(room => room.Expire(now)).ToList())
+            rooms.Remove((room.Version, room.Name));
+        foreach (var guest in Guests.Where(static guest => guest.IsInLobby))
+            List(guest, changed);
+        changed.Clear();
+    }
+
+    private static bool IsName(string text) => text.Length <= Protocol.LongestName && !text.Any(char.IsControl);
+
+    private static bool SetPlayer(Guest guest, Request.SetPlayer request)
+    {
+        var merged = new Dictionary<string, object?>(guest.Properties);
+        foreach (var (key, value) in request.Properties)
+            merged[key] = value;
+        if (!IsName(request.Nickname) || merged.Count > Protocol.MostProperties || Codec.Encode(request with { Properties = merged }).Length > Protocol.LongestRequest)
+            return false;
+
+        (guest.Nickname, guest.Properties) = (request.Nickname, merged);
+        guest.Room?.Announce(guest);
+        return true;
+    }
+
+    private static void List(Guest guest, IEnumerable<Room> news)
+    {
+        foreach (var batch in news.Where(room => room.Version == guest.Version && room.Options.IsVisible).Chunk(ListingsPerNotice))
+            guest.Send(new Notice.Rooms(Array.ConvertAll(batch, static room => room.Listing)));
+    }
+
+    private void Watch(Guest guest, bool isOn)
+    {
+        guest.IsInLobby = isOn;
+        if (!isOn)
+            return;
+
+        guest.Send(new Notice.LobbyJoined());
+        var listed = rooms.Values.Where(room => room.IsListed && room.Version == guest.Version).ToList();
+        if (listed.Count == 0)
+            guest.Send(new Notice.Rooms([]));
+        List(guest, listed);
+    }
+
+    private void Vacate(Guest guest, bool keepsObjects, TimeSpan now)
+    {
+        if (guest.Room is not { } room)
+            return;
+        room.Vacate(guest, keepsObjects, now);
+        changed.Add(room);
+    }
+
+    private RefusalCode? Enter(Guest guest, Request request, TimeSpan now) => request switch
+    {
+        _ when guest.Room is not null => RefusalCode.Invalid,
+        Request.CreateRoom create => Create(guest, create, now),
+        Request.JoinRoom { Name: { } name } join =>
+            rooms.TryGetValue((guest.Version, name), out var room) ? room.Admit(guest, join.Token, now) : RefusalCode.RoomNotFound,
+        _ => rooms.Values.Where(room => room.Version == guest.Version && room is { IsListed: true, HasFreeSeat: true, Options.IsOpen: true }).ToList()
+            is [_, ..] open ? open[RandomNumberGenerator.GetInt32(open.Count)].Admit(guest, null, now) : RefusalCode.NoRoomMatched,
+    };
+
+    private RefusalCode? Create(Guest guest, Request.CreateRoom request, TimeSpan now)
+    {
+        if (string.IsNullOrWhiteSpace(request.Name) || !IsName(request.Name) || request.Options is not
+            {
+                MaxPlayers: >= 1 and <= Protocol.LargestRoom,
+                PlayerTtl: >= 0 and <= Protocol.LongestLifetime,
+                EmptyRoomTtl: >= 0 and <= Protocol.LongestLifetime,
+                Properties.Count: <= Protocol.MostProperties,
+            })
+        {
+            return RefusalCode.Invalid;
+        }
+
+        if (rooms.ContainsKey((guest.Version, request.Name)))
+            return RefusalCode.NameTaken;
+
+        // Rooms that nobody is in give way, or one guest could fill the relay by making and leaving them.
+        if (rooms.Count >= MostRooms && rooms.Values.FirstOrDefault(static room => room.PlayerCount == 0) is { } idle)
+            rooms.Remove((idle.Version, idle.Name));
+        if (rooms.Count >= MostRooms)
+            return RefusalCode.TooManyRooms;
+        return (rooms[(guest.Version, request.Name)] = new Room(guest.Version, request.Name, request.Options)).Admit(guest, null, now);
+    }
+}

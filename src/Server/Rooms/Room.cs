@@ -1,0 +1,164 @@
+using Countersteer.Wire;
+
+namespace Countersteer.Server.Rooms;
+
+/// <summary>The players and objects of one room, and who may do what to them.</summary>
+internal sealed class Room(string version, string name, RoomOptions options)
+{
+    private const int ObjectsPerOwner = 8;
+
+    private readonly List<Seat> seats = [];
+    private readonly OrderedDictionary<int, Notice.Spawned> objects = [];
+    private int lastNumber;
+    private int master = Protocol.NoPlayer;
+    private TimeSpan emptySince;
+
+    public string Version => version;
+    public string Name => name;
+    public RoomOptions Options { get; private set; } = options;
+    public int PlayerCount => seats.Count(static seat => seat.Guest is not null);
+    public bool IsListed => Options.IsVisible && PlayerCount > 0;
+    public bool HasFreeSeat => PlayerCount < Options.MaxPlayers && lastNumber < int.MaxValue / Protocol.IdsPerPlayer - 1;
+
+    public RoomListing Listing => new(
+        name, !IsListed, Options.IsOpen, PlayerCount, Options.MaxPlayers,
+        Options.Properties.Where(property => Options.ListedProperties.Contains(property.Key)).ToDictionary());
+
+    public RefusalCode? Admit(Guest guest, string? token, TimeSpan now)
+    {
+        var seat = token is null ? null : seats.Find(candidate => candidate.OpensWith(token));
+        if (token is not null && seat is null)
+            return RefusalCode.SeatNotFound;
+        if (token is null && !Options.IsOpen && lastNumber > 0)
+            return RefusalCode.RoomClosed;
+
+        // The player may be back before the relay has noticed that they were gone.
+        if (seat?.Guest is { } stale)
+        {
+            Vacate(stale, keepsObjects: true, now);
+            stale.Dismiss(DisconnectCause.ClosedByServer);
+        }
+
+        if (!HasFreeSeat)
+            return RefusalCode.RoomFull;
+        if (seat is null)
+            seats.Add(seat = new Seat(++lastNumber));
+        Seat(guest, seat, hasRejoined: token is not null);
+        return null;
+    }
+
+    /// <param name="keepsObjects">For a lost connection, whose player may come back to their car.</param>
+    public void Vacate(Guest guest, bool keepsObjects, TimeSpan now)
+    {
+        var seat = SeatOf(guest);
+        (guest.Room, seat.Guest, seat.VacatedAt, emptySince) = (null, null, now, now);
+        if (!keepsObjects)
+            DespawnAll(seat);
+        Tell(new Notice.Player(seat.Info = seat.Info with { IsInactive = true }));
+        if (master != seat.Number)
+            return;
+        master = seats.Find(static other => other.Guest is not null)?.Number ?? Protocol.NoPlayer;
+        Tell(new Notice.MasterChanged(master));
+    }
+
+    /// <summary>Clears away the players whose lifetime has run out, and tells whether the room's own has.</summary>
+    public bool Expire(TimeSpan now)
+    {
+        var vacant = seats.Where(static seat => seat.Guest is null).OrderByDescending(static seat => seat.VacatedAt).ToList();
+        foreach (var seat in vacant.Where((seat, rank) => rank >= Options.MaxPlayers || (now - seat.VacatedAt).TotalMilliseconds >= Options.PlayerTtl))
+        {
+            DespawnAll(seat);
+            seats.Remove(seat);
+            Tell(new Notice.PlayerGone(seat.Number));
+        }
+
+        return PlayerCount == 0 && (now - emptySince).TotalMilliseconds >= Options.EmptyRoomTtl;
+    }
+
+    public void Announce(Guest guest)
+    {
+        var seat = SeatOf(guest);
+        seat.Info = seat.Info with { Nickname = guest.Nickname, Properties = guest.Properties };
+        Tell(new Notice.Player(seat.Info));
+    }
+
+    /// <summary>False when the guest has no right to it.</summary>
+    public bool Handle(Guest guest, Request request)
+    {
+        var sender = SeatOf(guest).Number;
+        switch (request)
+        {
+            case Request.State state when Controls(sender, state.Id):
+                Tell(new Notice.State(state.Id, state.Sequence, state.Values), except: guest);
+                return true;
+            case Request.Call call when objects.ContainsKey(call.Id):
+                Tell(new Notice.Called(call.Id, sender, call.Method, call.Arguments), except: guest);
+                return true;
+            case Request.Spawn spawn when MaySpawn(sender, spawn):
+                var owner = spawn.IsForRoom ? Protocol.NoPlayer : sender;
+                Tell(objects[spawn.Id] = new Notice.Spawned(spawn.Id, owner, spawn.Template, spawn.Position, spawn.Rotation), except: guest);
+                return true;
+            case Request.Despawn despawn when Controls(sender, despawn.Id):
+                objects.Remove(despawn.Id);
+                Tell(new Notice.Despawned(despawn.Id), except: guest);
+                return true;
+            case Request.SetLifetimes { PlayerTtl: >= 0 and <= Protocol.LongestLifetime, EmptyRoomTtl: >= 0 and <= Protocol.LongestLifetime } times
+                when sender == master:
+                Options = Options with { PlayerTtl = times.PlayerTtl, EmptyRoomTtl = times.EmptyRoomTtl };
+                Tell(new Notice.Lifetimes(times.PlayerTtl, times.EmptyRoomTtl));
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    private void Seat(Guest guest, Seat seat, bool hasRejoined)
+    {
+        seat.Info = new PlayerInfo(seat.Number, guest.Nickname, Options.PublishUserId ? guest.UserId : "", false, hasRejoined, guest.Properties);
+        Tell(new Notice.Player(seat.Info));
+        (seat.Guest, guest.Room, guest.IsInLobby) = (guest, this, false);
+        master = master == Protocol.NoPlayer ? seat.Number : master;
+        guest.Send(new Notice.Joined(name, Options, seat.Number, master, seat.Token, seats.ConvertAll(static other => other.Info)));
+        foreach (var spawned in objects.Values)
+            guest.Send(spawned);
+    }
+
+    private Seat SeatOf(Guest guest)
+    {
+        foreach (var seat in seats)
+        {
+            if (seat.Guest == guest)
+                return seat;
+        }
+
+        throw new InvalidOperationException("The guest is not in this room.");
+    }
+
+    private bool Controls(int player, int id) =>
+        objects.TryGetValue(id, out var target) && player == (target.Owner == Protocol.NoPlayer ? master : target.Owner);
+
+    private bool MaySpawn(int player, Request.Spawn spawn) =>
+        spawn.Id / Protocol.IdsPerPlayer == player && !objects.ContainsKey(spawn.Id)
+        && (!spawn.IsForRoom || player == master)
+        && spawn.Template.Length is > 0 and <= Protocol.LongestName
+        && objects.Values.Count(other => other.Owner == (spawn.IsForRoom ? Protocol.NoPlayer : player)) < ObjectsPerOwner;
+
+    private void DespawnAll(Seat owner)
+    {
+        foreach (var spawned in objects.Values.Where(candidate => candidate.Owner == owner.Number).ToList())
+        {
+            objects.Remove(spawned.Id);
+            Tell(new Notice.Despawned(spawned.Id));
+        }
+    }
+
+    private void Tell(Notice notice, Guest? except = null)
+    {
+        var bytes = Codec.Encode(notice);
+        foreach (var seat in seats)
+        {
+            if (seat.Guest != except)
+                seat.Guest?.Send(bytes, isReliable: notice is not Notice.State);
+        }
+    }
+}

@@ -1,0 +1,26 @@
+using LiteNetLib;
+
+namespace Countersteer.Wire;
+
+/// <summary>What the game and the server must agree on.</summary>
+public static class Protocol
+{
+    /// <summary>TCP for the web services and UDP for the rooms.</summary>
+    public const int DefaultPort = 7461;
+
+    public const int LongestRequest = 1000;
+    public const int LongestName = 32;
+    public const int LargestRoom = 16;
+    public const int MostProperties = 32;
+    public const int LongestLifetime = 300_000;
+
+    /// <summary>An object's id is its maker's number times this, plus a count, so that no two players can pick the same.</summary>
+    public const int IdsPerPlayer = 1000;
+
+    /// <summary>The number that stands for the room itself, or for nobody.</summary>
+    public const int NoPlayer = 0;
+
+    /// <summary>A transport that holds its events until it is polled.</summary>
+    public static LiteNetManager CreateTransport(ILiteNetEventListener listener) =>
+        new(listener, null) { AutoRecycle = true, UpdateTime = 10, DisconnectTimeout = 8000, MaxConnectAttempts = 6 };
+}

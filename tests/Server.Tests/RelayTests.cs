@@ -1,0 +1,245 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Runtime.CompilerServices;
+using Countersteer.Platform.Rooms;
+using Countersteer.Wire;
+using LiteNetLib;
+
+namespace Countersteer.Server.Tests;
+
+public sealed class RelayTests : ServerTest
+{
+    private static readonly RoomOptions Options = new()
+    {
+        MaxPlayers = 3,
+        Properties = new Dictionary<string, object?> { ["map"] = (byte)3, ["rct"] = 5L },
+        ListedProperties = ["map"],
+        PlayerTtl = 60_000,
+    };
+
+    private readonly List<Player> players = [];
+
+    public override Task DisposeAsync()
+    {
+        players.ForEach(player => player.Client.Dispose());
+        return base.DisposeAsync();
+    }
+
+    [Fact]
+    public async Task TheLobbyListsRoomsOfItsOwnVersionAndRefusesWhatCannotBe()
+    {
+        var (host, watcher, stranger) = (await Host(Options with { MaxPlayers = 1 }), await Connected("watcher"), await Connected("stranger", version: "2"));
+        watcher.Client.JoinLobby();
+        await Until(() => watcher.Rooms.Count > 0);
+        Assert.Equal(("room", 1), (watcher.Rooms[0].Name, watcher.Rooms[0].PlayerCount));
+        Assert.Equal([new("map", (byte)3)], watcher.Rooms[0].Properties);
+
+        var other = await Connected("other");
+        await Refused(other, "create 32766", client => client.CreateRoom("room", Options));
+        await Refused(other, "join 32765", client => client.JoinRoom("room"));
+        await Refused(other, "random 32760", client => client.JoinRandomRoom());
+        await Refused(other, "create -2", client => client.CreateRoom(new string('x', 200), Options));
+        await Refused(stranger, "join 32758", client => client.JoinRoom("room"));
+
+        host.Client.LeaveRoom();
+        await Until(() => watcher.Rooms[^1].IsRemoved);
+    }
+
+    [Fact]
+    public async Task ALateJoinerGetsEverythingOnceDispatchResumesAndTheRoomOutlivesItsMaster()
+    {
+        var host = await Host(Options);
+        host.Client.SetPlayerProperties(new Dictionary<string, object?> { ["byte"] = (byte)1, ["int"] = -1, ["float"] = 1f });
+        host.Client.SendToRoom(Spawn(1001, isForRoom: true));
+        host.Client.SendToRoom(Spawn(1002));
+        await Until(() => host.Client.CurrentRoom!.Players[1].Properties.Count == 3);
+
+        var late = await Connected("late");
+        late.PausesOnJoining = true;
+        late.Client.JoinRandomRoom();
+        await Until(() => late.Client.InRoom && host.Events.Contains("entered late"));
+        Assert.Empty(late.News);
+        Assert.Equal([(byte)1, -1, 1f], late.Client.CurrentRoom!.Players[1].Properties.Values);
+
+        host.Client.LeaveRoom();
+        late.Client.IsDispatchPaused = false;
+        await Until(() => late.Client.IsMaster);
+        Assert.Equal([1001, 1002], late.News.OfType<Notice.Spawned>().Select(spawned => spawned.Id));
+        Assert.Equal(new Notice.Despawned(1002), Assert.Single(late.News.OfType<Notice.Despawned>()));
+
+        await Until(() => host.Events.Contains("left"));
+        host.Client.ReconnectAndRejoin();
+        await Until(() => late.Client.CurrentRoom.Players[1] is { HasRejoined: true, IsInactive: false });
+        Assert.True(late.Client.IsMaster);
+    }
+
+    [Fact]
+    public async Task NobodyActsOnWhatIsNotTheirs()
+    {
+        var (host, cheat) = (await Host(Options), await Guest("cheat"));
+        host.Client.SendToRoom(Spawn(1001));
+        await Until(() => cheat.News.Count == 1);
+
+        Request[] attempts = [new Request.Despawn(1001), Spawn(1002), Spawn(2001, isForRoom: true), new Request.SetLifetimes(0, 0)];
+        cheat.Client.SendToRoom(new Request.State(1001, 1, [1f]));
+        Array.ForEach(attempts, cheat.Client.SendToRoom);
+        cheat.Client.SendToRoom(new Request.Call(1001, "Say", ["host", "hello"]));
+        await Until(() => host.News.Count > 0 && cheat.Events.Count(e => e == "error") == attempts.Length);
+        Assert.Equal(2, Assert.IsType<Notice.Called>(Assert.Single(host.News)).Sender);
+
+        using var raw = await Raw();
+        raw.Send(Codec.Encode(new Request.JoinRoom("room", new string('0', 32))));
+        await Until(() => raw.Poll().Contains(new Notice.Refused(RefusalCode.SeatNotFound)));
+    }
+
+    [Fact]
+    public async Task ADeadPlayersCarGoesWithTheirLifetimeAndADeadRelayIsNoticed()
+    {
+        var host = await Host(Options with { PlayerTtl = 500 });
+        using var raw = await Raw();
+        raw.Send(Codec.Encode(new Request.JoinRoom("room", null)));
+        raw.Send(Codec.Encode(Spawn(2001)));
+        await Until(() => host.News.Count == 1);
+        raw.Transport.Stop(sendDisconnectMessages: false);
+        await Until(() => host.News.Contains(new Notice.Despawned(2001)) && host.Client.CurrentRoom!.Players.Count == 1);
+
+        await Restart();
+        await Until(() => !host.Client.IsConnected);
+        Assert.Equal(["left", "disconnected"], host.Events[^2..].Select(e => e.Split(' ')[0]));
+    }
+
+    [Fact]
+    public async Task RubbishAndFloodsHarmOnlyTheirSender()
+    {
+        var (host, guest, flooder) = (await Host(Options), await Guest("guest"), await Guest("flooder"));
+        host.Client.SendToRoom(Spawn(1001));
+        var random = new Random(1);
+        using var socket = new UdpClient();
+        var sound = Codec.Encode(new Request.CreateRoom("other", Options));
+        for (var i = 0; i < 2000; i++)
+        {
+            var noise = new byte[random.Next(1, 200)];
+            random.NextBytes(noise);
+            socket.Send(noise, new IPEndPoint(IPAddress.Loopback, Server.Address.Port));
+            Assert.Null(Codec.DecodeRequest(sound.AsSpan(0, i % sound.Length)));
+            Codec.DecodeRequest([.. sound[..(i % sound.Length)], .. noise]);
+        }
+
+        using var raw = await Raw();
+        raw.Send(sound[..^3]);
+        for (var i = 0; i < 200; i++)
+            flooder.Client.SetLifetimes(0, 0);
+        await Until(() => raw.Transport.ConnectedPeersCount == 0 && flooder.Events.Contains("disconnected TooManyMessages"));
+
+        host.Client.SendToRoom(new Request.Call(1001, "Say", []));
+        await Until(() => guest.News.OfType<Notice.Called>().Any());
+    }
+
+    private static Request.Spawn Spawn(int id, bool isForRoom = false) => new(id, isForRoom, "thing", Vector3.One, Quaternion.Identity);
+
+    private async Task Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var waits = 0; !condition(); waits++)
+        {
+            Assert.True(waits < 4000, $"It never came about that {what}.");
+            await Task.Delay(10);
+            players.ForEach(player => player.Client.Dispatch());
+        }
+    }
+
+    private async Task Refused(Player player, string refusal, Action<RoomClient> ask)
+    {
+        ask(player.Client);
+        await Until(() => player.Client.State == ClientState.Connected);
+        Assert.Equal(refusal, player.Events[^1]);
+    }
+
+    private async Task<Player> Connected(string name, string version = "1")
+    {
+        var player = new Player(new RoomClient(Server.Address) { Nickname = name, Version = version });
+        players.Add(player);
+        player.Client.Connect();
+        await Until(() => player.Client.IsConnectedAndReady);
+        return player;
+    }
+
+    private Task<Player> Host(RoomOptions options) => Seated("host", client => client.CreateRoom("room", options));
+
+    private Task<Player> Guest(string name) => Seated(name, client => client.JoinRoom("room"));
+
+    private async Task<Player> Seated(string name, Action<RoomClient> enter)
+    {
+        var player = await Connected(name);
+        enter(player.Client);
+        await Until(() => player.Client.InRoom);
+        return player;
+    }
+
+    private async Task<RawClient> Raw()
+    {
+        var raw = new RawClient(Server.Address.Port);
+        await Until(() => raw.Transport.ConnectedPeersCount == 1);
+        return raw;
+    }
+
+    private sealed class Player : IRoomListener
+    {
+        public Player(RoomClient client)
+        {
+            Client = client;
+            client.AddListener(this);
+            client.ObjectNews += News.Add;
+        }
+
+        public RoomClient Client { get; }
+        public List<string> Events { get; } = [];
+        public List<Notice> News { get; } = [];
+        public List<RoomListing> Rooms { get; } = [];
+        public bool PausesOnJoining { get; set; }
+
+        public void OnRoomListUpdate(IReadOnlyList<RoomListing> rooms) => Rooms.AddRange(rooms);
+
+        public void OnJoinedRoom() => Client.IsDispatchPaused = PausesOnJoining;
+
+        public void OnCreateRoomFailed(short code, string message) => Events.Add($"create {code}");
+
+        public void OnJoinRoomFailed(short code, string message) => Events.Add($"join {code}");
+
+        public void OnJoinRandomFailed(short code, string message) => Events.Add($"random {code}");
+
+        public void OnPlayerEnteredRoom(RoomPlayer player) => Events.Add($"entered {player.Nickname}");
+
+        public void OnLeftRoom() => Events.Add("left");
+
+        public void OnDisconnected(DisconnectCause cause) => Events.Add($"disconnected {cause}");
+
+        public void OnErrorInfo(string info) => Events.Add("error");
+    }
+
+    /// <summary>Speaks the transport but keeps none of the client's manners.</summary>
+    private sealed class RawClient : IDisposable
+    {
+        private readonly List<Notice?> heard = [];
+
+        public RawClient(int port)
+        {
+            var events = new EventBasedLiteNetListener();
+            events.NetworkReceiveEvent += (_, reader, _) => heard.Add(Codec.DecodeNotice(reader.GetRemainingBytesSpan()));
+            Transport = Protocol.CreateTransport(events);
+            Transport.Start();
+            Transport.Connect(new IPEndPoint(IPAddress.Loopback, port), Codec.Encode(new Request.Hello("1")));
+        }
+
+        public LiteNetManager Transport { get; }
+
+        public void Send(byte[] bytes) => Transport.FirstPeer.Send(bytes, DeliveryMethod.ReliableOrdered);
+
+        public List<Notice?> Poll()
+        {
+            Transport.PollEvents();
+            return heard;
+        }
+
+        public void Dispose() => Transport.Stop();
+    }
+}

@@ -1,0 +1,31 @@
+using System.Net;
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace Countersteer.Server.Tests;
+
+/// <summary>A real server on a free loopback port for each test.</summary>
+public abstract class ServerTest : IAsyncLifetime
+{
+    protected string DataPath { get; } = Directory.CreateTempSubdirectory("countersteer-server-").FullName;
+    protected GameServer Server { get; private set; } = null!;
+    protected HttpClient Http { get; private set; } = null!;
+    protected ServerSettings Settings => new(new IPEndPoint(IPAddress.Loopback, 0), DataPath, NullLogger.Instance);
+
+    public async Task InitializeAsync()
+    {
+        Server = await GameServer.StartAsync(Settings);
+        Http = new HttpClient { BaseAddress = Server.Address };
+    }
+
+    public virtual async Task DisposeAsync()
+    {
+        await Server.DisposeAsync();
+        Directory.Delete(DataPath, recursive: true);
+    }
+
+    protected async Task Restart()
+    {
+        await Server.DisposeAsync();
+        await InitializeAsync();
+    }
+}
