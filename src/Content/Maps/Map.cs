@@ -54,6 +54,9 @@ public abstract class Map
 
     public IReadOnlyList<Lot> Lots => Layout.Plan.Lots;
 
+    /// <summary>Only the crash yard has any.</summary>
+    public IReadOnlyList<Ramp> Ramps => Layout.Plan.Ramps;
+
     /// <summary>Places for mission markers: on clear road, facing along it, away from the junctions, the start and each other.</summary>
     public IReadOnlyList<Pose> MarkerSpots => Layout.MarkerSpots;
 

@@ -1,6 +1,6 @@
 namespace Countersteer.Content.Maps;
 
-/// <summary>The maps' pictures for menus. The workshop's "postcards" command renders them into the folder they are embedded from.</summary>
+/// <summary>The maps' pictures for menus. The workshop renders them: <c>pictures src/Content/Maps --only postcards</c>.</summary>
 internal static class Postcards
 {
     public static Picture Load(string sceneName)

@@ -51,12 +51,12 @@ internal static class GroundEffects
         TireParticleEmitter Cloud(string name, Color color, TireParticleEmitter.Mode mode, float seconds, float size) => root.AddChild(name)
             .With(new ParticleEmitter(EffectMaterials.Smoke, 400)
             {
-                Drag = 3.2f,
+                Drag = 2.2f,
                 Spin = 45,
-                Acceleration = new Vector3(0, 1.5f, 0),
-                GroundBelow = 0.2f,
+                Acceleration = new Vector3(0, 1.8f, 0),
+                GroundBelow = -0.08f,
                 ColorOverLife = [color],
-                SizeOverLife = new Curve((0, 0.14f * size), (0.18f, 0.48f * size), (1, size)),
+                SizeOverLife = new Curve((0, 0.18f * size), (0.12f, 0.48f * size), (1, size)),
                 AlphaOverLife = new Curve((0, 0.3f), (0.04f, 1), (0.4f, 0.6f), (1, 0)),
             })
             .Add(new TireParticleEmitter { mode = mode, maxLifetime = seconds, emissionRate = 28, tireVelocityRatio = 0.55f, minVelocity = 3, maxVelocity = 26 });

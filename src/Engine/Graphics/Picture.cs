@@ -62,10 +62,14 @@ public sealed class Picture(int width, int height, byte[] pixels)
 
     public SKImage ToImage() => SKImage.FromPixelCopy(Format, pixels);
 
-    public byte[] ToPng()
+    public byte[] ToPng() => Encode(SKEncodedImageFormat.Png, 100);
+
+    public byte[] ToJpeg(int quality) => Encode(SKEncodedImageFormat.Jpeg, quality);
+
+    private byte[] Encode(SKEncodedImageFormat format, int quality)
     {
         using var image = ToImage();
-        using var file = image.Encode(SKEncodedImageFormat.Png, 100);
+        using var file = image.Encode(format, quality);
         return file.ToArray();
     }
 }

@@ -36,6 +36,7 @@ internal sealed class MapPictures : IPictureSet
             foreach (var (i, view) in map.Views.Index())
                 Shoot(view, $"view-{i + 1}");
 
+            game.Find<Sky>().Atmosphere = map.Atmosphere with { FogDistance = 5000 };
             camera.FlatHeight = map.MinimapArea.Height;
             Shoot(new Pose(map.MinimapArea.Center.AtHeight(230), Rotations.Euler(90, 0, 0)), "above");
             studio.Save(map.Minimap.Picture, $"{map.SceneName}-minimap");

@@ -17,10 +17,12 @@ internal sealed class Studio(string folder, HarnessSettings settings, string? fi
             Save(game.Screenshot(), name);
     }
 
-    public void Save(Picture picture, string name)
+    public void Save(Picture picture, string name) => Save(picture.ToPng(), $"{name}.png");
+
+    public void Save(byte[] contents, string fileName)
     {
-        var path = Path.Combine(Directory.CreateDirectory(folder).FullName, $"{name}.png");
-        File.WriteAllBytes(path, picture.ToPng());
+        var path = Path.Combine(Directory.CreateDirectory(folder).FullName, fileName);
+        File.WriteAllBytes(path, contents);
         Console.WriteLine(path);
     }
 }

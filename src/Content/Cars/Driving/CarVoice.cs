@@ -54,7 +54,7 @@ internal static class CarVoice
         SoundSource Source(Clip clip) => sounds.AddChild(clip.Name).Add(new SoundSource { Clip = clip, IsPositioned = true, MaxDistance = 90 });
     }
 
-    // Geared so that a fully upgraded car nears the limiter in top gear.
+    // Geared so that only a well upgraded car reaches the limiter in top gear.
     private static VehicleAudio.Engine Gearbox(CarModel model, Handling handling)
     {
         var shiftAt = model.Character.Cylinders switch { 4 => 7200, 6 => 6900, _ => 6200 } + 700 * model.Character.Tier;
@@ -62,14 +62,14 @@ internal static class CarVoice
         {
             idleRpm = 850,
             gearUpRpm = shiftAt,
-            gearDownRpm = shiftAt * 0.58f,
+            gearDownRpm = shiftAt * 0.56f,
             maxRpm = shiftAt + 600,
-            gears = model.Character.Tier < 0.4f ? 5 : 6,
+            gears = 6,
             gearUpRpmRate = 9,
             gearDownRpmRate = 8,
         };
         var range = box.gearUpRpm - box.idleRpm + (box.gears - 1) * (box.gearUpRpm - box.gearDownRpm);
-        box.wheelsToEngineRatio = range / (handling.TopSpeed(1) / model.WheelRadius * VehicleController.WToRpm);
+        box.wheelsToEngineRatio = range / (handling.TopSpeed(0.5f) / model.WheelRadius * VehicleController.WToRpm);
         return box;
     }
 }

@@ -21,7 +21,7 @@ internal static class DrivingRig
         var controller = handling.Controller();
         controller.wheels = [.. model.Corners.Select(corner => FitWheel(corner, model.Character.Mass, controller.centerOfMassPosition))];
         model.Root.Layer = GameLayers.Car;
-        model.Root.With(new Body { Mass = model.Character.Mass, IsFast = true }, new MeshCollider { Mesh = Shell(model), Material = Bodywork }, controller);
+        model.Root.With(handling.Body(), new MeshCollider { Mesh = Shell(model), Material = Bodywork }, controller);
 
         var own = VehacleNewPhysic.PhysicPreset.Of(controller);
         model.Root.With(
@@ -92,7 +92,7 @@ internal static class DrivingRig
     {
         driverView = model.DriverView.Transform,
         exhaustPipes = [.. model.ExhaustTips.Select(static tip => tip.Transform)],
-        viewDistance = 3.3f + model.Hull.Size.Z / 2,
+        viewDistance = 3.6f + model.Hull.Size.Z / 2,
         viewHeight = 0.45f + model.Cabin.Max.Y,
         viewDamping = 5,
         viewMinDistance = 3.4f,

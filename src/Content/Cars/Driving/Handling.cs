@@ -28,47 +28,50 @@ internal sealed class Handling(CarCharacter character)
 
     public float ForceCurve(float upgraded) => Scalar.Lerp(P("curve0", 0.68f), P("curve9", 0.88f), upgraded);
 
-    public float Friction(float upgraded) => (P("fric", 1.05f) + P("fricT", 0.12f) * character.Tier) * Scalar.Lerp(1, 1.12f, upgraded);
+    public float Friction(float upgraded) => (P("fric", 1.035f) + P("fricT", 0.12f) * character.Tier) * Scalar.Lerp(1, 1.12f, upgraded);
+
+    public Body Body() => new() { Mass = Mass(0), AngularDrag = P("ad", 2.467f), IsFast = true };
 
     public VehicleController Controller() => new()
     {
         maxSpeedForward = TopSpeed(0),
         forceCurveShape = ForceCurve(0),
         tireFriction = Friction(0),
-        maxDriveForce = character.Mass * feel.Power * (P("drive", 2.1f) + P("driveT", 0.35f) * character.Tier),
-        driveForceToMaxSlip = character.Mass * P("toSlip", 0.83f),
-        maxDriveSlip = P("slip", 15),
-        driveBalance = P("db", 0.25f),
+        maxDriveForce = character.Mass * feel.Power * (P("drive", 2.584f) + P("driveT", 0.35f) * character.Tier),
+        driveForceToMaxSlip = character.Mass * P("toSlip", 0.315f),
+        maxDriveSlip = P("slip", 14.756f),
+        driveBalance = P("db", 0.153f),
         maxBrakeForce = character.Mass * P("brake", 2.8f),
-        brakeForceToMaxSlip = character.Mass * 0.83f,
-        brakeBalance = P("bb", 0.58f),
+        brakeForceToMaxSlip = character.Mass * P("bslip", 0.83f),
+        brakeBalance = P("bb", 0.652f),
         brakeAssist = true,
-        brakeAssistRatio = P("ba", 0.6f),
+        brakeAssistRatio = P("ba", 0.468f),
         maxHandbrakeSlip = P("hb", 10),
-        tireFrictionBalance = P("fb", 0.5f),
-        maxSteerAngle = P("lock", 28) + feel.Lock,
+        tireFrictionBalance = P("fb", 0.512f),
+        maxSteerAngle = P("lock", 38.108f) + feel.Lock,
         steeringLimit = true,
-        steeringLimitRatio = P("lim", 0.2f),
-        steeringAssistRatio = P("assist", 0.86f) + P("catch", 0.03f) * feel.Catch,
-        handlingBias = P("bias", 0.8f) + P("turn", 0.02f) * feel.Turn,
-        centerOfMassPosition = P("com", 0.45f),
-        centerOfMassHeightOffset = P("comH", 0),
+        steeringLimitRatio = P("lim", 0.135f),
+        steeringAssistRatio = P("assist", 1.2f) + P("catch", 0.03f) * feel.Catch,
+        handlingBias = P("bias", 0.982f) + P("turn", 0.02f) * feel.Turn,
+        centerOfMassPosition = P("com", 0.419f),
+        centerOfMassHeightOffset = P("comH", -0.174f),
         antiRoll = P("roll", 0.5f),
         aeroDownforce = character.Mass * P("aero", 0.0008f),
-        aeroBalance = P("aeroB", 0.4f),
-        rollingResistance = P("rr", 0.05f),
+        aeroBalance = P("aeroB", 0f),
+        rollingResistance = P("rr", 0.046f),
     };
 
     public VehacleNewPhysic.PhysicPreset Drifting(VehacleNewPhysic.PhysicPreset own) => own with
     {
         Mass = Mass(0.5f),
-        TireFriction = Friction(P("dfric", 1)),
-        ForceCurveShape = P("dcurve", 0.8f),
-        DriveBalance = own.DriveBalance + P("ddb", 0),
-        HandingBias = own.HandingBias + P("dbias", 0),
-        TireFrictionBalance = own.TireFrictionBalance + P("dfb", 0),
-        SteeringAssist = own.SteeringAssist + P("dassist", 0),
-        SteeringLimit = P("dlim", 0.1f),
+        TireFriction = Friction(P("dfric", 0.578f)),
+        MaxDriveSlip = own.MaxDriveSlip,
+        ForceCurveShape = P("dcurve", 0.816f),
+        DriveBalance = own.DriveBalance + P("ddb", -0.15f),
+        HandingBias = own.HandingBias + P("dbias", 0.142f),
+        TireFrictionBalance = own.TireFrictionBalance + P("dfb", 0.003f),
+        SteeringAssist = own.SteeringAssist + P("dassist", -0.022f),
+        SteeringLimit = P("dlim", 0.195f),
     };
 
     private readonly record struct Feel(float Power, float Lock, float Turn, float Catch);

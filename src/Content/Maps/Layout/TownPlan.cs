@@ -6,6 +6,7 @@ internal sealed record TownPlan
     public required Dictionary<char, Vector2> Junctions { get; init; }
     public required RoadPlan[] Roads { get; init; }
     public required Lot[] Lots { get; init; }
+    public Ramp[] Ramps { get; init; } = [];
 
     /// <summary>Each lists the junctions that it passes. The start lies on the first road of the first.</summary>
     public required string[] Circuits { get; init; }

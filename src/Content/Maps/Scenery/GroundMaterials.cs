@@ -3,6 +3,8 @@ namespace Countersteer.Content.Maps.Scenery;
 /// <summary>What lies flat. The textures are near white and take their colour from the vertices; coordinates are metres.</summary>
 internal static class GroundMaterials
 {
+    public const float FringeWidth = 3;
+
     public static readonly Material Asphalt = Tiled("asphalt", 14, static (u, v) =>
         0.8f + 0.1f * Noise.Layered(u * 5, v * 5, 4, 5) + 0.1f * Grain(u, v) - 0.07f * Vein(u, v, 3, 0.005f));
 
@@ -23,13 +25,23 @@ internal static class GroundMaterials
         0.74f + 0.16f * Noise.Layered(u * 4, v * 4, 4, 4) + 0.16f * MathF.Max(Vein(u, v, 4, 0.008f), Vein(v, u, 7, 0.008f))) with
     { Gloss = 0.75f, DepthPriority = 1 };
 
-    public static readonly Material Water = Tiled("water", 60, static (u, v) => 0.6f + 0.4f * Noise.Layered(u * 5, v * 24, 3, 1)) with
-    { Gloss = 0.85f };
+    public static readonly Material Water = Tiled("water", 60, static (u, v) => 0.6f + 0.4f * Noise.Layered(u * 12, v * 12, 3, 12)) with
+    { Gloss = 0.85f, Tiling = new Vector4(1 / 70f, 1 / 22f, 0, 0) };
 
     public static readonly Material Paint = new("road paint") { DepthPriority = 2 };
 
     /// <summary>Old rubber, oil and shade.</summary>
     public static readonly Material Stain = new("stain") { Blend = Blend.Alpha, IsUnlit = true, DepthPriority = 2 };
+
+    /// <summary>What creeps over a road from its edge: dust or slush. It thins out over <see cref="FringeWidth"/> metres.</summary>
+    public static readonly Material Fringe = new("fringe")
+    {
+        Blend = Blend.Alpha,
+        DepthPriority = 3,
+        Tiling = new Vector4(0.5f / FringeWidth, 1 / 24f, 0.5f, 0),
+        Texture = new Texture("fringe", static () => Picture.Compute(128, 256, static (u, v) => Color.White.WithAlpha(
+            Scalar.SmoothStep(0.45f, 0.85f, 2 * MathF.Abs(u - 0.5f) + 0.8f * (Noise.Layered(u * 12, v * 12, 4, 12) - 0.5f))))),
+    };
 
     private static Material Tiled(string name, float metres, Func<float, float, float> shadeAt) => new(name)
     {

@@ -12,8 +12,10 @@ internal static class PlanCanvas
         paint(canvas);
     });
 
+    public static void FillOutline(this SKCanvas canvas, Color color, IEnumerable<Vector2> outline) => canvas.FillOutlines(color, [outline]);
+
     /// <summary>Fills outlines; one inside another is a hole in it.</summary>
-    public static void FillOutlines(this SKCanvas canvas, Color color, params IEnumerable<IEnumerable<Vector2>> outlines)
+    public static void FillOutlines(this SKCanvas canvas, Color color, IEnumerable<IEnumerable<Vector2>> outlines)
     {
         using var builder = new SKPathBuilder { FillType = SKPathFillType.EvenOdd };
         foreach (var outline in outlines)

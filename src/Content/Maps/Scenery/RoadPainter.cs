@@ -26,12 +26,17 @@ internal sealed class RoadPainter(Site site)
         foreach (var road in layout.Roads.All)
         {
             var line = road.Line;
+            Wear(road);
             foreach (var open in line.Stretches(at => IsMarked(line, at), 8, layout.Plan.Hills is null ? 5 : 3))
                 Markings(road, open);
             foreach (var bend in line.Stretches(at => MathF.Abs(line.BendAt(at)) > 0.7f, 20))
             {
                 for (var car = 0; car < 3; car++)
-                    Rubber(line.Part(MathF.Max(line.DistanceOf(bend.Points[0]) - site.Range(0, 16), 0), MathF.Min(line.DistanceOf(bend.Points[^1]) + site.Range(0, 18), line.Length), 3), road.Width / 4);
+                {
+                    var entry = MathF.Max(line.DistanceOf(bend.Points[0]) - site.Range(0, 16), 0);
+                    var exit = MathF.Min(line.DistanceOf(bend.Points[^1]) + site.Range(0, 18), line.Length);
+                    Rubber(line.Part(entry, exit, 3), road.Width / 4);
+                }
             }
         }
 
@@ -63,11 +68,36 @@ internal sealed class RoadPainter(Site site)
                 break;
             case VergeKind.Gravel:
                 site.Drape(site.Ground.Use(GroundMaterials.Loose, style.Verge), kerb, [new(0, 0.004f), new(width, 0.004f)]);
+                Fringe(kerb, 0.3f, 0.85f);
                 break;
             default:
-                site.Drape(site.Ground.Use(GroundMaterials.Loose), kerb, [new(-0.3f, 0), new(0.5f, 0.04f), new(width * 0.45f, 0.3f), new(width, 0)],
-                    (_, face) => face == 0 ? style.Verge.Shade(0.8f) : style.Verge, crease: 60);
+                site.Drape(site.Ground.Use(GroundMaterials.Loose), kerb, [new(0, 0), new(0.5f, 0.04f), new(width * 0.45f, 0.3f), new(width, 0)],
+                    (_, _) => style.Verge, crease: 60);
+                Fringe(kerb, 0.1f, 1);
                 break;
+        }
+    }
+
+    private void Fringe(Route kerb, float offset, float strength) => site.Drape(
+        site.Ground.Use(GroundMaterials.Fringe, style.Verge.Shade(0.9f).WithAlpha(strength)), kerb,
+        [new(offset - GroundMaterials.FringeWidth, 0.01f), new(offset, 0.01f)]);
+
+    /// <summary>Mended patches and, in town, manhole covers.</summary>
+    private void Wear(Road road)
+    {
+        foreach (var pose in road.Line.Every(22).Select(pose => site.Beside(pose, road.Width * site.Range(-0.36f, 0.36f), site.Range(-6, 6))))
+        {
+            var (width, length) = (site.Range(0.6f, 1.5f), site.Range(2, 9));
+            if (style.VergeKind == VergeKind.Pavement && site.Chance(0.4f))
+            {
+                using (site.Ground.At(pose))
+                    site.Ground.Use(GroundMaterials.Paint, style.Road.Shade(0.55f)).Floor([.. Draping.Circle(Vector3.Zero, 0.5f, 10).Points.Select(Vectors.XZ)], 0.002f);
+            }
+            else
+            {
+                site.Drape(site.Ground.Use(GroundMaterials.Stain, Color.Black.WithAlpha(site.Range(0.05f, 0.13f))),
+                    new Route([pose.Position, pose.ToWorld(new Vector3(0, 0, length))]), [new(-width, 0.002f), new(width, 0.002f)]);
+            }
         }
     }
 
@@ -90,7 +120,7 @@ internal sealed class RoadPainter(Site site)
     private void Zebra(Road road)
     {
         var pose = road.Line.PoseAt(RoadGraph.JunctionReach + 0.5f);
-        if (!IsMarked(road.Line, RoadGraph.JunctionReach + 5))
+        if (layout.Plan.Lots.Any(lot => lot.DistanceTo(pose.Position.XZ()) < 8))
             return;
 
         for (var x = 1.8f - road.Width / 2; x < road.Width / 2 - 1.4f; x += 1.26f)
@@ -98,9 +128,10 @@ internal sealed class RoadPainter(Site site)
         site.Mark(pose, 0.4f - road.Width / 4, 3.3f, new Vector2(road.Width / 2 - 1.2f, 0.45f), White);
     }
 
-    private void Rubber(Route line, float sway)
+    /// <summary>The marks of a pair of tyres, swaying so far about a line.</summary>
+    public void Rubber(Route line, float sway)
     {
-        var (phase, darkness) = (site.Range(0, MathF.Tau), site.Range(0.14f, 0.3f));
+        var (phase, darkness) = (site.Range(0, MathF.Tau), site.Range(0.1f, 0.22f));
         var path = new Route([.. line.Points.Select((point, i) => point + line.RightAt(i) * sway * MathF.Sin(phase + i * 0.11f))]);
         foreach (var side in (float[])[-0.78f, 0.78f])
         {

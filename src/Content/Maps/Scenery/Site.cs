@@ -74,6 +74,27 @@ internal sealed class Site(TownLayout layout, bool isNight)
         return true;
     }
 
+    /// <summary>Takes plots side by side along every road, each facing it, of any size between two.</summary>
+    public IEnumerable<(Pose Pose, Vector2 Size)> Frontages(float setback, Vector2 least, Vector2 most, Func<Vector3, bool> where, float gap = 0)
+    {
+        foreach (var line in layout.LinesAt(setback))
+        {
+            for (var at = 0f; at < line.Length; at += 2)
+            {
+                var size = new Vector2(Range(least.X, most.X), Range(least.Y, most.Y));
+                var front = line.PoseAt(at + size.X / 2);
+                // On the outside of a bend the corners would stick out, so the plot steps back.
+                var step = MathF.Max(0, -line.BendAt(at + size.X / 2)) * Scalar.ToRadians * size.X * size.X / 8;
+                var pose = Beside(front, size.Y / 2 + step + 0.1f, turn: -90);
+                if (where(front.Position) && where(pose.Position) && Claim(pose, size + new Vector2(gap - 3, -3), setback + 0.7f))
+                {
+                    yield return (pose, size);
+                    at += size.X + gap - 1.9f;
+                }
+            }
+        }
+    }
+
     /// <summary>Makes a box that stands on a pose solid, if a car could get at it. A large one also shows on the minimap.</summary>
     public void Block(Pose pose, Vector3 size)
     {
@@ -107,6 +128,15 @@ internal sealed class Site(TownLayout layout, bool isNight)
             AddBox("Wall", new Pose((from + to) / 2, Rotations.Look((to - from) with { Y = 0 })), new Vector3(thickness, height - depth, 0) / 2,
                 new Vector3(thickness, height + depth, Vector3.Distance(from, to) + 0.1f));
         }
+    }
+
+    /// <summary>Makes a low wall solid, takes its land and lists it as one to drift close to.</summary>
+    public void DriftWall(Route line)
+    {
+        Wall(line, thickness: 0.6f, height: 1.3f);
+        DriftWalls.Add(line);
+        foreach (var pose in line.Every(1))
+            Claim(pose, Vector2.Zero);
     }
 
     /// <summary>Makes a mesh in the world's space something to drive on.</summary>

@@ -32,7 +32,7 @@ internal sealed partial class BusinessCity
         Lots = [Plaza, CarPark],
         Circuits = ["ASEGBDI", "AIFCHJ", "SENW", "BGENWD", "CHGENB", "IFD"],
         Sprints = ["ASENBCF", "IDBGHJ", "FCHJA", "JGENWDI"],
-        Views = [(new(-5, 5, -112), new(6, 22, 0)), (new(120, 3, -165), new(0, 30, -40)), (new(150, 60, 190), new(0, 30, 0))],
+        Views = [(new(-3, 9, -150), new(14, 38, 0)), (new(-42, 4, -22), new(60, 26, 40)), (new(105, 48, 112), new(0, 34, 0))],
         Margin = 6,
         Style = new GroundStyle
         {

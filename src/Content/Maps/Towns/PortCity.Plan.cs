@@ -30,8 +30,8 @@ internal sealed partial class PortCity
         Lots = [Quay, Yard],
         Circuits = ["ABCDEF", "ABCHGI", "EGIF", "BCHDE", "AFI"],
         Sprints = ["ABCDEG", "GHCBAF", "HGIAB", "DCBEGI"],
-        Views = [(new(128, 5, -168), new(0, 20, -205)), (new(3, 3, -20), new(-6, 14, -200)), (new(240, 45, -260), new(0, 10, -140))],
-        StartDistance = 50,
+        Views = [(new(118, 11, -176), new(0, 20, -205)), (new(3, 3, -20), new(-6, 14, -200)), (new(240, 45, -260), new(0, 10, -140))],
+        StartDistance = 32,
         Margin = 5,
         Shore = Shore,
         Style = new GroundStyle

@@ -30,7 +30,7 @@ internal sealed partial class Province
         Lots = [Market, Lookout],
         Circuits = ["CABED", "DFE", "CBA", "CBEFD", "ABED"],
         Sprints = ["ADF", "FDCB", "CBEF", "FEDA"],
-        Views = [(new(-128, 5, -166), new(0, 12, -140)), (new(40, 52, 215), new(-90, 5, 70)), (new(120, 4, -40), new(60, 14, 70))],
+        Views = [(new(-20, 24, -215), new(25, 12, -60)), (new(25, 50, 190), new(-70, 0, 20)), (new(-5, 3, -158), new(25, 14, -70))],
         Margin = 16,
         Hills = static place => HillHeight * Scalar.SmoothStep(0, 262, place.Y),
         Relief = static place => 9 * (Noise.Layered(place.X / 110, place.Y / 110, 2) - 0.3f) + 42 * Scalar.SmoothStep(300, 450, place.Length())

@@ -27,7 +27,7 @@ internal sealed partial class SnowCity
         Lots = [Lake, Square],
         Circuits = ["ABEFD", "ABC", "BDA", "CEFDA", "BED"],
         Sprints = ["ABEF", "FDAC", "CEDA", "DBCA"],
-        Views = [(new(-46, 5, -150), new(-60, 18, 0)), (new(170, 4, -150), new(-40, 25, -20)), (new(60, 50, 220), new(0, 0, -60))],
+        Views = [(new(-45, 17, -135), new(-85, 16, 20)), (new(70, 4, -110), new(-60, 22, -10)), (new(-105, 3, -42), new(-140, 14, 40))],
         Margin = 12,
         Hills = static place => 15 * Scalar.SmoothStep(30, 260, place.Y),
         Relief = static place => 6 * Noise.Layered(place.X / 70, place.Y / 70, 2) * Scalar.SmoothStep(120, 220, Vector2.Distance(place, new(-90, -70)))

@@ -7,6 +7,7 @@ namespace Countersteer.Game.Vehicle.Torvik;
 public sealed class VehicleTelemetry : Component, IVehicleCompanion
 {
     private static readonly Color Orange = new(1, 0.5f, 0);
+    private static readonly OverlayStyle Small = new() { FontSize = 10, IsMonospaced = true };
 
     public VehicleController? target;
     public DataMode dataMode;
@@ -38,6 +39,8 @@ public sealed class VehicleTelemetry : Component, IVehicleCompanion
         if (show)
         {
             TelemetryText = Describe(target);
+            Overlay.Box(new Rect(8, 8, 545, 180), "Telemetry");
+            Overlay.Label(new Rect(16, 28, 530, 270), TelemetryText, Small);
         }
 
         if (gizmos)

@@ -1,0 +1,106 @@
+using Countersteer.Content.Maps;
+using Countersteer.Game.Core;
+using Countersteer.Harness;
+
+namespace Countersteer.Game.Tests.Maps;
+
+public sealed class MapTests
+{
+    public static TheoryData<int> Indexes => [.. MapList.All.Select(static map => map.Index)];
+
+    [Theory]
+    [MemberData(nameof(Indexes))]
+    public void Cars_fit_on_every_spawn_point_marker_lane_and_route(int index)
+    {
+        var map = MapList.Find(index)!;
+        using var game = HeadlessGame.StartIn(root => map.AddTo(root)).Frames();
+        Pose[] places = [map.Start, map.DuelStarts.Left, map.DuelStarts.Right, .. map.RoomSpawns, .. map.MarkerSpots];
+        var routes = map.Circuits.Concat(map.Sprints).Concat(map.MarkerSpots.Select(spot => map.RouteBetween(map.Start.Position, spot.Position)));
+
+        Assert.Empty(places.Select(place => Fault(place, width: 4)).OfType<string>());
+        Assert.Empty(routes.SelectMany(static route => route.Every(4)).Select(pose => Fault(pose, width: 7)).OfType<string>());
+        Assert.Empty(map.Lanes.SelectMany(static lane => new Route(lane.Points).Every(4)).Select(pose => Fault(pose, width: 3)).OfType<string>());
+        Assert.All(map.Lots, lot => Assert.Empty(Obstacles(new Pose(lot.Center, Quaternion.Identity), width: 12)));
+        Assert.All(map.RoomSpawns, spawn => Assert.Single(map.RoomSpawns, other => Vector3.Distance(other.Position, spawn.Position) < 5));
+    }
+
+    [Theory]
+    [MemberData(nameof(Indexes))]
+    public void Traffic_can_get_from_any_lane_to_any_other(int index)
+    {
+        var map = MapList.Find(index)!;
+        Assert.All(map.Lanes, lane =>
+        {
+            Assert.NotEmpty(lane.Next);
+            Assert.All(lane.Next, next => Assert.InRange(Vector3.Distance(lane.Points[^1], map.Lanes[next].Points[0]), 0, 1));
+        });
+
+        // The crash yard's one loop has no place to turn round.
+        if (map == MapList.CrashYard)
+            return;
+
+        var reached = new HashSet<int>();
+        for (var open = new Stack<int>([0]); open.TryPop(out var lane);)
+        {
+            foreach (var next in map.Lanes[lane].Next.Where(reached.Add))
+                open.Push(next);
+        }
+
+        Assert.Equal(map.Lanes.Count, reached.Count);
+    }
+
+    [Fact]
+    public void A_route_between_two_places_takes_the_short_way_and_ends_at_both()
+    {
+        var map = MapList.BusinessCity;
+        Vector3 from = new(0, 0, -200), to = new(150, 0, -200);
+        var route = map.RouteBetween(from + new Vector3(4, 0, 0), to);
+
+        Assert.InRange(Vector3.Distance(route.Points[0], from), 0, 0.1f);
+        Assert.InRange(Vector3.Distance(route.Points[^1], to), 0, 0.1f);
+        Assert.InRange(route.Length, 225, 250);
+        Assert.Equal(0, map.RouteBetween(from, from).Length, 0.01f);
+    }
+
+    [Theory]
+    [MemberData(nameof(Indexes))]
+    public void The_boundary_has_no_gap_and_the_ground_inside_it_no_hole(int index)
+    {
+        var map = MapList.Find(index)!;
+        using var game = HeadlessGame.StartIn(root => map.AddTo(root)).Frames();
+        var inside = new Route([.. map.Boundary.Select(map.OnGround)], isClosed: true).Shifted(-1.5f);
+        Assert.DoesNotContain(inside.Every(0.7f), pose => !Casts.Ray(
+            pose.Position + new Vector3(0, 45, 0), pose.Rotation.Turn(Vector3.UnitX), 4, out _, Layers.Mask(GameLayers.Obstacle))
+            && Obstacles(pose with { Position = pose.Position + new Vector3(0, 44, 0) }, 1).Count == 0);
+
+        var places = Enumerable.Range(0, 150 * 150).Select(i => map.MinimapArea.At(new Vector2(i % 150 + 0.37f, i / 150 + 0.61f) / 150));
+        Assert.DoesNotContain(places.Where(place => Polygon.Contains(map.Boundary, place)), place => GroundUnder(map.OnGround(place)) is null);
+    }
+
+    [Fact]
+    public void The_lake_is_ice_and_every_map_has_its_pictures_and_walls()
+    {
+        using var game = HeadlessGame.StartIn(root => MapList.SnowCity.AddTo(root)).Frames();
+        Assert.Same(Surfaces.Ice, GroundUnder(MapList.SnowCity.Lots[0].Center)?.Collider.Material);
+        Assert.All(MapList.All, map =>
+        {
+            Assert.Equal(16 / 9f, (float)map.Postcard.Picture.Width / map.Postcard.Picture.Height, 0.01f);
+            Assert.NotEmpty(map.DriftWalls);
+            var start = (map.Start.Position.XZ() - map.MinimapArea.Min) / map.MinimapArea.Size * map.Minimap.Picture.Width;
+            Assert.True(map.Minimap.Picture[(int)start.X, map.Minimap.Picture.Height - (int)start.Y].R > 0.5f, $"{map} starts off its minimap's roads.");
+        });
+    }
+
+    private static string? Fault(Pose pose, float width) =>
+        Obstacles(pose, width) is [var first, ..] ? $"{first.SceneObject.Name} at {pose.Position}"
+        : GroundUnder(pose.Position) is not { } ground || ground.Collider.Material != Surfaces.Tarmac ? $"no tarmac at {pose.Position}"
+        : MathF.Abs(ground.Point.Y - pose.Position.Y) > 0.6f ? $"the ground is at {ground.Point.Y} at {pose.Position}"
+        : ground.Normal.Y < 0.975f ? $"a slope of {Vectors.Angle(ground.Normal, Vector3.UnitY)} degrees at {pose.Position}"
+        : null;
+
+    private static List<Collider> Obstacles(Pose pose, float width) =>
+        Casts.OverlapBox(pose.Position + Vector3.UnitY, new Vector3(width, 1.6f, 5), pose.Rotation, Layers.Mask(GameLayers.Obstacle));
+
+    private static CastHit? GroundUnder(Vector3 place) =>
+        Casts.Ray(place + new Vector3(0, 5, 0), -Vector3.UnitY, 10, out var hit, Layers.Mask(GameLayers.Ground)) ? hit : null;
+}

@@ -1,0 +1,90 @@
+using Countersteer.Content.Scenes;
+using Countersteer.Game.Core;
+using Countersteer.Game.Modes.Hud;
+using Countersteer.Game.Vehicle.Controls;
+using Countersteer.Game.Vehicle.Torvik;
+using Countersteer.Harness;
+
+namespace Countersteer.Game.Tests.Vehicle;
+
+public sealed class ControlTests
+{
+    [Fact]
+    public void The_brake_stops_the_car_and_then_reverses_it_and_the_dial_follows()
+    {
+        using var game = TestGround.Start();
+        var (car, dial) = (game.Car, game.Find<Speedometer>());
+        var lamps = car.Require<VehicleVisualEffects>();
+        Assert.Equal(("000", "N", "KMH"), (game.Seconds(1).Find<Speedometer>().m_Speed.PlainText, dial.m_Gear.Text, dial.m_SpeedDiscription.Text));
+
+        game.Hold(Key.Up).WaitUntil(() => car.SpeedInKm > 65).Frames();
+        Assert.Equal(($"0{(int)car.SpeedInKm}", "2"), (dial.m_Speed.PlainText, dial.m_Gear.Text));
+
+        game.Release(Key.Up).Hold(Key.Down).Frames(3);
+        Assert.Same(lamps.brakesOnMaterial, lamps.brakesRenderer!.Materials[lamps.brakesMaterialIndex]);
+
+        game.WaitUntil(() => car.SpeedInKm < -20, 6);
+        Assert.Equal("R", dial.m_Gear.Text);
+        Assert.Same(lamps.brakesOffMaterial, lamps.brakesRenderer.Materials[lamps.brakesMaterialIndex]);
+        Assert.Equal(0, game.Release(Key.Down).Frames(3).Car.throttleInput);
+    }
+
+    [Fact]
+    public void Keys_do_nothing_while_the_controls_are_hidden_or_the_gate_is_closed()
+    {
+        DrivingScene scene = null!;
+        using var game = TestGround.Start(dress: built => scene = built).Hold(Key.W, Key.A, Key.Space).Seconds(0.1f);
+        Assert.Equal((1, -1, 1), Inputs());
+
+        scene.Hud.Controls.Close();
+        Assert.Equal((0, 0, 0), Inputs());
+        scene.Hud.Controls.Open();
+        Assert.Equal((1, -1, 1), Inputs());
+        game.Car.canControll = false;
+        Assert.Equal((0, 0, 0), Inputs());
+
+        (float, float, float) Inputs() => (game.Seconds(1).Car.throttleInput, MathF.Round(game.Car.steerInput, 3), game.Car.handbrakeInput);
+    }
+
+    [Fact]
+    public void Keys_tilt_the_sensor_and_the_mouse_turns_the_wheel()
+    {
+        using var game = TestGround.Start();
+        var controls = game.Find<MobileInput_Manager>();
+        controls.ChangeControlType(GameOptions.Control_Type.ACCELEROMETER);
+        Assert.InRange(game.Hold(Key.D).Frames(4).Car.steerInput, 0.05f, 0.9f);
+        Assert.Equal(1, game.Seconds(0.3f).Car.steerInput);
+        Assert.Equal(0, game.Release(Key.D).Seconds(0.3f).Car.steerInput);
+
+        controls.ChangeControlType(GameOptions.Control_Type.STEERWEEL);
+        var wheel = game.Frames().Find<SteerWheel_Controll>();
+        var hub = wheel.Centre.Position;
+        game.MoveMouse(hub + new Vector2(0, 50)).Hold(Key.MouseLeft).Frames().MoveMouse(hub + new Vector2(-50, 0)).Frames(4);
+        Assert.Equal(-90 / wheel.steeringWheelMaximumsteerAngle, game.Car.steerInput, 0.01f);
+
+        // Caught on its way back, and let go without a drag.
+        game.Release(Key.MouseLeft).Frames().Tap(Key.MouseLeft, 0.2f).Seconds(0.5f);
+        Assert.Equal(0, game.Car.steerInput);
+        Assert.True(game.Restart().Frames().CanClick("Steering wheel"));
+    }
+
+    [Fact]
+    public void The_camera_key_goes_round_all_six_views_and_a_wall_pulls_the_chase_camera_in()
+    {
+        using var game = TestGround.Start().Seconds(1);
+        var rig = game.Find<VehicleCameraController>();
+        var chase = rig.Transform.Position;
+
+        Assert.Equal(game.Tap(Key.C).Car.cachedVehicleViewConfig!.driverView!.Position, rig.Transform.Position);
+        game.Tap(Key.C).Tap(Key.C).Seconds(1).Drag(new Vector2(640, 400), new Vector2(900, 400)).TurnWheel(-3).Seconds(2);
+        Assert.InRange(rig.Transform.EulerAngles.Y, 5, 90);
+        Assert.True(rig.Transform.Position.Length() > chase.Length() + 1);
+
+        game.Tap(Key.C).Seconds(1).Tap(Key.C).Seconds(1).Tap(Key.C).Seconds(4);
+        Assert.InRange(Vector3.Distance(chase, rig.Transform.Position), 0, 0.05f);
+        Assert.Equal(rig.dynamicFollow.baseFieldOfView, rig.GetFieldOfView(), 0.1f);
+
+        TestGround.AddWall(game.World.Roots[^1], new Vector3(0, 2, -4), new Vector3(20, 4, 1));
+        Assert.InRange(game.Frames(2).Find<VehicleCameraController>().Transform.Position.Z, -3.5f, -3);
+    }
+}
