@@ -42,7 +42,7 @@ internal sealed partial class Coachbuilder
         [from, .. (isFine ? [0.04f, Pillar, 0.2f, 0.4f, 0.7f] : new[] { Pillar, 0.5f }).Where(across => across > from && across < to), to];
 
     private void TopPanel(float from, float to, float rear, float front, int steps, bool isBlack = false) =>
-        Panel(canopy.Top, Across(from, to), Steps(rear, front, Detail(steps)), fromAbove: true, isBlack);
+        Panel(canopy.Top, Across(from, to), Steps(rear, front, Detail(steps)), LiveryLayout.Top, isBlack);
 
     private void TopGlass(float margin, float rear, float front)
     {
@@ -54,16 +54,18 @@ internal sealed partial class Coachbuilder
     private void AddSideWindows()
     {
         var (quarterFoot, quarterTop) = shape.Quarter;
+        var (foot, front, rear, _) = shape.Cabin;
+        float[] rail = [.. Steps(canopy.Back, rear, Detail(6)), .. Steps(rear, front, Detail(6))[1..], .. Steps(front, foot, Detail(6))[1..]];
         Panel(
             (up, z) => Vector3.Lerp(canopy.Side(canopy.Lintel(z) - 0.004f, z), canopy.Top(0, z), up),
-            [0, 1], Steps(canopy.Back, canopy.Foot, Detail(24)), fromAbove: false, isBlack: false);
-        Panel(Span(canopy.Back, quarterFoot, canopy.Back, quarterTop), [0, 1], Steps(0, 1, Detail(8)), fromAbove: false, isBlack: false);
+            [0, 1], rail, LiveryLayout.Side, isBlack: false);
+        Panel(Span(canopy.Back, quarterFoot, canopy.Back, quarterTop), [0, 1], Under(canopy.Back, quarterTop), LiveryLayout.Side, isBlack: false);
 
         var glass = Span(quarterFoot, canopy.Foot, quarterTop, canopy.Foot);
-        var along = Steps(0, 1, Detail(14));
+        var along = Under(quarterTop, foot);
         Pane(glass, [0, 1], along);
         Seal([.. along[..^1].Select(t => glass(1, t)), glass(0, 0.96f)]);
-        Seal([.. along.Where(static (_, i) => i % 2 == 0).Select(t => glass(0, t) + new Vector3(0, 0.006f, 0))]);
+        Seal([.. Steps(0, 1, 6).Select(t => glass(0, t) + new Vector3(0, 0.006f, 0))]);
         Seal([glass(0, 0), glass(1, 0)]);
         foreach (var door in shape.Doors.Where(door => door > quarterFoot + 0.3f))
         {
@@ -71,6 +73,9 @@ internal sealed partial class Coachbuilder
                 canopy.Side(canopy.Sill(door), door) - new Vector3(0.008f, 0, 0),
                 canopy.Side(canopy.Lintel(door - 0.06f), door - 0.06f) - new Vector3(0.008f, 0, 0), 0.06f, 0.026f);
         }
+
+        // Cut where the rail is, or a corner of the roof would leave a gap.
+        float[] Under(float from, float to) => [0, .. rail.Where(z => z > from && z < to).Select(z => Scalar.InverseLerp(from, to, z)), 1];
 
         Func<float, float, Vector3> Span(float footRear, float footFront, float topRear, float topFront) => (up, t) =>
         {
@@ -106,12 +111,12 @@ internal sealed partial class Coachbuilder
         ]);
     }
 
-    private void Panel(Func<float, float, Vector3> surface, float[] us, float[] vs, bool fromAbove, bool isBlack)
+    private void Panel(Func<float, float, Vector3> surface, float[] us, float[] vs, Func<Vector3, Vector2> view, bool isBlack)
     {
         if (isBlack)
             mesh.Use(Polished, Color.Hex(0x111215)).Patch(surface, us, vs);
         else
-            Painted(fromAbove, () => mesh.Patch(surface, us, vs));
+            Painted(view, () => mesh.Patch(surface, us, vs));
 
         // The lining, without which the far pillars would vanish behind the near glass.
         if (isFine)
@@ -130,11 +135,10 @@ internal sealed partial class Coachbuilder
     private void AddInterior()
     {
         var (rear, front) = Cockpit;
-        var edge = Steps(shape.Roof == Roof.Open ? rear - 0.03f : canopy.Back, canopy.Foot, 1);
         Vector2[] Bow(float z) => [.. Steps(0, 1, 4).Select(across => canopy.Top(across, z).XZ())];
-        var above = FromAbove().Fill([.. Bow(edge[1]), new(0, front - 0.1f), new(shell.DeckEdge(front), front - 0.1f)], Matte, Plastic);
+        var above = FromAbove().Fill([.. Bow(canopy.Foot), new(0, front - 0.1f), new(shell.DeckEdge(front), front - 0.1f)], Matte, Plastic);
         if (shape.Roof != Roof.Open)
-            above.Fill([.. Bow(edge[0]), new(0, rear + 0.1f), new(shell.DeckEdge(rear), rear + 0.1f)], Matte, Plastic);
+            above.Fill([.. Bow(canopy.Back), new(0, rear + 0.1f), new(shell.DeckEdge(rear), rear + 0.1f)], Matte, Plastic);
         AddTub(rear, front, shape.Floor + 0.12f);
         if (shape.Roof == Roof.Cab)
             AddTub(Bed.Rear, Bed.Front, shape.WheelRadius + shape.ArchRadius + 0.02f);

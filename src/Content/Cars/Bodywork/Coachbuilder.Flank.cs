@@ -49,7 +49,7 @@ internal sealed partial class Coachbuilder
         {
             Vector2[] shellProfile = [new(0.92f, -0.2f), new(1, 0.05f), new(0.72f, 0.65f), new(0, 0.9f)];
             if (shape.Bumpers == Bumpers.Painted)
-                Painted(fromAbove: false, () => mesh.Lathe(shellProfile, Detail(10), 80));
+                Painted(LiveryLayout.Side, () => mesh.Lathe(shellProfile, Detail(10), 80));
             else
                 mesh.Use(Polished, Plastic).Lathe(shellProfile, Detail(10), 80);
             mesh.Use(Chrome, Steel.Shade(0.7f)).Lathe([new(0, -0.2f), new(0.92f, -0.2f)], Detail(10));

@@ -34,8 +34,8 @@ internal sealed partial class Coachbuilder
             rear.Fill(Box(0.64f * w, 0.83f * w, floor + 0.19f, floor + 0.215f), Polished, Color.Hex(0x9A0C10));
         if (Has(Trim.Splitter))
         {
-            foreach (var x in new[] { 0.14f, 0.34f })
-                mesh.Use(Matte, Graphite.Shade(0.8f)).Box(new(x, floor, shape.Rear + 0.22f), new(0.014f, 0.1f, 0.36f));
+            foreach (var x in new[] { 0.15f, 0.32f })
+                mesh.Use(Matte, Graphite.Shade(0.8f)).Box(new(x, floor + 0.03f, shape.Rear + 0.21f), new(0.014f, 0.09f, 0.34f));
         }
     }
 

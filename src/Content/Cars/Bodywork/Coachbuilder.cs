@@ -89,7 +89,7 @@ internal sealed partial class Coachbuilder
         var facing = corner + 0.62f;
         foreach (var (from, to) in new[] { (float.MinValue, -facing), (-facing, facing), (facing, float.MaxValue) })
         {
-            Painted(fromAbove: from != -facing, () => mesh
+            Painted(from == -facing ? LiveryLayout.Side : LiveryLayout.End, () => mesh
                 .Patch(shell.Wall, rises, Between(from, to), shell.ArchRise)
                 .Patch(shell.Shoulder, Steps(0, 1, Detail(3)), Between(from, to)));
         }
@@ -98,26 +98,24 @@ internal sealed partial class Coachbuilder
             : shape.Roof == Roof.Cab ? [(float.MinValue, Bed.Rear), (Bed.Front, Cockpit.Rear), (Cockpit.Front, float.MaxValue)]
             : [(float.MinValue, Cockpit.Rear), (Cockpit.Front, float.MaxValue)];
         foreach (var (rear, front) in closed)
-            Painted(fromAbove: true, () => mesh.Patch(shell.Deck, Steps(0, 1, Detail(6)), Between(rear, front), normalAt: shell.DeckNormal));
+            Painted(LiveryLayout.Top, () => mesh.Patch(shell.Deck, Steps(0, 1, Detail(6)), Between(rear, front), normalAt: shell.DeckNormal));
 
         float[] Between(float from, float to) => [.. stations.Where(station => station >= from - 1e-4f && station <= to + 1e-4f)];
     }
 
     /// <summary>Builds in paint, mapped for liveries and shaded towards the ground.</summary>
-    private void Painted(bool fromAbove, Action build)
+    private void Painted(Func<Vector3, Vector2> view, Action build)
     {
         var first = mesh.VertexCount;
         mesh.Use(Paint);
         build();
         mesh.Edit(first, vertex =>
         {
-            var along = Scalar.InverseLerp(shape.Rear, shape.Front, vertex.Position.Z);
+            var (x, y, z) = (vertex.Position.X, vertex.Position.Y - shape.Floor, vertex.Position.Z);
             return vertex with
             {
-                Uv = fromAbove
-                    ? LiveryLayout.Above(along, vertex.Position.X / HalfWidth)
-                    : LiveryLayout.Side(along, Scalar.InverseLerp(shape.Floor, shape.Floor + (shape.Belt.Deck - shape.Floor) * 1.6f, vertex.Position.Y)),
-                Color = Color.White.Shade(Scalar.Lerp(0.66f, 1, Scalar.SmoothStep(shape.Floor, shape.Floor + 0.4f, vertex.Position.Y))).Packed,
+                Uv = view(new Vector3(x / HalfWidth, y / (1.6f * (shape.Belt.Deck - shape.Floor)), Scalar.InverseLerp(shape.Rear, shape.Front, z))),
+                Color = Color.White.Shade(Scalar.Lerp(0.66f, 1, Scalar.SmoothStep(0, 0.4f, y))).Packed,
             };
         });
     }
@@ -135,7 +133,7 @@ internal sealed partial class Coachbuilder
             if (Has(Trim.BlackArches))
                 mesh.Use(Matte, Plastic).Loft(flare, crease: 70);
             else
-                Painted(fromAbove: false, () => mesh.Loft(flare, crease: 70));
+                Painted(LiveryLayout.Side, () => mesh.Loft(flare, crease: 70));
 
             mesh.Use(Matte, CarMaterials.Void)
                 .Loft([.. angles.Select(angle => new[] { Rim(angle, radius, 0.42f), Rim(angle, radius - 0.008f, outer) })])
@@ -187,13 +185,13 @@ internal sealed partial class Coachbuilder
 
     private Mount SpoilerMount()
     {
-        if (canopy.Back - shape.Rear < 0.45f)
+        if (canopy.Back - shape.Rear < 0.45f && shape.Cabin.RoofRear - canopy.Back < 0.6f)
         {
             var edge = canopy.Top(0.45f, shape.Cabin.RoofRear + 0.04f);
             return new Mount(edge with { X = 0 }, 0, new Vector3(0.76f, 0.62f, 0.9f));
         }
 
-        var z = shape.Rear + (shape.Roof == Roof.Cab ? 0.17f : 0.27f);
+        var z = shape.Rear + (shape.Roof == Roof.Cab ? 0.17f : 0.25f);
         return new Mount(new Vector3(0, shell.DeckAt(0.45f, z), z), 0, new Vector3(shape.Width / 1.8f, 1, 1));
     }
 }

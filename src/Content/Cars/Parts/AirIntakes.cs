@@ -6,6 +6,9 @@ namespace Countersteer.Content.Cars.Parts;
 /// <summary>The right halves of the air intakes.</summary>
 internal static class AirIntakes
 {
+    /// <summary>Only seen in the shop: on a car an intake takes the body's paint.</summary>
+    private static readonly Material Primer = Paint with { Color = Color.Hex(0xF2900C) };
+
     public static readonly AddonStyle[] Roof =
     [
         new("Roof vent", 1, static mesh => Scoop(mesh, 0, 0.15f, 0.05f, 0.3f)),
@@ -28,10 +31,10 @@ internal static class AirIntakes
         arch = x == 0 ? arch[3..] : arch;
         var front = length / 2;
         var first = mesh.VertexCount;
-        mesh.Use(Paint).Loft(
+        mesh.Use(Primer).Loft(
             [Section(-front, 0.7f, -0.1f), Section(-front / 3, 0.92f, 0.7f), Section(front / 2, 1, 1), Section(front, 1, 1), Section(front, 0.9f, 0.84f)], crease: 50);
-        mesh.Edit(first, static vertex => vertex with { Uv = LiveryLayout.Above(0.7f, vertex.Position.X / 0.9f) });
-        mesh.Use(Matte, CarMaterials.Void).Loft([Section(front, 0.9f, 0.84f), Section(front - 0.03f, 0, -0.5f)]);
+        mesh.Edit(first, static vertex => vertex with { Uv = LiveryLayout.Top(new Vector3(vertex.Position.X / 0.9f, 0, 0.8f + vertex.Position.Z / 4.4f)) });
+        mesh.Use(Matte, CarMaterials.Void).Loft([Section(front, 0.9f, 0.84f), Section(front - 0.03f, 0.9f, -0.03f / height)]);
 
         Vector3[] Section(float z, float wide, float high) =>
             [.. arch.Select(point => new Vector3(x + point.X * halfWidth * wide, point.Y < 0 ? -0.03f : point.Y * height * high, z))];

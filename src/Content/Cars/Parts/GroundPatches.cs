@@ -14,11 +14,11 @@ internal static class GroundPatches
         DepthPriority = 3,
     };
 
-    private static readonly Material Light = Shade with { Name = "neon", Texture = Blot("neon", 0.6f, 1.8f), Blend = Blend.Additive, DepthPriority = 4 };
+    private static readonly Material Light = Shade with { Name = "neon", Texture = Blot("neon", 0.85f, 1.7f), Blend = Blend.Additive, DepthPriority = 4 };
 
     public static SceneObject ContactShadow(BodyShape shape) => Under("Contact shadow", shape, Shade, 0.7f);
 
-    public static SceneObject Underglow(BodyShape shape) => Under("Neon", shape, Light, 2.2f);
+    public static SceneObject Underglow(BodyShape shape) => Under("Neon", shape, Light, 2.5f);
 
     private static SceneObject Under(string name, BodyShape shape, Material material, float spill) => new SceneObject(name)
         .At(new Vector3(0, 0, (shape.Front + shape.Rear) / 2))

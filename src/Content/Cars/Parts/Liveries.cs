@@ -8,13 +8,13 @@ internal static class Liveries
     public static readonly (Texture Texture, int Price)[] All =
     [
         (Of("Twin stripes", static car => car.Base(0x123A9C).Stripe(White, 0.04f, 0.26f).Stripe(White, 0.3f, 0.325f)
-            .Side(White, (0.1f, 0.12f), (0.1f, 0.17f), (0.9f, 0.17f), (0.9f, 0.12f))), 2),
+            .Side(White, (0.25f, 0.12f), (0.25f, 0.17f), (0.77f, 0.17f), (0.77f, 0.12f))), 2),
         (Of("Two-tone", static car => car.Base(White).Band(Ink, -0.1f, 0.27f).Band(0xD41C24, 0.285f, 0.305f)
             .Above(Ink, (0.7f, -0.1f), (0.7f, 0.7f), (0.94f, 0.56f), (0.94f, -0.1f))), 2),
         (Of("Clubman", Clubman), 3),
         (Of("Sundown", Sundown), 3),
         (Of("Chequers", Chequers), 4),
-        (Of("Splinter", static car => Shards(car.Base(0x8A9098), [Ink, White, 0x4A4F58, 0x4A4F58, 0xF2600C], 150, 0.09f, 0.3f)), 5),
+        (Of("Splinter", static car => Shards(car.Base(0x8A9098), [Ink, White, 0x4A4F58, 0x4A4F58, 0xF2600C], 200, 0.09f, 0.3f)), 5),
         (Of("Flames", Flames), 6),
         (Of("Voltage", Voltage), 8),
     ];
@@ -47,10 +47,10 @@ internal static class Liveries
     private static void Chequers(LiveryPainter car)
     {
         car.Base(0xCC141C);
-        for (var column = 0; column < 24; column++)
+        for (var column = -6; column < 24; column++)
         {
             var size = Scalar.Clamp01(1.5f - column / 16f) / 2;
-            for (var row = column % 2; row < 12; row += 2)
+            for (var row = column & 1; row < 12; row += 2)
             {
                 float along = (column + 0.5f) * 0.028f, wide = 0.028f * size;
                 car.Side(White, Square(row * 0.1f, 0.1f * size)).Above(White, Square(row * 0.14f, 0.14f * size));
@@ -68,14 +68,14 @@ internal static class Liveries
 
         (float, float)[] Shard(float high)
         {
-            float x = random.NextSingle(), y = random.NextSingle();
+            float x = random.NextSingle() * 1.3f - 0.15f, y = random.NextSingle();
             return [(x - length * random.NextSingle(), y - high * random.NextSingle()), (x - length / 3, y + high * random.NextSingle()), (x + length, y + high / 3)];
         }
     }
 
     private static void Flames(LiveryPainter car)
     {
-        car.Base(Ink);
+        car.Base(Ink).Across(0xFAD024, 0.99f, 2);
         foreach (var (color, reach, girth) in new[] { (0xD01C14u, 0.66f, 1f), (0xF57A14u, 0.54f, 0.74f), (0xFAD024u, 0.4f, 0.48f) })
         {
             for (var i = 0; i < 6; i++)

@@ -14,15 +14,24 @@ internal sealed class LiveryPainter(SKCanvas canvas)
         return this;
     }
 
-    public LiveryPainter Side(uint rgb, params (float Along, float Up)[] corners) => Fill(rgb, LiveryLayout.Side, 0, corners);
+    public LiveryPainter Side(uint rgb, params (float Along, float Up)[] corners) =>
+        Fill(rgb, static (along, up) => LiveryLayout.Side(new Vector3(0, up, along)), 0, corners);
 
-    public LiveryPainter Above(uint rgb, params (float Along, float Outward)[] corners) => Fill(rgb, LiveryLayout.Above, Size / 2, corners);
+    public LiveryPainter Above(uint rgb, params (float Along, float Outward)[] corners) =>
+        Fill(rgb, static (along, outward) => LiveryLayout.Top(new Vector3(outward, 0, along)), Size / 2, corners);
 
-    /// <summary>A level band all round the sides.</summary>
-    public LiveryPainter Band(uint rgb, float from, float to) => Side(rgb, (0, from), (0, to), (1, to), (1, from));
+    /// <summary>A level band all round the car.</summary>
+    public LiveryPainter Band(uint rgb, float from, float to)
+    {
+        float low = LiveryLayout.Unfolded(from), high = LiveryLayout.Unfolded(to);
+        return Side(rgb, (0, from), (0, to), (1, to), (1, from)).Across(rgb, -low, -high).Across(rgb, 1 + high, 1 + low);
+    }
+
+    /// <summary>A bar over the top from side to side.</summary>
+    public LiveryPainter Across(uint rgb, float from, float to) => Above(rgb, (from, -0.1f), (from, 1.1f), (to, 1.1f), (to, -0.1f));
 
     /// <summary>A stripe over the top from tail to nose.</summary>
-    public LiveryPainter Stripe(uint rgb, float from, float to) => Above(rgb, (0, from), (0, to), (1, to), (1, from));
+    public LiveryPainter Stripe(uint rgb, float from, float to) => Above(rgb, (-1, from), (-1, to), (2, to), (2, from));
 
     /// <summary>An oval that comes out round on a door.</summary>
     public LiveryPainter Roundel(uint rgb, float along, float up, float radius) =>

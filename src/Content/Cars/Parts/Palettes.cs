@@ -19,7 +19,7 @@ internal static class Palettes
         (0x20D4DC, 2), (0xF048B0, 2), (0xF4F4F4, 2));
 
     public static ConfigColors Tint() => Of(
-        Card_Modernise.TINTING_PAINTAING, 0, (0x050506, 1), (0x123C8C, 1), (0x0E5C40, 1), (0x7A4C14, 2), (0x801420, 2), (0x4C1C84, 2), (0x0E7480, 3));
+        Card_Modernise.TINTING_PAINTAING, 0, (0x050506, 1), (0x0A2460, 1), (0x063822, 1), (0x4A2C08, 2), (0x500810, 2), (0x300C58, 2), (0x06464E, 3));
 
     public static ConfigColors Neon() => Of(
         Card_Modernise.NEON_PAINTAING, 0, (0x2060FF, 2), (0x10E8FF, 2), (0x20FF58, 2), (0xFFE020, 3), (0xFF7414, 3), (0xFF1828, 3),

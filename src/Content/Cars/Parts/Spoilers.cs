@@ -5,7 +5,7 @@ namespace Countersteer.Content.Cars.Parts;
 /// <summary>The right halves of the spoilers. Their feet reach below the mount, so that they meet a lid of any curve.</summary>
 internal static class Spoilers
 {
-    private static readonly Color Carbon = Color.Hex(0x30333A);
+    private static readonly Color Carbon = Color.Hex(0x3E424A);
 
     public static readonly AddonStyle[] All =
     [

@@ -17,6 +17,7 @@ public sealed partial class CarModernise
     /// <summary>The rear rims, where the garage shows the tyre smoke.</summary>
     public IReadOnlyList<Transform> PositionRearWheels => m_PositionRearWheels;
 
+    private static Disks[] Rims => GameResources.Instance.DisksPack.Config.Disks;
     private SuspensionConfigure Limits => Config.SuspensionConfigure;
     private int SavedDisks => GetSelectedCarDisks(Id, Config.WheelsConfig.DefaultWheelsIndex);
     private int SavedDiskColor => GetSelectedCarColorDisk(Id, Config.ColorsDisks.DefaultIndexColor);
@@ -37,8 +38,7 @@ public sealed partial class CarModernise
         m_PositionRearWheels.Clear();
         m_CurrentCalipers.Clear();
 
-        var catalogue = GameResources.Instance.DisksPack.Config.Disks;
-        var template = catalogue[Within(catalogue, Index, Config.WheelsConfig.DefaultWheelsIndex)].Disk;
+        var template = Rims[RimIndex(Index)].Disk;
         var size = template.Sample.Require<Disk>().Tire.Bounds.Size;
         for (var i = 0; i < m_WheelRadius.Length; i++)
             FitRim(template, m_WheelsDefault[i], m_PivotsCar[i], m_WheelRadius[i] / size);
@@ -124,6 +124,8 @@ public sealed partial class CarModernise
     }
 
     private static bool IsNamed(SceneObject part, string text) => part.Name.Contains(text, StringComparison.Ordinal);
+
+    private int RimIndex(int index) => Within(Rims, index, Config.WheelsConfig.DefaultWheelsIndex);
 
     private float Size(float value) => Within(value, Limits.MINSizeWheels, Limits.MAXSizeWheels, 1);
 

@@ -31,18 +31,18 @@ public sealed partial class CarModernise : Component
     {
         id = Id,
         typeLivery = SavedLivery,
-        colorVehicle = SavedColor,
-        colorCaliper = SavedCaliperColor,
-        colorDisk = SavedDiskColor,
-        colorTinting = GetSelectedCarColorTinting(Id),
-        colorSmoke = GetSelectedCarSmokeColor(Id),
-        colorNeon = GetSelectedCarNeonColor(Id),
+        colorVehicle = Within(Config.ColorsVehicle, SavedColor),
+        colorCaliper = Within(Config.ColorsCalipers, SavedCaliperColor),
+        colorDisk = Within(Config.ColorsDisks, SavedDiskColor),
+        colorTinting = Within(Config.ColorsTinting, GetSelectedCarColorTinting(Id)),
+        colorSmoke = Within(Config.ColorsSmoke, GetSelectedCarSmokeColor(Id)),
+        colorNeon = Within(Config.ColorsNeon.Colors, GetSelectedCarNeonColor(Id), NoItem),
         intensityColorTinting = SavedIntensity,
         sizeWheels = SavedSize,
-        IndexDisks = SavedDisks,
-        indexSpoiler = GetSelectedCarSpoiler(Id),
-        indexAirIntakesRoof = GetSelectedCarAirIntakes(AirIntakes_Type.ROOF, Id),
-        indexAirIntakesHood = GetSelectedCarAirIntakes(AirIntakes_Type.HOOD, Id),
+        IndexDisks = RimIndex(SavedDisks),
+        indexSpoiler = Within(Config.SpoilerPositions, GetSelectedCarSpoiler(Id), NoItem),
+        indexAirIntakesRoof = Within(Config.AirIntakesRoof, GetSelectedCarAirIntakes(AirIntakes_Type.ROOF, Id), NoItem),
+        indexAirIntakesHood = Within(Config.AirIntakesHood, GetSelectedCarAirIntakes(AirIntakes_Type.HOOD, Id), NoItem),
         suspension = SavedSuspension,
         callapseFrontWheels = Camber(GetSelectedCarCallapseWheelsFront(Id)),
         callapseBackWheels = Camber(GetSelectedCarCallapseWheelsBack(Id)),
@@ -77,10 +77,12 @@ public sealed partial class CarModernise : Component
 
     private static int Within<T>(T[] items, int index, int fallback) => index >= 0 && index < items.Length ? index : fallback;
 
+    private static int Within(ConfigColors palette, int index) => Within(palette.Colors, index, palette.DefaultIndexColor);
+
     // A slider's ends may miss the limits by a rounding error.
     private static float Within(float value, float min, float max, float fallback) => value >= min - 1e-4f && value <= max + 1e-4f ? value : fallback;
 
-    private static Color ColorOf(ConfigColors palette, int index) => palette.Colors[Within(palette.Colors, index, palette.DefaultIndexColor)].color;
+    private static Color ColorOf(ConfigColors palette, int index) => palette.Colors[Within(palette, index)].color;
 
     private static int LastSlot(MeshRenderer renderer, string name) =>
         Math.Max(0, Array.FindLastIndex(renderer.Materials, material => material.Name.Contains(name, StringComparison.Ordinal)));
