@@ -90,7 +90,8 @@ internal sealed class Tree
     private static Tree Conifer(Color rim, Color tip) => Conifer(rim, new Material("boughs")
     {
         Texture = new Texture("boughs", () => Picture.Compute(64, 64, (u, v) => Color.Lerp(
-            tip, rim.Shade(1.5f - 0.5f * v), (v - 0.66f - 0.16f * MathF.Abs(MathF.Sin(u * 2 * MathF.PI))) * 30))) { Repeats = false },
+            tip, rim.Shade(1.5f - 0.5f * v), (v - 0.66f - 0.16f * MathF.Abs(MathF.Sin(u * 2 * MathF.PI))) * 30)))
+        { Repeats = false },
     });
 
     private static Tree Conifer(Color rim, Material boughs) => new(0.28f, (far, near) =>

@@ -13,7 +13,11 @@ internal sealed partial class Province
     {
         Junctions = new()
         {
-            ['A'] = new(-60, -160), ['B'] = new(130, -160), ['C'] = new(-210, -160), ['D'] = new(-40, -10), ['E'] = new(220, -20),
+            ['A'] = new(-60, -160),
+            ['B'] = new(130, -160),
+            ['C'] = new(-210, -160),
+            ['D'] = new(-40, -10),
+            ['E'] = new(220, -20),
             ['F'] = new(70, 262),
         },
         Roads =

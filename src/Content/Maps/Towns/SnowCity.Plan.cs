@@ -11,7 +11,11 @@ internal sealed partial class SnowCity
     {
         Junctions = new()
         {
-            ['A'] = new(-50, -220), ['B'] = new(-50, -40), ['C'] = new(-220, -40), ['D'] = new(240, -40), ['E'] = new(-50, 90),
+            ['A'] = new(-50, -220),
+            ['B'] = new(-50, -40),
+            ['C'] = new(-220, -40),
+            ['D'] = new(240, -40),
+            ['E'] = new(-50, 90),
             ['F'] = new(60, 250),
         },
         Roads =

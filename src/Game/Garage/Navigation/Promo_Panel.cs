@@ -1,0 +1,10 @@
+using Countersteer.Game.Core;
+
+namespace Countersteer.Game.Garage.Navigation;
+
+/// <summary>The strip with the loot box and daily reward buttons.</summary>
+public sealed class Promo_Panel : Panel
+{
+    public Button? lootbox_Btn { get; init; }
+    public Button? dailyReward_Btn { get; init; }
+}
