@@ -1,5 +1,6 @@
 using Countersteer.Content.Screens.Career;
 using Countersteer.Content.Screens.Crash;
+using Countersteer.Content.Screens.DevTools;
 using Countersteer.Content.Screens.Duels;
 using Countersteer.Content.Screens.Garage;
 using Countersteer.Content.Screens.Kit;
@@ -56,5 +57,6 @@ public static class GarageScene
             screens.Header,
         ]).SceneObject);
         root.AddChild("Garage screens").Add(screens);
+        root.AddChild(DeveloperScreens.Build());
     }
 }
