@@ -20,8 +20,8 @@ public static class DeveloperScreens
                 Ui.Button("Fetch", Style.Primary).Grow().As(out var fetch),
                 Ui.Button("Network window").Grow().As(out var network),
                 Ui.Button("Close", key: Key.Escape).Grow().As(out var close)).Gap(Space.Small))
-        .Named("Remote configuration").Gap(Space.Medium).Width(PanelWidth).Dock(Anchor.Left, Space.Large)
-        .Entering(Anchor.Left)
+        .Named("Remote configuration").Gap(Space.Medium).Width(PanelWidth).Dock(Anchor.Right, Space.Large)
+        .Entering(Anchor.Right)
         .With(new DebugRuntimeUiPanel
         {
             ColorHeader = Theme.Accent,
