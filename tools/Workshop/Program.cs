@@ -11,5 +11,6 @@ var tools = new RootCommand("The tools of Countersteer's content makers.")
     SoundsCommand.Create(),
     FramesCommand.Create(),
     SceneCommand.Create(),
+    WireCommand.Create(),
 };
 return CommandLines.Run(tools, args);

@@ -14,19 +14,17 @@ public sealed class CarWiringTests
     [Fact]
     public void A_new_model_is_wired_into_a_template_and_the_car_drives()
     {
-        SceneObject? wired = null;
-        using var game = TestGround.Start(TemplateId, dress: _ =>
+        using var game = TestGround.Start(TemplateId, dress: static _ => GameResources.Instance.Cars.allCars[TemplateId] = new Template("Wired", static () =>
         {
             var helper = ModelFitting.Prepare(TemplateId, ModelId);
-            var template = helper.SceneObject;
             helper.SetAll();
             Assert.False(helper.IsAlive);
-            wired = template;
-            GameResources.Instance.Cars.allCars[TemplateId] = new Template("Wired", () => template);
-        });
+            return helper.SceneObject;
+        }));
 
         var car = game.Find<Countersteer.Game.Modes.Hub.GameManager>().CarInScene!;
-        Assert.Same(wired, car.SceneObject);
+        Assert.Equal("Wired", car.SceneObject.Name);
+        Assert.Null(car.SceneObject.Get<Car_Whl_Helper>());
         Assert.DoesNotContain(car.SceneObject.Subtree(), static node => node.Name.StartsWith("Old_Whi_", StringComparison.Ordinal));
         Assert.All(car.wheels, wheel => Assert.Equal("Wheels", wheel.wheelTransform!.Parent!.SceneObject.Name));
         Assert.All(car.wheels, static wheel => Assert.Single(wheel.caliperTransform!.SceneObject.Children, static part => part.Name.StartsWith("Caliper ", StringComparison.Ordinal)));
