@@ -12,5 +12,7 @@ public static class AllTexts
         StartupTexts.Table,
         AdTexts.Table,
         DrivingTexts.Table,
+        CrashTexts.Table,
+        FreeRideTexts.Table,
     ];
 }
