@@ -13,5 +13,7 @@ public static class AllTexts
         AdTexts.Table,
         DrivingTexts.Table,
         GarageTexts.Table,
+        CrashTexts.Table,
+        FreeRideTexts.Table,
     ];
 }
