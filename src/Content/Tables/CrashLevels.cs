@@ -58,16 +58,16 @@ public static class CrashLevels
     private static CrashModeLevelConfig Level(
         int seconds, int reward, int experience, CrashModeLevelConfig.LevelObjectsTransform spawn, (float X, float Z)[] targets,
         CrashModeLevelConfig.LevelObjectsTransform[] props) => new()
-    {
-        Time = seconds,
-        LevelReward = reward,
-        LevelExperience = experience,
-        TimeReward = 12,
-        DriftReward = 0.02f,
-        // The last placement is due first.
-        BreakableItemPositions = [.. targets.Reverse().Select(target => new CustomTransform(new Pose(Yard.OnGround(new(target.X, target.Z)), Quaternion.Identity)))],
-        LevelObjects = [spawn, .. props],
-    };
+        {
+            Time = seconds,
+            LevelReward = reward,
+            LevelExperience = experience,
+            TimeReward = 12,
+            DriftReward = 0.02f,
+            // The last placement is due first.
+            BreakableItemPositions = [.. targets.Reverse().Select(target => new CustomTransform(new Pose(Yard.OnGround(new(target.X, target.Z)), Quaternion.Identity)))],
+            LevelObjects = [spawn, .. props],
+        };
 
     private static CrashModeLevelConfig.LevelObjectsTransform Spawn(float x, float z, float yaw) => Prop(Kind.Spawn, x, z, yaw, lift: 0.05f);
 
