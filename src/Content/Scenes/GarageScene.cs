@@ -66,7 +66,7 @@ public static class GarageScene
 
         // The screen controller is published before the showroom fills the main menu, and the shop before its pages open.
         root.AddChild("Garage screens").Add(screens);
-        root.AddChild("Tuning shop").With(new ModerniseManager(), new UpgradeManager(), new PopupManager());
+        root.AddChild("Tuning shop").With(new ModerniseManager(), new UpgradeManager(), new PopupManager(), new InformationManager { InformationPanel = information });
         var showroom = new GarageController
         {
             m_CarPosition = stand,

@@ -85,13 +85,12 @@ public static partial class ShowroomScreens
 
     public static Lock_Panel Lock() => Ui.EmptyScreen("Locked car", new Lock_Panel());
 
-    public static InformationManager Information()
+    public static InformationPanel Information()
     {
         var dialog = Ui.Dialog(Ui.Value("", TextStyle.Title).As(out var header), 760,
             Ui.Row(Ui.Icon(Icons.Info, 56).Tint(Theme.Accent), Ui.Value("", TextStyle.Body).Wrapped().Grow().As(out var description)).Gap(Space.Large),
             Ui.Button("OK", Style.Primary, Key.Escape).As(out var close));
-        var panel = dialog.Hidden().SceneObject.Add(new InformationPanel { textHeader = header, textDescription = description, btnClose = close });
-        return panel.SceneObject.Add(new InformationManager { InformationPanel = panel });
+        return dialog.Hidden().SceneObject.Add(new InformationPanel { textHeader = header, textDescription = description, btnClose = close });
     }
 
     public static Upgrade_Panel Upgrade()
