@@ -132,7 +132,7 @@ public static partial class ShowroomScreens
                     Ui.Icon(Icons.Right, 28).Tint(Theme.Muted),
                     Ui.Value("", TextStyle.Heading).Tint(Theme.Gain).As(out var next)).Gap(Space.Small),
                 Ui.Box(
-                    Ui.Button(Ui.Value("", TextStyle.Strong).Centered().As(out var price), Style.Primary).Pad(Space.Medium, 0).Size(230, 72).Dock(Anchor.Center).As(out var buy),
+                    Ui.Button(Ui.Value("", TextStyle.Strong).Centered().As(out var price), Style.Primary).Named($"{kind} upgrade").Pad(Space.Medium, 0).Size(230, 72).Dock(Anchor.Center).As(out var buy),
                     Ui.Row(
                         Ui.Column(Ui.Icon(Icons.Clock, 26).Tint(Theme.Muted), Ui.Value("", TextStyle.Strong).As(out var adsTimer)).Gap(0),
                         Ui.Button("Skip", Style.Reward, icon: Icons.Video).Pad(Space.Medium, 0).As(out var skip)).Gap(Space.Small).Dock(Anchor.Center).As(out var withAds),
