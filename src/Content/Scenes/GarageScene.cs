@@ -13,6 +13,7 @@ using Countersteer.Game.Garage.Navigation;
 using Countersteer.Game.Garage.Showroom;
 using Countersteer.Game.Garage.Tuning;
 using Countersteer.Game.Garage.Upgrades;
+using static Countersteer.Game.Core.GameOptions;
 
 namespace Countersteer.Content.Scenes;
 
@@ -20,6 +21,10 @@ namespace Countersteer.Content.Scenes;
 public static class GarageScene
 {
     private const int TestDriveMap = 2;
+
+    // Asked on the fifth visit, when the player has seen enough to judge, and after any reward that is waiting.
+    private const int RateUsAfterVisits = 5;
+    private const int RateUsPriority = 1;
 
     public static SceneDefinition Scene { get; } = new(Loader.GarageIndex, "Garage", Build);
 
@@ -34,6 +39,7 @@ public static class GarageScene
         var modernise = ShowroomScreens.Modernise();
         var lobby = LobbyScreens.Build();
         var information = ShowroomScreens.Information();
+        var rateUs = ShowroomScreens.RateUs();
         var screens = new UIGarageManager
         {
             Header = ShowroomScreens.Header(),
@@ -61,12 +67,12 @@ public static class GarageScene
             screens.MainMenu, screens.promo, screens.Tuning, modernise, screens.Upgrade, screens.Lock_Panel,
             screens.SelectMissionUI, screens.MissionStartPanel, screens.OnlineStartPanel, lobby,
             screens.DayliRewardMain, screens.lootBox, screens.rouletteMainPanel, screens.Setting_Panel, screens.PhotoModePanel,
-            screens.Header, information,
+            screens.Header, rateUs, information,
         ]).SceneObject);
 
         // The screen controller is published before the showroom fills the main menu, and the shop before its pages open.
         root.AddChild("Garage screens").Add(screens);
-        root.AddChild("Tuning shop").With(new ModerniseManager(), new UpgradeManager(), new PopupManager(), new InformationManager { InformationPanel = information });
+        root.AddChild("Tuning shop").With(new ModerniseManager(), new UpgradeManager(), new PopupManager { Popups = [new(rateUs, RateUsPriority, PopupsAction.LoadingInGarage, RateUsAfterVisits)] }, new InformationManager { InformationPanel = information });
         var showroom = new GarageController
         {
             m_CarPosition = stand,
@@ -80,6 +86,10 @@ public static class GarageScene
             cameraTransform = eye.Transform,
             target = root.AddChild("Camera target").At(new Vector3(0, 0.55f, 0)).Transform,
             Surface = orbit.Require<Control>(),
+            StartTlltOfset = -7,
+            WantedFraming = () => (modernise.IsOpen && modernise.buttons_Panel.IsOpen) || screens.Upgrade.IsOpen ? new Vector2(1.7f, 0)
+                : modernise.IsOpen ? new Vector2(0, -0.6f)
+                : Vector2.Zero,
         });
     }
 

@@ -64,6 +64,12 @@ internal static class GarageTexts
         { "Available!", "Доступно!" },
         { "Daily reward", "Награда дня" },
         { "Prize wheel", "Колесо призов" },
+        { "rate_title", "Enjoying the drift?", "Нравится дрифт?" },
+        { "rate_question", "How many stars would you give the game?", "Сколько звёзд вы поставите игре?" },
+        { "rate_thanks", "Thank you!", "Спасибо!" },
+        { "rate_store_question", "Would you say so on the store page too? It helps a lot.", "Расскажете об этом на странице в магазине? Это очень поможет." },
+        { "Not now", "Не сейчас" },
+        { "Rate", "Оценить" },
         { "garage_drag_hint", "Drag to look around", "Потяните, чтобы осмотреть" },
     };
 }
