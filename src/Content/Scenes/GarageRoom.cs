@@ -129,7 +129,7 @@ public static class GarageRoom
             }
         }
 
-        foreach (var (x, z, turn) in new[] { (11.6f, 3.5f, 90f), (11.6f, 5.4f, 90f), (-11.6f, -4f, 90f) })
+        foreach (var (x, z, turn) in new[] { (11.6f, 10.4f, 90f), (11.6f, 8.5f, 90f), (-11.6f, -10.2f, 270f) })
         {
             using (mesh.At(new Vector3(x, 0, z), Rotations.Euler(0, turn, 0)))
             {

@@ -81,6 +81,8 @@ public static class GarageScene
             TestDriveConfig = FreeRideLevels.Find(TestDriveMap) is { } map ? new TestDriveConfig(TestDrive(map)) : null,
         };
         root.AddChild("Showroom").With(showroom, new FirstBuyCarsManager { Showroom = showroom });
+        for (var wheel = 0; wheel < 2; wheel++)
+            root.AddChild($"Smoke preview {wheel}").With(SmokePuffs(), new ModerniceSmokeEffect { id = wheel });
         root.AddChild("Orbit camera").Add(new RatateGarage
         {
             cameraTransform = eye.Transform,
@@ -92,6 +94,15 @@ public static class GarageScene
                 : Vector2.Zero,
         });
     }
+
+    private static ParticleEmitter SmokePuffs() => new(EffectMaterials.Smoke, 160)
+    {
+        Drag = 1.6f,
+        Spin = 40,
+        Acceleration = new Vector3(0, 0.9f, 0),
+        SizeOverLife = new Curve((0, 0.3f), (0.2f, 0.7f), (1, 1.6f)),
+        AlphaOverLife = new Curve((0, 0), (0.08f, 0.8f), (0.5f, 0.5f), (1, 0)),
+    };
 
     private static SceneConfigure TestDrive(SceneConfigure map) => new()
     {

@@ -113,4 +113,18 @@ public sealed class TuningShopTests
         Assert.InRange(GetSelectedCarIntensityTinting(CarId), 0.7f, 0.8f);
         Assert.Equal(2, GetSelectedCarColorTinting(CarId));
     }
+
+    [Fact]
+    public void ASmokeColourPuffsAtTheRearWheelsUntilThePageIsLeft()
+    {
+        using var game = Start(cards: 20);
+        game.OpenShop().Click("shop_smoke").Click("Item 4").Seconds(1);
+        var previews = World.FindAll<ModerniceSmokeEffect>().ToList();
+        Assert.Equal(2, previews.Count);
+        Assert.All(previews, static preview => Assert.True(preview.isShowing));
+        Assert.All(previews, static preview => Assert.InRange(preview.Require<Engine.Graphics.ParticleEmitter>().Count, 5, 12));
+
+        game.Tap(Escape.Escape);
+        Assert.All(previews, static preview => Assert.False(preview.isShowing));
+    }
 }

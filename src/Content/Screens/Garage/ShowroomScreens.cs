@@ -117,8 +117,11 @@ public static partial class ShowroomScreens
 
     private static UiButton PromoTile(string term, Sprite icon, out UiButton button, out Label note) =>
         button = Ui.ButtonOf(term, Style.Dark,
-            Ui.Icon(icon, 44).Tint(Theme.Accent),
+            Ui.Icon(icon, 44).Tint(Theme.Accent).Set(it => it.With(new UiSpriteAnimator { m_Image = it, m_Sprites = Blinking(icon) })),
             Ui.Column(Ui.Text(term, TextStyle.Subheading), Ui.Value("", TextStyle.Caption).Tint(Theme.Gain).As(out note)).Gap(0)).Width(360).Justify(Align.Start);
+
+    /// <summary>The icon, and now and then a gift in its place for a moment, to say that something is waiting.</summary>
+    private static Sprite?[] Blinking(Sprite icon) => [icon, .. new Sprite?[150], Icons.Gift, .. new Sprite?[20]];
 
     private static UpgradePanel UpgradeRow(Upgrade_Type kind, string term, Sprite icon)
     {
