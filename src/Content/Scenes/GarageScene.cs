@@ -1,6 +1,7 @@
 using Countersteer.Content.Cars;
 using Countersteer.Content.Screens.Career;
 using Countersteer.Content.Screens.Crash;
+using Countersteer.Content.Screens.DevTools;
 using Countersteer.Content.Screens.Duels;
 using Countersteer.Content.Screens.Garage;
 using Countersteer.Content.Screens.Kit;
@@ -93,6 +94,7 @@ public static class GarageScene
                 : modernise.IsOpen ? new Vector2(0, -0.6f)
                 : Vector2.Zero,
         });
+        root.AddChild(DeveloperScreens.Build());
     }
 
     private static ParticleEmitter SmokePuffs() => new(EffectMaterials.Smoke, 160)

@@ -12,6 +12,9 @@ public static class AllTexts
         StartupTexts.Table,
         AdTexts.Table,
         DrivingTexts.Table,
+        DevToolsTexts.Table,
         GarageTexts.Table,
+        CrashTexts.Table,
+        FreeRideTexts.Table,
     ];
 }
