@@ -55,6 +55,6 @@ public static class GarageScene
             screens.DayliRewardMain, screens.lootBox, screens.rouletteMainPanel, screens.Setting_Panel, screens.PhotoModePanel,
             screens.Header,
         ]).SceneObject);
-        root.AddChild("Garage screens").Add(screens);
+        root.AddChild("Garage screens").With(screens, PlayMenuScreens.Hub(screens.SelectMissionUI));
     }
 }
