@@ -38,6 +38,14 @@ public static class CareerSeasons
         Card_Modernise.NEON_PAINTAING, Card_Modernise.SMOKE_PAINTAING, Card_Modernise.LIVERY, Card_Modernise.CALLAPSE,
     ];
 
+    private const string BoxPath = "M12 2l8.8 4.6L12 11.2 3.2 6.6zM2.5 8l8.7 4.6V22L2.5 17.4zM21.5 8l-8.7 4.6V22l8.7-4.6z";
+    private const string TickPath = "M13.5 17.5l3 3 6-7";
+
+    private static readonly Sprite SilverBox = Box("Silver box", Color.Hex(0xC9D1DC), isWon: false);
+    private static readonly Sprite SilverBoxWon = Box("Silver box won", Color.Hex(0xC9D1DC), isWon: true);
+    private static readonly Sprite GoldenBox = Box("Golden box", Theme.Gold, isWon: false);
+    private static readonly Sprite GoldenBoxWon = Box("Golden box won", Theme.Gold, isWon: true);
+
     public static IReadOnlyList<SeasonConfig> All { get; } = [.. Enumerable.Range(0, 4).Select(Season)];
 
     public static IEnumerable<SceneConfigure> AllLevels => All.SelectMany(static season => season.ScensConfig);
@@ -117,6 +125,10 @@ public static class CareerSeasons
         IsLootBox = true,
         RewardType = box,
         LootBoxConfig = new LootBoxConfigure { Id = box == Card_Game.GOLDENBOX ? (int)LootBox_Type.GOLDENBOX : (int)LootBox_Type.SILVERBOX },
+        IconUnfulfilledMission_LootBoxSilver = SilverBox,
+        IconComliteMission_LootBoxSilver = SilverBoxWon,
+        IconUnfulfilledMission_LootBoxGolden = GoldenBox,
+        IconComliteMission_LootBoxGolden = GoldenBoxWon,
         rewardTypeOfCards = [new(1, Card_Modernise.CAR_PAINTAING)],
     };
 
@@ -158,6 +170,13 @@ public static class CareerSeasons
         level.Validate();
         return level;
     }
+
+    private static Sprite Box(string name, Color color, bool isWon) => new(name, new Vector2(24), canvas =>
+    {
+        canvas.Fill(BoxPath, color);
+        if (isWon)
+            canvas.Stroke(TickPath, Theme.Gain, 3);
+    });
 
     private static int Round(float points) => Math.Max(1000, (int)MathF.Round(points / 1000) * 1000);
 }

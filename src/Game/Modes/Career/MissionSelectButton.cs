@@ -57,6 +57,7 @@ public sealed class MissionSelectButton : Component
     {
         (SceneConfig, mConfig, modeGame, SceneMissionf) = (scene, scene.MissionConfigCareer, TemporarySettings.TypeModeGame.CAREER, scene.BulidIndexScene);
         (idSeason, indexSceneInSeason) = (season, index);
+        SceneObject.Name = $"Level {index + 1}";
         imageIconSceneCareer?.Sprite = scene.IconSceneInGame;
         if (mConfig?.Missions.FindIndex(static mission => mission.IsMainMission) is >= 0 and var main)
         {
@@ -71,6 +72,7 @@ public sealed class MissionSelectButton : Component
     public void InitFreerun(SceneConfigure scene)
     {
         (SceneConfig, modeGame, SceneMissionf, LocalizedStringNameSceneFreerun) = (scene, TemporarySettings.TypeModeGame.FRERUN, scene.BulidIndexScene, scene.NameSceneInGame);
+        SceneObject.Name = scene.NameSceneInGame.Term ?? "Town";
         imageIconScene?.Sprite = scene.IconSceneInGame;
         UpdateLocalization();
     }

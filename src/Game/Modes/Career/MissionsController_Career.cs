@@ -22,7 +22,7 @@ public sealed class MissionsController_Career : Component
     public bool IsRunOver { get; private set; }
 
     /// <summary>The level's flags in pick-up order.</summary>
-    public IReadOnlyList<MissionFlag> missionFlags { get; init; } = [];
+    public IReadOnlyList<MissionFlag> missionFlags { get; set; } = [];
 
     public bool isFlags { get; private set; }
     public bool isPauseTimer { get; private set; }
