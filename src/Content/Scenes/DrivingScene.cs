@@ -49,6 +49,7 @@ public sealed record DrivingScene(SceneObject Root, Map? Map, GameManager Hub, V
 
         var scene = new DrivingScene(root, map, hub, rig, hud, RaceLayer.AddTo(root, hud));
         CareerRace.AddTo(scene);
+        ModeSets.AddTo(scene);
         return scene;
     }
 
