@@ -72,4 +72,20 @@ public sealed class ShowroomTests
         Assert.True(game.CanClick("Buy"));
         Assert.False(game.CanClick("Play"));
     }
+
+    [Fact]
+    public void AGrantDressesTheCarItIsFor()
+    {
+        using var game = Start();
+        Showroom.SetCarTuning(3, new CarTuningSet { AllLiver = true, SpilerIndex = 2, TintingIndex = 4, NeonIndex = 1 });
+        Showroom.SetCarUpgrade(3, 5);
+
+        Assert.Equal(3, CarId);
+        Assert.All(Enumerable.Range(0, CarOnShow.Config.LiveryConfig.liveries.Length), static livery => Assert.True(PlayerProfile.GetStatusBuyLiveryCar(livery, 3, -1)));
+        Assert.Equal((-1, 2, 4, 1), (PlayerProfile.GetSelectedCarLivery(3, -1), PlayerProfile.GetSelectedCarSpoiler(3), PlayerProfile.GetSelectedCarColorTinting(3), PlayerProfile.GetSelectedCarNeonColor(3)));
+        Assert.Equal(0.5f, PlayerProfile.GetSelectedCarIntensityTinting(3));
+        Assert.All(Enum.GetValues<GameOptions.Upgrade_Type>().SkipLast(1), static kind => Assert.Equal(4, PlayerProfile.GetUpgrade(kind, 3)));
+        Assert.DoesNotContain(game.Events, static line => line.StartsWith("BUY_TUNING"));
+        Assert.Equal(0, PlayerProfile.GetSelectedCarSpoiler(0) + 1);
+    }
 }
