@@ -12,9 +12,12 @@ public sealed class ShowroomTests
     {
         using var game = Start();
         var shown = new List<(int Id, bool CanPlay)>();
-        shown.Add((CarId, game.CanClick("Play")));
-        for (var step = 0; step < 27; step++)
-            shown.Add((game.Click("Next car") is { } ? CarId : -1, game.CanClick("Play")));
+        for (var step = 0; step < 28; step++)
+        {
+            if (step > 0)
+                game.Click("Next car");
+            shown.Add((CarId, game.CanClick("Play")));
+        }
 
         Assert.Equal([.. Enumerable.Range(0, 27), 0], shown.Select(static car => car.Id));
         Assert.Equal([.. Enumerable.Range(0, 28).Select(static index => index is < 5 or 27)], shown.Select(static car => car.CanPlay));
