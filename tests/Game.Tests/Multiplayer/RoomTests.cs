@@ -30,15 +30,7 @@ public sealed class RoomTests : IDisposable
     [Fact]
     public void APlayerMakesARoomAndMeetsAnotherWhoseWordsAndNameAreShownAsTheyStand()
     {
-        using var game = HeadlessGame.Start(new HarnessSettings { Platform = server.Named });
-        game.WaitForScene(1);
-        UIGarageManager.instance!.ListenerButtons(UIGarageManager.Btn_Key.SelectMissionUI_Multiplayer);
-        Wait(game, () => game.Shows("No rooms yet"));
-        game.Click("New room").Click("Create");
-        Wait(game, () => game.World.Scenes.ActiveIndex == 2 && GameManager.Instance?.CarInScene is not null, 60);
-
-        peer.Connect();
-        Wait(game, () => peer.IsConnectedAndReady);
+        using var game = Host(server.Address);
         peer.SetPlayerProperties(new Dictionary<string, object?> { [MultiplayerContans.Upgrade_levelEngine] = (byte)3, [MultiplayerContans.Modernise_ColorVehicle] = "red" });
         peer.JoinRandomRoom();
         Wait(game, () => peer.InRoom && peerNews.OfType<Notice.Spawned>().Count() >= 4);
@@ -73,6 +65,87 @@ public sealed class RoomTests : IDisposable
         Assert.Single(TopPlayersController.Instance.m_PlayerItems);
 
         static string PlayerNickname() => Game.Core.PlayerProfile.GetPlayerNickname();
+    }
+
+    [Fact]
+    public void ADriftingCarComesThroughDelayAndLossSmoothlyAndStopsWhenItsLineIsCut()
+    {
+        using var slow = new LossyLink(server.Address, TimeSpan.FromMilliseconds(100), 0.05);
+        using var game = Host(slow.Address);
+        using var cut = new LossyLink(server.Address, TimeSpan.Zero, 0);
+        var driver = new RoomClient(cut.Address) { Nickname = "Driver", Version = peer.Version };
+        try
+        {
+            Platform.PlatformServices.Current.Rooms.SetLifetimes(2000, 3000);
+            driver.Connect();
+            Wait(game, () => { driver.Dispatch(); return driver.IsConnectedAndReady; });
+            driver.JoinRandomRoom();
+            Wait(game, () => { driver.Dispatch(); return driver.InRoom; });
+
+            var spawn = GameManager.Instance!.spawnPoint;
+            var (origin, forward) = (spawn.Position + spawn.Forward * 25, spawn.Forward);
+            var side = Vector3.Cross(Vector3.UnitY, forward);
+            var id = driver.CurrentRoom!.LocalNumber * Protocol.IdsPerPlayer + 1;
+            driver.SendToRoom(new Request.Spawn(id, false, CarCatalog.Templates[0].Name, origin, Quaternion.Identity));
+
+            // Sixty metres down the road at 15 m/s, the tail swinging from side to side.
+            var (clock, sent, steps) = (System.Diagnostics.Stopwatch.StartNew(), 0, new List<float>());
+            PhotonVehicleSync? copy = null;
+            var last = Vector3.Zero;
+            Wait(game, () =>
+            {
+                driver.Dispatch();
+                var seconds = (float)clock.Elapsed.TotalSeconds;
+                if (seconds * RoomObjects.SerializationRate >= sent)
+                {
+                    var yaw = MathF.Sin(seconds * 1.5f) * 0.5f;
+                    var heading = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(forward.X, forward.Z) + yaw);
+                    object?[] state = [-yaw, 0.8f, 0f, 0f, origin + forward * (15 * seconds) + side * MathF.Sin(seconds), heading, forward * 15, 0];
+                    driver.SendToRoom(new Request.State(id, ++sent, state));
+                }
+
+                copy ??= World.FindAll<PhotonVehicleSync>().FirstOrDefault(static sync => !sync.IsMine);
+                if (copy is not null)
+                {
+                    if (last != Vector3.Zero)
+                        steps.Add(Vector3.Distance(last, copy.Transform.Position));
+                    last = copy.Transform.Position;
+                }
+
+                return seconds >= 4;
+            });
+
+            // The frames here run at whatever pace the machine allows, so a jump is judged against the car's own steps.
+            Assert.True(steps.Count > 50, $"{steps.Count} frames");
+            var moving = steps.Skip(5).ToList();
+            var median = moving.Order().ElementAt(moving.Count / 2);
+            Assert.InRange(moving.Max(), 0, 2 * median);
+            Assert.InRange(moving.Zip(moving.Skip(1), static (a, b) => MathF.Abs(b - a)).Max(), 0, 0.3f);
+            Assert.InRange(Vector3.Distance(copy!.m_CorrectVehiclePos, last), 0, PhotonVehicleSync.JumpDistance);
+
+            cut.Loss = 1;
+            Wait(game, () => copy.IsStopped, 10);
+            game.Frames(2);
+            Assert.InRange(Vector3.Distance(copy.Transform.Position, copy.m_CorrectVehiclePos), 0, 0.5f);
+            Wait(game, () => !copy.IsAlive, 30);
+        }
+        finally
+        {
+            driver.Dispose();
+        }
+    }
+
+    private HeadlessGame Host(Uri address)
+    {
+        var game = HeadlessGame.Start(new HarnessSettings { Platform = settings => settings with { Server = address } });
+        game.WaitForScene(1);
+        UIGarageManager.instance!.ListenerButtons(UIGarageManager.Btn_Key.SelectMissionUI_Multiplayer);
+        Wait(game, () => game.Shows("No rooms yet"));
+        game.Click("New room").Click("Create");
+        Wait(game, () => game.World.Scenes.ActiveIndex == 2 && GameManager.Instance?.CarInScene is not null, 60);
+        peer.Connect();
+        Wait(game, () => peer.IsConnectedAndReady);
+        return game;
     }
 
     private void Wait(HeadlessGame game, Func<bool> condition, float seconds = 30) =>

@@ -66,7 +66,7 @@ public static class LobbyScreens
             Ui.Value("", TextStyle.Strong).Tint(Theme.Muted).Width(280).As(out var map),
             Ui.Row(Ui.Icon(Icons.Person, 28).Tint(Theme.Muted), Ui.Value("", TextStyle.Strong).As(out var players)).Gap(Space.Small).Width(160),
             Ui.Button("lobby_join", Style.Primary).Width(200).As(out var join))
-        .Named("Room").Pad(Space.Large, Space.Small).Gap(Space.Medium).Height(RowHeight).Backed(Theme.Raised, Theme.Slant)
+        .Named("Room").Pad(Space.Huge, Space.Small).Gap(Space.Medium).Height(RowHeight).Backed(Theme.Raised, Theme.Slant)
         .SceneObject.Add(new RoomView { textSequenceNumber = number, textName = name, textMapName = map, textPlayers = players, m_ButtonConnectToRoom = join });
 
     private static CreateRoomPanel CreateRoom()
@@ -110,7 +110,7 @@ public static class LobbyScreens
         var title = Ui.Value("", TextStyle.Title).As(out var header);
         return Ui.Dialog(title, 760,
                 Ui.Value("", TextStyle.Body).Wrapped().As(out var description),
-                Ui.Row(Ui.Spacer(), Ui.Button(Ui.Value("", TextStyle.Strong).As(out var caption), Style.Primary, Key.Return).As(out var button)))
+                Ui.Row(Ui.Spacer(), Ui.Button(Ui.Value("", TextStyle.Heading).As(out var caption), Style.Primary, Key.Return).As(out var button)))
             .Hidden().SceneObject.Add(new LobbyErorrPanel { m_TextHeader = header, m_TextDescription = description, m_Button = button, m_TextButtonDescription = caption });
     }
 }
