@@ -68,6 +68,32 @@ public sealed class RoomTests : IDisposable
     }
 
     [Fact]
+    public void ARoomWithoutAMapIsListedHarmlesslyAndATakenNameIsSaidSo()
+    {
+        using var game = HeadlessGame.Start(new HarnessSettings { Platform = server.Named });
+        game.WaitForScene(1);
+        peer.Connect();
+        Wait(game, () => peer.IsConnectedAndReady);
+        var odd = new RoomOptions { Properties = new Dictionary<string, object?> { [MultiplayerContans.MAP_BUILD_INDEX] = 3 }, ListedProperties = [MultiplayerContans.MAP_BUILD_INDEX] };
+        peer.CreateRoom("Odd <b>room</b>", odd);
+        Wait(game, () => peer.InRoom);
+
+        UIGarageManager.instance!.ListenerButtons(UIGarageManager.Btn_Key.SelectMissionUI_Multiplayer);
+        Wait(game, () => game.Shows(MapsInMultiplayerModeExtension.UnknownMap));
+        Assert.True(game.Shows("Odd <b>room</b>"));
+        game.Click("Join");
+        Wait(game, () => game.Shows("The room server cannot be reached"));
+        Assert.Equal(1, game.World.Scenes.ActiveIndex);
+        Wait(game, () => peer.CurrentRoom!.PlayerCount == 1);
+
+        game.Click("OK").Click("New room");
+        game.Find<CreateRoomPanel>().m_InputFieldNameRoom.Text = "Odd <b>room</b>";
+        game.Click("Create");
+        Wait(game, () => game.Shows("A room of that name exists already"));
+        Assert.Equal(1, game.World.Scenes.ActiveIndex);
+    }
+
+    [Fact]
     public void ADriftingCarComesThroughDelayAndLossSmoothlyAndStopsWhenItsLineIsCut()
     {
         using var slow = new LossyLink(server.Address, TimeSpan.FromMilliseconds(100), 0.05);

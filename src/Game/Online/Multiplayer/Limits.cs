@@ -12,6 +12,8 @@ public static class Limits
 
     public static string Nickname(string text) => Cut(text, GameConstans.PLAYER_NICKNAME_CHARACTER_LIMIT);
 
+    public static string RoomName(string text) => Cut(text, LongestRoomName);
+
     public static string Message(string text) => Cut(text, MaxUserMessageLength);
 
     private static string Cut(string text, int length) => text.Length <= length ? text : text[..length];

@@ -19,7 +19,7 @@ public sealed class RoomView : Panel
     {
         (m_Controller, m_RoomInfo) = (controller, room);
         textSequenceNumber.Text = $"{sequenceNumber}";
-        textName.Text = room.Name;
+        textName.Text = Limits.RoomName(room.Name);
         textMapName.Text = MapsInMultiplayerModeExtension.MapOf(room.Properties)?.GetLocalizeString() ?? MapsInMultiplayerModeExtension.UnknownMap;
         textPlayers.Text = $"{room.PlayerCount}/{room.MaxPlayers}";
     }
