@@ -68,6 +68,18 @@ public sealed class RoomTests : IDisposable
     }
 
     [Fact]
+    public void WithoutARoomTheMapWaitsForTheLoaderAndGoesBackToTheGarage()
+    {
+        using var game = HeadlessGame.Start(new HarnessSettings { Platform = server.Named });
+        game.WaitForScene(1);
+        Game.Core.TemporarySettings.instance.ModeLoad = Game.Core.TemporarySettings.TypeModeGame.MULTIPLAYER;
+        Game.Core.Startup.Loader.instance.LoadSceneMultiplayer(3);
+        game.WaitForScene(3).WaitForScene(1);
+        Assert.Null(GameManager.Instance);
+        Assert.False(Game.Core.Startup.Loader.instance.IsLoading);
+    }
+
+    [Fact]
     public void ARoomWithoutAMapIsListedHarmlesslyAndATakenNameIsSaidSo()
     {
         using var game = HeadlessGame.Start(new HarnessSettings { Platform = server.Named });
