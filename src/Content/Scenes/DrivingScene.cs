@@ -48,6 +48,7 @@ public sealed record DrivingScene(SceneObject Root, Map? Map, GameManager Hub, V
         root.With([QualityTuning.Build(), AdScreens.Pacing()]);
 
         var scene = new DrivingScene(root, map, hub, rig, hud);
+        ModeSets.AddTo(scene);
         RoomScreens.AddTo(scene);
         return scene;
     }

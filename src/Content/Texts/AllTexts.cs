@@ -13,5 +13,9 @@ public static class AllTexts
         AdTexts.Table,
         DrivingTexts.Table,
         RoomTexts.Table,
+        DevToolsTexts.Table,
+        GarageTexts.Table,
+        CrashTexts.Table,
+        FreeRideTexts.Table,
     ];
 }
