@@ -6,7 +6,7 @@ namespace Countersteer.Content.Screens.Multiplayer;
 /// <summary>The lobby of live rooms: the list, the panel that makes a room, the wait for the server and the information dialog.</summary>
 public static class LobbyScreens
 {
-    private const float ListWidth = 1180;
+    private const float ListWidth = 1080;
     private const float RowHeight = 76;
 
     public static LobbyUiManager Build()
@@ -31,9 +31,9 @@ public static class LobbyScreens
     {
         var rows = Ui.Column().Named("Rooms").Gap(Space.Small);
         var normal = Ui.Column(
-            Ui.Row(Ui.Text("lobby_room_number", TextStyle.Caption).Width(72), Ui.Text("lobby_room_name", TextStyle.Caption).Grow(),
-                Ui.Text("lobby_room_map", TextStyle.Caption).Width(280), Ui.Text("lobby_room_players", TextStyle.Caption).Width(160), Ui.Box().Width(200))
-                .Pad(Space.Large, 0),
+            Ui.Row(Ui.Text("lobby_room_number", TextStyle.Caption).Width(48), Ui.Text("lobby_room_name", TextStyle.Caption).Grow(),
+                Ui.Text("lobby_room_map", TextStyle.Caption).Width(200), Ui.Text("lobby_room_players", TextStyle.Caption).Width(96), Ui.Box().Width(160))
+                .Pad(Space.Huge, 0).Gap(Space.Medium),
             Ui.Scroll(rows, isVertical: true).Height(RowHeight * 6 + Space.Small * 5)).Named("Room list").Gap(Space.Small);
         var empty = Ui.Column(
             Ui.Icon(Icons.People, 96).Tint(Theme.Muted),
@@ -47,7 +47,7 @@ public static class LobbyScreens
                 Ui.Row(Ui.Spacer(),
                     Ui.Button("lobby_join_random", Style.Plain, icon: Icons.Play).As(out var random),
                     Ui.Button("lobby_create_room", Style.Primary, icon: Icons.Plus).As(out var create)).Gap(Space.Medium))
-            .Gap(Space.Large).Width(ListWidth).Dock(Anchor.Center, 0, -40).Entering(Anchor.Bottom))
+            .Gap(Space.Large).Width(ListWidth).Dock(Anchor.Left, Space.Edge * 2, -20).Entering(Anchor.Left))
             .Hidden().SceneObject.Add(new LobbyListRoomsPanel
             {
                 m_ContentForRooms = rows.SceneObject,
@@ -61,11 +61,11 @@ public static class LobbyScreens
     }
 
     private static RoomView Row() => Ui.Row(
-            Ui.Value("", TextStyle.Heading).Tint(Theme.Accent).Width(72).As(out var number),
+            Ui.Value("", TextStyle.Heading).Tint(Theme.Accent).Width(48).As(out var number),
             Ui.Value("", TextStyle.Strong).Grow().As(out var name),
-            Ui.Value("", TextStyle.Strong).Tint(Theme.Muted).Width(280).As(out var map),
-            Ui.Row(Ui.Icon(Icons.Person, 28).Tint(Theme.Muted), Ui.Value("", TextStyle.Strong).As(out var players)).Gap(Space.Small).Width(160),
-            Ui.Button("lobby_join", Style.Primary).Width(200).As(out var join))
+            Ui.Value("", TextStyle.Strong).Tint(Theme.Muted).Width(200).As(out var map),
+            Ui.Row(Ui.Icon(Icons.Person, 28).Tint(Theme.Muted), Ui.Value("", TextStyle.Strong).As(out var players)).Gap(Space.Small).Width(96),
+            Ui.Button("lobby_join", Style.Primary).Width(160).As(out var join))
         .Named("Room").Pad(Space.Huge, Space.Small).Gap(Space.Medium).Height(RowHeight).Backed(Theme.Raised, Theme.Slant)
         .SceneObject.Add(new RoomView { textSequenceNumber = number, textName = name, textMapName = map, textPlayers = players, m_ButtonConnectToRoom = join });
 

@@ -48,6 +48,9 @@ public sealed class CreateRoomPanel : Panel
         var most = RemoteConfigManager.Instance.GetValueInt(KeysType.max_players_count_in_room);
         (m_StepperMaxPlayers.Wrap, m_StepperMaxPlayers.Minimum, m_StepperMaxPlayers.Maximum) = (true, 2, Math.Max(2, most));
         m_StepperMaxPlayers.Value = m_StepperMaxPlayers.Maximum;
+
+        // Both ends lead round to the other, so neither arrow is ever spent.
+        m_StepperMaxPlayers.m_ButtonDown.Interactable = m_StepperMaxPlayers.m_ButtonUp.Interactable = true;
         return this;
     }
 

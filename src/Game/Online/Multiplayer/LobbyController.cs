@@ -1,6 +1,7 @@
 using Countersteer.Game.Core;
 using Countersteer.Game.Core.Startup;
 using Countersteer.Game.Garage.Navigation;
+using Countersteer.Game.Garage.Showroom;
 using Countersteer.Game.Services.Ads;
 using Countersteer.Game.Services.Analytics;
 using Countersteer.Game.Vehicle.Tuning;
@@ -97,9 +98,10 @@ public sealed class LobbyController : Component, IRoomListener
     public static void SetCustomProperties()
     {
         Client.Nickname = PlayerProfile.GetPlayerNickname();
-        // The car on show is the one selected, and its template reads the same saved look.
-        var cars = GameResources.Instance.Cars.allCars;
-        if (cars.ElementAtOrDefault(PlayerProfile.SelectedCarInGarage)?.Sample.Get<CarModernise>() is { } car)
+        // Outside the garage the selected car's template reads the same saved look.
+        var car = GarageController.Instance?.CarModerniseInScene.OrNull()
+            ?? GameResources.Instance.Cars.allCars.ElementAtOrDefault(PlayerProfile.SelectedCarInGarage)?.Sample.Get<CarModernise>();
+        if (car is not null)
             Client.SetPlayerProperties(PlayerLook.Publish(car.InfoCarModernise, car.Config.m_Id));
     }
 
