@@ -99,7 +99,10 @@ public sealed class RoomTests : IDisposable
         Wait(game, () => peer.CurrentRoom!.PlayerCount == 1);
 
         game.Click("OK").Click("New room");
-        game.Find<CreateRoomPanel>().m_InputFieldNameRoom.Text = "Odd <b>room</b>";
+        var panel = game.Find<CreateRoomPanel>();
+        Assert.Equal(7, game.Click("Players previous").Frames().Find<CreateRoomPanel>().m_StepperMaxPlayers.Value);
+        Assert.Equal(2, game.Click("Players next").Click("Players next").Frames().Find<CreateRoomPanel>().m_StepperMaxPlayers.Value);
+        panel.m_InputFieldNameRoom.Text = "Odd <b>room</b>";
         game.Click("Create");
         Wait(game, () => game.Shows("A room of that name exists already"));
         Assert.Equal(1, game.World.Scenes.ActiveIndex);
