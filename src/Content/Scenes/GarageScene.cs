@@ -21,8 +21,6 @@ namespace Countersteer.Content.Scenes;
 /// <summary>Where the player is between drives: the workshop with the car on its turntable, and the garage's screens over it.</summary>
 public static class GarageScene
 {
-    private const int TestDriveMap = 2;
-
     // Asked on the fifth visit, when the player has seen enough to judge, and after any reward that is waiting.
     private const int RateUsAfterVisits = 5;
     private const int RateUsPriority = 1;
@@ -72,14 +70,14 @@ public static class GarageScene
         ]).SceneObject);
 
         // The screen controller is published before the showroom fills the main menu, and the shop before its pages open.
-        root.AddChild("Garage screens").Add(screens);
+        root.AddChild("Garage screens").With(screens, PlayMenuScreens.Hub(screens.SelectMissionUI));
         root.AddChild("Tuning shop").With(new ModerniseManager(), new UpgradeManager(), new PopupManager { Popups = [new(rateUs, RateUsPriority, PopupsAction.LoadingInGarage, RateUsAfterVisits)] }, new InformationManager { InformationPanel = information });
         var showroom = new GarageController
         {
             m_CarPosition = stand,
             ShowroomModel = static index => CarCatalog.Model(index).Root,
             Configs = CarCatalog.Configs,
-            TestDriveConfig = FreeRideLevels.Find(TestDriveMap) is { } map ? new TestDriveConfig(TestDrive(map)) : null,
+            TestDriveConfig = new TestDriveConfig(CareerSeasons.TestDrive),
         };
         root.AddChild("Showroom").With(showroom, new FirstBuyCarsManager { Showroom = showroom });
         for (var wheel = 0; wheel < 2; wheel++)
@@ -104,14 +102,5 @@ public static class GarageScene
         Acceleration = new Vector3(0, 0.9f, 0),
         SizeOverLife = new Curve((0, 0.3f), (0.2f, 0.7f), (1, 1.6f)),
         AlphaOverLife = new Curve((0, 0), (0.08f, 0.8f), (0.5f, 0.5f), (1, 0)),
-    };
-
-    private static SceneConfigure TestDrive(SceneConfigure map) => new()
-    {
-        NameSceneInGame = map.NameSceneInGame,
-        IconSceneInGame = map.IconSceneInGame,
-        IconSceneLoadingScreenInGame = map.IconSceneLoadingScreenInGame,
-        BulidIndexScene = map.BulidIndexScene,
-        TypeMode = TemporarySettings.TypeModeGame.CAREER,
     };
 }

@@ -13,6 +13,7 @@ public static class AllTexts
         AdTexts.Table,
         DrivingTexts.Table,
         RoomTexts.Table,
+        CareerTexts.Table,
         DevToolsTexts.Table,
         GarageTexts.Table,
         CrashTexts.Table,
