@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Countersteer.Desktop;
 using Countersteer.Workshop.Frames;
+using Countersteer.Workshop.Ghosts;
 using Countersteer.Workshop.Pictures;
 using Countersteer.Workshop.Sounds;
 
@@ -9,5 +10,6 @@ var tools = new RootCommand("The tools of Countersteer's content makers.")
     PicturesCommand.Create(),
     SoundsCommand.Create(),
     FramesCommand.Create(),
+    GhostsCommand.Create(),
 };
 return CommandLines.Run(tools, args);

@@ -1,6 +1,7 @@
 using Countersteer.Content.Maps;
 using Countersteer.Content.Screens.Ads;
 using Countersteer.Content.Screens.Driving;
+using Countersteer.Content.Screens.Duels;
 using Countersteer.Content.Screens.Startup;
 using Countersteer.Game.Core;
 using Countersteer.Game.Modes.Hub;
@@ -47,6 +48,7 @@ public sealed record DrivingScene(SceneObject Root, Map? Map, GameManager Hub, V
         root.With([QualityTuning.Build(), AdScreens.Pacing()]);
 
         var scene = new DrivingScene(root, map, hub, rig, hud);
+        DuelRaceScreens.AddTo(scene);
         return scene;
     }
 

@@ -5,10 +5,10 @@ public sealed record League(string Name, int Lowest, int Highest)
 {
     public static IReadOnlyList<League> All { get; } =
     [
-        new("newbie", 1, 40_000),
-        new("street", 40_000, 110_000),
-        new("pro", 110_000, 220_000),
-        new("expert", 220_000, 600_000),
+        new("newbie", 1, 20_000),
+        new("street", 20_000, 60_000),
+        new("pro", 60_000, 100_000),
+        new("expert", 100_000, 600_000),
     ];
 
     /// <summary>0 inside the band.</summary>

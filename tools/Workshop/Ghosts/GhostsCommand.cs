@@ -1,0 +1,96 @@
+using System.CommandLine;
+using System.Globalization;
+using System.IO.Compression;
+using System.Text;
+using Countersteer.Content.Cars;
+using Countersteer.Content.Maps;
+using Countersteer.Content.Scenes;
+using Countersteer.Game.Core;
+using Countersteer.Game.Modes.Hub;
+using Countersteer.Game.Online.Duels;
+using Countersteer.Harness;
+using Countersteer.Server.Ghosts;
+
+namespace Countersteer.Workshop.Ghosts;
+
+/// <summary>Records the server's seed ghosts: a driver of each league's skill drives each town through the game's own recorder.</summary>
+internal static class GhostsCommand
+{
+    private const int FramesPerSecond = 50;
+
+    private const int Attempts = 32;
+
+    public static Command Create()
+    {
+        var folder = new Argument<string>("DIR") { Description = "Where to write the seeds: the server's Ghosts/Seeds folder." };
+        var command = new Command("ghosts", "Records a seed ghost for each league in each town, through the game's recorder.") { folder };
+        command.SetAction(parsed => Run(Directory.CreateDirectory(parsed.GetRequiredValue(folder)).FullName));
+        return command;
+    }
+
+    private static void Run(string folder)
+    {
+        foreach (var old in Directory.EnumerateFiles(folder, "*.json.gz"))
+            File.Delete(old);
+        foreach (var map in new[] { MapList.BusinessCity, MapList.Province, MapList.PortCity, MapList.SnowCity })
+        {
+            // Skill shows in the score only roughly, so the runs of every skill are filed by what they scored.
+            var attempts = Enumerable.Range(0, Attempts).Select(attempt => Record(map, attempt % 4, attempt / 4)).ToList();
+            foreach (var (league, band) in League.All.Index())
+            {
+                var best = attempts.MinBy(run => band.DistanceTo(run.Score))!;
+                var name = string.Create(CultureInfo.InvariantCulture, $"{map.Index}-{best.Score}.json.gz");
+                File.WriteAllBytes(Path.Combine(folder, name), Pack(best.Json));
+                Console.WriteLine($"{map.SceneName}, league {league}: {best.Score} points in car {best.Car} ({string.Join(", ", attempts.Select(static run => run.Score))})");
+            }
+        }
+    }
+
+    private static byte[] Pack(string json)
+    {
+        using var packed = new MemoryStream();
+        using (var zip = new GZipStream(packed, CompressionLevel.SmallestSize))
+            zip.Write(Encoding.UTF8.GetBytes(json));
+        return packed.ToArray();
+    }
+
+    private static (int Score, int Car, string Json) Record(Map map, int league, int attempt)
+    {
+        var random = new Random(map.Index * 100 + league * 10 + attempt);
+        var car = random.Next(CarCatalog.Designs.Count);
+        ReplayManager.ModeOfNewScenes = ReplayManager.Modes.RECORD;
+        using var game = HeadlessGame.Start(new HarnessSettings
+        {
+            Scene = DrivingScene.Of(map),
+            FramesPerSecond = FramesPerSecond,
+            Seed = random.Next(),
+            BeforeScene = () => Dress(car, random),
+        });
+        ReplayManager.ModeOfNewScenes = ReplayManager.Modes.DEFAULT;
+        game.Seconds(1).Tap(Key.Digit1);
+        var driver = new GhostDriver(game.Find<GameManager>().CarInScene!, map, league * 1.2f + attempt * 0.2f);
+        var recorder = game.Find<GameManager>().CarInScene!.Require<Recorder>();
+        while (recorder.IsRecord)
+        {
+            driver.Steer(game);
+            game.Frames();
+        }
+
+        var json = File.ReadAllText(game.PathOf("test.json"));
+        return (RecordsSaveData.FromJson(json)!.recordInfo.driftScore[^1], car, json);
+    }
+
+    // Each seed in a look of its own.
+    private static void Dress(int car, Random random)
+    {
+        TemporarySettings.instance.ModeLoad = TemporarySettings.TypeModeGame.FRERUN;
+        PlayerProfile.SelectedCarInGarage = car;
+        var config = CarCatalog.Configs[car];
+        PlayerProfile.SetSelectedCarColor(car, random.Next(config.ColorsVehicle.Colors.Length));
+        PlayerProfile.SetSelectedCarLivery(car, random.Next(3) == 0 ? random.Next(config.LiveryConfig.liveries.Length) : -1);
+        PlayerProfile.SetSelectedCarDisks(car, random.Next(11));
+        PlayerProfile.SetSelectedCarColorDisk(car, random.Next(config.ColorsDisks.Colors.Length));
+        PlayerProfile.SetSelectedCarColorCalipers(car, random.Next(config.ColorsCalipers.Colors.Length));
+        PlayerProfile.SetSelectedCarSpoler(car, random.Next(-1, config.SpoilerPositions.Length));
+    }
+}
