@@ -1,7 +1,6 @@
 using Countersteer.Content.Maps;
 using Countersteer.Content.Screens.Ads;
 using Countersteer.Content.Screens.Driving;
-using Countersteer.Content.Screens.Duels;
 using Countersteer.Content.Screens.Startup;
 using Countersteer.Game.Core;
 using Countersteer.Game.Modes.Hub;
@@ -48,7 +47,7 @@ public sealed record DrivingScene(SceneObject Root, Map? Map, GameManager Hub, V
         root.With([QualityTuning.Build(), AdScreens.Pacing()]);
 
         var scene = new DrivingScene(root, map, hub, rig, hud);
-        DuelRaceScreens.AddTo(scene);
+        ModeSets.AddTo(scene);
         return scene;
     }
 

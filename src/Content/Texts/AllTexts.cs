@@ -13,5 +13,8 @@ public static class AllTexts
         AdTexts.Table,
         DrivingTexts.Table,
         DuelTexts.Table,
+        GarageTexts.Table,
+        CrashTexts.Table,
+        FreeRideTexts.Table,
     ];
 }

@@ -6,19 +6,19 @@ using Countersteer.Content.Cars;
 using Countersteer.Content.Maps;
 using Countersteer.Content.Scenes;
 using Countersteer.Game.Core;
-using Countersteer.Game.Modes.Hub;
 using Countersteer.Game.Online.Duels;
 using Countersteer.Harness;
 using Countersteer.Server.Ghosts;
 
 namespace Countersteer.Workshop.Ghosts;
 
-/// <summary>Records the server's seed ghosts: a driver of each league's skill drives each town through the game's own recorder.</summary>
+/// <summary>Records the server's seed ghosts: the test driver, at every skill, drives each town through the game's own recorder.</summary>
 internal static class GhostsCommand
 {
     private const int FramesPerSecond = 50;
 
-    private const int Attempts = 32;
+    private const int Attempts = 40;
+    private const int MostAttempts = 120;
 
     public static Command Create()
     {
@@ -34,11 +34,15 @@ internal static class GhostsCommand
             File.Delete(old);
         foreach (var map in new[] { MapList.BusinessCity, MapList.Province, MapList.PortCity, MapList.SnowCity })
         {
-            // Skill shows in the score only roughly, so the runs of every skill are filed by what they scored.
-            var attempts = Enumerable.Range(0, Attempts).Select(attempt => Record(map, attempt % 4, attempt / 4)).ToList();
+            // Skill shows in the score only roughly, so runs of every skill are recorded until each band has one, and filed by score.
+            var attempts = new List<(int Score, int Car, string Json)>();
+            for (var attempt = 0; attempt < MostAttempts && (attempt < Attempts || League.All.Any(band => !attempts.Any(run => band.DistanceTo(run.Score) == 0))); attempt++)
+                attempts.Add(Record(map, attempt));
             foreach (var (league, band) in League.All.Index())
             {
-                var best = attempts.MinBy(run => band.DistanceTo(run.Score))!;
+                // Towards the middle of the band: an easy rookie and a hard legend.
+                var middle = (band.Lowest + (long)band.Highest) / 2;
+                var best = attempts.OrderBy(run => band.DistanceTo(run.Score)).ThenBy(run => Math.Abs(run.Score - middle)).First();
                 var name = string.Create(CultureInfo.InvariantCulture, $"{map.Index}-{best.Score}.json.gz");
                 File.WriteAllBytes(Path.Combine(folder, name), Pack(best.Json));
                 Console.WriteLine($"{map.SceneName}, league {league}: {best.Score} points in car {best.Car} ({string.Join(", ", attempts.Select(static run => run.Score))})");
@@ -54,9 +58,10 @@ internal static class GhostsCommand
         return packed.ToArray();
     }
 
-    private static (int Score, int Car, string Json) Record(Map map, int league, int attempt)
+    // From tidy to wild in four steps, each tried at ten shades.
+    private static (int Score, int Car, string Json) Record(Map map, int attempt)
     {
-        var random = new Random(map.Index * 100 + league * 10 + attempt);
+        var random = new Random(map.Index * 1000 + attempt);
         var car = random.Next(CarCatalog.Designs.Count);
         ReplayManager.ModeOfNewScenes = ReplayManager.Modes.RECORD;
         using var game = HeadlessGame.Start(new HarnessSettings
@@ -68,13 +73,10 @@ internal static class GhostsCommand
         });
         ReplayManager.ModeOfNewScenes = ReplayManager.Modes.DEFAULT;
         game.Seconds(1).Tap(Key.Digit1);
-        var driver = new GhostDriver(game.Find<GameManager>().CarInScene!, map, league * 1.2f + attempt * 0.2f);
-        var recorder = game.Find<GameManager>().CarInScene!.Require<Recorder>();
-        while (recorder.IsRecord)
-        {
-            driver.Steer(game);
-            game.Frames();
-        }
+        var recorder = game.PlayerCar.Require<Recorder>();
+        var skill = (attempt % 4 + attempt / 4 % 10 / 10f) / 4;
+        game.Drive(TestDriver.AlongLine(map).With(pace: 50 + 70 * skill, aggression: skill, laps: 10), seconds: 70, until: () => !recorder.IsRecord);
+        game.WaitUntil(() => !recorder.IsRecord, 10);
 
         var json = File.ReadAllText(game.PathOf("test.json"));
         return (RecordsSaveData.FromJson(json)!.recordInfo.driftScore[^1], car, json);
