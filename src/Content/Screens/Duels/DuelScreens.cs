@@ -16,9 +16,8 @@ public static class DuelScreens
     {
         var tiles = Ui.Row(DuelLeagues.All.Select(LeagueTile)).Named("League tiles").Gap(Space.Large);
         return Ui.Screen("Leagues",
-                Ui.Column(Ui.Header("Leagues"), Ui.Paragraph("key_duel_about", TextStyle.Note).Width(900)).Gap(Space.Small)
-                    .Dock(Anchor.TopLeft, Space.Edge * 3, 150),
-                tiles.Dock(Anchor.Bottom, 0, Space.Edge))
+                Ui.Column(Ui.Header("Leagues"), Ui.Text("key_duel_about", TextStyle.Note), tiles).Gap(Space.Medium).Items(Align.Start)
+                    .Dock(Anchor.Bottom, 0, Space.Edge).Entering(Anchor.Bottom))
             .Hidden().SceneObject.Add(new ModeContentPanel { Content = tiles.SceneObject });
     }
 
@@ -53,14 +52,14 @@ public static class DuelScreens
         var tile = Ui.Tile(league.LagueType.ToString(), Style.Dark,
             Ui.Column(
                     Ui.Box(Ui.Glow(Theme.Accent.WithAlpha(0.5f), 150).Dock(Anchor.Center), Ui.Icon(league.LagueIcon, 72).Tint(Theme.Accent).Dock(Anchor.Center))
-                        .Size(150, 96),
+                        .Size(150, 72),
                     Ui.Text(league.LagueName.Term, TextStyle.Heading).Centered(),
                     Ui.Entry("Bet", Ui.PriceTag(Icons.Money, out _, out var bet, TextStyle.Subheading)),
                     Ui.Entry("Prize", Ui.Value($"${league.RewartMoney}", TextStyle.Subheading).Tint(Theme.Gain).Literal()),
                     Ui.Row(Record("Wins", out var wins), Ui.Spacer(), Record("Fails", out var fails)),
                     Ui.Badge(Ui.Text("key_not_enough_money", TextStyle.Caption), Theme.Loss).As(out var shortage))
                 .Gap(Space.Small).Items(Align.Stretch).Pad(Space.Large, Space.Large).Fill())
-            .Size(340, 420);
+            .Size(340, 340);
         bet.Text = $"{league.BetMoney}";
         return tile.With(new OnlineLeagueButton { League = league, Button = tile, Wins = wins, Fails = fails, Shortage = shortage.SceneObject });
     }

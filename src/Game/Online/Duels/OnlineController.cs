@@ -67,6 +67,9 @@ public sealed class OnlineController : Component
                 ghost?.OnUpdateTotalScoreBot += UpdateScoreOpponent;
                 break;
             case onlineStage.FINISH:
+                // A drift that ends is banked with its multiplier after the last report; the duel counts what the player sees.
+                if (GameManager.Instance?.CarInScene?.cachedDriftCounter is { } counter)
+                    UpdateScorePlayer(Math.Max(driftScorePlayer, counter.TotalScoreInTime));
                 panelMobileInput?.Close();
                 UnsubscribeScores();
                 screens.panelGamePlay.Close();
@@ -125,10 +128,13 @@ public sealed class OnlineController : Component
         currentStage = onlineStage.START;
     }
 
+    // A duel left before its results, by the pause menu, must not leave its ghost for the next race.
     protected override void WhenDestroyed()
     {
         OnStateShange -= UpdatePanel;
         UnsubscribeScores();
+        if (TemporarySettings.instance.ModeLoad == TemporarySettings.TypeModeGame.ONLINE)
+            ServerManager.instance?.ResetData();
     }
 
     private void UnsubscribeScores()

@@ -57,6 +57,12 @@ public sealed class ReplayManager : Component
 
     protected override void WhenCreated() => kept = this;
 
+    protected override void WhenDestroyed()
+    {
+        if (OperatingMode == Modes.RECORD)
+            ServerManager.instance?.ResetData();
+    }
+
     protected override void EachFrame()
     {
         if (GameManager.Instance is not null && Keyboard.WasPressed(keyReplayLocal))
