@@ -3,6 +3,7 @@ using Countersteer.Desktop;
 using Countersteer.Workshop.Frames;
 using Countersteer.Workshop.Ghosts;
 using Countersteer.Workshop.Pictures;
+using Countersteer.Workshop.Scenes;
 using Countersteer.Workshop.Sounds;
 
 var tools = new RootCommand("The tools of Countersteer's content makers.")
@@ -11,5 +12,7 @@ var tools = new RootCommand("The tools of Countersteer's content makers.")
     SoundsCommand.Create(),
     FramesCommand.Create(),
     GhostsCommand.Create(),
+    SceneCommand.Create(),
+    WireCommand.Create(),
 };
 return CommandLines.Run(tools, args);
