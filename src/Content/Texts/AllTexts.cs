@@ -13,6 +13,7 @@ public static class AllTexts
         AdTexts.Table,
         DrivingTexts.Table,
         RoomTexts.Table,
+        DuelTexts.Table,
         CareerTexts.Table,
         DevToolsTexts.Table,
         GarageTexts.Table,
