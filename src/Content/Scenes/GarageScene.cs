@@ -47,14 +47,16 @@ public static class GarageScene
         };
 
         // Later screens draw over earlier ones: the header stays on top of every page.
-        root.AddChild(Ui.Canvas("Menu", 0,
+        var menu = Ui.Canvas("Menu", 0,
         [
             Ui.Photo(KeyArt.Cover).Rounded(0).Fill(),
             screens.MainMenu, screens.promo, screens.Tuning, modernise, screens.Upgrade, screens.Lock_Panel,
             screens.SelectMissionUI, screens.MissionStartPanel, screens.OnlineStartPanel, lobby,
             screens.DayliRewardMain, screens.lootBox, screens.rouletteMainPanel, screens.Setting_Panel, screens.PhotoModePanel,
             screens.Header,
-        ]).SceneObject);
+        ]);
+        root.AddChild(menu.SceneObject);
         root.AddChild("Garage screens").Add(screens);
+        ProgressionScreens.AddTo(root, screens, menu);
     }
 }

@@ -13,5 +13,6 @@ public static class SharedResources
         Cars = new AllCars { allCars = [.. CarCatalog.Templates] },
         DisksPack = TuningPacks.Disks,
         AddonsPack = TuningPacks.Addons,
+        StorageCardIcon = Progression.CardIcons.Create(),
     };
 }

@@ -12,5 +12,6 @@ public static class AllTexts
         StartupTexts.Table,
         AdTexts.Table,
         DrivingTexts.Table,
+        ProgressionTexts.Table,
     ];
 }

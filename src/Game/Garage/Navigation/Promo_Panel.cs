@@ -7,4 +7,6 @@ public sealed class Promo_Panel : Panel
 {
     public Button? lootbox_Btn { get; init; }
     public Button? dailyReward_Btn { get; init; }
+    public Label? textDescriptionDailyReward { get; init; }
+    public Label? textTimerDailyReward { get; init; }
 }
