@@ -20,8 +20,14 @@ public static partial class ProgressionScreens
         tile.OnClickSound = GameSounds.Reward;
         return tile.SceneObject.With(new DR_Item
         {
-            m_ImageItem = icon, m_TextCount = count, m_BtnClaim = tile, m_TextDay = day,
-            m_pUnlock = frame.SceneObject, m_pUnlockNotCollcted = ready.SceneObject, m_pCollcted = collected.SceneObject, m_pLock = locked.SceneObject,
+            m_ImageItem = icon,
+            m_TextCount = count,
+            m_BtnClaim = tile,
+            m_TextDay = day,
+            m_pUnlock = frame.SceneObject,
+            m_pUnlockNotCollcted = ready.SceneObject,
+            m_pCollcted = collected.SceneObject,
+            m_pLock = locked.SceneObject,
         });
     });
 

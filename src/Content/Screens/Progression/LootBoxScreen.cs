@@ -16,8 +16,13 @@ public static partial class ProgressionScreens
         .Pad(Space.Large).Gap(Space.Medium).Width(440).Backed(Theme.Panel, Theme.Slant * 0.15f).Outlined(Theme.Line, 1.5f)
         .SceneObject.With(new Box_Panel
         {
-            header = header, discription = state, icon = icon, Button_Get = open, discription_Button = free,
-            Button_GetReward = watch, discription_Button_Reward = ad,
+            header = header,
+            discription = state,
+            icon = icon,
+            Button_Get = open,
+            discription_Button = free,
+            Button_GetReward = watch,
+            discription_Button_Reward = ad,
         }));
 
     private static readonly Template RewardCard = new("Reward card", static () =>
@@ -70,8 +75,13 @@ public static partial class ProgressionScreens
         screen.SceneObject.Add(new SoundSource());
         var panel = screen.SceneObject.Add(new LootBoxMain_Panel
         {
-            ContentBox = tiles.Rect, ContentReward = rewards.Rect, ContentRewardItems = items.Rect, ButtonGetRewards = collect, ButtonBack = back,
-            FlashPanel = flash.SceneObject, IconBox = icon,
+            ContentBox = tiles.Rect,
+            ContentReward = rewards.Rect,
+            ContentRewardItems = items.Rect,
+            ButtonGetRewards = collect,
+            ButtonBack = back,
+            FlashPanel = flash.SceneObject,
+            IconBox = icon,
         });
         var player = panel.m_Animator = screen.SceneObject.Add(new TimelinePlayer());
         var box = icon.SceneObject.Parent!.Rect;

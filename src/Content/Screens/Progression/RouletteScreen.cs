@@ -28,7 +28,12 @@ public static partial class ProgressionScreens
         var wheel = Ui.Box(Ui.Icon(WheelFace(count), WheelSize).Dock(Anchor.Center)).Size(WheelSize).Dock(Anchor.Center);
         wheel.SceneObject.Add(new MySimpleCricleGrid
         {
-            m_Rect = wheel.Rect, CellSize = new Vector2(21, 24), Radius = 31, StartAngle = 90 + sector / 2, Angle = sector, IsAutoRotate = true,
+            m_Rect = wheel.Rect,
+            CellSize = new Vector2(21, 24),
+            Radius = 31,
+            StartAngle = 90 + sector / 2,
+            Angle = sector,
+            IsAutoRotate = true,
         });
         var lamps = Enumerable.Range(0, LampCount).Select(_ => Ui.Icon(LampOff, 30)).ToList();
         var ring = Ui.Box(lamps).Size(WheelSize + 80).Dock(Anchor.Center);

@@ -21,9 +21,16 @@ public static partial class ProgressionScreens
             Ui.Row(Ui.Icon(null, 36).As(out var controlIcon), Ui.Value("", TextStyle.Strong).As(out var controlName)).Gap(Space.Small), out var controlRight);
         control.SceneObject.Add(new Controll_Panel
         {
-            ButtonLeft = controlLeft, ButtonRight = controlRight, ImageIconCurrentCotrolltype = controlIcon, TextCurrentCotrolltype = controlName,
-            spriteArrow = Icons.Right, NameSpriteArrow = "control_arrows", spriteAccelerometer = Icons.Restart, NameSpriteAccelerometer = "control_tilt",
-            spriteSteer = Icons.Wheel, NameSpriteSteer = "control_wheel",
+            ButtonLeft = controlLeft,
+            ButtonRight = controlRight,
+            ImageIconCurrentCotrolltype = controlIcon,
+            TextCurrentCotrolltype = controlName,
+            spriteArrow = Icons.Right,
+            NameSpriteArrow = "control_arrows",
+            spriteAccelerometer = Icons.Restart,
+            NameSpriteAccelerometer = "control_tilt",
+            spriteSteer = Icons.Wheel,
+            NameSpriteSteer = "control_wheel",
         });
 
         var language = Ui.Carousel("Language", out var languageLeft,

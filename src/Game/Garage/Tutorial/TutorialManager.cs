@@ -176,7 +176,12 @@ public sealed class TutorialManager : SingletoneNulleble<TutorialManager>
     private void Highlight(TutorialElementType type, Action<TutorialElement> complete)
     {
         if (Find(type) is not { IsAlive: true } element)
+        {
+            // The content check refuses such a step; should one slip through, the player is not left on it.
+            Log.Error($"Tutorial message\nNo element {type}.");
+            Next();
             return;
+        }
         m_CurentElement = element;
         m_MaskPanel.Open(element.RectTransform, element.Ofsets);
         element.OnClick += complete;
