@@ -37,10 +37,10 @@ public static partial class ProgressionScreens
             Ui.Paragraph("daily_hint").Tint(Theme.Muted),
             Ui.Row().Gap(Space.Medium).Justify(Align.Center).As(out var days),
             Ui.Row(
-                Ui.Icon(Icons.Clock, 34).Tint(Theme.Muted), Ui.Text("next_reward_in", TextStyle.Strong).Tint(Theme.Muted),
+                Ui.Icon(Icons.Clock, 34).Tint(Theme.Muted), Ui.Text("next_reward_in", TextStyle.Strong).Tint(Theme.Muted).As(out var caption),
                 Ui.Value("", TextStyle.Heading).Tint(Theme.Accent).As(out var timer), Ui.Spacer(),
-                Ui.Button(Ui.Value("", TextStyle.Heading).As(out var caption), Style.Reward, Key.Escape).Width(320).As(out var get)))
+                Ui.Button(Ui.Value("", TextStyle.Heading).As(out var text), Style.Reward, Key.Space).Width(320).As(out var get)))
             .Hidden();
-        return screen.SceneObject.Add(new DR_Main_Panel { content = days.Rect, btnGet = get, textBtnGet = caption, TextTimer = timer });
+        return screen.SceneObject.Add(new DR_Main_Panel { content = days.Rect, btnGet = get, textBtnGet = text, TextTimer = timer, TimerCaption = caption.SceneObject });
     }
 }

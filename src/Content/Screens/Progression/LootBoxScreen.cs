@@ -9,7 +9,7 @@ public static partial class ProgressionScreens
 
     private static readonly Template BoxTile = new("Box tile", static () => Ui.Card(
             Ui.Value("", TextStyle.Heading).Centered().As(out var header),
-            Ui.Box(Ui.Glow(Theme.Accent.WithAlpha(0.35f), 320), Ui.Icon(null, 230).As(out var icon)).Height(250),
+            Ui.Box(Ui.Glow(Theme.Accent.WithAlpha(0.35f), 320).Dock(Anchor.Center), Ui.Icon(null, 230).Dock(Anchor.Center).As(out var icon)).Height(250),
             Ui.Value("", TextStyle.Strong).Tint(Theme.Muted).Centered().As(out var state),
             Ui.Button(Ui.Value("", TextStyle.Heading).As(out var free), Style.Primary).As(out var open),
             Ui.Button(Ui.Value("", TextStyle.Heading).As(out var ad), Style.Reward, icon: Icons.Video).As(out var watch))
@@ -32,10 +32,11 @@ public static partial class ProgressionScreens
             Ui.Icon(Icons.Crate, 180).Tint(Theme.Ink.WithAlpha(0.8f)).Dock(Anchor.Center)).Fill();
         var front = Ui.Box(
             Ui.Plate(Theme.Dialog).Rounded(Theme.Radius * 3).Outlined(Theme.Accent, 3).Fill(),
-            Ui.Glow(Theme.Accent.WithAlpha(0.3f), 380).Dock(Anchor.Center, 0, 60),
-            Ui.Icon(null, 190).Dock(Anchor.Center, 0, 60).As(out var icon),
-            Ui.Value("", TextStyle.Hero).Tint(Theme.Hot).Centered().Dock(Anchor.Bottom, 0, 120).As(out var amount),
-            Ui.Value("", TextStyle.Strong).Centered().Wrapped().Width(CardWidth - 2 * Space.Large).Dock(Anchor.Bottom, 0, Space.Huge).As(out var name)).Fill().Hidden();
+            Ui.Column(
+                    Ui.Box(Ui.Glow(Theme.Accent.WithAlpha(0.3f), 360).Dock(Anchor.Center), Ui.Icon(null, 180).Dock(Anchor.Center).As(out var icon)).Size(220),
+                    Ui.Value("", TextStyle.Title).Tint(Theme.Hot).Centered().As(out var amount),
+                    Ui.Value("", TextStyle.Strong).Centered().Wrapped().Width(CardWidth - 2 * Space.Large).As(out var name))
+                .Gap(Space.Small).Items(Align.Center).Dock(Anchor.Center)).Fill().Hidden();
         var card = Ui.Box(back, front).Size(CardWidth, CardHeight);
         var player = card.SceneObject.Add(new TimelinePlayer { OpeningTrigger = "Spawn" });
         var panel = card.SceneObject.Add(new Reward_Panel { m_header = name, m_discription = amount, m_icon = icon, m_Animator = player });
@@ -68,10 +69,10 @@ public static partial class ProgressionScreens
             Ui.Box(Ui.Glow(Theme.Accent.WithAlpha(0.7f), 820), Ui.Icon(null, 400).As(out var icon)).Size(440).Dock(Anchor.Center).Hidden(),
             Ui.Box(
                 Ui.Box().Fill().As(out var items),
-                Ui.Button("Collect", Style.Reward, Key.Space).Set(static it => it.OnClickSound = GameSounds.Buy).Dock(Anchor.Bottom, 0, 96).As(out var collect))
+                Ui.Button("Collect", Style.Reward, Key.Space).Set(static it => it.OnClickSound = GameSounds.Buy).Width(420).Dock(Anchor.Bottom, 0, 96).As(out var collect))
                 .Fill().Hidden().As(out var rewards),
             Ui.Plate(Theme.Text).Fill().Hidden().As(out var flash),
-            Ui.Button("Back", key: Key.Escape, icon: Icons.Back).Dock(Anchor.BottomLeft, Space.Edge, Space.Edge).As(out var back)).Hidden();
+            Ui.Button("Back", icon: Icons.Back).Dock(Anchor.BottomLeft, Space.Edge, Space.Edge).As(out var back)).Hidden();
         screen.SceneObject.Add(new SoundSource());
         var panel = screen.SceneObject.Add(new LootBoxMain_Panel
         {

@@ -24,6 +24,7 @@ public static partial class ProgressionScreens
             control(garage)?.SceneObject.Add(new TutorialElement { m_ElementType = type });
         var (large, small, mask) = (LargeDialog(), SmallDialog(), Mask());
         menu.SceneObject.With(mask.SceneObject, small.SceneObject, large.SceneObject);
-        progression.Add(new TutorialManager { m_Config = FirstRun.Config, m_LargeDialogPanel = large, m_SmallDialogPanel = small, m_MaskPanel = mask });
+        // On an object of its own: a finished tutorial switches its object off.
+        root.AddChild("Tutorial").Add(new TutorialManager { m_Config = FirstRun.Config, m_LargeDialogPanel = large, m_SmallDialogPanel = small, m_MaskPanel = mask });
     }
 }

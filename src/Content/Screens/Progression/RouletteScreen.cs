@@ -19,28 +19,46 @@ public static partial class ProgressionScreens
 
     private static readonly Sprite LampOn = new("Lamp on", new Vector2(24), static canvas => canvas.Fill("M4 12a8 8 0 1 0 16 0a8 8 0 1 0-16 0", Theme.Accent));
     private static readonly Sprite LampWarm = new("Lamp warm", new Vector2(24), static canvas => canvas.Fill("M4 12a8 8 0 1 0 16 0a8 8 0 1 0-16 0", Color.Hex(0xFFE680)));
+    /// <summary>Points down at the wheel; it turns about the middle of its round head.</summary>
+    private static readonly Sprite PointerArt = new("Wheel pointer", new Vector2(24, 36), static canvas =>
+    {
+        canvas.Fill("M12 35L3 12a9 9 0 1 1 18 0z", Theme.Ink);
+        canvas.Fill("M12 32L5 12.3a7 7 0 1 1 14 0z", Theme.Accent);
+        canvas.Fill("M9 11a3 3 0 1 0 6 0a3 3 0 1 0-6 0", Theme.Ink);
+    });
+
     private static readonly Sprite LampOff = new("Lamp off", new Vector2(24), static canvas => canvas.Fill("M5 12a7 7 0 1 0 14 0a7 7 0 1 0-14 0", Color.Hex(0x3A2A12)));
 
     public static UiRouletteMainPanel Roulette()
     {
         var count = Prizes.Wheel().Count;
         var sector = 360f / count;
-        var wheel = Ui.Box(Ui.Icon(WheelFace(count), WheelSize).Dock(Anchor.Center)).Size(WheelSize).Dock(Anchor.Center);
+        var face = Ui.Icon(WheelFace(count), WheelSize).Dock(Anchor.Center);
+        var wheel = Ui.Box(face).Size(WheelSize).Dock(Anchor.Center);
         wheel.SceneObject.Add(new MySimpleCricleGrid
         {
             m_Rect = wheel.Rect,
+            ListRectIgnore = [face.Rect],
             CellSize = new Vector2(21, 24),
             Radius = 31,
             StartAngle = 90 + sector / 2,
             Angle = sector,
             IsAutoRotate = true,
         });
-        var lamps = Enumerable.Range(0, LampCount).Select(_ => Ui.Icon(LampOff, 30)).ToList();
-        var ring = Ui.Box(lamps).Size(WheelSize + 80).Dock(Anchor.Center);
-        ring.SceneObject.Add(new MySimpleCricleGrid { m_Rect = ring.Rect, CellSize = new Vector2(3.6f, 3.6f), Radius = 47, StartAngle = 90, Angle = 360f / LampCount, IsAutoRotate = false });
-        var pointer = Ui.Icon(Icons.Pointer, 84).Tint(Theme.Text).Set(static it => it.Rect.LocalEulerAngles = new Vector3(0, 0, 180));
-        var pivot = Ui.Box(pointer.Dock(Anchor.Bottom)).Size(84, 120).Dock(Anchor.Center, 0, WheelSize / 2 + 24)
-            .Set(static it => (it.Rect.Pivot, it.Rect.LocalEulerAngles) = (new Vector2(0.5f, 1), Vector3.Zero));
+        var lamps = Enumerable.Range(0, LampCount).Select(_ => Ui.Icon(LampOff, 36)).ToList();
+        var ring = Ui.Box([Ui.Plate(Color.Hex(0x1A1206)).Rounded().Outlined(Theme.Accent.WithAlpha(0.5f), 3).Fill(), .. lamps]).Size(WheelSize + 110).Dock(Anchor.Center);
+        ring.SceneObject.Add(new MySimpleCricleGrid
+        {
+            m_Rect = ring.Rect,
+            CellSize = new Vector2(4.4f, 4.4f),
+            Radius = 46.6f,
+            StartAngle = 90,
+            Angle = 360f / LampCount,
+            IsAutoRotate = false,
+            ListRectIgnore = [ring.Rect.SceneObject.Children[0].Rect],
+        });
+        var pivot = Ui.Box(Ui.Icon(PointerArt, 96).Fill()).Size(72, 110).Set(static it =>
+            (it.Rect.AnchorMin, it.Rect.AnchorMax, it.Rect.Pivot, it.Rect.AnchoredPosition) = (new Vector2(0.5f), new Vector2(0.5f), new Vector2(0.5f, 0.8f), new Vector2(0, WheelSize / 2 - 4)));
 
         var spin = Ui.Button("Spin", Style.Primary, Key.Space, Icons.Video).Width(360).As(out var spinButton);
         var spinPanel = Ui.Column(Ui.Text("wheel_hint", TextStyle.Strong).Tint(Theme.Muted).Centered(), spin).Items(Align.Center).Dock(Anchor.Bottom, 0, Space.Edge)

@@ -13,6 +13,9 @@ public sealed class DR_Main_Panel : Panel
     public required Label textBtnGet { get; init; }
     public required Label TextTimer { get; init; }
 
+    /// <summary>Says what the timer counts down to; hidden while a reward waits.</summary>
+    public SceneObject? TimerCaption { get; init; }
+
     protected override void FirstFrame()
     {
         btnGet.Clicked += Click;
@@ -27,9 +30,21 @@ public sealed class DR_Main_Panel : Panel
         if (DR_Manager.instance is not { unlockItems.Count: > 0 })
             return;
         textBtnGet.Text = Localizer.Translate("Get");
-        TextTimer.Text = Localizer.Translate("Available!");
+        ShowAvailable();
         if (UIGarageManager.instance?.promo.textTimerDailyReward is { } promo)
             promo.Text = Localizer.Translate("Available!");
+    }
+
+    public void ShowAvailable()
+    {
+        TextTimer.Text = Localizer.Translate("Available!");
+        TimerCaption?.SetActive(false);
+    }
+
+    public void ShowCountdown(string time)
+    {
+        TextTimer.Text = time;
+        TimerCaption?.SetActive(true);
     }
 
     public void Click()

@@ -119,7 +119,7 @@ public sealed partial class DR_Manager : Component
         {
             // The tiles were rebuilt with something to claim: the countdown to midnight must stop writing over "Available!".
             StopCountdown();
-            m_Main.TextTimer.Text = Localizer.Translate("Available!");
+            m_Main.ShowAvailable();
             SetPromo(timer: "Available!");
             m_Main.UpdateTextButton();
         }
@@ -129,8 +129,7 @@ public sealed partial class DR_Manager : Component
 
     public void UpdateDayliReward(string timeValue)
     {
-        if (m_Main is not null)
-            m_Main.TextTimer.Text = timeValue;
+        m_Main?.ShowCountdown(timeValue);
         if (Promo?.textTimerDailyReward is { } timer)
             timer.Text = timeValue;
     }

@@ -13,6 +13,9 @@ public sealed class LootBoxMain_Panel : Panel
     public required UiRect ContentRewardItems { get; init; }
     public required UiButton ButtonGetRewards { get; init; }
     public required UiButton ButtonBack { get; init; }
+
+    /// <summary>Off where the garage's header already shows a Back.</summary>
+    public bool HasOwnBack { get; init; } = true;
     public required SceneObject FlashPanel { get; init; }
 
     /// <summary>The opening box; its parent is the whole box display.</summary>
@@ -36,6 +39,7 @@ public sealed class LootBoxMain_Panel : Panel
         m_AudioSource = SceneObject.GetInChildren<SoundSource>(includeInactive: true);
         ButtonGetRewards.Clicked += ClickButtonGetRewards;
         ButtonBack.Clicked += () => UIGarageManager.instance?.ListenerButtons(UIGarageManager.Btn_Key.Header_BACK);
+        ButtonBack.SceneObject.SetActive(HasOwnBack);
     }
 
     protected override void FirstFrame()
@@ -145,7 +149,7 @@ public sealed class LootBoxMain_Panel : Panel
     private void SetOpening(bool isOpening)
     {
         IsOpening = isOpening;
-        ButtonBack.SceneObject.SetActive(!isOpening);
+        ButtonBack.SceneObject.SetActive(HasOwnBack && !isOpening);
         UIGarageManager.instance?.SetActiveBackbutton(!isOpening);
     }
 
