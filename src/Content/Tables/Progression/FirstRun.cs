@@ -32,7 +32,7 @@ public static class FirstRun
         m_IdTutorial = Id,
         m_Messages =
         [
-            new() { m_MessageType = TutorialMessageType.Large, m_Header = "tut_welcome_title", m_Message = "tut_welcome", m_IsSendEventInMetrica = true, m_MessageEventInMetrica = "tutorial_start" },
+            new() { m_MessageType = TutorialMessageType.Large, m_Header = "tut_welcome_title", m_Message = "tut_welcome" },
             new()
             {
                 m_MessageType = TutorialMessageType.Small, m_Header = "tut_tuning_title", m_Message = "tut_tuning", m_IsUseMask = true,

@@ -178,7 +178,7 @@ public sealed class TutorialManager : SingletoneNulleble<TutorialManager>
         if (Find(type) is not { IsAlive: true } element)
         {
             // The content check refuses such a step; should one slip through, the player is not left on it.
-            Log.Error($"Tutorial message\nNo element {type}.");
+            Log.Info($"Tutorial message\nNo element {type}.");
             Next();
             return;
         }
