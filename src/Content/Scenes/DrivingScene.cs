@@ -47,6 +47,7 @@ public sealed record DrivingScene(SceneObject Root, Map? Map, GameManager Hub, V
         root.With([QualityTuning.Build(), AdScreens.Pacing()]);
 
         var scene = new DrivingScene(root, map, hub, rig, hud);
+        ModeSets.AddTo(scene);
         return scene;
     }
 

@@ -13,5 +13,8 @@ public static class AllTexts
         AdTexts.Table,
         DrivingTexts.Table,
         ProgressionTexts.Table,
+        GarageTexts.Table,
+        CrashTexts.Table,
+        FreeRideTexts.Table,
     ];
 }

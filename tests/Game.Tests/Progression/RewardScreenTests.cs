@@ -16,7 +16,8 @@ public sealed class RewardScreenTests
     {
         var settings = new HarnessSettings { BeforeScene = static () => PlayerProfile.TutorialSetCmplete(FirstRun.Id) };
         var game = HeadlessGame.Start(date is { } day ? settings with { Date = day } : settings);
-        return game.WaitForGarage().Frames(3);
+        // Past the popup check a second after entry, which closes every popup screen.
+        return game.WaitForGarage().Seconds(1.5f);
     }
 
     private static UIGarageManager Screens => UIGarageManager.instance!;
@@ -53,7 +54,7 @@ public sealed class RewardScreenTests
         Assert.StartsWith("Opens in 07:59:5", Tile(LootBoxes.Golden).discription.Text);
         Assert.False(Tile(LootBoxes.Golden).Button_Get.SceneObject.IsActiveSelf);
 
-        game.Restart(() => game.Calendar.Now = game.Calendar.Now.AddHours(8).AddMinutes(1)).WaitForGarage().Frames(3);
+        game.Restart(() => game.Calendar.Now = game.Calendar.Now.AddHours(8).AddMinutes(1)).WaitForGarage().Seconds(1.5f);
         Screens.ListenerButtons(Key.MainMenu_LOOTBOX);
         game.Frames(2);
         Assert.True(Tile(LootBoxes.Golden).Button_Get.SceneObject.IsActiveSelf);

@@ -1,10 +1,120 @@
-using Countersteer.Game.Modes.Career;
+using Countersteer.Content.Sounds;
+using Countersteer.Content.Tables;
+using Countersteer.Game.Core.Widgets;
+using Countersteer.Game.Modes.Crash;
 
 namespace Countersteer.Content.Screens.Crash;
 
-/// <summary>The crash mode's screens.</summary>
+/// <summary>The crash mode's screens: its tab in the play menu, and the four stages of a level in the yard.</summary>
 public static class CrashScreens
 {
-    /// <summary>The crash tab of the play menu, with a button for each level.</summary>
-    public static ModeContentPanel LevelList() => Ui.EmptyScreen("Crash levels", new ModeContentPanel());
+    public const int Order = 5;
+
+    private static readonly Vector2 TileSize = new(400, 300);
+
+    /// <summary>The crash tab of the play menu, with a tile for each level.</summary>
+    public static CrashPanel LevelList()
+    {
+        var levels = new List<CrashPanel.Level>();
+        var grid = Ui.Grid(4, TileSize, CrashLevels.Scenes.Select(config => LevelTile(config, levels)));
+        return Ui.Screen("Crash levels", Ui.Column(Ui.Header("Crash mode"), grid).Gap(Space.Large).Dock(Anchor.Left, Space.Edge * 3, 40))
+            .Hidden().SceneObject.Add(new CrashPanel { Levels = levels });
+    }
+
+    /// <summary>The screens of a level, on a canvas of their own above the driving layer.</summary>
+    public static CrashModeUiManager AddTo(SceneObject root)
+    {
+        var canvas = Ui.Canvas("Crash mode", Order, Countdown(), Gameplay(), Finish(), Result());
+        root.AddChild(canvas.SceneObject);
+        var screens = canvas.SceneObject.Children;
+        return canvas.SceneObject.Add(new CrashModeUiManager
+        {
+            StartCounterPanel = screens[0].Require<ModeStartCounterPanel>(),
+            GameplayPanel = screens[1].Require<CrashModeUiGameplay>(),
+            FinishPanel = screens[2].Require<ModeFinishPanel>(),
+            ResultPanel = screens[3].Require<CrashModeUiResult>(),
+        });
+    }
+
+    private static UiButton LevelTile(Game.Core.SceneConfigure config, List<CrashPanel.Level> levels)
+    {
+        var index = config.indexCrashModeLevel;
+        var reward = config.crashModeConfig!.LevelReward;
+        var tile = Ui.Tile($"Crash level {index + 1}", Style.Dark,
+            Ui.Photo(config.IconSceneInGame).Fill(new Insets(Space.Small, Space.Small, Space.Small, 84)),
+            Ui.Row(
+                Ui.Value($"{index + 1}", TextStyle.Title).Tint(Theme.Accent),
+                Ui.Column(
+                    Ui.Text("key_level", TextStyle.Caption),
+                    Ui.Row(Ui.Icon(Icons.Money, 26), Ui.Value($"+${reward}", TextStyle.Subheading).Tint(Theme.Gain)).Gap(Space.Small)).Gap(0).Items(Align.Start))
+                .Gap(Space.Medium).Dock(Anchor.BottomLeft, Space.Medium, Space.Small),
+            Ui.Box(Ui.Plate(Theme.Veil).Fill(), Ui.Icon(Icons.Lock, 72).Tint(Theme.Muted).Dock(Anchor.Center)).Fill().As(out var locked),
+            Ui.Badge(Ui.Text("Won", TextStyle.Caption), Theme.Gain)
+                .Dock(Anchor.TopRight, Space.Medium, Space.Medium).As(out var done))
+            .Size(TileSize.X, TileSize.Y);
+        levels.Add(new CrashPanel.Level(tile, config, locked.SceneObject, done.SceneObject));
+        return tile;
+    }
+
+    private static ModeStartCounterPanel Countdown() =>
+        Ui.Screen("Countdown",
+            Ui.Value("", TextStyle.Banner).Tint(Theme.Hot).Shadowed().Centered().Dock(Anchor.Top, 0, 220).Entering(Anchor.Top).As(out var text))
+        .Hidden().SceneObject.Add(new ModeStartCounterPanel
+        {
+            m_TextCounter = text,
+            Beep = isGo => SoundControllerInUi.PlayAudioClip(isGo ? GameSounds.CountdownGo : GameSounds.CountdownBeep),
+        });
+
+    private static CrashModeUiGameplay Gameplay() =>
+        Ui.Screen("Crash run",
+            Ui.Column(
+                Ui.Chip(Ui.Icon(Icons.Clock, 40).Tint(Theme.Accent), Ui.Value("0", TextStyle.Title).As(out var time)),
+                Ui.Chip(Ui.Icon(Icons.Crash, 40).Tint(Theme.Accent), Ui.Text("Targets", TextStyle.Caption), Ui.Value("0/0", TextStyle.Title).As(out var count)))
+            .Gap(Space.Small).Items(Align.End).Dock(Anchor.TopRight, Space.Edge, Space.Huge).Entering(Anchor.Right))
+        .Hidden().SceneObject.Add(new CrashModeUiGameplay { TextTime = time, TextBreakableItemsCounter = count });
+
+    private static ModeFinishPanel Finish() =>
+        Ui.Screen("Finish banner",
+            Ui.Text("Finish", TextStyle.Banner).Tint(Theme.Hot).Shadowed().Dock(Anchor.Top, 0, 220).Entering(Anchor.Bottom))
+        .Hidden().SceneObject.Add(new ModeFinishPanel());
+
+    private static CrashModeUiResult Result()
+    {
+        var win = Ui.Dialog("Level complete",
+            Ui.Entry("Level reward", Ui.Value("", TextStyle.Heading).As(out var level)),
+            Ui.Entry("Time bonus", Ui.Value("", TextStyle.Heading).As(out var time)),
+            Ui.Entry("Drift bonus", Ui.Value("", TextStyle.Heading).As(out var drift)),
+            Ui.Rule(),
+            Ui.Entry("Total", Ui.Value("", TextStyle.Title).Tint(Theme.Gain).As(out var total)),
+            Ui.Box(
+                Ui.Button(Ui.Value("", TextStyle.Heading).As(out var multiplyText), Style.Reward, icon: Icons.Video).As(out var multiply).Fill(),
+                Ui.Row(Ui.Icon(Icons.Check, 36).Tint(Theme.Gain), Ui.Text("Reward tripled", TextStyle.Heading).Tint(Theme.Gain))
+                    .Justify(Align.Center).Backed(Theme.Panel, Theme.Slant).Fill().As(out var received))
+                .Height(Theme.ControlHeight),
+            Ui.Row(
+                Ui.IconButton("Garage", Icons.Garage, key: Key.Escape).As(out var winGarage),
+                Ui.IconButton("Restart", Icons.Restart, key: Key.R).As(out var winRestart),
+                Ui.Button("Next level", Style.Primary, Key.Return).Grow().As(out var next)));
+        var fail = Ui.Dialog("Time is up",
+            Ui.Paragraph("crash_fail_hint").Tint(Theme.Muted),
+            Ui.Row(
+                Ui.IconButton("Garage", Icons.Garage, key: Key.Escape).As(out var failGarage),
+                Ui.Button("Try again", Style.Primary, Key.Return, Icons.Restart).Grow().As(out var failRestart)));
+        return Ui.Screen("Crash result", win, fail).Hidden().SceneObject.Add(new CrashModeUiResult
+        {
+            WinParrent = win.SceneObject,
+            FailParrent = fail.SceneObject,
+            m_TextLevelRewardValue = level,
+            m_TextTimeRewardValue = time,
+            m_TextDriftRewardValue = drift,
+            m_TextTotalRewardValue = total,
+            m_TextButtonMultiplyValue = multiplyText,
+            m_ButtonMultiplyReward = multiply,
+            m_PanelMultiplyReceived = received.SceneObject,
+            m_ButtonGarage = [winGarage, failGarage],
+            m_ButtonRestart = [winRestart, failRestart],
+            m_ButtonNextLevel = next,
+            Tick = () => SoundControllerInUi.PlayAudioClip(GameSounds.CoinTick),
+        });
+    }
 }

@@ -7,7 +7,7 @@ public static partial class ProgressionScreens
 {
     private static TutorialDialogLargePanel LargeDialog()
     {
-        var screen = Ui.Dialog(Ui.Value("", TextStyle.Title).As(out var header), 900,
+        var screen = Ui.Dialog(Ui.Value("", TextStyle.Title).Named("Tutorial").As(out var header), 900,
             Ui.Value("", TextStyle.Body).Wrapped().As(out var message),
             Ui.Button("Next", Style.Primary, Key.Space, Icons.Right).As(out var next));
         return screen.Hidden().SceneObject.Add(new TutorialDialogLargePanel { m_TextHeader = header, m_TextMessage = message, m_ButtonNext = next });

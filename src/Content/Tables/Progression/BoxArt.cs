@@ -6,18 +6,6 @@ public static class BoxArt
     public static readonly Sprite SilverBox = Box("Silver box", Color.Hex(0xC9D2E0), Color.Hex(0x7D899C), Color.Hex(0x3FA9F5));
     public static readonly Sprite GoldenBox = Box("Golden box", Color.Hex(0xFFD24A), Color.Hex(0xC47F0E), Color.Hex(0xE8433A));
 
-    /// <summary>A tuning card: a slanted card with the mark of its kind.</summary>
-    public static Sprite Card(string name, Sprite mark, Color color) => new(name, new Vector2(24), canvas =>
-    {
-        canvas.Fill("M6 1.5h14l-2 21H4z", color.Shade(0.55f));
-        canvas.Fill("M6.8 2.5h12.2l-1.8 19H5z", color);
-        canvas.Save();
-        canvas.Translate(6.5f, 7);
-        canvas.Scale(0.48f);
-        mark.Drawing?.Invoke(canvas);
-        canvas.Restore();
-    });
-
     private static Sprite Box(string name, Color light, Color dark, Color ribbon) => new(name, new Vector2(24), canvas =>
     {
         canvas.Fill("M2.5 10h19v12h-19z", dark);

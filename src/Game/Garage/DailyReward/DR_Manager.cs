@@ -1,6 +1,7 @@
 using Countersteer.Game.Core;
 using Countersteer.Game.Garage.LootBoxes;
 using Countersteer.Game.Garage.Navigation;
+using Countersteer.Game.Garage.Showroom;
 using Countersteer.Game.Services.Analytics;
 using Countersteer.Game.Services.MobilePushNotifications;
 using Countersteer.Platform.Localization;
@@ -23,8 +24,8 @@ public sealed partial class DR_Manager : Component
 
     public required DR_Item_Config[] m_Items_Config { get; init; }
 
-    /// <summary>How many missed days the popup scheduler counts at most.</summary>
-    public int MaxTargetDR { get; init; } = 1;
+    /// <summary>After this many garage entries the loot box screen opens once on the second box as a gift.</summary>
+    public const int LootBoxGiftAfterEntries = 4;
 
     public DR_Main_Panel? m_Main { get; private set; }
 
@@ -41,7 +42,15 @@ public sealed partial class DR_Manager : Component
 
     private static Promo_Panel? Promo => UIGarageManager.instance?.promo;
 
-    protected override void WhenCreated() => instance = this;
+    protected override void WhenCreated()
+    {
+        instance = this;
+        if (UIGarageManager.instance is { } garage && PopupManager.instance is { } popups)
+        {
+            popups.Register(new PopupManager.PopupConfig(garage.DayliRewardMain, 2, PopupsAction.DeyliRewardSkipDay, 1));
+            popups.Register(new PopupManager.PopupConfig(garage.lootBox, 1, PopupsAction.LoadingInGarage, LootBoxGiftAfterEntries));
+        }
+    }
 
     protected override void FirstFrame()
     {
@@ -79,7 +88,7 @@ public sealed partial class DR_Manager : Component
         if (day != 0 && PlayerProfile.GetStageItem(day) != StageItem.Collected)
         {
             m_Main?.ResetViewedPopup();
-            PlayerProfile.AddCountPopupAction(PopupsAction.DeyliRewardSkipDay, MaxTargetDR);
+            PlayerProfile.AddCountPopupAction(PopupsAction.DeyliRewardSkipDay, PopupManager.instance?.MaxTargetDR ?? 1);
             return;
         }
 
@@ -163,6 +172,7 @@ public sealed partial class DR_Manager : Component
         SetPromo(description: "Daily Rewards");
         GameOptions.SetDataLaunchLevel(m_NameScene);
         garage?.UpdateTextMoney();
+        GarageController.instance?.CheckBuyCar();
         unlockItems.Clear();
         m_Main?.UpdateTextButton();
         NotificationsController.Instance.SentDailyRewardReceivedNotifications();

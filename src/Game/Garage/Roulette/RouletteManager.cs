@@ -2,6 +2,7 @@ using Countersteer.Game.Core;
 using Countersteer.Game.Core.Widgets;
 using Countersteer.Game.Garage.LootBoxes;
 using Countersteer.Game.Garage.Navigation;
+using Countersteer.Game.Garage.Showroom;
 
 namespace Countersteer.Game.Garage.Roulette;
 
@@ -149,6 +150,7 @@ public sealed class RouletteManager : SingletoneBase<RouletteManager>
                 break;
             case RewardType.Car:
                 PlayerProfile.BuyCar((int)item.carsIds);
+                GarageController.instance?.CheckBuyCar();
                 break;
         }
     }

@@ -1,7 +1,10 @@
 using Countersteer.Game.Core;
 using Countersteer.Game.Core.Widgets;
 using Countersteer.Game.Garage.Navigation;
+using Countersteer.Game.Garage.Showroom;
+using Countersteer.Game.Garage.Tuning;
 using Countersteer.Game.Services.Analytics;
+using Countersteer.Game.Vehicle.Tuning;
 
 namespace Countersteer.Game.Garage.Tutorial;
 
@@ -18,7 +21,12 @@ public sealed class TutorialManager : SingletoneNulleble<TutorialManager>
     public required InverseMaskPanel m_MaskPanel { get; init; }
     public required TutorialConfig m_Config { get; init; }
 
-    public bool IsTutorialActive1 { get; set; }
+    /// <summary>The shop reads the same flag through its own switch, which this keeps in step.</summary>
+    public bool IsTutorialActive1
+    {
+        get;
+        set => field = ModerniseManager.IsTutorialActive = value;
+    }
     public int m_CurrentIndexMessage { get; private set; }
     public bool m_IsBuyCar { get; private set; }
     public bool m_IsBuyCarColor { get; private set; }
@@ -47,6 +55,7 @@ public sealed class TutorialManager : SingletoneNulleble<TutorialManager>
         if (IsTutorialActive1)
             PlayerProfile.UnlimitedCurrency?.Reset();
         IsTutorialActive1 = false;
+        ListenForColour(false);
     }
 
     public void Init()
@@ -113,12 +122,13 @@ public sealed class TutorialManager : SingletoneNulleble<TutorialManager>
                 yield return Wait.Seconds(step.m_SecondsWait);
                 break;
             case TutorialWaitType.PurshaseCar:
-                var owned = OwnedCars();
-                yield return Wait.Until(() => m_IsBuyCar || OwnedCars() > owned);
+                if (GarageController.instance is { } showroom)
+                    showroom.OnCarPurshase += BuyCarHandler;
+                yield return Wait.Until(() => m_IsBuyCar);
                 break;
             case TutorialWaitType.PurshaseCarСolor:
-                var colours = ColourPurchases();
-                yield return Wait.Until(() => m_IsBuyCarColor || ColourPurchases() != colours);
+                ListenForColour(true);
+                yield return Wait.Until(() => m_IsBuyCarColor);
                 break;
             default:
                 throw new InvalidOperationException($"Tutorial message\nUnknown type {step.m_WaitType}.");
@@ -163,9 +173,33 @@ public sealed class TutorialManager : SingletoneNulleble<TutorialManager>
         Next();
     }
 
-    public void BuyCarHandler() => m_IsBuyCar = true;
+    public void BuyCarHandler(CarModernise car)
+    {
+        if (GarageController.instance is { } showroom)
+            showroom.OnCarPurshase -= BuyCarHandler;
+        m_IsBuyCar = true;
+    }
 
-    public void BuyColorVehicleHandler() => m_IsBuyCarColor = true;
+    /// <summary>The first of a body, caliper or rim colour bought; later ones are not heard.</summary>
+    public void BuyColorVehicleHandler()
+    {
+        ListenForColour(false);
+        m_IsBuyCarColor = true;
+    }
+
+    private void ListenForColour(bool isListening)
+    {
+        if (ModerniseManager.instance is not { } shop)
+            return;
+        shop.OnBuyColorVehicle -= BuyColorVehicleHandler;
+        shop.OnBuyColorCalipers -= BuyColorVehicleHandler;
+        shop.OnBuyColorDisks -= BuyColorVehicleHandler;
+        if (!isListening)
+            return;
+        shop.OnBuyColorVehicle += BuyColorVehicleHandler;
+        shop.OnBuyColorCalipers += BuyColorVehicleHandler;
+        shop.OnBuyColorDisks += BuyColorVehicleHandler;
+    }
 
     public void UdateMaskPanel()
     {
@@ -201,24 +235,4 @@ public sealed class TutorialManager : SingletoneNulleble<TutorialManager>
     }
 
     private TutorialElement? Find(TutorialElementType type) => m_MaskElements.Find(element => element.ElementType == type);
-
-    private static int OwnedCars() => GameResources.Instance.Cars.allCars.Select(static (_, index) => index).Count(PlayerProfile.GetStatusBuyCar);
-
-    /// <summary>
-    /// What the car on show has bought in paint, caliper and rim colours. The shop stores every purchase, so a change in
-    /// this is a purchase, whichever page made it.
-    /// </summary>
-    private static int ColourPurchases()
-    {
-        var car = GameResources.Instance.SelectedCarId;
-        var count = 0;
-        for (var item = 0; item < 11; item++)
-        {
-            count += PlayerProfile.GetStatusBuyColorCar(item, car, -1) ? 1 : 0;
-            count += PlayerProfile.GetStatusBuyColorCaliper(item, car, -1) ? 1 << 8 : 0;
-            count += PlayerProfile.GetStatusBuyColorDisks(item, car, -1) ? 1 << 16 : 0;
-        }
-
-        return count;
-    }
 }

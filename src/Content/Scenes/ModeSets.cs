@@ -1,0 +1,13 @@
+using Countersteer.Content.Maps;
+
+namespace Countersteer.Content.Scenes;
+
+/// <summary>The modes that live in the maps themselves: free ride with its traffic in the towns, the crash mode in the yard.</summary>
+public static class ModeSets
+{
+    public static void AddTo(DrivingScene scene)
+    {
+        if (scene.Map == MapList.CrashYard)
+            CrashSet.AddTo(scene);
+    }
+}

@@ -1,0 +1,51 @@
+using Countersteer.Content.Maps;
+using Countersteer.Harness;
+
+namespace Countersteer.Game.Tests.Maps;
+
+public sealed class TestDriverTests
+{
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void The_test_driver_goes_round_a_town_by_keys_alone_and_stays_on_the_tarmac(int index)
+    {
+        var map = MapList.Find(index)!;
+        using var game = OnMap(map);
+
+        var lap = game.Drive(TestDriver.AlongLine(map), seconds: 200);
+
+        Assert.True(lap is { IsDone: true, WidestOffRoad: < 0 }, $"{lap}");
+        Assert.InRange(lap.Metres, map.DriverLine.Length * 0.97f, map.DriverLine.Length * 1.1f);
+        Assert.InRange(Vector3.Distance(game.PlayerCar.Transform.Position, map.Start.Position), 0, 15);
+    }
+
+    [Fact]
+    public void It_heads_for_a_point_by_road_or_straight_across_open_ground()
+    {
+        var map = MapList.SnowCity;
+        using (var game = OnMap(map))
+        {
+            var farthest = map.MarkerSpots.MaxBy(spot => Vector3.Distance(spot.Position, map.Start.Position)).Position;
+            var run = game.Drive(TestDriver.HeadFor(farthest, map), seconds: 120);
+            Assert.True(run is { IsDone: true, WidestOffRoad: < 0 }, $"{run}");
+            Assert.InRange(Vector3.Distance(game.PlayerCar.Transform.Position, farthest), 0, 10);
+        }
+
+        using (var game = TestGround.Start().Seconds(1))
+        {
+            var behind = new Vector3(60, 0, -40);
+            Assert.True(game.Drive(TestDriver.HeadFor(behind), seconds: 30).IsDone);
+            Assert.InRange(Vector3.Distance(game.PlayerCar.Transform.Position with { Y = 0 }, behind), 0, 10);
+        }
+    }
+
+    private static HeadlessGame OnMap(Map map)
+    {
+        var game = TestGround.Start();
+        game.World.Scenes.Load(map.Index);
+        return game.WaitForScene(map.Index).Seconds(2);
+    }
+}
