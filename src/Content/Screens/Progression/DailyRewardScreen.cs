@@ -41,6 +41,7 @@ public static partial class ProgressionScreens
                 Ui.Value("", TextStyle.Heading).Tint(Theme.Accent).As(out var timer), Ui.Spacer(),
                 Ui.Button(Ui.Value("", TextStyle.Heading).As(out var text), Style.Reward, Key.Space).Width(320).As(out var get)))
             .Hidden();
+        screen.SceneObject.Add<PromoCover>();
         return screen.SceneObject.Add(new DR_Main_Panel { content = days.Rect, btnGet = get, textBtnGet = text, TextTimer = timer, TimerCaption = caption.SceneObject });
     }
 }

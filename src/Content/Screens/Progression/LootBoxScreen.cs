@@ -9,7 +9,7 @@ public static partial class ProgressionScreens
 
     private static readonly Template BoxTile = new("Box tile", static () => Ui.Card(
             Ui.Value("", TextStyle.Heading).Centered().As(out var header),
-            Ui.Box(Ui.Glow(Theme.Accent.WithAlpha(0.35f), 320).Dock(Anchor.Center), Ui.Icon(null, 230).Dock(Anchor.Center).As(out var icon)).Height(250),
+            Ui.Box(Ui.Glow(Theme.Accent.WithAlpha(0.35f), 320).Dock(Anchor.Center), Ui.Icon(null, 230).Dock(Anchor.Center).As(out var icon)).Size(392, 250),
             Ui.Value("", TextStyle.Strong).Tint(Theme.Muted).Centered().As(out var state),
             Ui.Button(Ui.Value("", TextStyle.Heading).As(out var free), Style.Primary).As(out var open),
             Ui.Button(Ui.Value("", TextStyle.Heading).As(out var ad), Style.Reward, icon: Icons.Video).As(out var watch))
@@ -83,7 +83,9 @@ public static partial class ProgressionScreens
             ButtonBack = back,
             FlashPanel = flash.SceneObject,
             IconBox = icon,
+            HasOwnBack = false,
         });
+        screen.SceneObject.Add<PromoCover>();
         var player = panel.m_Animator = screen.SceneObject.Add(new TimelinePlayer());
         var box = icon.SceneObject.Parent!.Rect;
         player["Open"] = new Timeline()

@@ -27,6 +27,7 @@ public static partial class ProgressionScreens
 
         var back = Ui.Button("Back", key: Key.Escape, icon: Icons.Back).Dock(Anchor.TopLeft, Space.Edge, Space.Edge);
         var screen = Ui.Screen("Photo mode", shot, result, back).Hidden();
+        screen.SceneObject.Add<PromoCover>();
         return screen.SceneObject.Add(new PhotoModePanel { btnBack = back, panelShot = shot, panelResult = result });
     }
 

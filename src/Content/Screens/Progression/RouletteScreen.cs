@@ -85,6 +85,7 @@ public static partial class ProgressionScreens
             ring, wheel, pivot, Ui.Plate(Theme.Accent).Rounded().Size(96).Dock(Anchor.Center).Outlined(Theme.Ink, 6),
             Ui.Icon(Icons.Star, 48).Tint(Theme.Ink).Dock(Anchor.Center),
             shading, spinPanel, win).Hidden();
+        screen.SceneObject.Add<PromoCover>();
         screen.SceneObject.Add(new UiRouletteArrow { m_TransformArrow = pivot.Rect, m_MaxAngleMove = 24, m_AngleCollumIdle = 4, m_SpeedRevers = 9, m_SpeedForward = 0.05f });
         screen.SceneObject.Add(new UiRouletteLightingsPanel { m_SpritesOn = [LampOn, LampWarm], m_SpritesOff = LampOff, m_Images = lamps });
         return screen.SceneObject.Add(new UiRouletteMainPanel { wheel = wheel.Rect, winPanel = win, m_SpinPanel = spinPanel, m_ShadingPanel = shading, btnSpin = ads });

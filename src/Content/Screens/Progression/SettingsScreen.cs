@@ -54,6 +54,7 @@ public static partial class ProgressionScreens
                 Ui.Entry("Controls", control.Width(420)), Ui.Entry("Language", language.Width(420)), Ui.Entry("Speed", speed.Width(420)),
                 Ui.Rule(), audio)
                 .Width(880).Dock(Anchor.Right, Space.Edge, 40).Entering(Anchor.Right)).Hidden();
+        screen.SceneObject.Add<PromoCover>();
         return screen.SceneObject.Add(new SettingMain_Panel());
     }
 

@@ -19,7 +19,7 @@ public static partial class ProgressionScreens
             Ui.Panel(
                     Ui.Row(Ui.Icon(Icons.Info, 40).Tint(Theme.Accent), Ui.Value("", TextStyle.Heading).As(out var header)).Gap(Space.Medium),
                     Ui.Value("", TextStyle.Body).Wrapped().As(out var message))
-                .Width(720).Dock(Anchor.Top, 0, 150).Entering(Anchor.Top));
+                .Width(720).Dock(Anchor.Top, -220, 150).Entering(Anchor.Top));
         return screen.Hidden().SceneObject.Add(new TutorialDialogSmallPanel { m_TextHeader = header, m_TextMessage = message });
     }
 
