@@ -23,6 +23,7 @@ public sealed class TestDriver
     private float stuckSeconds;
     private float reverseLeft;
     private float handbrakeLeft;
+    private float turnIn;
     private bool hasLocated;
     private Vector3? lastHeading;
 
@@ -137,13 +138,14 @@ public sealed class TestDriver
             steer = Scalar.Clamp((wantedTurn - turning) / 45, -most, most);
         }
 
-        if (Aggression > 0 && !isSliding && handbrakeLeft <= 0 && speed > 11 && MathF.Abs(BendAhead(14, 40)) > 1.1f - 0.6f * Aggression)
-            handbrakeLeft = 0.15f + 0.15f * Aggression;
+        // A bend that is about to begin, at a speed a slide can be held at, gets a tug of the handbrake with the wheel turned in.
+        var coming = BendAhead(3, 25);
+        if (Aggression > 0 && !isSliding && handbrakeLeft <= 0 && speed is > 11 and < 22 && MathF.Abs(coming) > 1.2f - 0.5f * Aggression)
+            (handbrakeLeft, turnIn) = (0.12f + 0.13f * Aggression, MathF.Sign(coming));
         if (handbrakeLeft > 0)
         {
             handbrakeLeft -= delta;
-            steer = MathF.Sign(BendAhead(6, 30));
-            (throttle, brake) = (true, false);
+            (steer, throttle, brake) = (turnIn, true, false);
         }
 
         Press(game, Key.Space, handbrakeLeft > 0);
@@ -233,7 +235,7 @@ public sealed class TestDriver
         if (points.Length == 0)
             return pace;
 
-        var grip = Gravity * (0.62f + 0.5f * Aggression);
+        var grip = Gravity * (0.62f + 0.1f * Aggression);
         const float braking = 6;
         var reach = (int)((speed * speed / (2 * braking) + 25) / Spacing);
         var wanted = pace;

@@ -13,6 +13,8 @@ public static class AllTexts
         AdTexts.Table,
         DrivingTexts.Table,
         ProgressionTexts.Table,
+        CareerTexts.Table,
+        DevToolsTexts.Table,
         GarageTexts.Table,
         CrashTexts.Table,
         FreeRideTexts.Table,

@@ -22,6 +22,24 @@ public sealed class TestDriverTests
         Assert.InRange(Vector3.Distance(game.PlayerCar.Transform.Position, map.Start.Position), 0, 15);
     }
 
+    [Theory]
+    [InlineData(5)]
+    [InlineData(7)]
+    public void With_aggression_it_slides_round_for_points_where_clean_driving_scores_few(int index)
+    {
+        var map = MapList.Find(index)!;
+        var (tidy, sideways) = (Lap(0), Lap(1));
+
+        Assert.True(sideways is { IsDone: true, WidestOffRoad: < 1, SlidingShare: > 0.2f, Points: > 20_000 }, $"{sideways}");
+        Assert.True(tidy.Points < sideways.Points / 10 && tidy.SlidingShare < 0.1f, $"{tidy}");
+
+        DriveRun Lap(float aggression)
+        {
+            using var game = OnMap(map);
+            return game.Drive(TestDriver.AlongLine(map).With(aggression: aggression), seconds: 200);
+        }
+    }
+
     [Fact]
     public void It_heads_for_a_point_by_road_or_straight_across_open_ground()
     {

@@ -9,7 +9,9 @@ namespace Countersteer.Game.Tests.Progression;
 
 public sealed class TutorialTests
 {
-    private static string[] Clickable(HeadlessGame game) => [.. game.Reachable.Select(static control => control.Name).Where(static name => name != "Orbit")];
+    // The orbit surface and the developers' hidden corner lie outside the garage's screens.
+    private static string[] Clickable(HeadlessGame game) =>
+        [.. game.Reachable.Select(static control => control.Name).Where(static name => name is not ("Orbit" or "Quiet corner"))];
 
     private static HeadlessGame ToThePaintShop(HeadlessGame game) =>
         game.WaitForGarage().Frames(3).Click("Next").Frames(2).Click("Tuning").Frames(2).Click("tuning_looks").Frames(2).Click("shop_paint").Frames(2);

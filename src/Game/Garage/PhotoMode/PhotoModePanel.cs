@@ -32,7 +32,7 @@ public sealed class PhotoModePanel : Panel
     protected override void FirstFrame()
     {
         panelShot.photoModePanel = panelResult.photoModePanel = this;
-        btnBack.Clicked += () => OnClickBack?.Invoke();
+        btnBack.Clicked += ClickBack;
     }
 
     public override Panel Open()
@@ -73,6 +73,8 @@ public sealed class PhotoModePanel : Panel
         PReset();
         Metrica.instance.Report_PhotoClickSendPhoto(placement);
     }
+
+    public void ClickBack() => OnClickBack?.Invoke();
 
     public void ShowBtnBack()
     {
