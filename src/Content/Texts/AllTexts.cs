@@ -14,6 +14,7 @@ public static class AllTexts
         DrivingTexts.Table,
         RoomTexts.Table,
         DuelTexts.Table,
+        ProgressionTexts.Table,
         CareerTexts.Table,
         DevToolsTexts.Table,
         GarageTexts.Table,
