@@ -2,6 +2,8 @@ using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
 using Countersteer.Content;
 using Countersteer.Content.Scenes;
+using Countersteer.Content.Tables.Progression;
+using Countersteer.Game.Core;
 using Countersteer.Platform;
 using Countersteer.Platform.Localization;
 
@@ -120,6 +122,8 @@ public sealed partial class HeadlessGame : IDisposable
         World.Display.Size = settings.WindowSize;
         if (settings is { Scene: not null, HasServices: true })
             game.SkipSplash();
+        if (settings.IsPastTutorial)
+            PlayerProfile.TutorialSetCmplete(FirstRun.Id);
         settings.BeforeScene?.Invoke();
         World.Scenes.Load(settings.Scene ?? SceneList.First);
         return Frames();

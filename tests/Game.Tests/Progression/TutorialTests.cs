@@ -19,7 +19,7 @@ public sealed class TutorialTests
     [Fact]
     public void ANewPlayerIsLedToAFirstPaintedCarAndThePlayButtonWhereItEnds()
     {
-        using var game = HeadlessGame.Start().WaitForGarage().Frames(3);
+        using var game = HeadlessGame.Start(new HarnessSettings { IsPastTutorial = false }).WaitForGarage().Frames(3);
         Assert.Equal(["Next"], Clickable(game));
         game.Click("Next").Frames(2);
         Assert.Equal(["Tuning"], Clickable(game));
@@ -48,7 +48,7 @@ public sealed class TutorialTests
     [Fact]
     public void LeavingTheGarageMidWayTakesTheFreeSpendingWithIt()
     {
-        using var game = ToThePaintShop(HeadlessGame.Start());
+        using var game = ToThePaintShop(HeadlessGame.Start(new HarnessSettings { IsPastTutorial = false }));
         Assert.True(PlayerProfile.IsUnlimitedCard(Card_Modernise.CAR_PAINTAING));
 
         World.Current.Scenes.Load(Loader.GarageIndex + 1);
@@ -60,7 +60,7 @@ public sealed class TutorialTests
     [Fact]
     public void TheContentCheckRefusesAStepThatNamesAControlTheGarageLacks()
     {
-        using var game = HeadlessGame.Start().WaitForGarage();
+        using var game = HeadlessGame.Start(new HarnessSettings { IsPastTutorial = false }).WaitForGarage();
         var garage = UIGarageManager.instance!;
         Assert.Empty(ProgressionContent.TutorialProblems(FirstRun.Config, garage));
 
