@@ -10,8 +10,7 @@ namespace Countersteer.Game.Tests.Progression;
 
 public sealed class SettingsAndPhotoTests
 {
-    private static HeadlessGame Garage() => HeadlessGame.Start(new HarnessSettings { BeforeScene = static () => PlayerProfile.TutorialSetCmplete(FirstRun.Id) })
-        .WaitForGarage().Frames(3);
+    private static HeadlessGame Garage() => HeadlessGame.Start().WaitForGarage().Frames(3);
 
     [Fact]
     public void EverySettingTakesEffectAndOutlivesARestart()
