@@ -25,7 +25,8 @@ public static class GarageScene
     private const int RateUsAfterVisits = 5;
     private const int RateUsPriority = 1;
 
-    public static SceneDefinition Scene { get; } = new(Loader.GarageIndex, "Garage", Build);
+    // Every car's meshes are made on all cores while the garage loads, so the arrows never wait for one.
+    public static SceneDefinition Scene { get; } = new(Loader.GarageIndex, "Garage", Build) { Prepare = CarCatalog.Prepare };
 
     private static void Build(SceneObject root)
     {

@@ -12,6 +12,8 @@ public static class AllTexts
         StartupTexts.Table,
         AdTexts.Table,
         DrivingTexts.Table,
+        RoomTexts.Table,
+        DuelTexts.Table,
         ProgressionTexts.Table,
         CareerTexts.Table,
         DevToolsTexts.Table,
