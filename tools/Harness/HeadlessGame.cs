@@ -2,8 +2,6 @@ using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
 using Countersteer.Content;
 using Countersteer.Content.Scenes;
-using Countersteer.Content.Tables.Progression;
-using Countersteer.Game.Core;
 using Countersteer.Platform;
 using Countersteer.Platform.Localization;
 
@@ -122,8 +120,8 @@ public sealed partial class HeadlessGame : IDisposable
         World.Display.Size = settings.WindowSize;
         if (settings is { Scene: not null, HasServices: true })
             game.SkipSplash();
-        if (settings.IsPastTutorial)
-            PlayerProfile.TutorialSetCmplete(FirstRun.Id);
+        if (!settings.ShowsTutorial)
+            Game.Core.PlayerProfile.TutorialSetCmplete(Content.Tables.Progression.FirstRun.Id);
         settings.BeforeScene?.Invoke();
         World.Scenes.Load(settings.Scene ?? SceneList.First);
         return Frames();
