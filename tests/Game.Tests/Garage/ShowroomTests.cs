@@ -12,9 +12,12 @@ public sealed class ShowroomTests
     {
         using var game = Start();
         var shown = new List<(int Id, bool CanPlay)>();
-        shown.Add((CarId, game.CanClick("Play")));
-        for (var step = 0; step < 27; step++)
-            shown.Add((game.Click("Next car") is { } ? CarId : -1, game.CanClick("Play")));
+        for (var step = 0; step < 28; step++)
+        {
+            if (step > 0)
+                game.Click("Next car");
+            shown.Add((CarId, game.CanClick("Play")));
+        }
 
         Assert.Equal([.. Enumerable.Range(0, 27), 0], shown.Select(static car => car.Id));
         Assert.Equal([.. Enumerable.Range(0, 28).Select(static index => index is < 5 or 27)], shown.Select(static car => car.CanPlay));
@@ -71,5 +74,21 @@ public sealed class ShowroomTests
         Assert.Equal(12, CarId);
         Assert.True(game.CanClick("Buy"));
         Assert.False(game.CanClick("Play"));
+    }
+
+    [Fact]
+    public void AGrantDressesTheCarItIsFor()
+    {
+        using var game = Start();
+        Showroom.SetCarTuning(3, new CarTuningSet { AllLiver = true, SpilerIndex = 2, TintingIndex = 4, NeonIndex = 1 });
+        Showroom.SetCarUpgrade(3, 5);
+
+        Assert.Equal(3, CarId);
+        Assert.All(Enumerable.Range(0, CarOnShow.Config.LiveryConfig.liveries.Length), static livery => Assert.True(PlayerProfile.GetStatusBuyLiveryCar(livery, 3, -1)));
+        Assert.Equal((-1, 2, 4, 1), (PlayerProfile.GetSelectedCarLivery(3, -1), PlayerProfile.GetSelectedCarSpoiler(3), PlayerProfile.GetSelectedCarColorTinting(3), PlayerProfile.GetSelectedCarNeonColor(3)));
+        Assert.Equal(0.5f, PlayerProfile.GetSelectedCarIntensityTinting(3));
+        Assert.All(Enum.GetValues<GameOptions.Upgrade_Type>().SkipLast(1), static kind => Assert.Equal(4, PlayerProfile.GetUpgrade(kind, 3)));
+        Assert.DoesNotContain(game.Events, static line => line.StartsWith("BUY_TUNING"));
+        Assert.Equal(0, PlayerProfile.GetSelectedCarSpoiler(0) + 1);
     }
 }

@@ -71,8 +71,8 @@ public sealed class RatateGarage : Component
         IsRotateStart = false;
         lookAngle += pointer.Delta.X * rotationSensitivity;
 
-        // The window's y runs up, so a drag upwards lowers the view's tilt.
-        tiltAngle = Math.Clamp(tiltAngle + pointer.Delta.Y * rotationSensitivity, tiltMin, tiltMax);
+        // The window's y runs up: a drag upwards brings the view down towards the floor.
+        tiltAngle = Math.Clamp(tiltAngle - pointer.Delta.Y * rotationSensitivity, tiltMin, tiltMax);
     }
 
     /// <summary>Critically damped easing towards a target, with no limit on speed.</summary>
