@@ -131,12 +131,12 @@ public sealed class RoomTests : IDisposable
             driver.SendToRoom(new Request.Spawn(id, false, CarCatalog.Templates[0].Name, origin, Quaternion.Identity));
 
             // Sixty metres down the road at 15 m/s, the tail swinging from side to side. The game's clock keeps up with the
-            // real one, as the window's does, so that the link's delay means what it says however busy the machine is.
-            var (clock, frame, sent, speeds) = (Stopwatch.StartNew(), Stopwatch.StartNew(), 0, new List<float>());
+            // real one as far as the window's would, a fifth of a second a frame, so that the link's delay means what it says.
+            var (frame, seconds, sent, speeds) = (Stopwatch.StartNew(), 0f, 0, new List<float>());
             using var pause = new ManualResetEventSlim();
             PhotonVehicleSync? copy = null;
             var last = Vector3.Zero;
-            while (clock.Elapsed.TotalSeconds < 4)
+            while (seconds < 4)
             {
                 pause.Wait(TimeSpan.FromSeconds(Math.Max(0, 0.02 - frame.Elapsed.TotalSeconds)));
                 var delta = Math.Clamp((float)frame.Elapsed.TotalSeconds, 0.02f, 0.2f);
@@ -145,8 +145,7 @@ public sealed class RoomTests : IDisposable
                 game.Frames();
                 driver.Dispatch();
                 peer.Dispatch();
-
-                var seconds = (float)clock.Elapsed.TotalSeconds;
+                seconds += delta;
                 if (seconds * RoomObjects.SerializationRate >= sent)
                 {
                     var yaw = MathF.Sin(seconds * 1.5f) * 0.5f;
@@ -167,7 +166,7 @@ public sealed class RoomTests : IDisposable
 
             // A jump shows as a frame much faster than the car's usual pace, or as a sudden change of pace. A starved machine
             // makes the pace uneven, so the bounds leave room for that: a jump of two metres in a frame still breaks them.
-            Assert.True(speeds.Count > 20, $"{speeds.Count} frames");
+            Assert.True(speeds.Count > 15, $"{speeds.Count} frames");
             var moving = speeds.Skip(5).ToList();
             var median = moving.Order().ElementAt(moving.Count / 2);
             Assert.InRange(median, 10, 25);
