@@ -34,11 +34,22 @@ public sealed class EditorHelperTests
         reminders.SetIds();
         Assert.Equal(ids, reminders.notificationConfigs.Select(static config => config.id));
 
-        foreach (var level in FreeRideLevels.All.Concat(CrashLevels.Scenes))
+        foreach (var level in FreeRideLevels.All.Concat(CrashLevels.Scenes).Concat(CareerSeasons.AllLevels))
         {
             var icon = level.IconSceneInGame;
             level.Validate();
             Assert.Same(icon, level.IconSceneInGame);
+            if (level.MissionConfigCareer is not { } missions)
+                continue;
+
+            Assert.Equal(level.BulidIndexScene, missions.SceneMission);
+            var (names, main) = (missions.Missions.Select(static mission => mission.NameMission).ToList(), missions.indexMainMisiion);
+            missions.SetAutoName();
+            Assert.Equal(names, missions.Missions.Select(static mission => mission.NameMission));
+            Assert.Equal(main, missions.indexMainMisiion);
         }
+
+        Assert.All(CareerSeasons.All, static season =>
+            Assert.Equal(Enumerable.Range(0, season.ScensConfig.Length), season.ScensConfig.Select(static level => level.indexInSeasonInCareer)));
     }
 }

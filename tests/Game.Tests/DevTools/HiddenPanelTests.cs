@@ -83,12 +83,13 @@ public sealed class HiddenPanelTests
         game.Click("Network window").Frames(2);
         Assert.Null(PhotonDebugInfo.Instance);
 
-        var manager = Countersteer.Game.Core.RemoteConfigManager.Instance;
+        // Open while its scene goes: the configuration, which stays, must not go on writing into it.
+        var text = game.Find<DebugRuntimeUiPanel>().m_Text;
         game.World.Roots.First(static root => root.Name == "Garage").Destroy();
-        game.Frames();
-        manager.FetchDataAsync();
+        File.WriteAllText(game.PathOf("remote-config.json"), """{"start_money": 4242}""");
+        Countersteer.Game.Core.RemoteConfigManager.Instance.FetchDataAsync();
         game.Frames(3);
-        Assert.Empty(game.Log.Problems);
+        Assert.DoesNotContain("4242", text.PlainText);
     }
 
     [Fact]

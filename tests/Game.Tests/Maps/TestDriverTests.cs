@@ -41,15 +41,32 @@ public sealed class TestDriverTests
     }
 
     [Fact]
-    public void It_heads_for_a_point_by_road_or_straight_across_open_ground()
+    public void It_heads_for_points_by_road_or_straight_across_open_ground()
     {
         var map = MapList.SnowCity;
+        var farthest = map.MarkerSpots.MaxBy(spot => Vector3.Distance(spot.Position, map.Start.Position)).Position;
         using (var game = OnMap(map))
         {
-            var farthest = map.MarkerSpots.MaxBy(spot => Vector3.Distance(spot.Position, map.Start.Position)).Position;
             var run = game.Drive(TestDriver.HeadFor(farthest, map), seconds: 120);
             Assert.True(run is { IsDone: true, WidestOffRoad: < 0 }, $"{run}");
             Assert.InRange(Vector3.Distance(game.PlayerCar.Transform.Position, farthest), 0, 10);
+        }
+
+        // By way of a flag off the shortest way, though not so far off that the car must turn round at it.
+        var direct = map.RouteBetween(map.Start.Position, farthest);
+        var flag = map.MarkerSpots.Select(static spot => spot.Position)
+            .Where(spot => map.RouteBetween(map.Start.Position, spot).Length + map.RouteBetween(spot, farthest).Length < direct.Length * 1.3f)
+            .MaxBy(spot => Vector3.Distance(direct.PointAt(direct.DistanceOf(spot)), spot));
+        Assert.InRange(Vector3.Distance(direct.PointAt(direct.DistanceOf(flag)), flag), 30, float.PositiveInfinity);
+        using (var game = OnMap(map))
+        {
+            var nearest = float.MaxValue;
+            var run = game.Drive(TestDriver.Through(map, flag, farthest), seconds: 240, until: () =>
+            {
+                nearest = MathF.Min(nearest, Vector3.Distance(game.PlayerCar.Transform.Position, flag));
+                return false;
+            });
+            Assert.True(run is { IsDone: true, WidestOffRoad: < 0 } && nearest < 10, $"{run}, {nearest} m from the flag");
         }
 
         using (var game = TestGround.Start().Seconds(1))
