@@ -10,14 +10,11 @@ public sealed class RateUsTests
     [Fact]
     public void TheFifthVisitAsksOnceForStarsAndFiveOfThemLeadToTheStore()
     {
-        using var game = HeadlessGame.Start(new HarnessSettings
+        using var game = HeadlessGame.Start(Garages.Settings(static () =>
         {
-            BeforeScene = static () =>
-            {
-                if (PlayerProfile.GetCountPopupAction(PopupsAction.LoadingInGarage) == 0)
-                    PlayerProfile.SetInt(PlayerProfile.Key("POPUPS_COUNTER", (int)PopupsAction.LoadingInGarage), 3);
-            },
-        });
+            if (PlayerProfile.GetCountPopupAction(PopupsAction.LoadingInGarage) == 0)
+                PlayerProfile.SetInt(PlayerProfile.Key("POPUPS_COUNTER", (int)PopupsAction.LoadingInGarage), 3);
+        }));
         game.WaitForGarage();
 
         // Back from a career race the levels come first; the request waits for the next visit.
