@@ -86,11 +86,9 @@ public static class CrashScreens
             Ui.Entry("Drift bonus", Ui.Value("", TextStyle.Heading).As(out var drift)),
             Ui.Rule(),
             Ui.Entry("Total", Ui.Value("", TextStyle.Title).Tint(Theme.Gain).As(out var total)),
-            Ui.Box(
-                Ui.Button(Ui.Value("", TextStyle.Heading).As(out var multiplyText), Style.Reward, icon: Icons.Video).As(out var multiply).Fill(),
-                Ui.Row(Ui.Icon(Icons.Check, 36).Tint(Theme.Gain), Ui.Text("Reward tripled", TextStyle.Heading).Tint(Theme.Gain))
-                    .Justify(Align.Center).Backed(Theme.Panel, Theme.Slant).Fill().As(out var received))
-                .Height(Theme.ControlHeight),
+            Ui.Button(Ui.Value("", TextStyle.Heading).As(out var multiplyText), Style.Reward, icon: Icons.Video).Named("Triple reward").As(out var multiply),
+            Ui.Row(Ui.Icon(Icons.Check, 36).Tint(Theme.Gain), Ui.Text("Reward tripled", TextStyle.Heading).Tint(Theme.Gain))
+                .Justify(Align.Center).As(out var received),
             Ui.Row(
                 Ui.IconButton("Garage", Icons.Garage, key: Key.Escape).As(out var winGarage),
                 Ui.IconButton("Restart", Icons.Restart, key: Key.R).As(out var winRestart),
