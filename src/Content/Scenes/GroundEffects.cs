@@ -35,7 +35,8 @@ internal static class GroundEffects
                 Ground(Surfaces.Gravel, grip: 0.88f, drag: 0.3f, ruts, dust, GroundMaterial.SurfaceType.Soft),
                 Ground(Surfaces.Grass, grip: 0.85f, drag: 0.7f, ruts, dust, GroundMaterial.SurfaceType.Soft),
                 Ground(Surfaces.Snow, grip: 0.82f, drag: 0.6f, tracks, powder, GroundMaterial.SurfaceType.Soft),
-                Ground(Surfaces.Ice, grip: 0.66f, drag: 0, scores, frost),
+                // Without drag a slide on ice would keep more of its speed than one on tarmac.
+                Ground(Surfaces.Ice, grip: 0.62f, drag: 0.55f, scores, frost),
             ],
         });
 

@@ -8,7 +8,8 @@ public sealed class SoundBankTests
     public async Task EveryClipIsAudibleAndLeavesHeadroom()
     {
         await SoundBank.PrepareAll();
-        using var game = HeadlessGame.StartIn(static root => root.Add<SoundSource>());
+        // Without the services, since the radio would play under every clip.
+        using var game = HeadlessGame.StartIn(static root => root.Add<SoundSource>(), new HarnessSettings { HasServices = false });
         var source = game.Find<SoundSource>();
         foreach (var clip in SoundBank.All.Except([CarSounds.Silence]))
         {

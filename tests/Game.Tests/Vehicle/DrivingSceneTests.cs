@@ -49,7 +49,9 @@ public sealed class DrivingSceneTests
     [Fact]
     public void A_car_fumes_at_rest_flames_on_a_shift_and_smokes_marks_and_squeals_in_a_drift_until_it_is_muted()
     {
-        using var game = TestGround.Start().Seconds(1);
+        // A short ring of marks, so that a drift soon comes round to the oldest quads and uses them again.
+        using var game = TestGround.Start(dress: static scene =>
+            scene.Root.GetAllInChildren<TireMarksRenderer>(includeInactive: true).Single(static marks => marks.Name == "Rubber").maxMarks = 512).Seconds(1);
         var (car, tarmac) = (game.Car, GroundMaterialManager.Instance!.GetGroundMaterial(Surfaces.Tarmac)!);
         var (smoke, marks) = (tarmac.particleEmitter!.Require<ParticleEmitter>(), tarmac.marksRenderer!.Require<MeshRenderer>());
         var skid = car.Require<VehicleAudio>().wheels.skidAudioSource!;
@@ -59,8 +61,7 @@ public sealed class DrivingSceneTests
         game.SpeedUpTo(30).WaitUntil(() => AtPipes().Contains("Exhaust flame"), 5);
         Assert.DoesNotContain("Exhaust fumes", AtPipes());
 
-        // Long enough for the ring of marks to come round.
-        game.Flick().Seconds(45);
+        game.Flick().Seconds(15);
         Assert.True(smoke.Count > 50 && skid is { IsPlaying: true, Volume: > 0.3f });
         Assert.InRange(marks.Mesh.Vertices.Min(vertex => Vector3.Distance(vertex.Position, car.Transform.Position)), 0, 2);
         Assert.All(marks.Mesh.Vertices.Chunk(4), static quad => Assert.InRange(Vector3.Distance(quad[0].Position, quad[3].Position), 0.1f, 3));

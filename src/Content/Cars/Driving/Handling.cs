@@ -41,7 +41,7 @@ internal sealed class Handling(CarCharacter character)
         driveForceToMaxSlip = character.Mass * P("toSlip", 0.315f),
         maxDriveSlip = P("slip", 14.756f),
         driveBalance = P("db", 0.153f),
-        maxBrakeForce = character.Mass * P("brake", 2.8f),
+        maxBrakeForce = character.Mass * P("brake", 3.2f),
         brakeForceToMaxSlip = character.Mass * P("bslip", 0.83f),
         brakeBalance = P("bb", 0.652f),
         brakeAssist = true,
