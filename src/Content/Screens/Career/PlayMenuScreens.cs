@@ -9,10 +9,11 @@ public static class PlayMenuScreens
 {
     public static SelectMissionUI SelectMission(ModeContentPanel duels, ModeContentPanel crash)
     {
-        var modes = Ui.Screen("Modes", Ui.Button("Freerun").As(out var freeRide).Dock(Anchor.Left, Space.Edge * 3))
+        var modes = Ui.Screen("Modes", Ui.Column(Ui.Button("Freerun").As(out var freeRide), Ui.Button("Crash mode").As(out var crashTab)).Dock(Anchor.Left, Space.Edge * 3))
             .SceneObject.Add(new MissionSelectMode_Panel
             {
                 Freerun = freeRide,
+                Crash = crashTab,
                 MissionCarrer_Panel = Ui.EmptyScreen("Career", new Panel()),
                 MissionFreerun_Panel = Ui.Screen("Free ride",
                         Ui.Column([Ui.Header("Freerun"), .. FreeRideLevels.All.Select(LevelButton)]).Dock(Anchor.Left, Space.Edge * 3))
