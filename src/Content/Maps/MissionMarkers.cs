@@ -13,7 +13,7 @@ public static class MissionMarkers
     private const int Checkpoints = 4;
 
     // A run's length and time are set so that a fair driver makes it with a little to spare.
-    private const float SpeedRunLength = 520;
+    private const float SpeedRunLength = 360;
     private const float CheckpointSpeed = 11;
 
     private static readonly Dictionary<Map, IReadOnlyList<Preset>> made = [];

@@ -41,24 +41,37 @@ public static class FreeRideSet
     {
         Kind.SpeedRacing => new MissionPoint
         {
-            pointMode = marker.Point, missionMode = marker.Kind,
-            SerReward_SpeedRasing = marker.Reward, TimeMin_SpeedRasing = marker.Seconds / 60, TimeSec_SpeedRasing = marker.Seconds % 60,
+            pointMode = marker.Point,
+            missionMode = marker.Kind,
+            SerReward_SpeedRasing = marker.Reward,
+            TimeMin_SpeedRasing = marker.Seconds / 60,
+            TimeSec_SpeedRasing = marker.Seconds % 60,
         },
         Kind.FreeRan => new MissionPoint
         {
-            pointMode = marker.Point, missionMode = marker.Kind,
-            SerReward_FreeRun = marker.Reward, MinTimer_FreeRun = marker.Seconds / 60, SecTimer_FreeRun = marker.Seconds % 60, CountPoints_FreeRun = marker.Value,
+            pointMode = marker.Point,
+            missionMode = marker.Kind,
+            SerReward_FreeRun = marker.Reward,
+            MinTimer_FreeRun = marker.Seconds / 60,
+            SecTimer_FreeRun = marker.Seconds % 60,
+            CountPoints_FreeRun = marker.Value,
         },
         Kind.TotalDriftScore => new MissionPoint
         {
-            pointMode = marker.Point, missionMode = marker.Kind,
-            SerReward_TotalDriftScore = marker.Reward, TimeMin_TotalDriftScore = marker.Seconds / 60, TimeSec_TotalDriftScore = marker.Seconds % 60,
+            pointMode = marker.Point,
+            missionMode = marker.Kind,
+            SerReward_TotalDriftScore = marker.Reward,
+            TimeMin_TotalDriftScore = marker.Seconds / 60,
+            TimeSec_TotalDriftScore = marker.Seconds % 60,
             TargetScore_TotalDriftScore = marker.Value,
         },
         _ => new MissionPoint
         {
-            pointMode = marker.Point, missionMode = marker.Kind,
-            SerReward_DriftInOne = marker.Reward, TimeMin_DriftInOne = marker.Seconds / 60, TimeSec_DriftInOne = marker.Seconds % 60,
+            pointMode = marker.Point,
+            missionMode = marker.Kind,
+            SerReward_DriftInOne = marker.Reward,
+            TimeMin_DriftInOne = marker.Seconds / 60,
+            TimeSec_DriftInOne = marker.Seconds % 60,
             TargetScore_DriftinOne = marker.Value,
         },
     };

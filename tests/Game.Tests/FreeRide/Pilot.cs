@@ -17,7 +17,8 @@ internal static class Pilot
     }
 
     /// <summary>Heads for a place that may move, and gives up after so many seconds.</summary>
-    public static bool DriveTo(this HeadlessGame game, Func<Vector3> target, Func<bool> isDone, float seconds, float kmh = 55)
+    /// <param name="left">How far there is still to go, when that is more than the way to the target.</param>
+    public static bool DriveTo(this HeadlessGame game, Func<Vector3> target, Func<bool> isDone, float seconds, float kmh = 55, Func<float>? left = null)
     {
         var car = game.PlayerCar;
         var body = car.SceneObject.Require<Body>();
@@ -44,7 +45,7 @@ internal static class Pilot
             }
             else
             {
-                var wanted = MathF.Abs(angle) > 45 ? 22 : Math.Clamp(distance * 1.6f, 28, kmh);
+                var wanted = MathF.Abs(angle) > 45 ? MathF.Min(22, kmh) : MathF.Abs(angle) > 20 ? MathF.Min(40, kmh) : Math.Clamp((left?.Invoke() ?? distance) * 1.6f, MathF.Min(28, kmh), kmh);
                 if (speed < wanted)
                     keys.Add(Key.W);
                 else if (speed > wanted + 8)
@@ -77,7 +78,9 @@ internal static class Pilot
     public static bool DriveAlong(this HeadlessGame game, Route route, Func<bool> isDone, float seconds, float kmh = 60)
     {
         var car = game.PlayerCar;
-        return game.DriveTo(() => route.PointAt(MathF.Min(route.DistanceOf(car.Transform.Position) + 14, route.Length)), isDone, seconds, kmh);
+        return game.DriveTo(
+            () => route.PointAt(MathF.Min(route.DistanceOf(car.Transform.Position) + 10 + MathF.Abs(car.SpeedInKm) * 0.25f, route.Length)),
+            isDone, seconds, kmh, left: () => route.Length - route.DistanceOf(car.Transform.Position));
     }
 
     private static bool Release(HeadlessGame game, bool result)
