@@ -82,11 +82,26 @@ public sealed class MissionTests
         Assert.Equal(money, PlayerProfile.Money);
     }
 
+    [Fact]
+    public void A_mission_decided_in_its_first_second_opens_no_display()
+    {
+        using var game = Towns.FreeRide(Town.Index);
+        var missions = game.Find<MissonController_Freerun>();
+        Accept(game, missions, Kind.DriftInOne, settle: 0);
+
+        // A drift that was running as the mission was taken ends short of the target.
+        missions.DriftCounter_OnDriftScoreinOneFailure();
+        game.Seconds(2);
+
+        Assert.True(game.Shows("Mission failed"));
+        Assert.False(missions.ControllerUI.panelGamePlay.IsOpen);
+    }
+
     private static List<MissionPoint> Shown(MissonController_Freerun missions) => [.. missions.StartPoints.Where(static start => start.SceneObject.IsActiveSelf)];
 
     /// <summary>Drives by road to the kind's start marker and takes the mission it offers.</summary>
     /// <returns>Where the car was as the mission was taken.</returns>
-    private static Vector3 Accept(HeadlessGame game, MissonController_Freerun missions, Kind kind)
+    private static Vector3 Accept(HeadlessGame game, MissonController_Freerun missions, Kind kind, float settle = 1.2f)
     {
         var start = missions.StartPoints.First(start => start.missionMode == kind);
         var route = Town.RouteBetween(game.PlayerCar.Transform.Position, start.Transform.Position);
@@ -99,7 +114,7 @@ public sealed class MissionTests
         }
 
         var place = game.PlayerCar.Transform.Position;
-        game.Tap(Key.E).Seconds(1.2f);
+        game.Tap(Key.E).Seconds(settle);
         Assert.Equal(kind, missions.AcceptedMission);
         Assert.True(missions.IsOnTimer);
         return place;

@@ -10,7 +10,7 @@ public static class CrashScreens
 {
     public const int Order = 5;
 
-    private static readonly Vector2 TileSize = new(400, 300);
+    private static readonly Vector2 TileSize = new(264, 216);
 
     /// <summary>The crash tab of the play menu, with a tile for each level.</summary>
     public static CrashPanel LevelList()
@@ -41,7 +41,7 @@ public static class CrashScreens
         var index = config.indexCrashModeLevel;
         var reward = config.crashModeConfig!.LevelReward;
         var tile = Ui.Tile($"Crash level {index + 1}", Style.Dark,
-            Ui.Photo(config.IconSceneInGame).Fill(new Insets(Space.Small, Space.Small, Space.Small, 84)),
+            Ui.Photo(config.IconSceneInGame).Fill(new Insets(Space.Small, Space.Small, Space.Small, 76)),
             Ui.Row(
                 Ui.Value($"{index + 1}", TextStyle.Title).Tint(Theme.Accent),
                 Ui.Column(
