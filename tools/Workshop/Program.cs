@@ -2,6 +2,7 @@ using System.CommandLine;
 using Countersteer.Desktop;
 using Countersteer.Workshop.Frames;
 using Countersteer.Workshop.Pictures;
+using Countersteer.Workshop.Scenes;
 using Countersteer.Workshop.Sounds;
 
 var tools = new RootCommand("The tools of Countersteer's content makers.")
@@ -9,5 +10,7 @@ var tools = new RootCommand("The tools of Countersteer's content makers.")
     PicturesCommand.Create(),
     SoundsCommand.Create(),
     FramesCommand.Create(),
+    SceneCommand.Create(),
+    WireCommand.Create(),
 };
 return CommandLines.Run(tools, args);

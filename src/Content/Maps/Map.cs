@@ -49,6 +49,9 @@ public abstract class Map
     /// <summary>Closed laps along the middle of the road.</summary>
     public IReadOnlyList<Route> Circuits => Layout.Circuits;
 
+    /// <summary>Once round the first circuit from the start, with the corners eased: the line the test driver takes.</summary>
+    public Route DriverLine => Layout.DriverLine;
+
     /// <summary>Runs from one point to another.</summary>
     public IReadOnlyList<Route> Sprints => Layout.Sprints;
 
@@ -83,6 +86,9 @@ public abstract class Map
 
     /// <summary>The shortest way by road between the points of road nearest to two places.</summary>
     public Route RouteBetween(Vector3 from, Vector3 to) => Layout.Roads.Between(from, to);
+
+    /// <summary>How far a place lies beyond the edge of the tarmac, roads and lots alike; negative on it.</summary>
+    public float OffRoad(Vector3 place) => Layout.Clearance.At(place.XZ());
 
     /// <summary>The middle of the road nearest to a place, facing along it.</summary>
     public Pose NearestRoad(Vector3 place) => Layout.Roads.Nearest(place).Pose;

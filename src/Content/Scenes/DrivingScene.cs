@@ -1,9 +1,11 @@
 using Countersteer.Content.Maps;
 using Countersteer.Content.Screens.Ads;
 using Countersteer.Content.Screens.Driving;
+using Countersteer.Content.Screens.Multiplayer;
 using Countersteer.Content.Screens.Startup;
 using Countersteer.Game.Core;
 using Countersteer.Game.Modes.Hub;
+using Countersteer.Game.Modes.Hud;
 using Countersteer.Game.Vehicle;
 using Countersteer.Game.Vehicle.CameraShakeSystem;
 using Countersteer.Game.Vehicle.Controls;
@@ -12,7 +14,7 @@ using Countersteer.Game.Vehicle.Torvik;
 namespace Countersteer.Content.Scenes;
 
 /// <summary>What every driving scene has, whatever the mode. While it is dormant, each mode adds itself to it in <see cref="Build"/>.</summary>
-public sealed record DrivingScene(SceneObject Root, Map? Map, GameManager Hub, VehicleCameraController CameraRig, DrivingHud Hud)
+public sealed record DrivingScene(SceneObject Root, Map? Map, GameManager Hub, VehicleCameraController CameraRig, DrivingHud Hud, UI_Controller Screens)
 {
     // Enough that no wheel starts inside a sloping road.
     private const float SpawnLift = 0.05f;
@@ -46,8 +48,10 @@ public sealed record DrivingScene(SceneObject Root, Map? Map, GameManager Hub, V
 
         root.With([QualityTuning.Build(), AdScreens.Pacing()]);
 
-        var scene = new DrivingScene(root, map, hub, rig, hud);
+        var scene = new DrivingScene(root, map, hub, rig, hud, RaceLayer.AddTo(root, hud));
+        CareerRace.AddTo(scene);
         ModeSets.AddTo(scene);
+        RoomScreens.AddTo(scene);
         return scene;
     }
 

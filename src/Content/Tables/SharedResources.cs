@@ -1,5 +1,6 @@
 using Countersteer.Content.Cars;
 using Countersteer.Content.Cars.Parts;
+using Countersteer.Content.Screens.Garage;
 using Countersteer.Game.Core;
 
 namespace Countersteer.Content.Tables;
@@ -13,5 +14,6 @@ public static class SharedResources
         Cars = new AllCars { allCars = [.. CarCatalog.Templates] },
         DisksPack = TuningPacks.Disks,
         AddonsPack = TuningPacks.Addons,
+        StorageCardIcon = CardIcons.Create(),
     };
 }

@@ -12,6 +12,10 @@ public static class AllTexts
         StartupTexts.Table,
         AdTexts.Table,
         DrivingTexts.Table,
+        RoomTexts.Table,
+        CareerTexts.Table,
+        DevToolsTexts.Table,
+        GarageTexts.Table,
         CrashTexts.Table,
         FreeRideTexts.Table,
     ];

@@ -38,7 +38,8 @@ public sealed class LoaderTests
 
         instance.IsTestDrive = true;
         Loader.instance.LoadGarage(isShowInter: true);
-        Assert.Equal((true, false, false), (instance.IsReturnFromCareer, instance.IsTestDrive, game.Shows("Classic Drift")));
+        // A test drive is no career level to return to.
+        Assert.Equal((false, false, false), (instance.IsReturnFromCareer, instance.IsTestDrive, game.Shows("Classic Drift")));
         Assert.Empty(game.WaitForGarage().Log.Problems);
     }
 

@@ -25,6 +25,7 @@ internal sealed class TownLayout
         Circuits = [.. plan.Circuits.Select((lap, i) => Roads.Circuit(lap, i == 0 ? plan.StartDistance : Roads[lap[0], lap[1]].Line.Length / 2))];
         Sprints = [.. plan.Sprints.Select(Roads.Sprint)];
         Start = Circuits[0].PoseAt(0);
+        DriverLine = Eased(Circuits[0]);
         MarkerSpots =
         [
             .. Roads.All.Where(static road => road.Line.Length > 70)
@@ -52,6 +53,9 @@ internal sealed class TownLayout
     public List<Pose> MarkerSpots { get; }
     public Pose Start { get; }
 
+    /// <summary>The first circuit with its corners eased, as a driver takes it: from the start, once round.</summary>
+    public Route DriverLine { get; }
+
     public Vector3 OnGround(Vector2 place) => place.AtHeight(Height.At(place));
 
     public Route Draped(Route line) => new([.. line.Points.Select(point => OnGround(point.XZ()))], line.IsClosed);
@@ -69,6 +73,29 @@ internal sealed class TownLayout
     {
         var middle = Circuits[0].PoseAt(-9 * row);
         return middle with { Position = OnGround(middle.ToWorld(new Vector3(column == 0 ? -3 : 3, 0, 0)).XZ()) };
+    }
+
+    /// <summary>
+    /// Averages each point of a lap with its neighbours some metres either side, which cuts a bend towards its inside and
+    /// widens it, but only as far as the tarmac allows.
+    /// </summary>
+    private Route Eased(Route lap)
+    {
+        const float reach = 14, keepOff = 3;
+        var count = (int)lap.Length;
+        var points = new Vector3[count];
+        for (var i = 0; i < count; i++)
+        {
+            var (middle, sum) = (lap.PointAt(i), Vector3.Zero);
+            for (var offset = -reach; offset <= reach; offset++)
+                sum += lap.PointAt(i + offset);
+            var (eased, pull) = (sum / (2 * reach + 1), 1f);
+            while (pull > 0 && Clearance.At(Vector3.Lerp(middle, eased, pull).XZ()) > -keepOff)
+                pull -= 0.25f;
+            points[i] = OnGround(Vector3.Lerp(middle, eased, pull).XZ());
+        }
+
+        return new Route(points, isClosed: true);
     }
 
     /// <summary>Lifts a road onto the hills and evens out its climb between its ends.</summary>

@@ -12,8 +12,8 @@ namespace Countersteer.Content.Screens.Driving;
 /// the rest of the top edge and the two sides are free for the modes.
 /// </summary>
 /// <param name="CanvasMain">Holds everything here; switched off, it silences the driving keys too.</param>
-/// <param name="MainContent">A whole screen with the read-outs, without the controls.</param>
-public sealed record DrivingHud(Canvas CanvasMain, WidgetGroup MainContent, MobileInput_panel Controls, CarOverturnedPanel Overturned)
+/// <param name="MainContent">A whole screen with the read-outs and the buttons for the camera, photo mode and the pause, without the controls.</param>
+public sealed record DrivingHud(Canvas CanvasMain, MainContent_panel MainContent, MobileInput_panel Controls, CarOverturnedPanel Overturned)
 {
     public const int Order = 0;
 
@@ -24,10 +24,16 @@ public sealed record DrivingHud(Canvas CanvasMain, WidgetGroup MainContent, Mobi
             Totals().Dock(Anchor.TopLeft, Space.Edge, Space.Huge),
             RunningDrift().Dock(Anchor.Top, 0, 136).As(out var drift),
             Dial.Create().Dock(Anchor.BottomRight, Space.Huge, Space.Large),
-            OverturnedTip().Dock(Anchor.Top, 0, 200).As(out var overturned));
+            OverturnedTip().Dock(Anchor.Top, 0, 200).As(out var overturned),
+            Ui.Row(
+                Ui.IconButton("Camera view", Icons.View).As(out var view),
+                Ui.IconButton("Photo mode", Icons.Camera).As(out var photo),
+                Ui.IconButton("Pause", Icons.Pause, key: Key.Escape).As(out var pause))
+                .Named("Race buttons").Gap(Space.Small).Dock(Anchor.TopRight, Space.Edge, Space.Huge));
+        var main = content.SceneObject.Add(new MainContent_panel { m_changeCameraView = view, goPhotoMode = photo, goPause = pause, CarOverturnedPanel = overturned });
         var canvas = Ui.Canvas("Canvas main", Order, content, DrivingControls.Create().As(out var controls)).With(new Drift_Panel { inDrift = drift });
         root.AddChild(canvas.SceneObject);
-        return new DrivingHud(canvas, content, controls, overturned);
+        return new DrivingHud(canvas, main, controls, overturned);
     }
 
     private static LineLayout Totals() => Ui.Column(

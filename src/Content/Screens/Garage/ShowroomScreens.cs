@@ -1,49 +1,160 @@
+using Countersteer.Content.Screens.Kit;
 using Countersteer.Game.Core;
+using Countersteer.Game.Core.Widgets;
 using Countersteer.Game.Garage.Navigation;
-using Countersteer.Game.Garage.Tuning;
+using Countersteer.Game.Garage.Showroom;
 using Countersteer.Game.Garage.Upgrades;
+using static Countersteer.Game.Core.GameOptions;
 
 namespace Countersteer.Content.Screens.Garage;
 
-/// <summary>The showroom's own screens: header, main menu, promo strip, tuning menu, tuning shop and upgrades.</summary>
-public static class ShowroomScreens
+/// <summary>The showroom's own screens: header, main menu, promo strip, tuning menu and upgrades. The car keeps the middle.</summary>
+public static partial class ShowroomScreens
 {
+    private const float SideWidth = 520;
+
     public static Header_Panel Header() => Ui.Screen("Header",
-            Ui.Button("Back", key: Key.Escape).As(out var back).Dock(Anchor.TopLeft, Space.Edge))
-        .SceneObject.Add(new Header_Panel { BackButton = back });
+            Ui.Shade(Anchor.Top, 220),
+            Ui.Button("Back", key: Key.Escape, icon: Icons.Back).As(out var back).Dock(Anchor.TopLeft, Space.Edge, Space.Large),
+            Ui.Row(
+                Ui.Row(
+                    Ui.Chip(Ui.Icon(Icons.Money, 34), Ui.Value("", TextStyle.Subheading).As(out var money)),
+                    Ui.Chip(Ui.Icon(Icons.Gold, 34), Ui.Value("", TextStyle.Subheading).Tint(Theme.Gold).As(out var gold))).Gap(Space.Small).As(out var balances),
+                Ui.IconButton("Photo mode", Icons.Camera).As(out var photo),
+                Ui.IconButton("Settings", Icons.Settings).As(out var settings)).Gap(Space.Medium).Dock(Anchor.TopRight, Space.Edge, Space.Large))
+        .SceneObject.Add(new Header_Panel
+        {
+            BackButton = back,
+            SettingButton = settings,
+            PhotoModeButton = photo,
+            MoneyText = money,
+            GoldText = gold,
+            panelMoney = balances.SceneObject,
+        });
 
     public static MainMenu_Panel MainMenu() => Ui.Screen("Main menu",
-            Ui.Button("Play", Style.Primary).As(out var play).Dock(Anchor.BottomRight, Space.Edge))
-        .SceneObject.Add(new MainMenu_Panel { PLAY = play });
+            Ui.Shade(Anchor.Bottom, 420),
+            Ui.IconButton("Previous car", Icons.Left, key: Key.Left).Size(96, 120).As(out var left).Dock(Anchor.Left, Space.Edge),
+            Ui.IconButton("Next car", Icons.Right, key: Key.Right).Size(96, 120).As(out var right).Dock(Anchor.Right, Space.Edge),
+            Ui.Column(
+                Ui.Value("", TextStyle.Caption).As(out var number),
+                Ui.Value("", TextStyle.Hero).Shadowed().As(out var name),
+                Statistics()).Gap(Space.Small).Dock(Anchor.BottomLeft, Space.Edge, Space.Edge),
+            Ui.Column(
+                Ui.Button("Tuning", icon: Icons.Wrench).Width(SideWidth - 120).Holding(
+                    Ui.Icon(Icons.Lock, 30).Tint(Theme.Muted).Dock(Anchor.Right, Space.Large).As(out var tuningLock)).As(out var tuning),
+                Ui.Button("Test drive", icon: Icons.Video).Width(SideWidth - 120).As(out var testDrive),
+                Ui.ButtonOf("Buy", Style.Primary,
+                    Ui.Text("Buy", TextStyle.Heading).Tint(Theme.Ink),
+                    Ui.Icon(Icons.Money, 40).As(out var currency),
+                    Ui.Value("", TextStyle.Heading).Tint(Theme.Ink).As(out var price)).Width(SideWidth - 120).Holding(
+                    Ui.Plate(Theme.Veil).Slanted().Rounded(Theme.Radius).Fill().As(out var cannotPay)).As(out var buy),
+                Ui.Button("Play", Style.Primary, icon: Icons.Play).Width(SideWidth - 120).As(out var play))
+                .Items(Align.End).Gap(Space.Medium).Dock(Anchor.BottomRight, Space.Edge, Space.Edge))
+        .SceneObject.Add(new MainMenu_Panel
+        {
+            TUNING = tuning,
+            LOCK_TUNING = tuningLock.SceneObject,
+            PLAY = play,
+            buy_Car_Button = buy,
+            lock_Buy_Car_Button = cannotPay,
+            imageCurrencyBuyCarBtn = currency,
+            textPriceCar = price,
+            textNameCar = name,
+            textCarNumber = number,
+            SWICH_CAR_LEFT = left,
+            SWICH_CAR_RIGHT = right,
+            TEST_DRIVE = testDrive,
+        });
 
-    public static Promo_Panel Promo() => Ui.EmptyScreen("Promo", new Promo_Panel());
+    public static Promo_Panel Promo() => Ui.Screen("Promo",
+            Ui.Column(
+                PromoTile("Loot box", Icons.Crate, out var boxes, out _),
+                PromoTile("Daily reward", Icons.Calendar, out var daily, out var timer)).Gap(Space.Small).Dock(Anchor.TopLeft, Space.Edge, 150))
+        .SceneObject.Add(new Promo_Panel { lootbox_Btn = boxes, dailyReward_Btn = daily, textTimerDailyReward = timer });
 
-    public static Tuning_Panel TuningMenu() => Ui.EmptyScreen("Tuning menu", new Tuning_Panel());
+    public static Tuning_Panel TuningMenu() => Ui.Screen("Tuning menu",
+            Ui.Shade(Anchor.Bottom, 320),
+            Ui.Column(
+                Ui.Header("Tuning"),
+                Ui.Button("tuning_looks", icon: Icons.Paint).Width(SideWidth - 120).As(out var looks),
+                Ui.Button("Upgrades", icon: Icons.Upgrade).Width(SideWidth - 120).As(out var upgrades),
+                Ui.Button("Play", Style.Primary, icon: Icons.Play).Width(SideWidth - 120).As(out var play))
+                .Items(Align.End).Gap(Space.Medium).Dock(Anchor.BottomRight, Space.Edge, Space.Edge))
+        .Hidden().SceneObject.Add(new Tuning_Panel { MODERNISE = looks, UPGRADE = upgrades, PLAY = play });
 
     public static Lock_Panel Lock() => Ui.EmptyScreen("Locked car", new Lock_Panel());
 
-    public static Upgrade_Panel Upgrade() => Ui.EmptyScreen("Upgrades", new Upgrade_Panel());
-
-    public static Modernise_Panel Modernise()
+    public static InformationPanel Information()
     {
-        Panel Page(string name) => Ui.EmptyScreen(name, new Panel());
-        var shop = new Modernise_Panel
+        var dialog = Ui.Dialog(Ui.Value("", TextStyle.Title).As(out var header), 760,
+            Ui.Row(Ui.Icon(Icons.Info, 56).Tint(Theme.Accent), Ui.Value("", TextStyle.Body).Wrapped().Grow().As(out var description)).Gap(Space.Large),
+            Ui.Button("OK", Style.Primary, Key.Escape).As(out var close));
+        return dialog.Hidden().SceneObject.Add(new InformationPanel { textHeader = header, textDescription = description, btnClose = close });
+    }
+
+    public static Upgrade_Panel Upgrade()
+    {
+        UpgradePanel[] rows =
+        [
+            UpgradeRow(Upgrade_Type.ENGINE, "upgrade_engine", Icons.Speed),
+            UpgradeRow(Upgrade_Type.TURBINE, "upgrade_turbo", Icons.Upgrade),
+            UpgradeRow(Upgrade_Type.MASS, "upgrade_weight", Icons.Drift),
+            UpgradeRow(Upgrade_Type.CONTROLL, "upgrade_grip", Icons.Wheel),
+        ];
+        return Ui.Screen("Upgrades",
+                Ui.Panel([Ui.Header("Upgrades"), .. rows]).Gap(Space.Medium).Width(860).Dock(Anchor.Right, Space.Edge).Entering(Anchor.Right))
+            .Hidden().SceneObject.Add(new Upgrade_Panel { Rows = rows });
+    }
+
+    private static GridLayout Statistics() => Ui.Grid(2, new Vector2(300, 52),
+            Stat("stat_drift", out var drift), Stat("stat_engine", out var engine), Stat("stat_turbo", out var turbo), Stat("stat_grip", out var grip))
+        .Named("Statistics").Gap(Space.Large)
+        .With(new StatisticCar_Panel { SliderDrift = drift, SliderEngine = engine, SliderTurbine = turbo, SliderControll = grip });
+
+    private static LineLayout Stat(string term, out Slider bar) =>
+        Ui.Column(Ui.Text(term, TextStyle.Caption), Ui.Bar(Theme.Accent, 10).Width(280).As(out bar)).Gap(Space.Tiny);
+
+    private static UiButton PromoTile(string term, Sprite icon, out UiButton button, out Label note) =>
+        button = Ui.ButtonOf(term, Style.Dark,
+            Ui.Icon(icon, 44).Tint(Theme.Accent).Set(it => it.With(new UiSpriteAnimator { m_Image = it, m_Sprites = Blinking(icon) })),
+            Ui.Column(Ui.Text(term, TextStyle.Subheading), Ui.Value("", TextStyle.Caption).Tint(Theme.Gain).As(out note)).Gap(0)).Width(360).Justify(Align.Start);
+
+    /// <summary>The icon, and now and then a gift in its place for a moment, to say that something is waiting.</summary>
+    private static Sprite?[] Blinking(Sprite icon) => [icon, .. new Sprite?[150], Icons.Gift, .. new Sprite?[20]];
+
+    private static UpgradePanel UpgradeRow(Upgrade_Type kind, string term, Sprite icon)
+    {
+        var row = Ui.Card(
+            Ui.Row(
+                Ui.Icon(icon, 48).Tint(Theme.Accent),
+                Ui.Column(Ui.Text(term, TextStyle.Subheading), Ui.Text(term + "_note", TextStyle.Note)).Gap(0).Grow(),
+                Ui.Row(
+                    Ui.Text("Level", TextStyle.Caption),
+                    Ui.Value("", TextStyle.Heading).As(out var current),
+                    Ui.Icon(Icons.Right, 28).Tint(Theme.Muted),
+                    Ui.Value("", TextStyle.Heading).Tint(Theme.Gain).As(out var next)).Gap(Space.Small),
+                Ui.Box(
+                    Ui.Button(Ui.Value("", TextStyle.Strong).Centered().As(out var price), Style.Primary).Named($"{kind} upgrade").Pad(Space.Medium, 0).Size(230, 72).Dock(Anchor.Center).As(out var buy),
+                    Ui.Row(
+                        Ui.Column(Ui.Icon(Icons.Clock, 26).Tint(Theme.Muted), Ui.Value("", TextStyle.Strong).As(out var adsTimer)).Gap(0),
+                        Ui.Button("Skip", Style.Reward, icon: Icons.Video).Pad(Space.Medium, 0).As(out var skip)).Gap(Space.Small).Dock(Anchor.Center).As(out var withAds),
+                    Ui.Row(Ui.Icon(Icons.Clock, 30).Tint(Theme.Muted), Ui.Value("", TextStyle.Heading).As(out var timer)).Gap(Space.Small).Dock(Anchor.Center).As(out var noAds))
+                    .Size(300, 80)).Gap(Space.Medium).Items(Align.Center),
+            Ui.Bar(Theme.Accent, 8).As(out var pips)).Named(kind.ToString());
+        return row.SceneObject.Add(new UpgradePanel
         {
-            buttons_Panel = Ui.EmptyScreen("Categories", new Modernise_Buttons_panel()),
-            Painting_Panel = Page("Paint"),
-            PaintingDisks_Panel = Page("Rim paint"),
-            LiveryPanel = Page("Liveries"),
-            Disks_Panel = Page("Rims"),
-            Tingting_Panel = Page("Tint"),
-            PaintingCalipers_Panel = Page("Calipers"),
-            Suspension_Panel = Page("Suspension"),
-            Spoilers_Panel = Page("Spoilers"),
-            PaintingNeon_Panel = Page("Neon"),
-            PaintingSmoke_Panel = Page("Smoke"),
-            AirIntakesPanel = Ui.EmptyScreen("Air intakes", new AirIntakesPanel()),
-            tabsBody = Ui.EmptyScreen("Body tabs", new TabPanel()),
-            tabsDisk = Ui.EmptyScreen("Rim tabs", new TabPanel()),
-        };
-        return Ui.Screen("Tuning shop", [shop.buttons_Panel, .. shop.CategoryPanels, shop.tabsBody, shop.tabsDisk]).Hidden().SceneObject.Add(shop);
+            m_Type = kind,
+            TextCurrentLvlUpgrade = current,
+            TextNextLvlUpgrade = next,
+            btnUpgrade = buy,
+            TextPrice = price,
+            panelUpgradeAds = withAds.SceneObject,
+            TextTimerValueAds = adsTimer,
+            BtnSkip = skip,
+            panelUpgradeNoAds = noAds.SceneObject,
+            TextTimerValueNoAds = timer,
+            Levels = pips,
+        });
     }
 }

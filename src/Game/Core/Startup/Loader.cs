@@ -54,7 +54,9 @@ public sealed partial class Loader : Component
     public void LoadGarage(bool isShowInter)
     {
         Resume();
-        TemporarySettings.instance.IsReturnFromCareer = TemporarySettings.instance.ModeLoad == TypeModeGame.CAREER;
+        // A test drive runs under career rules, but it is no career level to return to.
+        var carrier = TemporarySettings.instance;
+        carrier.IsReturnFromCareer = carrier.ModeLoad == TypeModeGame.CAREER && !carrier.IsTestDrive;
         if (exitAd.IsPending)
             return;
         if (isShowInter && AplovinInterstitial.instance.IsDueAt("exit_level"))

@@ -11,6 +11,9 @@ public sealed class Header_Panel : Panel
     public Label? MoneyText { get; init; }
     public Label? GoldText { get; init; }
 
+    /// <summary>The group that holds the balances.</summary>
+    public SceneObject? panelMoney { get; init; }
+
     public event Action? OnClickBack;
     public event Action? OnClickSetting;
     public event Action? OnClickPhotoMode;
@@ -63,6 +66,7 @@ public sealed class Header_Panel : Panel
 
     private void SetMoney(bool isShown)
     {
+        panelMoney?.SetActive(isShown);
         MoneyText?.SceneObject.SetActive(isShown);
         GoldText?.SceneObject.SetActive(isShown);
     }

@@ -7,4 +7,9 @@ public sealed class Promo_Panel : Panel
 {
     public Button? lootbox_Btn { get; init; }
     public Button? dailyReward_Btn { get; init; }
+
+    /// <summary>The daily rewards write these.</summary>
+    public Label? textDescriptionDailyReward { get; init; }
+
+    public Label? textTimerDailyReward { get; init; }
 }

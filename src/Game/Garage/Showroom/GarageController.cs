@@ -1,17 +1,196 @@
+using System.Globalization;
+using Countersteer.Game.Core;
+using Countersteer.Game.Garage.Navigation;
+using Countersteer.Game.Services.Ads;
+using Countersteer.Game.Services.Analytics;
+using Countersteer.Game.Vehicle.Tuning;
+using static Countersteer.Game.Core.GameOptions;
+
 namespace Countersteer.Game.Garage.Showroom;
 
-/// <summary>Shows the chosen car in the garage.</summary>
-public sealed class GarageController : Component
+/// <summary>
+/// The showroom: every car stands in the garage, one is on show at a time, and the main menu offers to buy it, to drive it
+/// or to try it after an advertisement.
+/// </summary>
+public sealed partial class GarageController : Component
 {
+    private const float UnlockDelay = 0.1f;
+
+    private readonly AdRequest testDriveAd = new();
+
     public static GarageController? instance { get; private set; }
+
+    public static GarageController? Instance => instance;
+
+    /// <summary>Where the car on show stands.</summary>
+    public required SceneObject m_CarPosition { get; init; }
+
+    /// <summary>Builds a dormant car of the list without what drives it, for the showroom.</summary>
+    public required Func<int, SceneObject> ShowroomModel { get; init; }
+
+    /// <summary>The cars' configurations in the garage's order.</summary>
+    public required IReadOnlyList<ModerniseConfig> Configs { get; init; }
+
+    /// <summary>Also drive the car as soon as the advertisement that unlocks it has been watched.</summary>
+    public bool IsLoadTestDriveScene { get; init; } = true;
+
+    public TestDriveConfig? TestDriveConfig { get; init; }
+
+    public SceneObject? CarInScene { get; private set; }
+    public CarModernise? CarModerniseInScene { get; private set; }
+    public int m_Index { get; private set; }
+    public ModerniseConfig? config { get; private set; }
+
+    /// <summary>One instance for each car in the list once it has been shown.</summary>
+    public SceneObject?[] AllCars { get; private set; } = [];
+
+    /// <summary>Cars that an advertisement has opened for a test drive, for this visit of the garage.</summary>
+    public List<int> CarsIndexesUnlockAfteerAds { get; } = [];
+
+    public event Action? OnUpdateCarStatistics;
+    public event Action<SceneObject>? OnSwichCar;
+    public event Action<CarModernise>? OnCarPurshase;
+
+    private static MainMenu_Panel? Menu => UIGarageManager.instance?.MainMenu;
+
+    public void RaiseUpdateCarStatistics() => OnUpdateCarStatistics?.Invoke();
+
+    public void Init()
+    {
+        AllCars = new SceneObject?[Configs.Count];
+        CreateNewCar(PlayerProfile.SelectedCarInGarage);
+        if (Menu?.buy_Car_Button is { } buy)
+            buy.Clicked += BuyCar;
+        if (Menu?.TEST_DRIVE is { } testDrive)
+            testDrive.Clicked += ShowTestDriveAd;
+        AplovinRewarded.instance.OnAdLoaded += RefreshMenu;
+    }
+
+    /// <summary>A stored index outside the list shows the first car.</summary>
+    public void CreateNewCar(int index)
+    {
+        if (index < 0 || index >= Configs.Count)
+            index = 0;
+        CarInScene?.SetActive(false);
+        m_Index = index;
+        CheckBuyCar(index);
+        var car = AllCars[index] ??= m_CarPosition.AddChild(ShowroomModel(index));
+        car.SetActive(true);
+        car.Transform.LocalPosition = Vector3.Zero;
+        (CarInScene, CarModerniseInScene) = (car, car.Require<CarModernise>());
+        PlayerProfile.SelectedCarInGarage = index;
+        OnUpdateCarStatistics?.Invoke();
+        OnSwichCar?.Invoke(car);
+    }
+
+    public void CheckBuyCar() => CheckBuyCar(m_Index);
+
+    public void CheckBuyCar(int index)
+    {
+        if (Menu is not { } menu)
+            return;
+        config = Configs[index];
+        menu.lock_Buy_Car_Button?.SceneObject.SetActive(false);
+        menu.textNameCar?.Text = GameResources.Instance.Cars.allCars.ElementAtOrDefault(index)?.Name ?? "";
+        menu.textCarNumber?.Text = string.Format(CultureInfo.InvariantCulture, "{0} / {1}", index + 1, Configs.Count);
+        if (PlayerProfile.GetStatusBuyCar(config.m_Id))
+        {
+            ShowOwned(menu, isOwned: true);
+            return;
+        }
+
+        if (CarsIndexesUnlockAfteerAds.Contains(index))
+        {
+            ShowOwned(menu, isOwned: false);
+            return;
+        }
+
+        menu.TEST_DRIVE?.SceneObject.SetActive(AplovinRewarded.instance.CurentState == AplovinRewarded.stateAds.Loaded && Pinger.Connected);
+        menu.buy_Car_Button?.SceneObject.SetActive(true);
+        menu.PLAY?.SceneObject.SetActive(false);
+        SetTuning(menu, false);
+        var isGold = config.unlockType == UnlockMoney_Type.GOLD;
+        menu.textPriceCar?.Text = config.m_Price.ToString(CultureInfo.InvariantCulture);
+        menu.imageCurrencyBuyCarBtn?.Sprite = GameResources.Instance.StorageCardIcon.GetCardIcon(isGold ? IconType.GOLD : IconType.MONEY);
+        var balance = isGold ? PlayerProfile.Gold : PlayerProfile.Money;
+        menu.lock_Buy_Car_Button?.SceneObject.SetActive(balance < config.m_Price);
+    }
+
+    public void BuyCar()
+    {
+        if (config is not { } car || PlayerProfile.GetStatusBuyCar(car.m_Id))
+            return;
+        var id = GetIdCarCarByIndex(m_Index);
+        var isGold = car.unlockType == UnlockMoney_Type.GOLD;
+        if ((isGold ? PlayerProfile.Gold : PlayerProfile.Money) < car.m_Price)
+        {
+            InformationManager.NotEnoughCurrencyForCarPurchase(isGold ? InformationManager.InformationType.NotEnoughGold : InformationManager.InformationType.NotEnoughMoney, id);
+            return;
+        }
+
+        Metrica.instance.Report_BuyCar(id);
+        if (isGold)
+            PlayerProfile.SpendingGold(car.m_Price);
+        else
+            PlayerProfile.SpendingMoney(car.m_Price);
+        PlayerProfile.BuyCar(id);
+        CheckBuyCar(m_Index);
+        if (isGold)
+            UIGarageManager.instance?.UpdateTextGold();
+        else
+            UIGarageManager.instance?.UpdateTextMoney();
+        if (CarModerniseInScene is { } bought)
+            OnCarPurshase?.Invoke(bought);
+    }
+
+    public int GetIdCarCarByIndex(int index) => index >= 0 && index < Configs.Count ? Configs[index].m_Id : -1;
+
+    public int GetIndexCarByIdCar(int idCar)
+    {
+        if (idCar < 0)
+            return -1;
+        for (var index = 0; index < Configs.Count; index++)
+        {
+            if (Configs[index].m_Id == idCar)
+                return index;
+        }
+
+        return -1;
+    }
+
+    public ModerniseConfig? GetModerniseConfigByID(int carID) => Configs.FirstOrDefault(config => config.m_Id == carID);
 
     protected override void WhenCreated() => instance = this;
 
+    protected override void FirstFrame()
+    {
+        GlobalEvents.SendGarageIsLoaded();
+        if (TimeManager.Instance.TimeStage == TimeManager.stage.PAUSE)
+            TimeManager.Instance.SetTimeStage(TimeManager.stage.RESUME);
+    }
+
     protected override void WhenDestroyed()
     {
+        testDriveAd.Cancel();
+        AplovinRewarded.instance.OnAdLoaded -= RefreshMenu;
         if (instance == this)
             instance = null;
     }
 
-    public void CreateNewCar(int index) => Core.PlayerProfile.SelectedCarInGarage = index;
+    private static void SetTuning(MainMenu_Panel menu, bool isOn)
+    {
+        menu.TUNING?.Interactable = isOn;
+        menu.LOCK_TUNING?.SetActive(!isOn);
+    }
+
+    private void RefreshMenu() => CheckBuyCar();
+
+    private void ShowOwned(MainMenu_Panel menu, bool isOwned)
+    {
+        menu.TEST_DRIVE?.SceneObject.SetActive(false);
+        menu.buy_Car_Button?.SceneObject.SetActive(false);
+        menu.PLAY?.SceneObject.SetActive(true);
+        SetTuning(menu, isOwned);
+        UIGarageManager.instance?.Lock_Panel.Close();
+    }
 }

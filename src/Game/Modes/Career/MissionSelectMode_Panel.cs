@@ -1,4 +1,5 @@
 using Countersteer.Game.Core;
+using Countersteer.Platform.Localization;
 
 namespace Countersteer.Game.Modes.Career;
 
@@ -6,12 +7,46 @@ namespace Countersteer.Game.Modes.Career;
 public sealed class MissionSelectMode_Panel : Panel
 {
     public Button? Career { get; init; }
-    public required Panel MissionCarrer_Panel { get; init; }
+    public required MissionCarrer_Panel MissionCarrer_Panel { get; init; }
     public Button? Freerun { get; init; }
-    public required Panel MissionFreerun_Panel { get; init; }
+    public required MissionFreerun_Panel MissionFreerun_Panel { get; init; }
     public Button? Online { get; init; }
     public required ModeContentPanel MissionOnline_Panel { get; init; }
     public Button? Crash { get; init; }
     public required ModeContentPanel CrashPanel { get; init; }
     public Button? Multiplayer { get; init; }
+    public SceneObject? MultiplayerLockPanel { get; init; }
+    public Label? MultiplayerLockTextDescription { get; init; }
+
+    /// <summary>The player's level, as the level service counts it.</summary>
+    public Func<int> PlayerLevel { get; init; } = PlayerProfile.GetPlayerLevel;
+
+    public bool IsMultiplayerLocked => MultiplayerLockPanel?.IsActiveSelf ?? false;
+
+    public void CheckLevelUser(int level)
+    {
+        if (PlayerLevel() >= level)
+            Lock(false, "");
+        else
+            Lock(true, Localizer.Format("key_available_at_n_level", level));
+    }
+
+    protected override void WhenEnabled()
+    {
+        var value = RemoteConfigManager.Instance.GetValueString(KeysType.online_enable).ToLowerInvariant();
+        if (value == "true")
+            Lock(false, "");
+        else if (value is ['l', 'e', 'v', 'e', 'l', '_', >= '1' and <= '5' and var digit])
+            CheckLevelUser(digit - '0');
+        else
+            Lock(true, "");
+    }
+
+    // The lock covers the tab and takes its clicks.
+    private void Lock(bool isLocked, string text)
+    {
+        MultiplayerLockPanel?.SetActive(isLocked);
+        MultiplayerLockTextDescription?.Text = text;
+        Multiplayer?.Interactable = !isLocked;
+    }
 }

@@ -75,8 +75,10 @@ public sealed class GameManager : SingletoneNulleble<GameManager>
 
     public void VehicleRespawn()
     {
-        if (Mode != TemporarySettings.TypeModeGame.MULTIPLAYER)
-            CarInScene?.ResetVehicleToUsedTransform(spawnPoint.Position, spawnPoint.Rotation, true);
+        var point = Mode == TemporarySettings.TypeModeGame.MULTIPLAYER && Online.Multiplayer.GameplayController.instance is { } room
+            ? room.GetSpawnPoint()
+            : new Pose(spawnPoint.Position, spawnPoint.Rotation);
+        CarInScene?.ResetVehicleToUsedTransform(point.Position, point.Rotation, true);
     }
 
     public void MuteCar() => CarInSceneVehicleAudio?.DisableAudioObj();

@@ -96,6 +96,10 @@ public sealed partial class Metrica
 
     public void Report_Click(string nameEvent) => Send("CLICK_" + nameEvent);
 
+    public void Report_ShowPanelInformationManager(string placement) => Send("SHOW_INFORMATION_PANEL", "placement", placement);
+
+    public void Report_ClosePanelInformationManager(string placement) => Send("CLOSE_INFORMATION_PANEL", "placement", placement);
+
     public void Report_PhotoClickOpenPanel(Placement placement) => Report_Click("BUTTON_PHOTO", placement.ToString());
 
     public void Report_PhotoClickMakePhoto(Placement placement) => Report_Click("MAKE_PHOTO", placement.ToString());

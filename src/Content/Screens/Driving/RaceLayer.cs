@@ -1,0 +1,109 @@
+using Countersteer.Content.Screens.Kit;
+using Countersteer.Content.Screens.Progression;
+using Countersteer.Game.Modes.Hud;
+using Countersteer.Game.Modes.Hud.ScreenSpaceTargetIndicator;
+
+namespace Countersteer.Content.Screens.Driving;
+
+/// <summary>What every race has over the HUD: the pause menu with its mission list, settings, photo mode and the target pointers.</summary>
+public static class RaceLayer
+{
+    /// <summary>Above the HUD and every mode's layer.</summary>
+    public const int PauseOrder = 40;
+
+    public const int PointerOrder = 1;
+
+    private static readonly Sprite ArrowLeft = Icons.Draw("Pointer arrow", "M2.5 12L21 3.5L16.5 12L21 20.5z");
+    private static readonly Sprite Marker = Icons.Draw("Target marker", line: "M12 3v4M12 17v4M3 12h4M17 12h4M6.5 12a5.5 5.5 0 1 0 11 0a5.5 5.5 0 1 0-11 0", width: 2.2f);
+
+    public static UI_Controller AddTo(SceneObject root, DrivingHud hud)
+    {
+        var settings = ProgressionScreens.Settings();
+        var photo = ProgressionScreens.PhotoMode();
+
+        // Until photo mode and settings draw their own way out, the race gives them one.
+        photo.SceneObject.AddChild(Ui.Button("Back", key: Key.Escape, icon: Icons.Back).Named("Leave photo mode").Dock(Anchor.TopLeft, Space.Edge, Space.Huge)
+            .Set(button => button.Clicked += photo.ClickBack).SceneObject);
+        var pause = PauseMenu(out var backFromSettings);
+        settings.SceneObject.AddChild(backFromSettings.SceneObject);
+        root.AddChild(Ui.Canvas("Pause", PauseOrder, pause, settings, photo).SceneObject);
+        root.AddChild(Ui.Canvas("Pointers", PointerOrder, Pointers()).SceneObject);
+
+        return root.AddChild("Race screens").Add(new UI_Controller
+        {
+            panelMainContent = hud.MainContent,
+            panelMobileInput = hud.Controls,
+            panelPause = pause,
+            panelSetting = settings,
+            canvasMain = hud.CanvasMain.SceneObject,
+            canvasPhotoMode = photo,
+        });
+    }
+
+    private static Pause_panel PauseMenu(out Button backFromSettings)
+    {
+        backFromSettings = Ui.Button("Back", key: Key.Escape, icon: Icons.Back).Named("Back from settings").Dock(Anchor.TopLeft, Space.Edge, Space.Huge);
+        var back = backFromSettings;
+        return Ui.Dialog("Pause",
+                Ui.Column(Ui.Text("Missions", TextStyle.Caption), Ui.Column().Gap(Space.Small).As(out var rows))
+                    .Gap(Space.Small).As(out var missions),
+                Ui.Row(
+                    Ui.Button("Continue", Style.Primary, Key.Escape, Icons.Play).As(out var resume),
+                    Ui.IconButton("Settings", Icons.Settings).As(out var setting),
+                    Ui.Button("Garage", icon: Icons.Garage).As(out var garage)).Gap(Space.Medium),
+                Ui.Button("Respawn", icon: Icons.Restart).As(out var respawn))
+            .Hidden().SceneObject.Add(new Pause_panel
+            {
+                goBack = resume,
+                goGarage = garage,
+                goSetting = setting,
+                backSetting = back,
+                ButtonRespawn = respawn,
+                MakeRow = MissionRow,
+                gradient_MainMission = Theme.Hot,
+                contetn = rows.SceneObject,
+                panelMissions = missions.SceneObject,
+            });
+    }
+
+    private static PauseInfoMission_panel MissionRow() =>
+        Ui.Row(Ui.Icon(Icons.StarOutline, 36).Tint(Theme.Accent).As(out var star), Ui.Value("", TextStyle.Strong).Grow().As(out var text))
+            .Named("Mission").Gap(Space.Medium).Pad(Space.Medium, Space.Small).Backed(Theme.Raised, Theme.Slant / 2)
+            .SceneObject.Add(new PauseInfoMission_panel
+            {
+                imageStar = star,
+                spriteStarComplite = Icons.Star,
+                spriteStarUnfulfilled = Icons.StarOutline,
+                textDiscriptionMission = text,
+            });
+
+    private static PointerManager Pointers() => Ui.Screen("Target pointers").SceneObject.Add(new PointerManager
+    {
+        m_TargetInCamView = Marker,
+        m_TargetOutOfCamView = Icons.Flag,
+        m_ArrowOutOfCamView = ArrowLeft,
+        IconTemplate = new Template("Pointer icon", PointerIcon),
+    });
+
+    // Positioned in the canvas's units from its lower left corner; the pictures take the middle of the icon's square.
+    private static SceneObject PointerIcon()
+    {
+        var marker = Ui.Box(Ui.Glow(Theme.Accent.WithAlpha(0.5f), 120).Dock(Anchor.Center), Ui.Icon(null, 64).Tint(Theme.Accent).Dock(Anchor.Center).As(out var target)).Fill();
+        var arrow = Ui.Box(
+            Ui.Icon(null, 104).Tint(Theme.Accent).Dock(Anchor.Center).As(out var pointing),
+            Ui.Plate(Theme.Panel).Rounded().Size(64).Dock(Anchor.Center).Holding(Ui.Icon(null, 40).Dock(Anchor.Center).As(out var away))).Fill().Hidden();
+        var content = Ui.Box(marker, arrow).Named("Content").Size(300);
+        var icon = Ui.Box(content).Named("Pointer").Size(300).Set(static it => it.Rect.Pin(Vector2.Zero).Pivot = new Vector2(0.5f));
+        content.Rect.Pin(new Vector2(0.5f));
+        return icon.SceneObject.With(new UiPointerIcon
+        {
+            m_Rect = icon.Rect,
+            m_Content = content.Rect,
+            m_InCamViewParent = marker.SceneObject,
+            m_ImageInCamViewTarget = target,
+            m_OutOfCamViewParent = arrow.SceneObject,
+            m_ImageOutOfCamViewArrow = pointing,
+            m_ImageOutOfCamViewTarget = away,
+        });
+    }
+}

@@ -1,0 +1,69 @@
+using Countersteer.Game.Core;
+using static Countersteer.Game.Core.GameOptions;
+
+namespace Countersteer.Game.Garage.Navigation;
+
+/// <summary>
+/// Opens at most one due popup a second after each entry into the garage: the one of highest priority, and of those the
+/// first in the list. A popup is due once its action has been counted often enough, until it reports itself viewed.
+/// </summary>
+public sealed class PopupManager : Component
+{
+    private const float Delay = 1;
+
+    /// <summary>The return to a career's levels outranks everything else on offer.</summary>
+    public const int ReturnFromCareerPriority = int.MaxValue;
+
+    public static PopupManager? instance { get; private set; }
+
+    public List<PopupConfig> Popups { get; init; } = [];
+
+    public int MaxTargetDR { get; private set; } = -2;
+    public int MaxTargetLG { get; private set; } = -2;
+
+    /// <summary>For a screen that another feature owns; call before the garage's first frame.</summary>
+    public void Register(PopupConfig popup) => Popups.Add(popup);
+
+    /// <summary>The popup that would open now, or none.</summary>
+    public PopupConfig? Due() => Popups
+        .Where(static popup => !popup.panel.GetViewedPopup() && PlayerProfile.GetCountPopupAction(popup.openingAction) >= popup.CountActions)
+        .OrderByDescending(static popup => popup.IndexPriority)
+        .FirstOrDefault();
+
+    public void Check()
+    {
+        foreach (var popup in Popups)
+            popup.panel.Close();
+        if (Due() is not { } due)
+            return;
+        UIGarageManager.instance?.InitPanel();
+        due.panel.OpenAsPopup();
+    }
+
+    protected override void WhenCreated() => instance = this;
+
+    protected override void FirstFrame()
+    {
+        MaxTargetDR = Largest(PopupsAction.DeyliRewardSkipDay);
+        MaxTargetLG = Largest(PopupsAction.LoadingInGarage);
+        PlayerProfile.AddCountPopupAction(PopupsAction.LoadingInGarage, MaxTargetLG);
+        StartRoutine(CheckLater());
+    }
+
+    protected override void WhenDestroyed()
+    {
+        if (instance == this)
+            instance = null;
+    }
+
+    private int Largest(PopupsAction action) => Popups.Where(popup => popup.openingAction == action).Select(static popup => popup.CountActions).DefaultIfEmpty(-2).Max();
+
+    private IEnumerator<Wait> CheckLater()
+    {
+        yield return Wait.RealSeconds(Delay);
+        Check();
+    }
+
+    /// <summary>A popup screen, how it ranks, and after how many of which action it is due.</summary>
+    public sealed record PopupConfig(Panel panel, int IndexPriority, PopupsAction openingAction, int CountActions);
+}

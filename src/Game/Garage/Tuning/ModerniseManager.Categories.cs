@@ -1,0 +1,260 @@
+using Countersteer.Game.Core;
+using Countersteer.Game.Garage.Showroom;
+using Countersteer.Game.Vehicle.Tuning;
+using static Countersteer.Game.Core.GameOptions;
+using static Countersteer.Game.Core.PlayerProfile;
+using Key = Countersteer.Game.Garage.Navigation.UIGarageManager.Btn_Key;
+
+namespace Countersteer.Game.Garage.Tuning;
+
+// The categories as the pages see them, and the car on show as the events reach it.
+public sealed partial class ModerniseManager
+{
+    private static CarModernise? Car => GarageController.instance?.CarModerniseInScene;
+
+    public TuningCategory Paint => field ??= Palette(Key.Modernise_PAINTING, static c => c.ColorsVehicle,
+        static (c, id) => GetStatusBuyColorCar(id, c.m_Id, c.ColorsVehicle.DefaultIndexColor), SaleColorCar,
+        static c => GetSelectedCarColor(c.m_Id, c.ColorsVehicle.DefaultIndexColor),
+        (c, id) => OnSelectedColorVehicle?.Invoke(id, c.m_Id, PriceOf(c.ColorsVehicle, id), c.ColorsVehicle.DefaultIndexColor),
+        (_, id) => OnSetColorVehicle?.Invoke(id), (c, id, pay) => BuyColorVehicle(id, c.m_Id, pay), () => OnResetColorVehicle?.Invoke());
+
+    public TuningCategory Calipers => field ??= Palette(Key.Modernise_CALIPER, static c => c.ColorsCalipers,
+        static (c, id) => GetStatusBuyColorCaliper(id, c.m_Id, c.ColorsCalipers.DefaultIndexColor), SaleColorCaliper,
+        static c => GetSelectedCarColorCalipers(c.m_Id, c.ColorsCalipers.DefaultIndexColor),
+        (c, id) => OnSelectedColorCalipers?.Invoke(id, c.m_Id, PriceOf(c.ColorsCalipers, id), c.ColorsCalipers.DefaultIndexColor),
+        (_, id) => OnSetColorCalipers?.Invoke(id), (c, id, pay) => BuyColorCalipers(id, c.m_Id, pay), () => OnResetColorCalipers?.Invoke());
+
+    public TuningCategory RimPaint => field ??= Palette(Key.Modernise_PAINTING_DISKS, static c => c.ColorsDisks,
+        static (c, id) => GetStatusBuyColorDisks(id, c.m_Id, c.ColorsDisks.DefaultIndexColor), SaleColorDisks,
+        static c => GetSelectedCarColorDisk(c.m_Id, c.ColorsDisks.DefaultIndexColor),
+        (c, id) => OnSelectedColorDisks?.Invoke(id, c.m_Id, PriceOf(c.ColorsDisks, id), c.ColorsDisks.DefaultIndexColor),
+        (_, id) => OnSetColorDisks?.Invoke(id), (c, id, pay) => BuyColorDisk(id, c.m_Id, pay), () => OnResetColorDisks?.Invoke());
+
+    public TuningCategory Smoke => field ??= Palette(Key.Modernise_SMOKE, static c => c.ColorsSmoke,
+        static (c, id) => GetStatusBuyColorSmoke(id, c.m_Id, c.ColorsSmoke.DefaultIndexColor), SaleColorSmoke,
+        static c => GetSelectedCarSmokeColor(c.m_Id),
+        (c, id) => OnSelectedSmokeColor?.Invoke(id, c.m_Id, PriceOf(c.ColorsSmoke, id), c.ColorsSmoke.DefaultIndexColor),
+        (_, id) => OnSetSmokeColor?.Invoke(id), (c, id, pay) => BuyColorSmoke(id, c.m_Id, pay), () => OnResetSmokeColor?.Invoke());
+
+    public TuningCategory Tint => field ??= Palette(Key.Modernise_TINTING, static c => c.ColorsTinting,
+        static (c, id) => GetStatusBuyColorTinting(id, c.m_Id, c.ColorsTinting.DefaultIndexColor), SaleColorTinting,
+        static c => GetSelectedCarColorTinting(c.m_Id),
+        (c, id) => OnSelectedColorTinTing?.Invoke(id, c.m_Id, PriceOf(c.ColorsTinting, id), c.ColorsTinting.DefaultIndexColor),
+        (_, id) => OnSetColorTinTing?.Invoke(id), (c, id, pay) => BuyColorTinting(id, c.m_Id, TintToBuy, pay), () =>
+        {
+            OnResetColorTinTing?.Invoke();
+            OnResetIntensityTinTing?.Invoke();
+        });
+
+    public TuningCategory Neon => field ??= new TuningCategory
+    {
+        Key = Key.Modernise_NEON,
+        HasEmptyItem = true,
+        Count = static c => c.ColorsNeon.Colors.Length,
+        Price = static (c, id) => PriceOf(c.ColorsNeon, id),
+        Card = static c => c.ColorsNeon.TypeCard,
+        Default = static _ => -1,
+        Installed = static c => GetSelectedCarNeonColor(c.m_Id),
+        IsOwned = static (c, id) => GetStatusBuyColorNeon(id, c.m_Id),
+        Sale = static (c, id) => SaleColorNeon(id, c.m_Id),
+        Select = (c, id) => OnSelectedNeonColor?.Invoke(id, c.m_Id, PriceOf(c.ColorsNeon, id)),
+        Install = (_, id) => OnSetNeonColor?.Invoke(id),
+        Buy = (c, id, pay) => BuyColorNeon(id, c.m_Id, pay),
+        Reset = () => OnResetNeonColor?.Invoke(),
+        Swatch = static (c, id) => c.ColorsNeon.Colors[id].color,
+    };
+
+    public TuningCategory Livery => field ??= new TuningCategory
+    {
+        Key = Key.Modernise_LIVERY,
+        HasEmptyItem = true,
+        Count = static c => c.LiveryConfig.liveries.Length,
+        Price = static (c, id) => PriceIn(c.LiveryConfig.liveries, id, static l => l.price),
+        Card = static c => c.LiveryConfig.TypeCard,
+        Default = static c => c.LiveryConfig.DefaultliveryIndex,
+        Installed = static c => GetSelectedCarLivery(c.m_Id, c.LiveryConfig.DefaultliveryIndex),
+        IsOwned = static (c, id) => id < 0 || GetStatusBuyLiveryCar(id, c.m_Id, c.LiveryConfig.DefaultliveryIndex),
+        Sale = static (c, id) => SaleLiveryCar(id, c.m_Id),
+        Select = (c, id) => OnSelectedLivery?.Invoke(id, c.m_Id, PriceIn(c.LiveryConfig.liveries, id, static l => l.price), c.LiveryConfig.DefaultliveryIndex),
+        Install = (_, id) => OnSetLivery?.Invoke(id),
+        Buy = (c, id, pay) => BuyLiveryVehicle(id, c.m_Id, pay),
+        Reset = () => OnResetLivery?.Invoke(),
+        Picture = static (c, id) => c.LiveryConfig.liveries[id].iconInGame,
+    };
+
+    public TuningCategory Rims => field ??= new TuningCategory
+    {
+        Key = Key.Modernise_DISKS,
+        Count = static _ => RimPack.Disks.Length,
+        Price = static (_, id) => PriceIn(RimPack.Disks, id, static d => d.price),
+        Card = static _ => RimPack.TypeCard,
+        Default = static c => c.WheelsConfig.DefaultWheelsIndex,
+        Installed = static c => GetSelectedCarDisks(c.m_Id, c.WheelsConfig.DefaultWheelsIndex),
+        IsOwned = static (c, id) => GetStatusBuyDisks(id, c.m_Id, c.WheelsConfig.DefaultWheelsIndex),
+        Sale = static (c, id) => SaleDisks(id, c.m_Id),
+        Select = (c, id) => OnSelectedDisks?.Invoke(id, c.m_Id, PriceIn(RimPack.Disks, id, static d => d.price), c.WheelsConfig.DefaultWheelsIndex),
+        Install = (_, id) => OnSetDisks?.Invoke(id),
+        Buy = (c, id, pay) => BuyDisksVehicle(id, c.m_Id, pay),
+        Reset = () => OnResetDisks?.Invoke(),
+        Picture = static (_, id) => RimPack.Disks[id].Sprite,
+    };
+
+    public TuningCategory Spoilers => field ??= new TuningCategory
+    {
+        Key = Key.Modernise_SPOILER,
+        HasEmptyItem = true,
+        Count = static _ => Addons.Spoilers.addons.Length,
+        Price = static (_, id) => PriceIn(Addons.Spoilers.addons, id, static a => a.price),
+        Card = static _ => Addons.Spoilers.TypeCard,
+        Default = static _ => -1,
+        Installed = static c => GetSelectedCarSpoiler(c.m_Id),
+        IsOwned = static (c, id) => GetStatusBuySpoiler(id, c.m_Id),
+        Sale = static (c, id) => SaleSpoiler(id, c.m_Id),
+        Select = (c, id) => OnSelectedSpoiler?.Invoke(id, c.m_Id, PriceIn(Addons.Spoilers.addons, id, static a => a.price)),
+        Install = (_, id) => OnSetSpoiler?.Invoke(id),
+        Buy = (c, id, pay) => BuySpoiler(id, c.m_Id, pay),
+        Reset = () => OnResetSpoiler?.Invoke(),
+        Picture = static (_, id) => Addons.Spoilers.addons[id].sprite,
+    };
+
+    public TuningCategory RoofIntakes => field ??= Intakes(AirIntakes_Type.ROOF);
+
+    public TuningCategory HoodIntakes => field ??= Intakes(AirIntakes_Type.HOOD);
+
+    /// <summary>The strength that a tint purchase takes, which the tint page's slider keeps.</summary>
+    public float TintToBuy { get; set; } = -1;
+
+    public TuningCategory Category(Key key) => key switch
+    {
+        Key.Modernise_PAINTING => Paint,
+        Key.Modernise_CALIPER => Calipers,
+        Key.Modernise_PAINTING_DISKS => RimPaint,
+        Key.Modernise_SMOKE => Smoke,
+        Key.Modernise_TINTING => Tint,
+        Key.Modernise_NEON => Neon,
+        Key.Modernise_LIVERY => Livery,
+        Key.Modernise_DISKS => Rims,
+        Key.Modernise_SPOILER => Spoilers,
+        Key.Modernise_AIRINTAKES_ROOF => RoofIntakes,
+        Key.Modernise_AIRINTAKES_HOOD => HoodIntakes,
+        _ => throw new ArgumentOutOfRangeException(nameof(key)),
+    };
+
+    /// <summary>Drops the unbought preview of the category that a page is leaving.</summary>
+    public void RaiseReset(Key key)
+    {
+        if (key == Key.Modernise_CALLAPSE)
+            OnResetCollapse?.Invoke();
+        else if (key is >= Key.Modernise_PAINTING_DISKS and <= Key.Modernise_AIRINTAKES_HOOD)
+            Category(key).Reset();
+    }
+
+    public void SelectIntensityTinTing(float intensity) => OnSelectedIntensityTinTing?.Invoke(intensity);
+
+    public void SelectWheels(float front, float back, float suspension, float size)
+    {
+        OnSelectCallapseWheelsFront?.Invoke(front);
+        OnSelectCallapseWheelsBack?.Invoke(back);
+        OnSelectSuspensionWheels?.Invoke(suspension);
+        OnSelectSizeWheels?.Invoke(size);
+        OnCollapseValueChanged?.Invoke();
+    }
+
+    public void SetWheels(float front, float back, float suspension, float size)
+    {
+        OnSetCallapseWheelsFront?.Invoke(front);
+        OnSetCallapseWheelsBack?.Invoke(back);
+        OnSetSuspensionWheels?.Invoke(suspension);
+        OnSetSizeWheels?.Invoke(size);
+    }
+
+    private static int PriceOf(ConfigColors palette, int id) => PriceIn(palette.Colors, id, static c => c.price);
+
+    private TuningCategory Palette(Key key, Func<ModerniseConfig, ConfigColors> palette, Func<ModerniseConfig, int, bool> isOwned,
+        Action<int, int> sale, Func<ModerniseConfig, int> installed, Action<ModerniseConfig, int> select, Action<ModerniseConfig, int> install,
+        Action<ModerniseConfig, int, bool> buy, Action reset) => new()
+        {
+            Key = key,
+            Count = c => palette(c).Colors.Length,
+            Price = (c, id) => PriceOf(palette(c), id),
+            Card = c => palette(c).TypeCard,
+            Default = c => palette(c).DefaultIndexColor,
+            Installed = installed,
+            IsOwned = isOwned,
+            Sale = (c, id) => sale(id, c.m_Id),
+            Select = select,
+            Install = install,
+            Buy = buy,
+            Reset = reset,
+            Swatch = (c, id) => palette(c).Colors[id].color,
+        };
+
+    private TuningCategory Intakes(AirIntakes_Type type)
+    {
+        var list = type == AirIntakes_Type.ROOF ? Addons.AirIntakesRoof : Addons.AirIntakesHood;
+        return new TuningCategory
+        {
+            Key = type == AirIntakes_Type.ROOF ? Key.Modernise_AIRINTAKES_ROOF : Key.Modernise_AIRINTAKES_HOOD,
+            HasEmptyItem = true,
+            Count = _ => list.addons.Length,
+            Price = (_, id) => PriceIn(list.addons, id, static a => a.price),
+            Card = _ => list.TypeCard,
+            Default = static _ => -1,
+            Installed = c => GetSelectedCarAirIntakes(type, c.m_Id),
+            IsOwned = (c, id) => GetStatusBuyAirintakes(type, id, c.m_Id),
+            Sale = (c, id) => SaleAirintakes(type, id, c.m_Id),
+            Select = (c, id) => OnSelectedAirintakes?.Invoke(type, id, c.m_Id, PriceIn(list.addons, id, static a => a.price)),
+            Install = (_, id) => OnSetAirintakes?.Invoke(type, id),
+            Buy = (c, id, pay) => BuyAirintakes(type, id, c.m_Id, pay),
+            Reset = () => OnResetAirintakes?.Invoke(type),
+            Picture = (_, id) => list.addons[id].sprite,
+        };
+    }
+
+    // The car on show is the only one that listens, so the showroom never needs to move subscriptions between cars.
+    private void ListenOnBehalfOfTheCarOnShow()
+    {
+        OnSelectedColorVehicle += static (id, car, price, def) => Car?.SelectedColorVehicle(id, car, price, def);
+        OnSetColorVehicle += static id => Car?.SetColorVehicleAndSave(id);
+        OnResetColorVehicle += static () => Car?.ResetColorVehicle();
+        OnSelectedLivery += static (id, car, price, def) => Car?.SelectedLiveryVehicle(id, car, price, def);
+        OnSetLivery += static id => Car?.SetLiveryVehicleAndSave(id);
+        OnResetLivery += static () => Car?.ResetLiveryVehicle();
+        OnSelectedDisks += static (id, car, price, def) => Car?.SelectWheelsVehicle(id, car, price, def);
+        OnSetDisks += static id => Car?.SetWheelsVehicleAndSave(id);
+        OnResetDisks += static () => Car?.ResetWheelsVehicle();
+        OnSelectedColorCalipers += static (id, car, price, def) => Car?.SelectedColorCalipers(id, car, price, def);
+        OnSetColorCalipers += static id => Car?.SetColorCalipersAndSave(id);
+        OnResetColorCalipers += static () => Car?.ResetColorCaliper();
+        OnSelectedColorDisks += static (id, car, price, def) => Car?.SelectedColorDisk(id, car, price, def);
+        OnSetColorDisks += static id => Car?.SetColorDiskAndSave(id);
+        OnResetColorDisks += static () => Car?.ResetColorDisk();
+        OnSelectedColorTinTing += static (id, car, price, def) => Car?.SelectColorTinTing(id, car, price, def);
+        OnSetColorTinTing += static id => Car?.SetColorTinTing(id);
+        OnResetColorTinTing += static () => Car?.ResetColorTinTing();
+        OnSelectedIntensityTinTing += static value => Car?.SelectIntensityTinTing(value);
+        OnSetIntensityTinTing += static value => Car?.SetIntensityTinTing(value);
+        OnResetIntensityTinTing += static () => Car?.ResetIntensityTinTing();
+        OnSelectedSpoiler += static (id, car, price) => Car?.SelectSpoiler(id, car, price);
+        OnSetSpoiler += static id => Car?.SetSpoilerAndSave(id);
+        OnResetSpoiler += static () => Car?.ResetSpoiler();
+        OnSelectedAirintakes += static (type, id, car, price) => Car?.SelectAirIntakes(type, id, car, price);
+        OnSetAirintakes += static (type, id) => Car?.SetAirIntakesAndSave(type, id);
+        OnResetAirintakes += static type => Car?.ResetAirIntakes(type);
+        OnSelectedNeonColor += static (id, car, price) => Car?.SelectNeonColorVehicle(id, car, price);
+        OnSetNeonColor += static id => Car?.SetNeonColorVehicleAndSave(id);
+        OnResetNeonColor += static () => Car?.ResetNeonColorVehicle();
+        OnSelectedSmokeColor += static (id, car, price, def) => Car?.SelectSmokeColor(id, car, price, def);
+        OnSetSmokeColor += static id => Car?.SetSmokeColorAndSave(id);
+        OnResetSmokeColor += static () => Car?.ResetSmokeColor();
+        OnSelectCallapseWheelsFront += static value => Car?.SetCallapseWheelsFront(value);
+        OnSelectCallapseWheelsBack += static value => Car?.SetCallapseWheelsBack(value);
+        OnSelectSuspensionWheels += static value => Car?.SetSuspension(value);
+        OnSelectSizeWheels += static value => Car?.SetSizeWheels(value);
+        OnSetCallapseWheelsFront += static value => Car?.SetCallapseWheelsFrontAndSave(value);
+        OnSetCallapseWheelsBack += static value => Car?.SetCallapseWheelsBackAndSave(value);
+        OnSetSuspensionWheels += static value => Car?.SetSuspensionAndSave(value);
+        OnSetSizeWheels += static value => Car?.SetSizeWheelsAndSave(value);
+        OnResetCollapse += static () => Car?.ResetCollapse();
+    }
+}

@@ -1,0 +1,109 @@
+using Countersteer.Game.Core;
+
+namespace Countersteer.Game.Modes.Hud.ScreenSpaceTargetIndicator;
+
+/// <summary>
+/// Keeps a pointer icon for every registered target: over the target while it is inside the middle of the screen, and at
+/// the edge of that middle, turned towards it, while it is outside or behind. Works in the units of its canvas, y up.
+/// </summary>
+public sealed class PointerManager : SingletoneBase<PointerManager>
+{
+    private readonly Dictionary<TargetPointer, UiPointerIcon> _dictionary = [];
+
+    public Sprite? m_TargetInCamView { get; init; }
+    public Sprite? m_TargetOutOfCamView { get; init; }
+    public Sprite? m_ArrowOutOfCamView { get; init; }
+    public Template? IconTemplate { get; init; }
+    public int m_StartingPoolSize { get; init; } = 10;
+    public float m_MinSizePointerInPercent { get; init; } = 25;
+    public float m_MaxSizePointerInPercent { get; init; } = 50;
+    public float m_AddAngle { get; init; } = 180;
+    public float m_OffsetViewRightLeftInPercent { get; init; } = 30;
+    public float m_OffsetViewUpDownInPercent { get; init; } = 15;
+
+    /// <summary>The manager of the running scene, when it has one; unlike <see cref="SingletoneBase{T}.Instance"/> it makes none.</summary>
+    public static PointerManager? Current => World.Find<PointerManager>(includeInactive: true);
+
+    public IReadOnlyDictionary<TargetPointer, UiPointerIcon> Registered => _dictionary;
+
+    public static bool IsBehind(Camera camera, Vector3 point) => Vector3.Dot(camera.Transform.Forward, point - camera.Transform.Position) < 0;
+
+    public void AddToList(TargetPointer enemyPointer)
+    {
+        if (_dictionary.ContainsKey(enemyPointer) || IconTemplate is null)
+            return;
+        var icon = ObjectPoolSystem.Instance.Instantiate<UiPointerIcon>(IconTemplate, SceneObject);
+        if (icon.SceneObject.Parent != SceneObject)
+            icon.SceneObject.SetParent(SceneObject);
+        icon.ResetLook();
+        icon.Init(m_TargetInCamView, m_ArrowOutOfCamView, m_TargetOutOfCamView);
+        _dictionary[enemyPointer] = icon;
+    }
+
+    public void RemoveFromList(TargetPointer enemyPointer)
+    {
+        if (!enemyPointer.IsAlive || !_dictionary.Remove(enemyPointer, out var icon) || !icon.IsAlive)
+            return;
+        icon.ResetLook();
+        ObjectPoolSystem.Disable(icon.SceneObject);
+    }
+
+    /// <summary>Where an icon goes for a point on the screen, and its arrow's angle; sizes in screen units.</summary>
+    public (Vector2 Position, PointerState? State, float Angle) Place(Vector3 screen, bool isBehind, bool isAbove, Vector2 size, Vector2 icon)
+    {
+        var (rl, ud) = (size.X * m_OffsetViewRightLeftInPercent / 100, size.Y * m_OffsetViewUpDownInPercent / 100);
+        var (s, upDown) = (new Vector2(screen.X, screen.Y), 1f);
+        var position = s;
+        PointerState? state = null;
+        if (isBehind)
+        {
+            s = -s;
+            position = new Vector2(s.X, isAbove ? size.Y - ud : 0);
+            upDown = isAbove ? -1 : 1;
+        }
+        else
+        {
+            var isIn = s.Y >= ud / 2 && s.Y < size.Y - ud / 2 && s.X >= rl / 2 && s.X < size.X - rl / 2;
+            state = isIn ? PointerState.InCameraView : PointerState.OutOfCameraView;
+        }
+
+        position.X = position.X < rl / 2 + icon.X / 2 ? rl / 2 + icon.X / 2 : MathF.Min(position.X, size.X - rl / 2 - icon.X / 2);
+        position.Y = position.Y < ud / 2 + icon.Y / 2 ? ud / 2 + icon.Y / 2 : MathF.Min(position.Y, size.Y - ud / 2 - icon.Y / 2);
+        var angle = MathF.Atan2(s.Y - position.Y, s.X - position.X) * Scalar.ToDegrees * upDown - m_AddAngle;
+        return (position, state, angle);
+    }
+
+    /// <summary>The icon's side for a point so far from the camera.</summary>
+    public float SizeAt(float distance, float screenHeight) =>
+        Math.Clamp(screenHeight * m_MaxSizePointerInPercent / 100 - 0.25f * distance, screenHeight * m_MinSizePointerInPercent / 100, screenHeight * m_MaxSizePointerInPercent / 100);
+
+    protected override void WhenCreated() => ObjectPoolSystem.Instance.Create<UiPointerIcon>(IconTemplate, SceneObject, m_StartingPoolSize);
+
+    protected override void LateFrame()
+    {
+        if (Camera.Main is not { } camera || _dictionary.Count == 0)
+            return;
+
+        var scale = MathF.Max(Rect.LocalScale.X * (Rect.ParentRect?.LocalScale.X ?? 1), 1e-3f);
+        var size = Display.Current.Size / scale;
+        foreach (var (target, icon) in _dictionary)
+        {
+            if (target.IsHide)
+            {
+                icon.Hide();
+                continue;
+            }
+
+            icon.Show();
+            var point = target.Transform.Position + target.Offset;
+            var screen = camera.WorldToScreen(point) / scale;
+            var (position, state, angle) = Place(screen, IsBehind(camera, point), camera.Transform.Position.Y <= point.Y, size, icon.m_Rect.Size);
+            if (state is { } shown)
+                icon.UpdateState(shown);
+            icon.Arrow.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle * Scalar.ToRadians);
+            var side = SizeAt(Vector3.Distance(camera.Transform.Position, point), size.Y);
+            (icon.m_Rect.SizeDelta, icon.m_Content.SizeDelta) = (new Vector2(side), new Vector2(side));
+            icon.m_Rect.AnchoredPosition = position;
+        }
+    }
+}

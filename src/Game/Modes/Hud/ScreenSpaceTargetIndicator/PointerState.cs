@@ -1,0 +1,3 @@
+namespace Countersteer.Game.Modes.Hud.ScreenSpaceTargetIndicator;
+
+public enum PointerState : byte { InCameraView, OutOfCameraView }

@@ -1,0 +1,93 @@
+using Countersteer.Content.Maps;
+using Countersteer.Content.Tables;
+using Countersteer.Game.Core;
+using Countersteer.Game.Modes.Career;
+using Countersteer.Game.Tests.Vehicle;
+using Countersteer.Platform.Localization;
+using static Countersteer.Game.Tests.Career.CareerGround;
+
+namespace Countersteer.Game.Tests.Career;
+
+public sealed class CareerMenuTests
+{
+    [Fact]
+    public void A_new_player_picks_a_level_drives_it_doubles_the_reward_and_comes_back_to_the_season_with_it_all_kept()
+    {
+        using var game = HeadlessGame.Start().WaitForGarage();
+        game.Click("Play").Click("Career").Click("Season 1").Click("Level 1");
+        Assert.True(game.Shows("Crashes allowed: 3"));
+        game.Click("Start").WaitForLevel(MapList.BusinessCity.Index).UntilLaunch();
+        var money = PlayerProfile.Money;
+
+        game.Flick().Seconds(2.5f).Release(Key.D, Key.Space).Hold(Key.A).Seconds(1).Release(Key.A, Key.W).UntilResults(80);
+        var earned = PlayerProfile.Money - money;
+        Assert.True(earned >= 100, $"The drift paid {earned}.");
+
+        game.WaitUntil(() => game.Results._totalMoney == earned, 10, "the count-up reaches what was paid").Frames();
+        Assert.True(game.Shows($"${earned}"));
+        game.WaitUntil(() => game.Results.animatorButtons?.IsPlaying == false, 2).Click("Double the reward").WatchAd();
+        Assert.Equal(money + 2 * earned, PlayerProfile.Money);
+
+        game.WaitUntil(() => game.Results.btnExit.Interactable && game.Results.textBtnExit.Text == Localizer.Translate("Continue"), 10).Click("Continue").WaitForGarage();
+        var stars = World.FindAll<MissionSelectButton>().First(static button => button.Name == "Level 1").StarsShown;
+        Assert.True(game.CanClick("Level 2") && stars >= 1);
+
+        var (cash, starsKept, cards) = (PlayerProfile.Money, PlayerProfile.GetAmountStarsInSeason(0, TemporarySettings.TypeModeGame.CAREER), Cards());
+        game.Restart().WaitForGarage().Click("Play").Click("Career");
+        Assert.True(game.Shows($"{starsKept}/72"));
+        Assert.Equal((cash, starsKept, cards), (PlayerProfile.Money, PlayerProfile.GetAmountStarsInSeason(0, TemporarySettings.TypeModeGame.CAREER), Cards()));
+    }
+
+    [Fact]
+    public void Seasons_open_by_the_stars_of_all_seasons_and_a_lock_swallows_clicks()
+    {
+        using var game = HeadlessGame.Start(new HarnessSettings
+        {
+            BeforeScene = static () =>
+            {
+                PlayerProfile.SetAmountStarsSeason(0, 9, TemporarySettings.TypeModeGame.CAREER);
+                PlayerProfile.SetAmountStarsSeason(1, 3, TemporarySettings.TypeModeGame.CAREER);
+            },
+        }).WaitForGarage();
+        game.Click("Play").Click("Career");
+        var cards = World.FindAll<MissionCareerSeason_Panel>().ToList();
+        Assert.Equal([false, false, true, true], cards.Select(static card => card.IsLocked));
+        Assert.True(game.Shows("12/20") && game.Shows("12/34"));
+
+        game.ClickAt(cards[2].btnSeason.Centre.Position).Frames(3);
+        Assert.False(cards[2].m_View!.IsOpen);
+        game.Click("Season 2");
+        Assert.True(cards[1].m_View!.IsOpen && game.CanClick("Level 1"));
+        game.Tap(Key.Escape).Frames(2);
+        Assert.True(game.CanClick("Season 1"));
+    }
+
+    [Fact]
+    public void The_multiplayer_tile_opens_by_the_remote_setting_and_its_lock_swallows_clicks()
+    {
+        using var game = HeadlessGame.Start(new HarnessSettings { Files = new Dictionary<string, string> { ["remote-config.json"] = """{"online_enable": "Level_3"}""" } }).WaitForGarage();
+        game.Click("Play");
+        var modes = game.Find<MissionSelectMode_Panel>();
+        Assert.True(modes.IsMultiplayerLocked && game.Shows("Opens at level 3"));
+        game.ClickAt(modes.Multiplayer!.Centre.Position).Frames(3);
+        Assert.True(modes.IsOpen);
+    }
+
+    [Fact]
+    public void A_town_with_no_missions_left_counts_down_only_while_shown_and_shows_its_missions_again_when_they_are_back()
+    {
+        var town = FreeRideLevels.All[1];
+        using var game = HeadlessGame.Start(new HarnessSettings { BeforeScene = () => GameOptions.SetDataLaunchLevel(Utility.GetSceneNameByIndex(town.BulidIndexScene)) }).WaitForGarage();
+        var name = Utility.GetSceneNameByIndex(town.BulidIndexScene);
+        PlayerProfile.SetCountDayliMissionLevel(name, 0);
+        for (var visit = 0; visit < 2; visit++)
+            game.Click("Play").Click("Freerun").Seconds(1.5f).Tap(Key.Escape).Tap(Key.Escape);
+
+        PlayerProfile.SetCountDayliMissionLevel(name, 3);
+        game.Click("Play").Click("Freerun").Seconds(2.5f);
+        var text = World.FindAll<MissionSelectButton>().First(button => button.Name == town.NameSceneInGame.Term).textInfoScene!.Text;
+        Assert.Equal(Localizer.Translate("Available missions") + ":\n3", text);
+    }
+
+    private static int Cards() => Enum.GetValues<GameOptions.Card_Modernise>().Where(static card => card is > GameOptions.Card_Modernise.None and < GameOptions.Card_Modernise.aMax).Sum(PlayerProfile.GetCountCard);
+}
