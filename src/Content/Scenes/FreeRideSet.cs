@@ -34,6 +34,7 @@ public static class FreeRideSet
         }
 
         var screens = FreeRideScreens.AddTo(set, map);
+        scene.Screens.canvasFreerun = screens.SceneObject;
         return set.AddChild("Mission controller").Add(new MissonController_Freerun { ControllerUI = screens, GetMisson = setting, Markers = markers });
     }
 

@@ -2,6 +2,7 @@ using Countersteer.Content.Sounds;
 using Countersteer.Content.Tables;
 using Countersteer.Game.Core.Widgets;
 using Countersteer.Game.Modes.Crash;
+using Countersteer.Game.Modes.Hub;
 
 namespace Countersteer.Content.Screens.Crash;
 
@@ -59,11 +60,7 @@ public static class CrashScreens
     private static ModeStartCounterPanel Countdown() =>
         Ui.Screen("Countdown",
             Ui.Value("", TextStyle.Banner).Tint(Theme.Hot).Shadowed().Centered().Dock(Anchor.Top, 0, 220).Entering(Anchor.Top).As(out var text))
-        .Hidden().SceneObject.Add(new ModeStartCounterPanel
-        {
-            m_TextCounter = text,
-            Beep = isGo => SoundControllerInUi.PlayAudioClip(isGo ? GameSounds.CountdownGo : GameSounds.CountdownBeep),
-        });
+        .Hidden().SceneObject.Add(new ModeStartCounterPanel { m_TextCounter = text });
 
     private static CrashModeUiGameplay Gameplay() =>
         Ui.Screen("Crash run",
