@@ -11,14 +11,15 @@ public static class CrashScreens
 {
     public const int Order = 5;
 
-    private static readonly Vector2 TileSize = new(264, 216);
+    private static readonly Vector2 TileSize = new(204, 190);
 
     /// <summary>The crash tab of the play menu, with a tile for each level.</summary>
     public static CrashPanel LevelList()
     {
         var levels = new List<CrashPanel.Level>();
-        var grid = Ui.Grid(4, TileSize, CrashLevels.Scenes.Select(config => LevelTile(config, levels)));
-        return Ui.Screen("Crash levels", Ui.Column(Ui.Header("Crash mode"), grid).Gap(Space.Large).Dock(Anchor.Left, Space.Edge * 3, 40))
+        // Along the bottom, as the other tabs are, so that the car stays in view above them.
+        var row = Ui.Row(CrashLevels.Scenes.Select(config => LevelTile(config, levels))).Gap(Space.Medium);
+        return Ui.Screen("Crash levels", Ui.Column(Ui.Header("Crash mode"), row).Gap(Space.Medium).Dock(Anchor.Bottom, 0, Space.Edge).Entering(Anchor.Bottom))
             .Hidden().SceneObject.Add(new CrashPanel { Levels = levels });
     }
 
@@ -42,13 +43,13 @@ public static class CrashScreens
         var index = config.indexCrashModeLevel;
         var reward = config.crashModeConfig!.LevelReward;
         var tile = Ui.Tile($"Crash level {index + 1}", Style.Dark,
-            Ui.Photo(config.IconSceneInGame).Fill(new Insets(Space.Small, Space.Small, Space.Small, 76)),
+            Ui.Photo(config.IconSceneInGame).Fill(new Insets(6, 6, 6, 70)),
             Ui.Row(
-                Ui.Value($"{index + 1}", TextStyle.Title).Tint(Theme.Accent),
+                Ui.Value($"{index + 1}", TextStyle.Hero with { Size = 56 }).Tint(Theme.Accent),
                 Ui.Column(
                     Ui.Text("key_level", TextStyle.Caption),
-                    Ui.Row(Ui.Icon(Icons.Money, 26), Ui.Value($"+${reward}", TextStyle.Subheading).Tint(Theme.Gain)).Gap(Space.Small)).Gap(0).Items(Align.Start))
-                .Gap(Space.Medium).Dock(Anchor.BottomLeft, Space.Medium, Space.Small),
+                    Ui.Row(Ui.Icon(Icons.Money, 22), Ui.Value($"+${reward}", TextStyle.Strong).Tint(Theme.Gain)).Gap(Space.Small)).Gap(0).Items(Align.Start))
+                .Gap(Space.Small).Dock(Anchor.BottomLeft, Space.Medium, 4),
             Ui.Box(Ui.Plate(Theme.Veil).Fill(), Ui.Icon(Icons.Lock, 72).Tint(Theme.Muted).Dock(Anchor.Center)).Fill().As(out var locked),
             Ui.Badge(Ui.Text("Won", TextStyle.Caption), Theme.Gain)
                 .Dock(Anchor.TopRight, Space.Medium, Space.Medium).As(out var done))
