@@ -13,7 +13,7 @@ public static class FreeRideScreens
     {
         var canvas = Ui.Canvas("Free ride", Order,
             Ui.Minimap(map.Minimap, map.MinimapArea).Set(static it => it.FindTarget = static () => GameManager.Instance?.CarInScene?.Transform)
-                .Dock(Anchor.TopRight, Space.Edge, Space.Huge),
+                .Dock(Anchor.TopRight, Space.Edge, 136),
             Offer().As(out var offer),
             Progress().As(out var progress),
             Results().As(out var results));
@@ -34,7 +34,7 @@ public static class FreeRideScreens
             Ui.Column(
                 Ui.Chip(Ui.Icon(Icons.Clock, 40).Tint(Theme.Accent), Ui.Value("00:00", TextStyle.Title).As(out var timer)),
                 Ui.Chip(Ui.Icon(Icons.Flag, 36).Tint(Theme.Accent), Ui.Text("Progress", TextStyle.Caption), Ui.Value("0/0", TextStyle.Heading).As(out var progress)))
-            .Gap(Space.Small).Items(Align.End).Dock(Anchor.TopRight, Space.Edge, 380).Entering(Anchor.Right))
+            .Gap(Space.Small).Items(Align.End).Dock(Anchor.TopRight, Space.Edge, 448).Entering(Anchor.Right))
         .Hidden().SceneObject.Add(new FreeranGamePlay_panel { textTimer = timer, textProgress = progress });
 
     private static FreerunResultsMisiion_panel Results()
