@@ -61,14 +61,15 @@ public static class GarageScene
         };
 
         // Later screens draw over earlier ones: the header stays on top of every page, and the shortage popup over all.
-        root.AddChild(Ui.Canvas("Menu", 0,
+        var menu = Ui.Canvas("Menu", 0,
         [
             orbit,
             screens.MainMenu, screens.promo, screens.Tuning, modernise, screens.Upgrade, screens.Lock_Panel,
             screens.SelectMissionUI, screens.MissionStartPanel, screens.OnlineStartPanel, lobby,
             screens.DayliRewardMain, screens.lootBox, screens.rouletteMainPanel, screens.Setting_Panel, screens.PhotoModePanel,
             screens.Header, rateUs, information,
-        ]).SceneObject);
+        ]);
+        root.AddChild(menu.SceneObject);
 
         // The screen controller is published before the showroom fills the main menu, and the shop before its pages open.
         root.AddChild("Garage screens").With(screens, PlayMenuScreens.Hub(screens.SelectMissionUI));
@@ -94,6 +95,7 @@ public static class GarageScene
                 : Vector2.Zero,
         });
         root.AddChild(DeveloperScreens.Build());
+        ProgressionScreens.AddTo(root, screens, menu);
     }
 
     private static ParticleEmitter SmokePuffs() => new(EffectMaterials.Smoke, 160)

@@ -1,8 +1,9 @@
 using Countersteer.Content.Maps;
+using Countersteer.Content.Screens.Duels;
 
 namespace Countersteer.Content.Scenes;
 
-/// <summary>The modes that live in the maps themselves: free ride with its traffic in the towns, the crash mode in the yard.</summary>
+/// <summary>The modes that live in the maps themselves: free ride with its traffic in the towns, the crash mode in the yard, and duels.</summary>
 public static class ModeSets
 {
     public static void AddTo(DrivingScene scene)
@@ -16,5 +17,7 @@ public static class ModeSets
             FreeRideSet.AddTo(scene, town);
             TrafficSet.AddTo(scene, town);
         }
+
+        DuelRaceScreens.AddTo(scene);
     }
 }

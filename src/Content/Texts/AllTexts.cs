@@ -13,6 +13,8 @@ public static class AllTexts
         AdTexts.Table,
         DrivingTexts.Table,
         RoomTexts.Table,
+        DuelTexts.Table,
+        ProgressionTexts.Table,
         CareerTexts.Table,
         DevToolsTexts.Table,
         GarageTexts.Table,
