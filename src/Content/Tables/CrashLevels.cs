@@ -42,7 +42,7 @@ public static class CrashLevels
         Level(48, 1000, 120, Spawn(0, -92, 0), [(-12, -66), (16, -45), (20, -5), (-18, 8)],
             [Prop(Kind.ConstructionBarrier, 0, -58, 90), Prop(Kind.ConstructionBarrier, 4, -24, 60)]),
         Level(58, 1200, 140, Spawn(-60, -90, 0), [(-60, -60), (-35, -40), (-15, -62), (10, -75), (25, -45)],
-            [Prop(Kind.ConstructionBarrier, -48, -50, 30), Prop(Kind.ConstructionBarrier, -25, -52, 150), Prop(Kind.Container, -2, -68, 90)]),
+            [Prop(Kind.ConstructionBarrier, -48, -50, 30), Prop(Kind.ConstructionBarrier, -25, -52, 150), Prop(Kind.Container, 2, -38, 90)]),
         Level(58, 1400, 160, Spawn(0, -92, 0), [(-25, -70), (-30, -30), (-25, 10), (0, 0), (25, -10), (25, -45)],
             [Prop(Kind.Trailer, -12, -40, 20), Prop(Kind.BorderLight, -12, 0), Prop(Kind.BorderLight, 12, 0)]),
         Level(62, 1600, 180, Spawn(-60, 0, 0), [(-60, 35), (-62, 75), (-30, 95), (0, 80), (20, 60), (-5, 40)],
