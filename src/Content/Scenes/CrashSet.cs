@@ -8,7 +8,8 @@ namespace Countersteer.Content.Scenes;
 /// <summary>The crash mode in the yard: its manager, its screens and its pools. Outside the crash mode it removes itself whole.</summary>
 public static class CrashSet
 {
-    public static CrashModeManager AddTo(DrivingScene scene)
+    /// <param name="levels">The yard's own, unless others are given.</param>
+    public static CrashModeManager AddTo(DrivingScene scene, IReadOnlyList<CrashModeLevelConfig>? levels = null)
     {
         var set = scene.Root.AddChild("Crash mode");
         var screens = CrashScreens.AddTo(set);
@@ -18,7 +19,7 @@ public static class CrashSet
             TargetTemplate = CrashProps.Target,
             PropTemplates = [.. CrashProps.Kinds.Select(static kind => kind.Template)],
             PropTypes = [.. CrashProps.Kinds.Select(static kind => kind.Type)],
-            m_LevelConfigs = CrashLevels.All,
+            m_LevelConfigs = levels ?? CrashLevels.All,
             HudMain = scene.Hud.CanvasMain.SceneObject,
         });
     }

@@ -9,7 +9,15 @@ public static class ModeSets
     public static void AddTo(DrivingScene scene)
     {
         if (scene.Map == MapList.CrashYard)
+        {
             CrashSet.AddTo(scene);
+        }
+        else if (scene.Map is { } town && MapList.Towns.Contains(town))
+        {
+            FreeRideSet.AddTo(scene, town);
+            TrafficSet.AddTo(scene, town);
+        }
+
         DuelRaceScreens.AddTo(scene);
     }
 }

@@ -81,6 +81,9 @@ public sealed class TestDriverTests
     {
         var game = TestGround.Start();
         game.World.Scenes.Load(map.Index);
-        return game.WaitForScene(map.Index).Seconds(2);
+        game.WaitForScene(map.Index);
+        // The runs measure the driver alone, with no traffic in its way.
+        Countersteer.Game.Modes.Traffic.TrafficManager.instance?.SceneObject.SetActive(false);
+        return game.Seconds(2);
     }
 }

@@ -2,6 +2,7 @@ using Countersteer.Content.Sounds;
 using Countersteer.Content.Tables;
 using Countersteer.Game.Core.Widgets;
 using Countersteer.Game.Modes.Crash;
+using Countersteer.Game.Modes.Hub;
 
 namespace Countersteer.Content.Screens.Crash;
 
@@ -10,14 +11,15 @@ public static class CrashScreens
 {
     public const int Order = 5;
 
-    private static readonly Vector2 TileSize = new(400, 300);
+    private static readonly Vector2 TileSize = new(204, 190);
 
     /// <summary>The crash tab of the play menu, with a tile for each level.</summary>
     public static CrashPanel LevelList()
     {
         var levels = new List<CrashPanel.Level>();
-        var grid = Ui.Grid(4, TileSize, CrashLevels.Scenes.Select(config => LevelTile(config, levels)));
-        return Ui.Screen("Crash levels", Ui.Column(Ui.Header("Crash mode"), grid).Gap(Space.Large).Dock(Anchor.Left, Space.Edge * 3, 40))
+        // Along the bottom, as the other tabs are, so that the car stays in view above them.
+        var row = Ui.Row(CrashLevels.Scenes.Select(config => LevelTile(config, levels))).Gap(Space.Medium);
+        return Ui.Screen("Crash levels", Ui.Column(Ui.Header("Crash mode"), row).Gap(Space.Medium).Dock(Anchor.Bottom, 0, Space.Edge).Entering(Anchor.Bottom))
             .Hidden().SceneObject.Add(new CrashPanel { Levels = levels });
     }
 
@@ -41,13 +43,13 @@ public static class CrashScreens
         var index = config.indexCrashModeLevel;
         var reward = config.crashModeConfig!.LevelReward;
         var tile = Ui.Tile($"Crash level {index + 1}", Style.Dark,
-            Ui.Photo(config.IconSceneInGame).Fill(new Insets(Space.Small, Space.Small, Space.Small, 84)),
+            Ui.Photo(config.IconSceneInGame).Fill(new Insets(6, 6, 6, 70)),
             Ui.Row(
-                Ui.Value($"{index + 1}", TextStyle.Title).Tint(Theme.Accent),
+                Ui.Value($"{index + 1}", TextStyle.Hero with { Size = 56 }).Tint(Theme.Accent),
                 Ui.Column(
                     Ui.Text("key_level", TextStyle.Caption),
-                    Ui.Row(Ui.Icon(Icons.Money, 26), Ui.Value($"+${reward}", TextStyle.Subheading).Tint(Theme.Gain)).Gap(Space.Small)).Gap(0).Items(Align.Start))
-                .Gap(Space.Medium).Dock(Anchor.BottomLeft, Space.Medium, Space.Small),
+                    Ui.Row(Ui.Icon(Icons.Money, 22), Ui.Value($"+${reward}", TextStyle.Strong).Tint(Theme.Gain)).Gap(Space.Small)).Gap(0).Items(Align.Start))
+                .Gap(Space.Small).Dock(Anchor.BottomLeft, Space.Medium, 4),
             Ui.Box(Ui.Plate(Theme.Veil).Fill(), Ui.Icon(Icons.Lock, 72).Tint(Theme.Muted).Dock(Anchor.Center)).Fill().As(out var locked),
             Ui.Badge(Ui.Text("Won", TextStyle.Caption), Theme.Gain)
                 .Dock(Anchor.TopRight, Space.Medium, Space.Medium).As(out var done))
@@ -59,11 +61,7 @@ public static class CrashScreens
     private static ModeStartCounterPanel Countdown() =>
         Ui.Screen("Countdown",
             Ui.Value("", TextStyle.Banner).Tint(Theme.Hot).Shadowed().Centered().Dock(Anchor.Top, 0, 220).Entering(Anchor.Top).As(out var text))
-        .Hidden().SceneObject.Add(new ModeStartCounterPanel
-        {
-            m_TextCounter = text,
-            Beep = isGo => SoundControllerInUi.PlayAudioClip(isGo ? GameSounds.CountdownGo : GameSounds.CountdownBeep),
-        });
+        .Hidden().SceneObject.Add(new ModeStartCounterPanel { m_TextCounter = text });
 
     private static CrashModeUiGameplay Gameplay() =>
         Ui.Screen("Crash run",
@@ -86,11 +84,9 @@ public static class CrashScreens
             Ui.Entry("Drift bonus", Ui.Value("", TextStyle.Heading).As(out var drift)),
             Ui.Rule(),
             Ui.Entry("Total", Ui.Value("", TextStyle.Title).Tint(Theme.Gain).As(out var total)),
-            Ui.Box(
-                Ui.Button(Ui.Value("", TextStyle.Heading).As(out var multiplyText), Style.Reward, icon: Icons.Video).As(out var multiply).Fill(),
-                Ui.Row(Ui.Icon(Icons.Check, 36).Tint(Theme.Gain), Ui.Text("Reward tripled", TextStyle.Heading).Tint(Theme.Gain))
-                    .Justify(Align.Center).Backed(Theme.Panel, Theme.Slant).Fill().As(out var received))
-                .Height(Theme.ControlHeight),
+            Ui.Button(Ui.Value("", TextStyle.Heading).As(out var multiplyText), Style.Reward, icon: Icons.Video).Named("Triple reward").As(out var multiply),
+            Ui.Row(Ui.Icon(Icons.Check, 36).Tint(Theme.Gain), Ui.Text("Reward tripled", TextStyle.Heading).Tint(Theme.Gain))
+                .Justify(Align.Center).As(out var received),
             Ui.Row(
                 Ui.IconButton("Garage", Icons.Garage, key: Key.Escape).As(out var winGarage),
                 Ui.IconButton("Restart", Icons.Restart, key: Key.R).As(out var winRestart),

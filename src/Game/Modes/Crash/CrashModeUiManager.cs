@@ -1,4 +1,5 @@
 using Countersteer.Game.Core;
+using Countersteer.Game.Modes.Hub;
 
 namespace Countersteer.Game.Modes.Crash;
 

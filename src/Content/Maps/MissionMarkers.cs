@@ -1,0 +1,101 @@
+using Kind = Countersteer.Game.Modes.FreeRide.MissionPoint.SetPointMissionMode;
+using Mode = Countersteer.Game.Modes.FreeRide.MissionPoint.SetPointMode;
+
+namespace Countersteer.Content.Maps;
+
+/// <summary>
+/// The four daily groups of free-ride markers in a town, laid out on the map's marker places. Each group has a start of
+/// every kind, a finish for the speed run and the checkpoints of the checkpoint run; the two drift kinds need no course.
+/// </summary>
+public static class MissionMarkers
+{
+    public const int PresetCount = 4;
+    private const int Checkpoints = 4;
+
+    // A run's length and time are set so that a fair driver makes it with a little to spare.
+    private const float SpeedRunLength = 360;
+    private const float CheckpointSpeed = 11;
+
+    private static readonly Dictionary<Map, IReadOnlyList<Preset>> made = [];
+
+    /// <param name="Value">Points to score, or the markers to pass plus one, as the kind reads it.</param>
+    public sealed record Marker(Pose Pose, Mode Point, Kind Kind, int Reward = 0, int Seconds = 0, int Value = 0);
+
+    public sealed record Preset(IReadOnlyList<Marker> Markers)
+    {
+        public Marker Start(Kind kind) => Markers.First(marker => marker.Kind == kind && marker.Point == Mode.StartingPoint);
+
+        public IEnumerable<Marker> Course(Kind kind) => Markers.Where(marker => marker.Kind == kind && marker.Point != Mode.StartingPoint);
+    }
+
+    public static IReadOnlyList<Preset> Of(Map map)
+    {
+        lock (made)
+        {
+            if (!made.TryGetValue(map, out var presets))
+                made[map] = presets = [.. Enumerable.Range(0, PresetCount).Select(index => Author(map, index))];
+            return presets;
+        }
+    }
+
+    private static Preset Author(Map map, int index)
+    {
+        var spots = map.MarkerSpots;
+        var step = Math.Max(1, spots.Count / PresetCount);
+        var used = new HashSet<int>();
+        int Take(int wanted)
+        {
+            for (var i = 0; i < spots.Count; i++)
+            {
+                var at = (wanted + i) % spots.Count;
+                if (used.Add(at))
+                    return at;
+            }
+
+            throw new InvalidOperationException($"{map} has too few places for its mission markers.");
+        }
+
+        var town = MapList.Towns.ToList().IndexOf(map);
+        var (speed, free, total, one) = (Take(index * step), Take(index * step + 1), Take(index * step + 2), Take(index * step + 3));
+        var markers = new List<Marker>();
+
+        var finish = Nearest(map, spots[speed].Position, SpeedRunLength, used);
+        used.Add(finish);
+        markers.Add(new Marker(spots[speed], Mode.StartingPoint, Kind.SpeedRacing, 600 + 100 * index + 50 * town, 60));
+        markers.Add(new Marker(spots[finish], Mode.FinishPoint, Kind.SpeedRacing));
+
+        var (at, length, points) = (spots[free].Position, 0f, new List<int>());
+        for (var i = 0; i < Checkpoints; i++)
+        {
+            var next = Nearest(map, at, 0, used);
+            used.Add(next);
+            points.Add(next);
+            length += map.RouteBetween(at, spots[next].Position).Length;
+            at = spots[next].Position;
+        }
+
+        var seconds = (int)MathF.Ceiling((length / CheckpointSpeed + 15) / 5) * 5;
+        markers.Add(new Marker(spots[free], Mode.StartingPoint, Kind.FreeRan, 700 + 100 * index + 50 * town, seconds, Checkpoints + 1));
+        markers.AddRange(points.Select(point => new Marker(spots[point], Mode.Point, Kind.FreeRan)));
+
+        markers.Add(new Marker(spots[total], Mode.StartingPoint, Kind.TotalDriftScore, 800 + 120 * index + 50 * town, 90, 15_000 + 5_000 * index));
+        markers.Add(new Marker(spots[one], Mode.StartingPoint, Kind.DriftInOne, 900 + 120 * index + 50 * town, 60, 3_000 + 1_500 * index));
+        return new Preset(markers);
+    }
+
+    /// <summary>The free place whose way by road from a point comes closest to a length; with no length, the nearest.</summary>
+    private static int Nearest(Map map, Vector3 from, float length, HashSet<int> used)
+    {
+        var (best, error) = (-1, float.MaxValue);
+        foreach (var (i, spot) in map.MarkerSpots.Index())
+        {
+            if (used.Contains(i))
+                continue;
+            var miss = MathF.Abs(map.RouteBetween(from, spot.Position).Length - length);
+            if (miss < error)
+                (best, error) = (i, miss);
+        }
+
+        return best >= 0 ? best : throw new InvalidOperationException($"{map} has too few places for its mission markers.");
+    }
+}

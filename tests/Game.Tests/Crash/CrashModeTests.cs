@@ -1,0 +1,137 @@
+using Countersteer.Content.Maps;
+using Countersteer.Content.Scenes;
+using Countersteer.Content.Tables;
+using Countersteer.Game.Core;
+using Countersteer.Game.Modes.Crash;
+using Countersteer.Game.Tests.FreeRide;
+using Countersteer.Game.Tests.Vehicle;
+
+namespace Countersteer.Game.Tests.Crash;
+
+public sealed class CrashModeTests
+{
+    public static TheoryData<int> Levels => [.. Enumerable.Range(0, CrashLevels.All.Count)];
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void The_test_driver_wins_every_level(int level)
+    {
+        using var game = HeadlessGame.Start(new HarnessSettings
+        {
+            Scene = DrivingScene.Of(MapList.CrashYard),
+            FramesPerSecond = 25,
+            BeforeScene = () =>
+            {
+                TemporarySettings.instance.ModeLoad = TemporarySettings.TypeModeGame.CRASH;
+                TemporarySettings.instance.SelectedSceneConfigure = CrashLevels.Scenes[level];
+            },
+        });
+        var crash = game.Find<CrashModeManager>();
+
+        Assert.True(Smash(game, crash), $"Level {level + 1}: {crash.counterBreakableItems} of {crash.countAllBreakableItems}.");
+        game.WaitUntil(() => crash.m_Stage == ModeStage.RESULTS).Seconds(1);
+        Assert.True(crash.m_IsWin);
+        Assert.True(game.Shows("Level complete"));
+    }
+
+    [Fact]
+    public void A_first_win_gives_its_experience_once_and_a_replay_pays_again()
+    {
+        using var game = OnFlatGround(Straight(90, 40));
+        var crash = game.Find<CrashModeManager>();
+        var (money, experience) = (PlayerProfile.Money, PlayerProfile.GetPlayerExperience());
+
+        Assert.True(Smash(game, crash));
+        game.WaitUntil(() => game.CanClick("Restart")).Seconds(0.5f);
+        var paid = PlayerProfile.Money - money;
+        Assert.Equal(crash.TotalReward, paid);
+        Assert.Equal(experience + 150, PlayerProfile.GetPlayerExperience());
+        Assert.True(PlayerProfile.GetIsWinCrashModeLevel(0));
+
+        game.Click("Restart");
+        Assert.True(Smash(game, crash));
+        game.WaitUntil(() => game.CanClick("Restart")).Seconds(0.5f);
+        Assert.Equal(experience + 150, PlayerProfile.GetPlayerExperience());
+        Assert.True(PlayerProfile.Money - money > paid);
+        Assert.Single(game.Events, static name => name == "crash_mode_level_1");
+    }
+
+    // Both sums once went wrong: only the seconds part of the time was paid, and a replay paid every drift of the visit again.
+    [Fact]
+    public void A_win_pays_every_second_left_and_only_the_drifts_of_its_own_run()
+    {
+        using var game = OnFlatGround(Straight(90, 120, driftReward: 1));
+        var crash = game.Find<CrashModeManager>();
+        game.WaitUntil(() => crash.m_Stage == ModeStage.GAMEPLAY, 10).Flick().Seconds(4);
+        Assert.True(Smash(game, crash));
+        game.WaitUntil(() => crash.m_Stage == ModeStage.RESULTS);
+        Assert.True(crash.DriftReward > 2000, $"The drift paid {crash.DriftReward}.");
+
+        game.Click("Restart");
+        Assert.True(Smash(game, crash));
+        game.WaitUntil(() => crash.m_Stage == ModeStage.RESULTS);
+        Assert.InRange(crash.DriftReward, 0, 500);
+        Assert.InRange(crash.TimeReward, 75, 90);
+    }
+
+    [Fact]
+    public void A_lost_level_pays_nothing_and_stays_unwon()
+    {
+        using var game = OnFlatGround(Straight(3, 200));
+        var crash = game.Find<CrashModeManager>();
+        var money = PlayerProfile.Money;
+
+        game.WaitUntil(() => crash.m_Stage == ModeStage.RESULTS, 20).Seconds(1);
+
+        Assert.False(crash.m_IsWin);
+        Assert.True(game.Shows("Time is up"));
+        Assert.False(game.Shows("Level complete"));
+        Assert.Equal(money, PlayerProfile.Money);
+        Assert.False(PlayerProfile.GetIsWinCrashModeLevel(0));
+    }
+
+    [Fact]
+    public void An_advertisement_triples_the_reward_and_the_last_level_leads_to_the_garage()
+    {
+        using var game = OnFlatGround(Straight(90, 40));
+        var crash = game.Find<CrashModeManager>();
+        Assert.True(Smash(game, crash));
+        game.WaitUntil(() => crash.m_Stage == ModeStage.RESULTS).Seconds(1);
+        var money = PlayerProfile.Money;
+
+        game.Click("Triple reward").WatchAd().Seconds(1);
+
+        Assert.Equal(money + 2 * crash.TotalReward, PlayerProfile.Money);
+        Assert.True(game.Shows("Reward tripled"));
+        game.Click("Next level").WaitForGarage();
+    }
+
+    private static CrashModeLevelConfig Straight(int seconds, float distance, float driftReward = 0) => new()
+    {
+        Time = seconds,
+        DriftReward = driftReward,
+        LevelExperience = 150,
+        BreakableItemPositions = [new CustomTransform(new Pose(new Vector3(0, 0, distance), Quaternion.Identity))],
+    };
+
+    private static HeadlessGame OnFlatGround(CrashModeLevelConfig level) => TestGround.Start(
+        settings: new HarnessSettings { FramesPerSecond = 25 },
+        dress: scene =>
+        {
+            TemporarySettings.instance.ModeLoad = TemporarySettings.TypeModeGame.CRASH;
+            CrashSet.AddTo(scene, [level]);
+        });
+
+    /// <summary>Breaks the targets in the order in which their beacons show.</summary>
+    private static bool Smash(HeadlessGame game, CrashModeManager crash)
+    {
+        game.WaitUntil(() => crash.m_Stage == ModeStage.GAMEPLAY, 10);
+        while (crash.m_Stage == ModeStage.GAMEPLAY && crash.BreakableItems.FirstOrDefault(static target => target.m_Pointer!.IsActiveSelf) is { } next)
+        {
+            if (!game.DriveTo(() => next.Transform.Position, () => next.IsBreak || crash.m_Stage != ModeStage.GAMEPLAY, crash.SecondsLeft + 1))
+                break;
+        }
+
+        return crash.counterBreakableItems == crash.countAllBreakableItems;
+    }
+}

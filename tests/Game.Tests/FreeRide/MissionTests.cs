@@ -1,0 +1,148 @@
+using Countersteer.Content.Maps;
+using Countersteer.Game.Core;
+using Countersteer.Game.Modes.FreeRide;
+using Countersteer.Game.Tests.Vehicle;
+using Kind = Countersteer.Game.Modes.FreeRide.MissionPoint.SetPointMissionMode;
+
+namespace Countersteer.Game.Tests.FreeRide;
+
+public sealed class MissionTests
+{
+    private static readonly Map Town = MapList.BusinessCity;
+
+    [Fact]
+    public void Each_kind_is_won_once_a_day_and_all_four_are_open_again_the_next_day()
+    {
+        using var game = Towns.FreeRide(Town.Index);
+        var missions = game.Find<MissonController_Freerun>();
+        Assert.Equal(4, Shown(missions).Count);
+        Assert.All(Shown(missions), start => Assert.True(start.mapItem!.IsShown));
+        var money = PlayerProfile.Money;
+
+        foreach (var kind in (Kind[])[Kind.SpeedRacing, Kind.FreeRan, Kind.DriftInOne, Kind.TotalDriftScore])
+        {
+            Accept(game, missions, kind);
+            Assert.True(Win(game, missions, kind), $"{kind} was not won.");
+            game.WaitUntil(() => game.Shows("Mission complete")).Click("No thanks").Seconds(0.5f);
+            Assert.DoesNotContain(missions.StartPoints, start => start.missionMode == kind && start.SceneObject.IsActiveSelf);
+            Assert.All(missions.MarkersOf(kind), marker => Assert.False(marker.SceneObject.IsActiveSelf));
+        }
+
+        Assert.True(PlayerProfile.Money - money > 2000);
+        Assert.Empty(Shown(missions));
+
+        game.Restart();
+        Assert.Empty(Shown(game.Find<MissonController_Freerun>()));
+        game.Calendar.Now = game.Calendar.Now.AddDays(1);
+        game.Restart();
+        Assert.Equal(4, Shown(game.Find<MissonController_Freerun>()).Count);
+    }
+
+    [Fact]
+    public void A_lost_speed_run_is_retried_after_an_advertisement_and_a_won_one_doubled()
+    {
+        using var game = Towns.FreeRide(Town.Index);
+        var missions = game.Find<MissonController_Freerun>();
+        var start = Accept(game, missions, Kind.SpeedRacing);
+        var count = PlayerProfile.GetCountDayliMissionLevel(Town.SceneName);
+
+        game.WaitUntil(() => game.Shows("Mission failed"), 70);
+        var money = PlayerProfile.Money;
+        game.Click("Try again").WatchAd().Seconds(0.5f);
+
+        Assert.InRange(Vector3.Distance(game.PlayerCar.Transform.Position, start), 0, 2);
+        Assert.True(missions.StartOf(Kind.SpeedRacing)!.SceneObject.IsActiveSelf);
+        Assert.Equal(money, PlayerProfile.Money);
+
+        Accept(game, missions, Kind.SpeedRacing);
+        Assert.Equal(count, PlayerProfile.GetCountDayliMissionLevel(Town.SceneName));
+        Assert.True(Win(game, missions, Kind.SpeedRacing));
+        game.WaitUntil(() => game.Shows("Mission complete"));
+        var reward = missions.CurrentReward;
+        Assert.Equal(money + reward, PlayerProfile.Money);
+        game.Click("Double it").WatchAd().Seconds(0.5f);
+        Assert.Equal(money + 2 * reward, PlayerProfile.Money);
+    }
+
+    // A won mission once left its other markers out, and a later time-out that touched one was paid as a win.
+    [Fact]
+    public void A_mission_is_judged_by_its_own_kind_and_leaves_nothing_behind()
+    {
+        using var game = Towns.FreeRide(Town.Index);
+        var missions = game.Find<MissonController_Freerun>();
+        Accept(game, missions, Kind.FreeRan);
+        Assert.True(Win(game, missions, Kind.FreeRan));
+        game.WaitUntil(() => game.Shows("Mission complete")).Click("No thanks");
+
+        Accept(game, missions, Kind.TotalDriftScore);
+        var money = PlayerProfile.Money;
+        EventManager.TriggerEntered(MissionPoint.SetPointMode.FinishPoint, Kind.SpeedRacing, missions.StartOf(Kind.TotalDriftScore)!.SceneObject);
+        Assert.False(game.Shows("Mission complete"));
+        game.WaitUntil(() => game.Shows("Mission failed"), 100);
+        Assert.Equal(money, PlayerProfile.Money);
+    }
+
+    [Fact]
+    public void A_mission_decided_in_its_first_second_opens_no_display()
+    {
+        using var game = Towns.FreeRide(Town.Index);
+        var missions = game.Find<MissonController_Freerun>();
+        Accept(game, missions, Kind.DriftInOne, settle: 0);
+
+        // A drift that was running as the mission was taken ends short of the target.
+        missions.DriftCounter_OnDriftScoreinOneFailure();
+        game.Seconds(2);
+
+        Assert.True(game.Shows("Mission failed"));
+        Assert.False(missions.ControllerUI.panelGamePlay.IsOpen);
+    }
+
+    private static List<MissionPoint> Shown(MissonController_Freerun missions) => [.. missions.StartPoints.Where(static start => start.SceneObject.IsActiveSelf)];
+
+    /// <summary>Drives by road to the kind's start marker and takes the mission it offers.</summary>
+    /// <returns>Where the car was as the mission was taken.</returns>
+    private static Vector3 Accept(HeadlessGame game, MissonController_Freerun missions, Kind kind, float settle = 1.2f)
+    {
+        var start = missions.StartPoints.First(start => start.missionMode == kind);
+        var route = Town.RouteBetween(game.PlayerCar.Transform.Position, start.Transform.Position);
+        Assert.True(game.DriveAlong(route, () => missions.CurrentMission == kind && game.CanClick("Accept"), 120), $"The {kind} marker was not reached.");
+        // Stops inside, so that no drift is still running as the mission is taken.
+        for (var attempt = 0; attempt < 5 && !(game.CanClick("Accept") && MathF.Abs(game.PlayerCar.SpeedInKm) < 1); attempt++)
+        {
+            game.DriveTo(() => start.Transform.Position, () => Vector3.Distance(game.PlayerCar.Transform.Position, start.Transform.Position) < 2.5f, 20, kmh: 14);
+            game.Hold(Key.S).WaitUntil(() => game.PlayerCar.SpeedInKm < 1, 10).Release(Key.S).Seconds(1.5f);
+        }
+
+        var place = game.PlayerCar.Transform.Position;
+        game.Tap(Key.E).Seconds(settle);
+        Assert.Equal(kind, missions.AcceptedMission);
+        Assert.True(missions.IsOnTimer);
+        return place;
+    }
+
+    private static bool Win(HeadlessGame game, MissonController_Freerun missions, Kind kind)
+    {
+        var start = missions.StartOf(kind)!;
+        switch (kind)
+        {
+            case Kind.SpeedRacing:
+                var finish = missions.MarkersOf(kind).First(static marker => marker.pointMode == MissionPoint.SetPointMode.FinishPoint);
+                var way = Town.RouteBetween(game.PlayerCar.Transform.Position, finish.Transform.Position);
+                game.DriveAlong(way, () => !missions.IsOnTimer, 70, 80);
+                return missions.IsReady_SpeedRasing;
+            case Kind.FreeRan:
+                foreach (var point in missions.MarkersOf(kind).Where(static marker => marker.pointMode == MissionPoint.SetPointMode.Point))
+                {
+                    var route = Town.RouteBetween(game.PlayerCar.Transform.Position, point.Transform.Position);
+                    game.DriveAlong(route, () => !point.SceneObject.IsActiveSelf || !missions.IsOnTimer, 90, 70);
+                }
+
+                return missions.IsReady_FreRun;
+            default:
+                // Drifts round and round where the mission was taken, until it is decided.
+                while (missions.IsOnTimer)
+                    game.Again().Flick().Seconds(5).Release(Key.W, Key.D).Seconds(2);
+                return kind == Kind.DriftInOne ? missions.IsReady_DriftInOne : missions.IsReady_TotalDriftScore;
+        }
+    }
+}
