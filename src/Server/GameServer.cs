@@ -24,7 +24,23 @@ public sealed class GameServer : IAsyncDisposable
     /// <summary>Whether an exception from <see cref="StartAsync"/> is the machine's doing: a port in use, a folder that cannot be written.</summary>
     public static bool IsFailureToStart(Exception failure) => failure is IOException or SocketException or UnauthorizedAccessException or DbException;
 
+    /// <param name="settings">A port of 0 takes any number that is free for both the web and the rooms.</param>
     public static async Task<GameServer> StartAsync(ServerSettings settings)
+    {
+        // The web picks a free number for its TCP port, and the same number may already be someone's UDP port: then try another.
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                return await StartOnceAsync(settings);
+            }
+            catch (IOException) when (settings.Listen.Port == 0 && attempt < 10)
+            {
+            }
+        }
+    }
+
+    private static async Task<GameServer> StartOnceAsync(ServerSettings settings)
     {
         var radio = new RadioStation(settings.DataPath);
         var ghosts = new GhostService(new GhostStore(settings.DataPath), settings.Logger);

@@ -12,7 +12,7 @@ public sealed partial class HeadlessGame
     /// <param name="seconds">Game seconds. Running out of them is no failure: the run says whether the driver got there.</param>
     public DriveRun Drive(TestDriver driver, float seconds = 300, Func<bool>? until = null)
     {
-        var (start, frames) = (GameTime.Now, 0);
+        var (start, frames, points) = (GameTime.Now, 0, PointsSoFar());
         var (metres, offRoad, sliding, last) = (0f, float.NegativeInfinity, 0, PlayerCar.Transform.Position);
         for (var left = seconds * FramesPerSecond; left > 0 && !driver.IsDone && until?.Invoke() != true; left--)
         {
@@ -26,6 +26,8 @@ public sealed partial class HeadlessGame
         }
 
         Release(Key.W, Key.S, Key.A, Key.D, Key.Space).Frames();
-        return new DriveRun(driver.IsDone, GameTime.Now - start, metres, offRoad, (float)sliding / Math.Max(frames, 1));
+        return new DriveRun(driver.IsDone, GameTime.Now - start, metres, offRoad, (float)sliding / Math.Max(frames, 1), PointsSoFar() - points);
     }
+
+    private int PointsSoFar() => PlayerCar.cachedDriftCounter?.TotalScoreInTime ?? 0;
 }

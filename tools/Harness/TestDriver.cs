@@ -16,20 +16,21 @@ public sealed class TestDriver
 
     private Vector3[] points;
     private readonly bool loops;
-    private readonly Vector3? target;
+    private readonly Vector3[] stops;
     private int index;
     private float travelled;
     private float steerDuty;
     private float stuckSeconds;
     private float reverseLeft;
     private float handbrakeLeft;
+    private float turnIn;
     private bool hasLocated;
     private Vector3? lastHeading;
 
-    private TestDriver(Route? line, Vector3? target, Map? map)
+    private TestDriver(Route? line, Vector3[] stops, Map? map)
     {
-        (this.target, Map, loops) = (target, map, line?.IsClosed ?? false);
-        points = line is null ? [] : [.. Enumerable.Range(0, Math.Max(2, (int)(line.Length / Spacing))).Select(i => line.PointAt(i * Spacing))];
+        (this.stops, Map, loops) = (stops, map, line?.IsClosed ?? false);
+        points = line is null ? [] : [.. Sampled(line)];
     }
 
     /// <summary>The fastest it goes anywhere, in km/h.</summary>
@@ -50,17 +51,21 @@ public sealed class TestDriver
     public bool IsDone { get; private set; }
 
     /// <summary>Once round the map's driver line from its start, which is where the player's car stands in a free ride.</summary>
-    public static TestDriver AlongLine(Map map) => new(map.DriverLine, null, map);
+    public static TestDriver AlongLine(Map map) => new(map.DriverLine, [], map);
 
     /// <summary>Along any line, open or closed, from its nearest point to the car.</summary>
-    public static TestDriver Along(Route line, Map? map = null) => new(line, null, map);
+    public static TestDriver Along(Route line, Map? map = null) => new(line, [], map);
 
     /// <summary>Straight at a point, or by road when a map is given: from the car's place to the road nearest the point.</summary>
-    public static TestDriver HeadFor(Vector3 point, Map? map = null) => new(null, point, map);
+    public static TestDriver HeadFor(Vector3 point, Map? map = null) => new(null, [point], map);
+
+    /// <summary>By road through each point in turn, such as a run of flags, to the last. It turns round at a point only as a car
+    /// does, in a loop that a narrow road may not hold.</summary>
+    public static TestDriver Through(Map map, params IReadOnlyList<Vector3> points) => new(null, [.. points], map);
 
     /// <summary>A copy that drives differently.</summary>
     public TestDriver With(float? pace = null, float? aggression = null, int? laps = null) =>
-        new(points.Length == 0 ? null : new Route(points, loops), target, Map)
+        new(points.Length == 0 ? null : new Route(points, loops), stops, Map)
         {
             Pace = pace ?? Pace,
             Aggression = aggression ?? Aggression,
@@ -77,11 +82,8 @@ public sealed class TestDriver
         }
 
         var position = car.Transform.Position;
-        if (points.Length == 0 && target is { } goal && Map is not null)
-        {
-            var byRoad = Map.RouteBetween(position, goal);
-            points = [.. Enumerable.Range(0, Math.Max(2, (int)(byRoad.Length / Spacing))).Select(i => byRoad.PointAt(i * Spacing)), goal];
-        }
+        if (points.Length == 0 && stops.Length > 0 && Map is not null)
+            points = [.. stops.Prepend(position).Zip(stops).SelectMany(leg => Sampled(Map.RouteBetween(leg.First, leg.Second)).Append(leg.Second))];
 
         var aim = Aim(position, car.speed);
         if (IsDone)
@@ -137,13 +139,14 @@ public sealed class TestDriver
             steer = Scalar.Clamp((wantedTurn - turning) / 45, -most, most);
         }
 
-        if (Aggression > 0 && !isSliding && handbrakeLeft <= 0 && speed > 11 && MathF.Abs(BendAhead(14, 40)) > 1.1f - 0.6f * Aggression)
-            handbrakeLeft = 0.15f + 0.15f * Aggression;
+        // A bend that is about to begin, at a speed a slide can be held at, gets a tug of the handbrake with the wheel turned in.
+        var coming = BendAhead(3, 25);
+        if (Aggression > 0 && !isSliding && handbrakeLeft <= 0 && speed is > 11 and < 22 && MathF.Abs(coming) > 1.2f - 0.5f * Aggression)
+            (handbrakeLeft, turnIn) = (0.12f + 0.13f * Aggression, MathF.Sign(coming));
         if (handbrakeLeft > 0)
         {
             handbrakeLeft -= delta;
-            steer = MathF.Sign(BendAhead(6, 30));
-            (throttle, brake) = (true, false);
+            (steer, throttle, brake) = (turnIn, true, false);
         }
 
         Press(game, Key.Space, handbrakeLeft > 0);
@@ -151,6 +154,9 @@ public sealed class TestDriver
         Press(game, Key.S, brake);
         SteerBy(game, steer);
     }
+
+    private static IEnumerable<Vector3> Sampled(Route line) =>
+        Enumerable.Range(0, Math.Max(2, (int)(line.Length / Spacing))).Select(i => line.PointAt(i * Spacing));
 
     private static void Press(HeadlessGame game, Key key, bool isDown)
     {
@@ -196,7 +202,7 @@ public sealed class TestDriver
         var lookAhead = 7 + 0.55f * speed;
         if (points.Length == 0)
         {
-            var goal = target!.Value;
+            var goal = stops[^1];
             IsDone = Vector3.Distance(goal with { Y = 0 }, position with { Y = 0 }) < ArrivalRadius;
             return goal;
         }
@@ -233,7 +239,7 @@ public sealed class TestDriver
         if (points.Length == 0)
             return pace;
 
-        var grip = Gravity * (0.62f + 0.5f * Aggression);
+        var grip = Gravity * (0.62f + 0.1f * Aggression);
         const float braking = 6;
         var reach = (int)((speed * speed / (2 * braking) + 25) / Spacing);
         var wanted = pace;
@@ -244,7 +250,7 @@ public sealed class TestDriver
             wanted = MathF.Min(wanted, MathF.Sqrt(cornering * cornering + 2 * braking * ahead * Spacing));
         }
 
-        return MathF.Max(wanted, 7);
+        return MathF.Max(wanted, 4);
     }
 
     /// <summary>The mean turn over a stretch ahead, in degrees a metre; positive to the right.</summary>

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Countersteer.Desktop;
 using Countersteer.Workshop.Frames;
+using Countersteer.Workshop.Ghosts;
 using Countersteer.Workshop.Pictures;
 using Countersteer.Workshop.Scenes;
 using Countersteer.Workshop.Sounds;
@@ -10,6 +11,7 @@ var tools = new RootCommand("The tools of Countersteer's content makers.")
     PicturesCommand.Create(),
     SoundsCommand.Create(),
     FramesCommand.Create(),
+    GhostsCommand.Create(),
     SceneCommand.Create(),
     WireCommand.Create(),
 };

@@ -1,6 +1,7 @@
 using Countersteer.Content.Maps;
 using Countersteer.Content.Screens.Ads;
 using Countersteer.Content.Screens.Driving;
+using Countersteer.Content.Screens.Multiplayer;
 using Countersteer.Content.Screens.Startup;
 using Countersteer.Game.Core;
 using Countersteer.Game.Modes.Hub;
@@ -50,6 +51,7 @@ public sealed record DrivingScene(SceneObject Root, Map? Map, GameManager Hub, V
         var scene = new DrivingScene(root, map, hub, rig, hud, RaceLayer.AddTo(root, hud));
         CareerRace.AddTo(scene);
         ModeSets.AddTo(scene);
+        RoomScreens.AddTo(scene);
         return scene;
     }
 

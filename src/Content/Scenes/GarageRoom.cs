@@ -35,6 +35,7 @@ public static class GarageRoom
     private static readonly Material Lamp = new("garage lamp") { Color = Color.Hex(0xFFF4E2), Glow = 2.4f, IsUnlit = true };
     private static readonly Material Amber = new("garage amber") { Color = Color.Hex(0xFFB01F), Glow = 1.6f, IsUnlit = true };
     private static readonly Material Rubber = new("tyre stack") { Color = Color.Hex(0x121316), Gloss = 0.15f };
+    private static readonly Material Shutter = new("roller door") { Color = Color.Hex(0x59606C), Gloss = 0.3f, Metal = 0.4f };
     private static readonly Material Chest = new("tool chest") { Color = Color.Hex(0xB8302A), Gloss = 0.7f };
 
     private static readonly Lazy<Mesh> Shell = new(BuildShell);
@@ -83,11 +84,33 @@ public static class GarageRoom
         mesh.Box(new Vector3(0, Height - 0.15f, -4.4f), new Vector3(7, 0.06f, 0.16f));
         mesh.Box(new Vector3(0, Height - 0.15f, 4.4f), new Vector3(7, 0.06f, 0.16f));
 
-        // Tall light panels on the walls.
+        // Pilasters between the bays, and a roller door in the middle of each long wall.
         for (var bay = -3; bay <= 3; bay++)
+        {
+            foreach (var side in new[] { -1, 1 })
+            {
+                mesh.Use(Trim).Box(new Vector3(bay * 3.6f + 1.8f, Height / 2, side * (HalfWidth - 0.15f)), new Vector3(0.35f, Height, 0.3f));
+                mesh.Use(Trim).Box(new Vector3(side * (HalfWidth - 0.15f), Height / 2, bay * 3.6f + 1.8f), new Vector3(0.3f, Height, 0.35f));
+            }
+        }
+
+        foreach (var side in new[] { -1, 1 })
+        {
+            var wall = side * (HalfWidth - 0.06f);
+            for (var slat = 0; slat < 18; slat++)
+                mesh.Use(Shutter).Box(new Vector3(0, 0.14f + slat * 0.26f, wall), new Vector3(5.6f, 0.22f, 0.08f));
+            for (var stripe = 0; stripe < 14; stripe++)
+                mesh.Use(stripe % 2 == 0 ? Amber : Rubber).Box(new Vector3(-2.6f + stripe * 0.4f, 4.9f, wall), new Vector3(0.4f, 0.22f, 0.1f));
+        }
+
+        // Tall light panels on the walls.
+        mesh.Use(Lamp);
+        foreach (var bay in new[] { -3, -2, 2, 3 })
         {
             mesh.Box(new Vector3(bay * 3.6f, 4.2f, HalfWidth - 0.04f), new Vector3(0.12f, 2.6f, 0.05f));
             mesh.Box(new Vector3(bay * 3.6f, 4.2f, -HalfWidth + 0.04f), new Vector3(0.12f, 2.6f, 0.05f));
+            mesh.Box(new Vector3(HalfWidth - 0.04f, 4.2f, bay * 3.6f), new Vector3(0.05f, 2.6f, 0.12f));
+            mesh.Box(new Vector3(-HalfWidth + 0.04f, 4.2f, bay * 3.6f), new Vector3(0.05f, 2.6f, 0.12f));
         }
 
         return mesh.Build();
@@ -106,7 +129,7 @@ public static class GarageRoom
             }
         }
 
-        foreach (var (x, z, turn) in new[] { (11.6f, 3.5f, 90f), (11.6f, 5.4f, 90f), (-11.6f, -4f, 90f) })
+        foreach (var (x, z, turn) in new[] { (11.6f, 10.4f, 90f), (11.6f, 8.5f, 90f), (-11.6f, -10.2f, 270f) })
         {
             using (mesh.At(new Vector3(x, 0, z), Rotations.Euler(0, turn, 0)))
             {

@@ -14,13 +14,19 @@ using Countersteer.Game.Garage.Navigation;
 using Countersteer.Game.Garage.Showroom;
 using Countersteer.Game.Garage.Tuning;
 using Countersteer.Game.Garage.Upgrades;
+using static Countersteer.Game.Core.GameOptions;
 
 namespace Countersteer.Content.Scenes;
 
 /// <summary>Where the player is between drives: the workshop with the car on its turntable, and the garage's screens over it.</summary>
 public static class GarageScene
 {
-    public static SceneDefinition Scene { get; } = new(Loader.GarageIndex, "Garage", Build);
+    // Asked on the fifth visit, when the player has seen enough to judge, and after any reward that is waiting.
+    private const int RateUsAfterVisits = 5;
+    private const int RateUsPriority = 1;
+
+    // Every car's meshes are made on all cores while the garage loads, so the arrows never wait for one.
+    public static SceneDefinition Scene { get; } = new(Loader.GarageIndex, "Garage", Build) { Prepare = CarCatalog.Prepare };
 
     private static void Build(SceneObject root)
     {
@@ -33,6 +39,7 @@ public static class GarageScene
         var modernise = ShowroomScreens.Modernise();
         var lobby = LobbyScreens.Build();
         var information = ShowroomScreens.Information();
+        var rateUs = ShowroomScreens.RateUs();
         var screens = new UIGarageManager
         {
             Header = ShowroomScreens.Header(),
@@ -54,18 +61,19 @@ public static class GarageScene
         };
 
         // Later screens draw over earlier ones: the header stays on top of every page, and the shortage popup over all.
-        root.AddChild(Ui.Canvas("Menu", 0,
+        var menu = Ui.Canvas("Menu", 0,
         [
             orbit,
             screens.MainMenu, screens.promo, screens.Tuning, modernise, screens.Upgrade, screens.Lock_Panel,
             screens.SelectMissionUI, screens.MissionStartPanel, screens.OnlineStartPanel, lobby,
             screens.DayliRewardMain, screens.lootBox, screens.rouletteMainPanel, screens.Setting_Panel, screens.PhotoModePanel,
-            screens.Header, information,
-        ]).SceneObject);
+            screens.Header, rateUs, information,
+        ]);
+        root.AddChild(menu.SceneObject);
 
         // The screen controller is published before the showroom fills the main menu, and the shop before its pages open.
         root.AddChild("Garage screens").With(screens, PlayMenuScreens.Hub(screens.SelectMissionUI));
-        root.AddChild("Tuning shop").With(new ModerniseManager(), new UpgradeManager(), new PopupManager());
+        root.AddChild("Tuning shop").With(new ModerniseManager(), new UpgradeManager(), new PopupManager { Popups = [new(rateUs, RateUsPriority, PopupsAction.LoadingInGarage, RateUsAfterVisits)] }, new InformationManager { InformationPanel = information });
         var showroom = new GarageController
         {
             m_CarPosition = stand,
@@ -74,12 +82,28 @@ public static class GarageScene
             TestDriveConfig = new TestDriveConfig(CareerSeasons.TestDrive),
         };
         root.AddChild("Showroom").With(showroom, new FirstBuyCarsManager { Showroom = showroom });
+        for (var wheel = 0; wheel < 2; wheel++)
+            root.AddChild($"Smoke preview {wheel}").With(SmokePuffs(), new ModerniceSmokeEffect { id = wheel });
         root.AddChild("Orbit camera").Add(new RatateGarage
         {
             cameraTransform = eye.Transform,
             target = root.AddChild("Camera target").At(new Vector3(0, 0.55f, 0)).Transform,
             Surface = orbit.Require<Control>(),
+            StartTlltOfset = -7,
+            WantedFraming = () => (modernise.IsOpen && modernise.buttons_Panel.IsOpen) || screens.Upgrade.IsOpen ? new Vector2(1.7f, 0)
+                : modernise.IsOpen ? new Vector2(0, -0.6f)
+                : Vector2.Zero,
         });
         root.AddChild(DeveloperScreens.Build());
+        ProgressionScreens.AddTo(root, screens, menu);
     }
+
+    private static ParticleEmitter SmokePuffs() => new(EffectMaterials.Smoke, 160)
+    {
+        Drag = 1.6f,
+        Spin = 40,
+        Acceleration = new Vector3(0, 0.9f, 0),
+        SizeOverLife = new Curve((0, 0.3f), (0.2f, 0.7f), (1, 1.6f)),
+        AlphaOverLife = new Curve((0, 0), (0.08f, 0.8f), (0.5f, 0.5f), (1, 0)),
+    };
 }

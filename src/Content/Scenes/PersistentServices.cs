@@ -6,6 +6,7 @@ using Countersteer.Content.Tables;
 using Countersteer.Game.Core;
 using Countersteer.Game.Core.Quality;
 using Countersteer.Game.Core.Widgets;
+using Countersteer.Game.Online.Duels;
 using Countersteer.Game.Services.Ads;
 using Countersteer.Game.Services.Analytics;
 using Countersteer.Game.Services.Radio;
@@ -54,5 +55,6 @@ public static class PersistentServices
         new AplovinRewarded(),
         Reminders.Create(),
         new RoomPump(),
+        new ServerManager(),
     ];
 }

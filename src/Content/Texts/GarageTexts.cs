@@ -40,8 +40,8 @@ internal static class GarageTexts
         { "shop_spoiler", "Spoiler", "Спойлер" },
         { "shop_neon", "Neon", "Неон" },
         { "shop_smoke", "Smoke", "Дым" },
-        { "shop_roof_intake", "Roof scoop", "Воздухозаборник на крыше" },
-        { "shop_hood_intake", "Hood scoop", "Воздухозаборник на капоте" },
+        { "shop_roof_intake", "Roof scoop", "Заборник на крыше" },
+        { "shop_hood_intake", "Hood scoop", "Заборник на капоте" },
         { "tint_strength", "Darkness", "Затемнение" },
         { "ride_height", "Ride height", "Клиренс" },
         { "wheel_size", "Wheel size", "Размер колёс" },
@@ -64,6 +64,12 @@ internal static class GarageTexts
         { "Available!", "Доступно!" },
         { "Daily reward", "Награда дня" },
         { "Prize wheel", "Колесо призов" },
+        { "rate_title", "Enjoying the drift?", "Нравится дрифт?" },
+        { "rate_question", "How many stars would you give the game?", "Сколько звёзд вы поставите игре?" },
+        { "rate_thanks", "Thank you!", "Спасибо!" },
+        { "rate_store_question", "Would you say so on the store page too? It helps a lot.", "Расскажете об этом на странице в магазине? Это очень поможет." },
+        { "Not now", "Не сейчас" },
+        { "Rate", "Оценить" },
         { "garage_drag_hint", "Drag to look around", "Потяните, чтобы осмотреть" },
     };
 }

@@ -16,7 +16,8 @@ internal sealed unsafe class Speaker : IDisposable
     public Speaker(Mixer mixer)
     {
         mixerHandle = GCHandle.Alloc(mixer);
-        stream = Open();
+        using (new QuietErrors())
+            stream = Open();
         if (stream is null)
         {
             Log.Info($"There is no sound device, so the game is silent ({SDL_GetError()}).");
@@ -46,6 +47,48 @@ internal sealed unsafe class Speaker : IDisposable
             mixer.Render(new Span<float>(block, BlockSamples));
             SDL_PutAudioStreamData(stream, (nint)block, BlockSamples * sizeof(float));
         }
+    }
+
+    /// <summary>
+    /// Holds back what native libraries write to the error stream while the device is looked for: the system's sound library
+    /// prints a paragraph about every card that is missing, where one line of ours says it better.
+    /// </summary>
+    private readonly struct QuietErrors : IDisposable
+    {
+        private const int ErrorStream = 2;
+        private readonly int kept = -1;
+
+        public QuietErrors()
+        {
+            if (!OperatingSystem.IsLinux())
+                return;
+            var nowhere = open("/dev/null", 1);
+            if (nowhere < 0)
+                return;
+            kept = dup(ErrorStream);
+            dup2(nowhere, ErrorStream);
+            close(nowhere);
+        }
+
+        public void Dispose()
+        {
+            if (kept < 0)
+                return;
+            dup2(kept, ErrorStream);
+            close(kept);
+        }
+
+        [DllImport("libc", SetLastError = true)]
+        private static extern int open([MarshalAs(UnmanagedType.LPStr)] string path, int flags);
+
+        [DllImport("libc")]
+        private static extern int dup(int descriptor);
+
+        [DllImport("libc")]
+        private static extern int dup2(int descriptor, int replaced);
+
+        [DllImport("libc")]
+        private static extern int close(int descriptor);
     }
 
     private SDL_AudioStream* Open()

@@ -83,26 +83,43 @@ public sealed class HiddenPanelTests
         game.Click("Network window").Frames(2);
         Assert.Null(PhotonDebugInfo.Instance);
 
-        var manager = Countersteer.Game.Core.RemoteConfigManager.Instance;
+        // Open while its scene goes: the configuration, which stays, must not go on writing into it.
+        var text = game.Find<DebugRuntimeUiPanel>().m_Text;
         game.World.Roots.First(static root => root.Name == "Garage").Destroy();
-        game.Frames();
-        manager.FetchDataAsync();
+        File.WriteAllText(game.PathOf("remote-config.json"), """{"start_money": 4242}""");
+        Countersteer.Game.Core.RemoteConfigManager.Instance.FetchDataAsync();
         game.Frames(3);
-        Assert.Empty(game.Log.Problems);
+        Assert.DoesNotContain("4242", text.PlainText);
     }
 
     [Fact]
-    public void The_network_window_describes_a_connection_in_its_own_words()
+    public void The_network_window_shows_a_live_room_and_its_buttons_move_the_connection()
     {
-        using var game = HeadlessGame.StartIn(static _ => { });
+        using var server = new TestServer();
+        using var game = HeadlessGame.StartIn(static _ => { }, new HarnessSettings { Platform = server.Named });
         var rooms = Countersteer.Platform.PlatformServices.Current.Rooms;
         Assert.Equal(["NetworkingClient is null"], PhotonDebugInfo.Describe(rooms));
-        Assert.Contains("lobby: empty", PhotonDebugInfo.DescribeState(rooms));
         Assert.Contains("CurrentRoom: empty", PhotonDebugInfo.DescribeState(rooms));
 
+        var window = new SceneObject(nameof(PhotonDebugInfo)).Spawn().Add<PhotonDebugInfo>();
+        PhotonDebugInfo.Enable();
         rooms.Connect();
+        game.WaitInRealTime(() => rooms.IsConnectedAndReady);
+        rooms.CreateRoom("Night shift", new Countersteer.Wire.RoomOptions());
+        game.WaitInRealTime(() => rooms.InRoom).Seconds(0.5f);
+
         var lines = PhotonDebugInfo.Describe(rooms).ToList();
         Assert.StartsWith("ping: ", lines[0]);
-        Assert.Equal("1sec average:", lines[^2]);
+        Assert.Matches(@"^Out +\d+ \| In +[1-9]\d* \| Sum +[1-9]\d*$", lines[4]);
+        Assert.Contains("InRoom: True", PhotonDebugInfo.DescribeState(rooms));
+        Assert.DoesNotContain("CurrentRoom: empty", PhotonDebugInfo.DescribeState(rooms));
+
+        // A click shrinks a window left too tall back to its content; where it was dragged it stays.
+        window.statsRect = window.statsRect with { X = 300, Height = 2000 };
+        Assert.Equal(2000, game.Frames(2).Find<PhotonDebugInfo>().statsRect.Height);
+        game.Click("LeaveRoom").Frames();
+        Assert.Equal(300, window.statsRect.X);
+        Assert.InRange(window.statsRect.Height, 100, 1000);
+        game.WaitInRealTime(() => !rooms.InRoom);
     }
 }

@@ -22,16 +22,51 @@ public sealed class TestDriverTests
         Assert.InRange(Vector3.Distance(game.PlayerCar.Transform.Position, map.Start.Position), 0, 15);
     }
 
+    [Theory]
+    [InlineData(5)]
+    [InlineData(7)]
+    public void With_aggression_it_slides_round_for_points_where_clean_driving_scores_few(int index)
+    {
+        var map = MapList.Find(index)!;
+        var (tidy, sideways) = (Lap(0), Lap(1));
+
+        Assert.True(sideways is { IsDone: true, WidestOffRoad: < 1, SlidingShare: > 0.2f, Points: > 20_000 }, $"{sideways}");
+        Assert.True(tidy.Points < sideways.Points / 10 && tidy.SlidingShare < 0.1f, $"{tidy}");
+
+        DriveRun Lap(float aggression)
+        {
+            using var game = OnMap(map);
+            return game.Drive(TestDriver.AlongLine(map).With(aggression: aggression), seconds: 200);
+        }
+    }
+
     [Fact]
-    public void It_heads_for_a_point_by_road_or_straight_across_open_ground()
+    public void It_heads_for_points_by_road_or_straight_across_open_ground()
     {
         var map = MapList.SnowCity;
+        var farthest = map.MarkerSpots.MaxBy(spot => Vector3.Distance(spot.Position, map.Start.Position)).Position;
         using (var game = OnMap(map))
         {
-            var farthest = map.MarkerSpots.MaxBy(spot => Vector3.Distance(spot.Position, map.Start.Position)).Position;
             var run = game.Drive(TestDriver.HeadFor(farthest, map), seconds: 120);
             Assert.True(run is { IsDone: true, WidestOffRoad: < 0 }, $"{run}");
             Assert.InRange(Vector3.Distance(game.PlayerCar.Transform.Position, farthest), 0, 10);
+        }
+
+        // By way of a flag off the shortest way, though not so far off that the car must turn round at it.
+        var direct = map.RouteBetween(map.Start.Position, farthest);
+        var flag = map.MarkerSpots.Select(static spot => spot.Position)
+            .Where(spot => map.RouteBetween(map.Start.Position, spot).Length + map.RouteBetween(spot, farthest).Length < direct.Length * 1.3f)
+            .MaxBy(spot => Vector3.Distance(direct.PointAt(direct.DistanceOf(spot)), spot));
+        Assert.InRange(Vector3.Distance(direct.PointAt(direct.DistanceOf(flag)), flag), 30, float.PositiveInfinity);
+        using (var game = OnMap(map))
+        {
+            var nearest = float.MaxValue;
+            var run = game.Drive(TestDriver.Through(map, flag, farthest), seconds: 240, until: () =>
+            {
+                nearest = MathF.Min(nearest, Vector3.Distance(game.PlayerCar.Transform.Position, flag));
+                return false;
+            });
+            Assert.True(run is { IsDone: true, WidestOffRoad: < 0 } && nearest < 10, $"{run}, {nearest} m from the flag");
         }
 
         using (var game = TestGround.Start().Seconds(1))

@@ -42,7 +42,8 @@ public sealed class DrivingSceneTests
                 .Add(new SpawnPointInMode { m_ActiveteInMode = prop.ActivateInMode });
         }).Seconds(1);
 
-        Assert.Equal(startsAt, game.Hub.CarInScene is { } car ? MathF.Round(car.Transform.Position.X) : null);
+        // Without a room, a room's map sends the player back to the garage before any car is made.
+        Assert.Equal(startsAt, GameManager.Instance?.CarInScene is { } car ? MathF.Round(car.Transform.Position.X) : null);
         Assert.Equal(mode == prop.ActivateInMode, prop.IsAcrive);
     }
 

@@ -1,3 +1,4 @@
+using Countersteer.Content.Ghosts;
 using Countersteer.Game.Core;
 using Countersteer.Game.Garage.Upgrades;
 using Countersteer.Game.Vehicle.CloseDriftSystem;
@@ -51,6 +52,7 @@ internal static class DrivingRig
             });
         model.Root.Add(ExhaustKit.For(CarVoice.Fit(model, handling)));
         FitCloseDrift(model);
+        GhostRig.Fit(model.Root);
     }
 
     private static Wheel FitWheel(CarCorner corner, float mass, float frontShare)

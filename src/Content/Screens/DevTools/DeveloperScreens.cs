@@ -7,7 +7,7 @@ public static class DeveloperScreens
 {
     private const int Order = 50;
     private const float CornerSize = 120;
-    private const float PanelWidth = 760;
+    private const float PanelWidth = 680;
 
     public static SceneObject Build() => Ui.Canvas("Developer", Order,
     [

@@ -27,7 +27,7 @@ public sealed record DrivingHud(Canvas CanvasMain, MainContent_panel MainContent
             OverturnedTip().Dock(Anchor.Top, 0, 200).As(out var overturned),
             Ui.Row(
                 Ui.IconButton("Camera view", Icons.View).As(out var view),
-                Ui.IconButton("Photo mode", Icons.Camera, key: Key.P).As(out var photo),
+                Ui.IconButton("Photo mode", Icons.Camera).As(out var photo),
                 Ui.IconButton("Pause", Icons.Pause, key: Key.Escape).As(out var pause))
                 .Named("Race buttons").Gap(Space.Small).Dock(Anchor.TopRight, Space.Edge, Space.Huge));
         var main = content.SceneObject.Add(new MainContent_panel { m_changeCameraView = view, goPhotoMode = photo, goPause = pause, CarOverturnedPanel = overturned });

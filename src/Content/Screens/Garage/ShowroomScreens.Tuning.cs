@@ -54,7 +54,7 @@ public static partial class ShowroomScreens
         {
             var tile = Ui.Tile(term, Style.Dark,
                 Ui.Icon(icon, 44).Tint(Theme.Accent).Dock(Anchor.TopLeft, Space.Medium, Space.Medium),
-                Ui.Text(term, TextStyle.Subheading).Dock(Anchor.BottomLeft, Space.Medium, Space.Medium),
+                Ui.Text(term, TextStyle.Subheading).Width(248).Dock(Anchor.BottomLeft, Space.Medium, Space.Medium),
                 Ui.Row(Ui.Icon(CardIcons.Of(card), 28), Ui.Value("", TextStyle.Strong).As(out var count)).Gap(Space.Tiny)
                     .Dock(Anchor.TopRight, Space.Medium, Space.Medium)).Size(280, 120);
             counters.Add((count, card));

@@ -85,13 +85,12 @@ public static partial class ShowroomScreens
 
     public static Lock_Panel Lock() => Ui.EmptyScreen("Locked car", new Lock_Panel());
 
-    public static InformationManager Information()
+    public static InformationPanel Information()
     {
         var dialog = Ui.Dialog(Ui.Value("", TextStyle.Title).As(out var header), 760,
             Ui.Row(Ui.Icon(Icons.Info, 56).Tint(Theme.Accent), Ui.Value("", TextStyle.Body).Wrapped().Grow().As(out var description)).Gap(Space.Large),
             Ui.Button("OK", Style.Primary, Key.Escape).As(out var close));
-        var panel = dialog.Hidden().SceneObject.Add(new InformationPanel { textHeader = header, textDescription = description, btnClose = close });
-        return panel.SceneObject.Add(new InformationManager { InformationPanel = panel });
+        return dialog.Hidden().SceneObject.Add(new InformationPanel { textHeader = header, textDescription = description, btnClose = close });
     }
 
     public static Upgrade_Panel Upgrade()
@@ -118,8 +117,11 @@ public static partial class ShowroomScreens
 
     private static UiButton PromoTile(string term, Sprite icon, out UiButton button, out Label note) =>
         button = Ui.ButtonOf(term, Style.Dark,
-            Ui.Icon(icon, 44).Tint(Theme.Accent),
+            Ui.Icon(icon, 44).Tint(Theme.Accent).Set(it => it.With(new UiSpriteAnimator { m_Image = it, m_Sprites = Blinking(icon) })),
             Ui.Column(Ui.Text(term, TextStyle.Subheading), Ui.Value("", TextStyle.Caption).Tint(Theme.Gain).As(out note)).Gap(0)).Width(360).Justify(Align.Start);
+
+    /// <summary>The icon, and now and then a gift in its place for a moment, to say that something is waiting.</summary>
+    private static Sprite?[] Blinking(Sprite icon) => [icon, .. new Sprite?[150], Icons.Gift, .. new Sprite?[20]];
 
     private static UpgradePanel UpgradeRow(Upgrade_Type kind, string term, Sprite icon)
     {
@@ -133,7 +135,7 @@ public static partial class ShowroomScreens
                     Ui.Icon(Icons.Right, 28).Tint(Theme.Muted),
                     Ui.Value("", TextStyle.Heading).Tint(Theme.Gain).As(out var next)).Gap(Space.Small),
                 Ui.Box(
-                    Ui.Button(Ui.Value("", TextStyle.Strong).Centered().As(out var price), Style.Primary).Pad(Space.Medium, 0).Size(230, 72).Dock(Anchor.Center).As(out var buy),
+                    Ui.Button(Ui.Value("", TextStyle.Strong).Centered().As(out var price), Style.Primary).Named($"{kind} upgrade").Pad(Space.Medium, 0).Size(230, 72).Dock(Anchor.Center).As(out var buy),
                     Ui.Row(
                         Ui.Column(Ui.Icon(Icons.Clock, 26).Tint(Theme.Muted), Ui.Value("", TextStyle.Strong).As(out var adsTimer)).Gap(0),
                         Ui.Button("Skip", Style.Reward, icon: Icons.Video).Pad(Space.Medium, 0).As(out var skip)).Gap(Space.Small).Dock(Anchor.Center).As(out var withAds),

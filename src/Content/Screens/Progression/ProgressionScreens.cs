@@ -1,21 +1,30 @@
+using Countersteer.Content.Tables.Progression;
 using Countersteer.Game.Garage.DailyReward;
 using Countersteer.Game.Garage.LootBoxes;
-using Countersteer.Game.Garage.PhotoMode;
+using Countersteer.Game.Garage.Navigation;
 using Countersteer.Game.Garage.Roulette;
-using Countersteer.Game.Garage.Settings;
+using Countersteer.Game.Garage.Tutorial;
 
 namespace Countersteer.Content.Screens.Progression;
 
-/// <summary>The garage's reward screens, photo mode and settings.</summary>
-public static class ProgressionScreens
+/// <summary>The garage's reward screens, photo mode and settings, and the components that run them.</summary>
+public static partial class ProgressionScreens
 {
-    public static DR_Main_Panel DailyReward() => Ui.EmptyScreen("Daily reward", new DR_Main_Panel());
+    /// <summary>The loot boxes, the calendar, the wheel and the tutorial, on the garage's screens; the tutorial's dialogs go on top.</summary>
+    public static void AddTo(SceneObject root, UIGarageManager garage, Canvas menu)
+    {
+        var progression = root.AddChild("Progression");
+        progression.Add(new LootBox_Manager { BoxTemplate = BoxTile, RewardTemplate = RewardCard, LootBoxConfigures = LootBoxes.All });
+        progression.Add(new DR_Manager { ItemTemplate = DayTile, m_Items_Config = DailyRewards.Week });
+        var wheel = new RouletteManager { dropItems = Prizes.Wheel(), ItemTemplate = Sector, AudioClip = Sounds.GameSounds.WheelTick };
+        wheel.CalcualatePercent();
+        progression.Add(wheel);
 
-    public static LootBoxMain_Panel LootBox() => Ui.EmptyScreen("Loot boxes", new LootBoxMain_Panel());
-
-    public static SettingMain_Panel Settings() => Ui.EmptyScreen("Settings", new SettingMain_Panel());
-
-    public static PhotoModePanel PhotoMode() => Ui.EmptyScreen("Photo mode", new PhotoModePanel());
-
-    public static UiRouletteMainPanel Roulette() => Ui.EmptyScreen("Prize wheel", new UiRouletteMainPanel());
+        foreach (var (type, control) in FirstRun.Elements)
+            control(garage)?.SceneObject.Add(new TutorialElement { m_ElementType = type });
+        var (large, small, mask) = (LargeDialog(), SmallDialog(), Mask());
+        menu.SceneObject.With(mask.SceneObject, small.SceneObject, large.SceneObject);
+        // On an object of its own: a finished tutorial switches its object off.
+        root.AddChild("Tutorial").Add(new TutorialManager { m_Config = FirstRun.Config, m_LargeDialogPanel = large, m_SmallDialogPanel = small, m_MaskPanel = mask });
+    }
 }

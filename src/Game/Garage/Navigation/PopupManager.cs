@@ -34,7 +34,7 @@ public sealed class PopupManager : Component
     {
         foreach (var popup in Popups)
             popup.panel.Close();
-        if (Due() is not { } due)
+        if (Tuning.ModerniseManager.IsTutorialActive || Due() is not { } due)
             return;
         UIGarageManager.instance?.InitPanel();
         due.panel.OpenAsPopup();

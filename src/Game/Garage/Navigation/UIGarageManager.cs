@@ -58,6 +58,10 @@ public sealed partial class UIGarageManager : Component
     protected override void WhenCreated()
     {
         instance = this;
+
+        // The promo strip belongs to the main menu and comes and goes with it.
+        MainMenu.OnEnableEvent += _ => promo.Open();
+        MainMenu.OnDisableEvent += _ => promo.Close();
         InitPanel();
     }
 

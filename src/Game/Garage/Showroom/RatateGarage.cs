@@ -10,22 +10,29 @@ public sealed class RatateGarage : Component
 {
     private float velocity;
     private float zoomVelocity;
+    private Vector2 framing;
 
     public required Transform cameraTransform { get; init; }
     public required Transform target { get; init; }
     public required Control Surface { get; init; }
 
+    /// <summary>
+    /// Where the screens want the car, as metres to move the camera right and up, so that a panel at one side or a strip
+    /// along the bottom never hides it.
+    /// </summary>
+    public Func<Vector2>? WantedFraming { get; init; }
+
     public bool IsRotateStart { get; private set; } = true;
     public float SpeedRotateStart { get; init; } = 6;
     public float RotateStartSmoothing { get; init; } = 1;
-    public float distanceMin { get; init; } = 4.2f;
-    public float distanceMax { get; init; } = 9;
+    public float distanceMin { get; init; } = 5;
+    public float distanceMax { get; init; } = 10.5f;
     public float yOffset { get; init; }
     public float scrollSensitivity { get; init; } = 0.6f;
     public float scrollSmoothing { get; init; } = 10;
     public float StartTlltOfset { get; init; }
-    public float tiltMin { get; init; } = 2;
-    public float tiltMax { get; init; } = 40;
+    public float tiltMin { get; init; } = 3;
+    public float tiltMax { get; init; } = 38;
     public float rotationSensitivity { get; init; } = 0.25f;
     public float rotationSpeed { get; init; } = 20;
     public float distance { get; private set; }
@@ -53,6 +60,7 @@ public sealed class RatateGarage : Component
             lookAngle = SmoothDamp(lookAngle, lookAngle + dt * SpeedRotateStart, ref velocity, dt * RotateStartSmoothing, dt);
         if (Quaternion.Dot(cameraTransform.Rotation, Wanted) <= 0.999999f)
             cameraTransform.Rotation = Quaternion.Slerp(cameraTransform.Rotation, Wanted, Math.Clamp(dt * rotationSpeed, 0, 1));
+        framing = Vector2.Lerp(framing, WantedFraming?.Invoke() ?? Vector2.Zero, Math.Clamp(dt * 5, 0, 1));
         if (distance != scrollDistance)
             distance = SmoothDamp(distance, scrollDistance, ref zoomVelocity, dt * scrollSmoothing, dt);
         Place();
@@ -63,8 +71,8 @@ public sealed class RatateGarage : Component
         IsRotateStart = false;
         lookAngle += pointer.Delta.X * rotationSensitivity;
 
-        // The window's y runs up, so a drag upwards lowers the view's tilt.
-        tiltAngle = Math.Clamp(tiltAngle + pointer.Delta.Y * rotationSensitivity, tiltMin, tiltMax);
+        // The window's y runs up: a drag upwards brings the view down towards the floor.
+        tiltAngle = Math.Clamp(tiltAngle - pointer.Delta.Y * rotationSensitivity, tiltMin, tiltMax);
     }
 
     /// <summary>Critically damped easing towards a target, with no limit on speed.</summary>
@@ -81,5 +89,6 @@ public sealed class RatateGarage : Component
         return goal + (change + temp) * decay;
     }
 
-    private void Place() => cameraTransform.Position = target.Position + cameraTransform.Rotation.Turn(new Vector3(0, 0, -distance)) + new Vector3(0, yOffset, 0);
+    private void Place() => cameraTransform.Position =
+        target.Position + cameraTransform.Rotation.Turn(new Vector3(framing.X, framing.Y, -distance)) + new Vector3(0, yOffset, 0);
 }

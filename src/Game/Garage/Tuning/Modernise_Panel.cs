@@ -1,4 +1,5 @@
 using Countersteer.Game.Core;
+using Btn_Key = Countersteer.Game.Garage.Navigation.UIGarageManager.Btn_Key;
 
 namespace Countersteer.Game.Garage.Tuning;
 
@@ -40,11 +41,9 @@ public sealed class Modernise_Panel : Panel
         if (ModerniseManager.instance is not { } shop)
             return;
         if (category == Suspension_Panel)
-            shop.RaiseReset(Navigation.UIGarageManager.Btn_Key.Modernise_CALLAPSE);
+            shop.RaiseReset(Btn_Key.Modernise_CALLAPSE);
         else if (category == AirIntakesPanel)
-            shop.RaiseReset(shop.Category(AirIntakesPanel.CurrentType == GameOptions.AirIntakes_Type.HOOD
-                ? Navigation.UIGarageManager.Btn_Key.Modernise_AIRINTAKES_HOOD
-                : Navigation.UIGarageManager.Btn_Key.Modernise_AIRINTAKES_ROOF).Key);
+            shop.RaiseReset(AirIntakesPanel.CurrentType == GameOptions.AirIntakes_Type.HOOD ? Btn_Key.Modernise_AIRINTAKES_HOOD : Btn_Key.Modernise_AIRINTAKES_ROOF);
         else if (category is base_ModernisePanel_Shop page)
             shop.RaiseReset(page.PanelKey);
     }

@@ -1,4 +1,5 @@
 using Countersteer.Game.Core;
+using Countersteer.Game.Online.Duels;
 using Countersteer.Game.Vehicle.Torvik;
 
 namespace Countersteer.Game.Modes.Hub;
@@ -32,6 +33,9 @@ public sealed class GameManager : SingletoneNulleble<GameManager>
     /// <summary>The player's car. In a room there is none until the room has created it.</summary>
     public VehicleController? CarInScene { get; set; }
     public VehicleAudio? CarInSceneVehicleAudio { get; set; }
+
+    /// <summary>A duel's ghost; none outside duels, or when no ghost was fetched.</summary>
+    public ReplayBot? CarInSceneBot { get; private set; }
 
     /// <summary>The drift points of the run, the running drift included.</summary>
     public int TotalDriftScore
@@ -75,8 +79,10 @@ public sealed class GameManager : SingletoneNulleble<GameManager>
 
     public void VehicleRespawn()
     {
-        if (Mode != TemporarySettings.TypeModeGame.MULTIPLAYER)
-            CarInScene?.ResetVehicleToUsedTransform(spawnPoint.Position, spawnPoint.Rotation, true);
+        var point = Mode == TemporarySettings.TypeModeGame.MULTIPLAYER && Online.Multiplayer.GameplayController.instance is { } room
+            ? room.GetSpawnPoint()
+            : new Pose(spawnPoint.Position, spawnPoint.Rotation);
+        CarInScene?.ResetVehicleToUsedTransform(point.Position, point.Rotation, true);
     }
 
     public void MuteCar() => CarInSceneVehicleAudio?.DisableAudioObj();
@@ -96,9 +102,25 @@ public sealed class GameManager : SingletoneNulleble<GameManager>
         if (CarInScene is not null || Mode == TemporarySettings.TypeModeGame.MULTIPLAYER)
             return;
 
+        // A recorded run starts where ghosts start.
+        var start = ReplayManager.instance is { OperatingMode: ReplayManager.Modes.RECORD } ? spawnPointBot : spawnPoint;
         var template = GameResources.Instance.Cars.allCars[PlayerProfile.SelectedCarInGarage];
-        CarInScene = template.Spawn(spawnPoint.SceneObject).Require<VehicleController>();
+        CarInScene = template.Spawn(start.SceneObject).Require<VehicleController>();
         vehicleManager.InitCars(CarInScene);
+        SpawnGhost();
+    }
+
+    private void SpawnGhost()
+    {
+        if (Mode != TemporarySettings.TypeModeGame.ONLINE || ServerManager.instance is not { StageServer: ServerManager.stageServer.SuccessDownload } server
+            || GameResources.Instance.GetCarbyCaId(server.m_DownloadedBotData.InfoCarModernise.id) is not { } template)
+        {
+            return;
+        }
+
+        CarInSceneBot = template.Spawn(spawnPointBot.SceneObject).Require<ReplayBot>();
+        CarInSceneBot.InitBot();
+        CarInSceneBot.SetData(server.m_DownloadedBotData);
     }
 
     protected override void PhysicsStep()

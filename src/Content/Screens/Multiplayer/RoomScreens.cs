@@ -1,0 +1,122 @@
+using Countersteer.Content.Cars;
+using Countersteer.Content.Scenes;
+using Countersteer.Game.Core;
+using Countersteer.Game.Online.Multiplayer;
+using Countersteer.Game.Online.Multiplayer.Chat;
+using Countersteer.Game.Online.Multiplayer.Nickname;
+using Countersteer.Game.Online.Multiplayer.TopPlayers;
+using Countersteer.Game.Online.Multiplayer.WordGuard;
+using Countersteer.Platform;
+using Countersteer.Platform.Rooms;
+
+namespace Countersteer.Content.Screens.Multiplayer;
+
+/// <summary>What a driving scene needs to be a room's race: the controller and its spawn points, the chat, the board and the labels.</summary>
+public static class RoomScreens
+{
+    private const int SpawnColumns = 4;
+    private const int SpawnRows = 2;
+
+    /// <summary>The cars and the room's own objects, by the names that every client knows them by.</summary>
+    public static void Register(RoomObjects objects)
+    {
+        WordGuardFilter.FindList = WordList;
+        objects.PlayerTemplates = [.. CarCatalog.Templates.Select(static car => new Template(car.Name, () => PhotonVehicleSetup.Fit(car.Build())))];
+        objects.RoomTemplates =
+        [
+            new Template(GameplayController.ChatTemplate, static () => new SceneObject(GameplayController.ChatTemplate).With(new NetworkView(), new ChatController())),
+            new Template(GameplayController.NicknameTemplate, static () => new SceneObject(GameplayController.NicknameTemplate).With(new NetworkView(), new PhotonNicknameManager())),
+            new Template(GameplayController.BoardTemplate, static () => new SceneObject(GameplayController.BoardTemplate).With(new NetworkView(), new TopPlayersController())),
+        ];
+    }
+
+    public static void AddTo(DrivingScene scene)
+    {
+        Register(PlatformServices.Current.RoomObjects);
+        PhotonNicknameManager.MakeLabel = Label;
+        var start = scene.Map?.Start ?? Pose.Identity;
+        var points = Enumerable.Range(0, SpawnColumns * SpawnRows).Select(i => DrivingScene.AddSpawnPoint(scene.Root, $"Room spawn point {i}",
+            start with { Position = start.ToWorld(new Vector3((i % SpawnColumns - (SpawnColumns - 1) / 2f) * 4.5f, 0, -(i / SpawnColumns) * 8)) })
+            .Add<PhotonVehicleSpawnPoint>()).ToList();
+
+        var lost = Lost();
+        scene.Hud.MainContent.SceneObject.AddChild(Board().SceneObject);
+        scene.Hud.MainContent.SceneObject.AddChild(Chat().SceneObject);
+        scene.Hud.CanvasMain.SceneObject.AddChild(lost.SceneObject);
+        scene.Root.AddChild("Room").Add(new GameplayController { m_VehicleSpawnPoints = points, DisconnectPanel = lost });
+    }
+
+    private static string? WordList(string name)
+    {
+        using var stream = typeof(RoomScreens).Assembly.GetManifestResourceStream(name);
+        return stream is null ? null : new StreamReader(stream).ReadToEnd();
+    }
+
+    private static PhotonNicknameView Label()
+    {
+        var pivot = new SceneObject("Nickname");
+        var text = new WorldText(Fonts.Display) { FontSize = 0.42f, Color = Theme.Text };
+        pivot.Add(text);
+        var label = new SceneObject("Nickname label");
+        label.AddChild(pivot);
+        return label.Add(new PhotonNicknameView { m_Pivot = pivot.Transform, m_Text = text });
+    }
+
+    private static TopPlayersUiManager Board()
+    {
+        var rows = Ui.Column().Named("Rows").Gap(Space.Tiny);
+        return Ui.Column(
+                Ui.Row(Ui.Icon(Icons.Trophy, 28).Tint(Theme.Accent), Ui.Text("board_title", TextStyle.Caption)).Gap(Space.Small),
+                rows)
+            .Named("Best drifts").Gap(Space.Small).Pad(Space.Medium, Space.Small).Width(380).Backed(Theme.Panel, Theme.Slant)
+            .Dock(Anchor.TopRight, Space.Edge, 150)
+            .SceneObject.Add(new TopPlayersUiManager { Content = rows.SceneObject, MakeItem = BoardRow });
+    }
+
+    private static TopPlayersUiItem BoardRow()
+    {
+        var row = Ui.Row(
+            Ui.Value("", TextStyle.Strong).Tint(Theme.Accent).Width(40).As(out var rank),
+            Ui.Value("", TextStyle.Strong).Grow().As(out var name),
+            Ui.Value("", TextStyle.Strong).As(out var score)).Named("Best drift").Gap(Space.Small).Height(38);
+        return row.SceneObject.Add(new TopPlayersUiItem { m_Content = row.SceneObject, m_TextRank = rank, m_TextNickname = name, m_TextScore = score });
+    }
+
+    private static ChatUiManager Chat()
+    {
+        var ticker = Ui.ButtonOf("Chat ticker", Style.Dark,
+                Ui.Icon(Icons.Chat, 30).Tint(Theme.Accent),
+                Ui.Column(Ui.Value("", TextStyle.Note).As(out var older), Ui.Value("", TextStyle.Strong).As(out var newer)).Items(Align.Start).Grow())
+            .Gap(Space.Medium).Pad(Space.Medium, Space.Small).Width(560);
+        var lines = Ui.Column().Named("Lines").Gap(Space.Tiny).Items(Align.Start);
+        var view = Ui.Panel(
+                Ui.Row(Ui.Icon(Icons.Chat, 32).Tint(Theme.Accent), Ui.Value("", TextStyle.Heading).Grow().As(out var roomName),
+                    Ui.Icon(Icons.People, 28).Tint(Theme.Muted), Ui.Value("", TextStyle.Strong).As(out var count),
+                    Ui.IconButton("Close chat", Icons.Close, Style.Plain).Size(56).As(out var close)).Gap(Space.Small),
+                Ui.Scroll(lines, isVertical: true).Height(420).As(out var scroll),
+                Ui.Input("Chat message", "chat_hint", Limits.MaxUserMessageLength).As(out var input))
+            .Gap(Space.Medium).Width(640).Hidden();
+        var holder = Ui.Box(ticker.With(new Panel()), view.With(new Panel())).Named("Chat").Size(640, 560).Dock(Anchor.TopLeft, Space.Edge, 190);
+        return holder.SceneObject.Add(new ChatUiManager
+        {
+            Preview = ticker.Require<Panel>(),
+            ButtonOpenView = ticker,
+            m_TextNewMessage = newer,
+            m_TextOldMessage = older,
+            View = view.Require<Panel>(),
+            TextRoomName = roomName,
+            TextPlayersCount = count,
+            ButtonClose = close,
+            ScrollRect = scroll,
+            Content = lines.SceneObject,
+            InputField = input,
+            MakeLine = static () => Ui.Value("", TextStyle.Body).Wrapped().Width(580),
+        });
+    }
+
+    private static PhotonGameplayDisconnectPanel Lost() => Ui.Dialog("room_lost",
+            Ui.Paragraph("room_lost_tip", TextStyle.Body),
+            Ui.Row(Ui.Spacer(), Ui.Button("Garage", Style.Plain, icon: Icons.Garage).As(out var garage), Ui.Button("room_reconnect", Style.Primary).As(out var retry))
+                .Gap(Space.Medium))
+        .Hidden().SceneObject.Add(new PhotonGameplayDisconnectPanel { m_ButtonGarage = garage, m_ButtonReconect = retry });
+}

@@ -1,0 +1,12 @@
+using Countersteer.Game.Core;
+
+namespace Countersteer.Game.Garage.LootBoxes;
+
+public sealed class GoldReward : ProbabilityRewardSO
+{
+    public int m_Amount { get; init; } = 1000;
+
+    public int Amount => m_Amount;
+
+    public override void ApplyReward() => PlayerProfile.AddGold(m_Amount);
+}

@@ -1,0 +1,42 @@
+using System.Text.RegularExpressions;
+using Countersteer.Game.Core;
+
+namespace Countersteer.Game.Garage.Settings;
+
+/// <summary>The nickname field: only letters, digits and a few signs, at most ten of them, and no forbidden word.</summary>
+public sealed partial class ChangerPlayerNickname : Component
+{
+    public required InputField m_InputField { get; init; }
+
+    /// <summary>The word filter that a nickname must pass; none is set where the game has no filter.</summary>
+    public static Func<string, bool>? IsContainsBadWord { get; set; }
+
+    [GeneratedRegex(GameConstans.PLAYER_NICKNAME_REDEX_PATTERN_CHAR, RegexOptions.CultureInvariant)]
+    private static partial Regex Allowed();
+
+    [GeneratedRegex(GameConstans.PLAYER_NICKNAME_REDEX_PATTERN_STRING, RegexOptions.CultureInvariant)]
+    private static partial Regex Disallowed();
+
+    protected override void FirstFrame()
+    {
+        m_InputField.EditEnded += EndEdit;
+        m_InputField.Validate = validate;
+        m_InputField.CharacterLimit = GameConstans.PLAYER_NICKNAME_CHARACTER_LIMIT;
+        m_InputField.Text = PlayerProfile.GetPlayerNickname();
+    }
+
+    public static char validate(string text, int charIndex, char addedChar) => Allowed().IsMatch(addedChar.ToString()) ? addedChar : '\0';
+
+    public void EndEdit(string text)
+    {
+        if (text.Length == 0 || IsContainsBadWord?.Invoke(text) == true)
+        {
+            m_InputField.Text = PlayerProfile.GetPlayerNickname();
+            return;
+        }
+
+        var clean = Disallowed().Replace(text, "");
+        m_InputField.Text = clean;
+        PlayerProfile.SetPlayerNickname(clean);
+    }
+}

@@ -1,0 +1,25 @@
+using Countersteer.Game.Core;
+
+namespace Countersteer.Game.Online.Duels;
+
+/// <summary>The four screens of a ghost duel.</summary>
+public sealed class Online_UiController : Panel
+{
+    private static Online_UiController? kept;
+
+    public static Online_UiController? instance => kept.OrNull();
+
+    public required OnlineStart_panel panelStart { get; init; }
+    public required OnlineGameplay_panel panelGamePlay { get; init; }
+    public required OnlineFinish_panel panelFinish { get; init; }
+    public required OnlineResults_panel panelResult { get; init; }
+
+    protected override void WhenCreated()
+    {
+        kept = this;
+        panelStart.Close();
+        panelGamePlay.Close();
+        panelFinish.Close();
+        panelResult.Close();
+    }
+}

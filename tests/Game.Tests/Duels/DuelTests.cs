@@ -1,0 +1,188 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using Countersteer.Content.Tables;
+using Countersteer.Game.Core;
+using Countersteer.Game.Garage.Navigation;
+using Countersteer.Game.Modes.Hub;
+using Countersteer.Game.Online.Duels;
+using Countersteer.Harness;
+using static Countersteer.Game.Online.Duels.OnlineController;
+using static Countersteer.Game.Online.Duels.ServerManager;
+
+namespace Countersteer.Game.Tests.Duels;
+
+public sealed class DuelTests
+{
+    private const int Money = 5_000;
+
+    private static OnlineConfig Rookies => DuelLeagues.All[0];
+
+    [Fact]
+    public void A_duel_takes_the_bet_races_the_ghost_and_settles_it_in_the_league()
+    {
+        using var server = new TestServer();
+        using var game = InGarage(server.Named);
+        PickLeague(game);
+
+        game.WaitInRealTime(static () => ServerManager.instance!.StageServer == stageServer.SuccessDownload)
+            .WaitUntil(static () => Loader().IsLoading, 10);
+        Assert.Equal(Money - Rookies.BetMoney, PlayerProfile.Money);
+        var map = ServerManager.instance!.m_MapIndex;
+        game.WaitForLevel(map);
+
+        var ghost = game.Find<GameManager>().CarInSceneBot!;
+        var duel = game.Find<OnlineController>();
+        game.WaitUntil(() => duel.currentStage == onlineStage.GAMEPLAY, 10);
+        var path = new List<Vector3>();
+        for (var second = 0; second < 10; second++)
+            path.Add(game.Seconds(1).Find<GameManager>().CarInSceneBot!.Transform.Position);
+
+        // Steady progress, not a jump: a ghost replays about as far each second as it drove.
+        Assert.True(Vector3.Distance(path[0], path[^1]) > 5, "The ghost stood still.");
+        Assert.True(path.Zip(path.Skip(1)).All(static leg => Vector3.Distance(leg.First, leg.Second) < 40), "The ghost jumped.");
+        Assert.Equal(ghost.RecordsSaveData.recordInfo.driftScore[ghost.timeBack], duel.driftScoreOpponent);
+
+        game.WaitUntil(() => duel.currentStage == onlineStage.RESULTS, 70);
+        var isWin = duel.driftScorePlayer >= duel.driftScoreOpponent;
+        Assert.Equal(Money - Rookies.BetMoney + (isWin ? Rookies.RewartMoney : 0), PlayerProfile.Money);
+        Assert.Equal((isWin ? 1 : 0, isWin ? 0 : 1), (Rookies.Wins, Rookies.Fails));
+        Assert.Equal(stageServer.None, ServerManager.instance.StageServer);
+    }
+
+    [Fact]
+    public void Pausing_stops_the_duel_clock_with_the_ghost()
+    {
+        using var server = new TestServer();
+        using var game = InGarage(server.Named);
+        PickLeague(game);
+        game.WaitInRealTime(static () => ServerManager.instance!.StageServer == stageServer.SuccessDownload).WaitForLevel(ServerManager.instance!.m_MapIndex);
+        var duel = game.Find<OnlineController>();
+        game.WaitUntil(() => duel.currentStage == onlineStage.GAMEPLAY, 10).Seconds(3.5f);
+
+        var (clock, sample) = (duel.secondsTimer, game.Find<GameManager>().CarInSceneBot!.timeBack);
+        TimeManager.Instance.SetTimeStage(TimeManager.stage.PAUSE);
+        game.Seconds(20);
+        Assert.Equal((clock, sample), (duel.secondsTimer, game.Find<GameManager>().CarInSceneBot!.timeBack));
+
+        TimeManager.Instance.SetTimeStage(TimeManager.stage.RESUME);
+        game.Seconds(2);
+        Assert.NotEqual(clock, duel.secondsTimer);
+    }
+
+    public static TheoryData<string> Rubbish => new()
+    {
+        "{nonsense",
+        """{"mapName":2,"data":"***"}""",
+        $$"""{"mapName":99,"data":"{{Base64(Record(car: 1))}}"}""",
+        $$"""{"mapName":2,"data":"{{Base64(Record(car: 999))}}"}""",
+        $$"""{"mapName":2,"data":"{{Base64(Record(car: 1).Replace("[7]", "[7,8]"))}}"}""",
+        $$"""{"mapName":2,"data":"{{Base64(Record(car: 1).Replace("\"w\":1", "\"w\":1e99"))}}"}""",
+    };
+
+    [Theory]
+    [MemberData(nameof(Rubbish))]
+    public void A_reply_that_is_no_ghost_is_an_error_with_a_retry_and_no_bet(string reply)
+    {
+        using var rubbish = new FakeService($"HTTP/1.1 200 OK\r\nContent-Type: application/json\r\nContent-Length: {Encoding.UTF8.GetByteCount(reply)}\r\nConnection: close\r\n\r\n{reply}");
+        using var game = InGarage(settings => settings with { Server = rubbish.Address });
+        PickLeague(game);
+
+        game.WaitInRealTime(static () => OnlineError_panel.instance!.IsShown);
+        Assert.Equal(Money, PlayerProfile.Money);
+        game.Click("Retry");
+        Assert.False(OnlineError_panel.instance!.IsShown);
+        Assert.Equal(stageServer.Download, ServerManager.instance!.StageServer);
+    }
+
+    [Fact]
+    public void With_the_server_down_the_dialog_offers_a_retry_and_with_it_hanging_Back_leaves()
+    {
+        int port;
+        using (var closed = new FakeService(null))
+            port = closed.Address.Port;
+        using (var game = InGarage(settings => settings with { Server = new Uri($"http://127.0.0.1:{port}") }))
+        {
+            PickLeague(game);
+            game.WaitInRealTime(static () => OnlineError_panel.instance!.IsShown);
+            Assert.Equal(Money, PlayerProfile.Money);
+        }
+
+        using var hanging = new FakeService(reply: null);
+        using var stuck = InGarage(settings => settings with { Server = hanging.Address });
+        PickLeague(stuck);
+        stuck.Seconds(8);
+        Assert.Equal(stageServer.Download, ServerManager.instance!.StageServer);
+        UIGarageManager.instance!.Back();
+        stuck.Seconds(1);
+        Assert.False(UIGarageManager.instance.OnlineStartPanel.IsOpen);
+        Assert.Equal(Money, PlayerProfile.Money);
+    }
+
+    private static Countersteer.Game.Core.Startup.Loader Loader() => Countersteer.Game.Core.Startup.Loader.instance;
+
+    private static HeadlessGame InGarage(Func<Platform.PlatformSettings, Platform.PlatformSettings> platform)
+    {
+        var game = HeadlessGame.Start(new HarnessSettings { Platform = platform }).WaitForGarage();
+        PlayerProfile.SetMoney(Money);
+        return game;
+    }
+
+    // As the league's tile does.
+    private static void PickLeague(HeadlessGame game) =>
+        game.Find<UIGarageManager>().SelectMissionUI.MissionSelectMode_Panel.MissionOnline_Panel.Content!.Children[0].Require<OnlineLeagueButton>().ClickOnline();
+
+    private static string Base64(string text) => Convert.ToBase64String(Encoding.UTF8.GetBytes(text));
+
+    private static string Record(int car)
+    {
+        const string point = """[{"x":1,"y":2,"z":3}]""";
+        return $$$"""
+            {"winsCount":0,"failsCount":0,"InfoCarModernise":{"id":{{{car}}}},"recordInfo":{"posCar":{{{point}}},"rotCar":[{"x":0,"y":0,"z":0,"w":1}],"vel":{{{point}}},"ang_vel":{{{point}}},"rotCarWheelFl":{{{point}}},"rotCarWheelFr":{{{point}}},"rotCarWheelR":{{{point}}},"driftScore":[7]}}
+            """;
+    }
+
+    /// <summary>A service that answers every request with the same bytes, or never.</summary>
+    private sealed class FakeService : IDisposable
+    {
+        private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+        private readonly List<TcpClient> callers = [];
+
+        public FakeService(string? reply)
+        {
+            listener.Start();
+            Address = new Uri($"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}");
+            _ = Task.Run(async () =>
+            {
+                while (true)
+                {
+                    var caller = await listener.AcceptTcpClientAsync();
+                    lock (callers)
+                        callers.Add(caller);
+                    if (reply is not null)
+                        _ = Task.Run(() => Answer(caller, reply));
+                }
+            });
+        }
+
+        public Uri Address { get; }
+
+        public void Dispose()
+        {
+            listener.Stop();
+            lock (callers)
+                callers.ForEach(static caller => caller.Dispose());
+        }
+
+        private static async Task Answer(TcpClient caller, string reply)
+        {
+            var stream = caller.GetStream();
+            var buffer = new byte[65536];
+            var request = "";
+            while (!request.Contains("\r\n\r\n", StringComparison.Ordinal))
+                request += Encoding.UTF8.GetString(buffer, 0, await stream.ReadAsync(buffer));
+            await stream.WriteAsync(Encoding.UTF8.GetBytes(reply));
+            caller.Dispose();
+        }
+    }
+}

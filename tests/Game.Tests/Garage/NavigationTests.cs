@@ -1,0 +1,85 @@
+using Countersteer.Game.Core;
+using Countersteer.Game.Garage.Navigation;
+using Countersteer.Game.Garage.Showroom;
+using static Countersteer.Game.Core.GameOptions;
+using static Countersteer.Game.Tests.Garage.Garages;
+using Keys = Countersteer.Engine.Input.Key;
+
+namespace Countersteer.Game.Tests.Garage;
+
+public sealed class NavigationTests
+{
+    [Fact]
+    public void EscapeLeadsFromEveryGarageScreenBackToTheMainMenu()
+    {
+        string[][] routes =
+        [
+            ["Tuning"], ["Tuning", "Upgrades"], ["Tuning", "tuning_looks"], ["Play"],
+            .. new[] { "shop_paint", "shop_livery", "shop_rims", "shop_tint", "shop_suspension", "shop_spoiler", "shop_neon", "shop_smoke", "shop_roof_intake", "shop_hood_intake" }
+                .Select(static page => new[] { "Tuning", "tuning_looks", page }),
+            ["Tuning", "tuning_looks", "shop_rims", "shop_calipers"], ["Tuning", "tuning_looks", "shop_paint", "shop_tint"],
+        ];
+        using var game = Start();
+        foreach (var route in routes)
+        {
+            foreach (var name in route)
+                game.Click(name);
+            Assert.False(game.CanClick("Next car"), string.Join(" > ", route));
+            for (var press = 0; press < 4 && !game.CanClick("Next car"); press++)
+                game.Tap(Keys.Escape);
+            Assert.True(game.CanClick("Next car"), string.Join(" > ", route));
+            Assert.False(game.CanClick("Back"));
+        }
+    }
+
+    [Fact]
+    public void ThePopupOfHighestRankOpensAndOfEqualRanksTheFirstListed()
+    {
+        using var game = HeadlessGame.Start(new HarnessSettings
+        {
+            BeforeScene = static () => PlayerProfile.SetInt(PlayerProfile.Key("POPUPS_COUNTER", (int)PopupsAction.LoadingInGarage), 5),
+        });
+        game.WaitForScene(1);
+        var (first, second, third) = (new Popup(1), new Popup(2), new Popup(3));
+        var scheduler = PopupManager.instance!;
+        scheduler.Register(new PopupManager.PopupConfig(first, 4, PopupsAction.LoadingInGarage, 1));
+        scheduler.Register(new PopupManager.PopupConfig(second, 7, PopupsAction.LoadingInGarage, 1));
+        scheduler.Register(new PopupManager.PopupConfig(third, 7, PopupsAction.LoadingInGarage, 1));
+        Assert.Same(second, scheduler.Due()?.panel);
+        second.SetViewedPopup();
+        Assert.Same(third, scheduler.Due()?.panel);
+        third.SetViewedPopup();
+        first.SetViewedPopup();
+        Assert.Null(scheduler.Due());
+    }
+
+    [Fact]
+    public void DraggingTurnsTheViewForGoodAndTheWheelZoomsWithinItsLimits()
+    {
+        using var game = Start();
+        var orbit = game.Find<RatateGarage>();
+        var yaw = orbit.lookAngle;
+        game.Seconds(1);
+        Assert.True(orbit.lookAngle > yaw);
+
+        game.Drag(new Vector2(640, 360), new Vector2(440, 120));
+        Assert.False(orbit.IsRotateStart);
+        Assert.InRange(orbit.tiltAngle, orbit.tiltMin, orbit.tiltMax);
+        var turned = orbit.lookAngle;
+        game.Seconds(1);
+        Assert.Equal(turned, orbit.lookAngle);
+
+        game.MoveMouse(new Vector2(640, 300)).TurnWheel(40).Seconds(2);
+        Assert.Equal(orbit.distanceMin, orbit.scrollDistance);
+        game.TurnWheel(-80).Seconds(2);
+        Assert.Equal(orbit.distanceMax, orbit.scrollDistance);
+        Assert.InRange(orbit.distance, orbit.distanceMax - 0.3f, orbit.distanceMax);
+    }
+
+    private sealed class Popup(int popupId) : Panel
+    {
+        public override bool GetViewedPopup() => PlayerProfile.GetIsViewedPopup(popupId);
+
+        public override void SetViewedPopup() => PlayerProfile.SetViewedPopup(popupId);
+    }
+}

@@ -1,0 +1,33 @@
+using Countersteer.Game.Core;
+using Countersteer.Game.Garage.RateUs;
+using static Countersteer.Game.Core.GameOptions;
+
+namespace Countersteer.Game.Tests.Garage;
+
+public sealed class RateUsTests
+{
+    [Fact]
+    public void TheFifthVisitAsksOnceForStarsAndFiveOfThemLeadToTheStore()
+    {
+        using var game = HeadlessGame.Start(new HarnessSettings
+        {
+            BeforeScene = static () => PlayerProfile.SetInt(PlayerProfile.Key("POPUPS_COUNTER", (int)PopupsAction.LoadingInGarage), 4),
+        });
+        game.WaitForGarage().Seconds(1.5f);
+        var request = game.Find<FeetBackRequest_panel>();
+        Assert.True(request.IsOpen);
+        Assert.Equal(3, request.UserCountSelectedStars);
+        Assert.Equal(3, request.SelectedStars.Count(static star => star.IsActiveSelf));
+
+        game.Click("Star 5").Click("Rate");
+        Assert.True(game.CanClick("Yes"));
+        game.Click("No");
+        Assert.False(game.CanClick("Yes"));
+        Assert.True(game.CanClick("Next car"));
+        Assert.Contains("""CLOSE_STAR_DIALOG_1 {"star":"5"}""", game.Events);
+        Assert.Contains("""CLOSE_STAR_DIALOG_2 {"button":"No"}""", game.Events);
+
+        game.Restart().WaitForGarage().Seconds(1.5f);
+        Assert.False(game.Find<FeetBackRequest_panel>().IsOpen);
+    }
+}

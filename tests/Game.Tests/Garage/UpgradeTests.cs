@@ -1,0 +1,64 @@
+using Countersteer.Game.Core;
+using Countersteer.Game.Garage.Upgrades;
+using Countersteer.Game.Vehicle.Torvik;
+using static Countersteer.Game.Core.GameOptions;
+using static Countersteer.Game.Tests.Garage.Garages;
+
+namespace Countersteer.Game.Tests.Garage;
+
+public sealed class UpgradeTests
+{
+    [Fact]
+    public void ALevelIsPaidForWaitedForAndKeptThroughARestart()
+    {
+        using var game = Start();
+        var tables = CarOnShow.Config.UpgradeConfigure;
+        PlayerProfile.SetMoney(tables.Engine[0].Price - 1);
+        game.Click("Tuning").Click("Upgrades").Click(Buy(Upgrade_Type.ENGINE));
+        Assert.Equal((0, false), (Level(Upgrade_Type.ENGINE), UpgradeManager.instance!.GetUpgradeStatus(Upgrade_Type.ENGINE)));
+
+        PlayerProfile.SetMoney(tables.Engine[0].Price);
+        var buy = Buy(Upgrade_Type.ENGINE);
+        game.Click(buy);
+        UpgradeManager.instance!.ClickUpgrade(Upgrade_Type.ENGINE);
+        Assert.Equal(0, PlayerProfile.Money);
+        Assert.True(UpgradeManager.instance.GetUpgradeStatus(Upgrade_Type.ENGINE));
+
+        // The wait ends while the game is closed; the row shows the new level at once.
+        game.Restart(() => game.Calendar.Now += TimeSpan.FromSeconds(tables.SecondsUpdate[0] + 1)).WaitForGarage().Frames(3);
+        game.Click("Tuning").Click("Upgrades");
+        Assert.Equal(1, Level(Upgrade_Type.ENGINE));
+        Assert.True(game.Shows("2"));
+        Assert.False(UpgradeManager.instance!.GetUpgradeStatus(Upgrade_Type.ENGINE));
+    }
+
+    [Fact]
+    public void ASkipAndTheCountdownTogetherGiveOneLevel()
+    {
+        using var game = Start();
+        PlayerProfile.SetMoney(100_000);
+        game.Frames(60).Click("Tuning").Click("Upgrades").Click(Buy(Upgrade_Type.TURBINE));
+        Assert.True(game.CanClick("Skip"));
+
+        // The advertisement outlasts the wait: both would end the same purchase.
+        game.Click("Skip");
+        game.Calendar.Now += TimeSpan.FromSeconds(CarOnShow.Config.UpgradeConfigure.SecondsUpdate[0] + 1);
+        game.WatchAd().Seconds(2);
+        Assert.Equal(1, Level(Upgrade_Type.TURBINE));
+        Assert.Contains(game.Events, static line => line.StartsWith("SHOW_REWARD") && line.Contains("buy_upgrade"));
+    }
+
+    [Fact]
+    public void TheLevelsReachTheCarOnTheRoad()
+    {
+        using var game = Start();
+        var tables = CarOnShow.Config.UpgradeConfigure;
+        UpgradeManager.instance!.SetUprade(Upgrade_Type.ENGINE, 6);
+        game.Click("Play").Click("Freerun").Click("Business City").WaitForLevel(2).Frames(3);
+        Assert.Equal(tables.Engine[6].Value, game.Find<VehicleController>().maxSpeedForward);
+    }
+
+    private static int Level(Upgrade_Type type) => PlayerProfile.GetUpgrade(type, CarId);
+
+    private static string Buy(Upgrade_Type type) => $"{type} upgrade";
+}

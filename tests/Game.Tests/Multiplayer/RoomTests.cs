@@ -1,0 +1,198 @@
+using Countersteer.Content.Cars;
+using Countersteer.Game.Garage.Navigation;
+using Countersteer.Game.Modes.Hub;
+using Countersteer.Game.Online.Multiplayer;
+using Countersteer.Game.Online.Multiplayer.Chat;
+using Countersteer.Game.Online.Multiplayer.TopPlayers;
+using Countersteer.Platform.Rooms;
+using Countersteer.Wire;
+
+namespace Countersteer.Game.Tests.Multiplayer;
+
+public sealed class RoomTests : IDisposable
+{
+    private readonly TestServer server = new();
+    private readonly RoomClient peer;
+    private readonly List<Notice> peerNews = [];
+
+    public RoomTests()
+    {
+        peer = new RoomClient(server.Address) { Nickname = "Peer", Version = new MainMultiplayerConfig().Version };
+        peer.ObjectNews += peerNews.Add;
+    }
+
+    public void Dispose()
+    {
+        peer.Dispose();
+        server.Dispose();
+    }
+
+    [Fact]
+    public void APlayerMakesARoomAndMeetsAnotherWhoseWordsAndNameAreShownAsTheyStand()
+    {
+        using var game = Host(server.Address);
+        peer.SetPlayerProperties(new Dictionary<string, object?> { [MultiplayerContans.Upgrade_levelEngine] = (byte)3, [MultiplayerContans.Modernise_ColorVehicle] = "red" });
+        peer.JoinRandomRoom();
+        Wait(game, () => peer.InRoom && peerNews.OfType<Notice.Spawned>().Count() >= 4);
+
+        // One car a player: the second is refused by every client.
+        var car = peer.CurrentRoom!.LocalNumber * Protocol.IdsPerPlayer + 1;
+        var start = GameManager.Instance!.CarInScene!.Transform.Position + new Vector3(6, 0, 0);
+        peer.SendToRoom(new Request.Spawn(car, false, CarCatalog.Templates[3].Name, start, Quaternion.Identity));
+        peer.SendToRoom(new Request.Spawn(car + 1, false, CarCatalog.Templates[4].Name, start, Quaternion.Identity));
+        var chat = peerNews.OfType<Notice.Spawned>().Single(spawned => spawned.Template == GameplayController.ChatTemplate).Id;
+        peer.SendToRoom(new Request.Call(chat, ChatController.TextCall, ["Somebody else", "hi <color=red>all</color>"]));
+        for (var sequence = 1; sequence <= 20; sequence++)
+        {
+            object?[] state = [0f, 1f, 0f, 0f, start + new Vector3(0, 0, sequence * 0.5f), Quaternion.Identity, new Vector3(0, 0, 5), 4321];
+            peer.SendToRoom(new Request.State(car, sequence, state));
+            game.WaitInRealTime(() => { peer.Dispatch(); return true; });
+            game.Seconds(0.1f);
+        }
+
+        var copies = World.FindAll<PhotonVehicleSync>().Where(static sync => !sync.IsMine).ToList();
+        var copy = Assert.Single(copies);
+        Assert.InRange(Vector3.Distance(copy.Transform.Position, start + new Vector3(0, 0, 10)), 0, PhotonVehicleSync.JumpDistance);
+        Assert.True(copy.Require<Countersteer.Game.Vehicle.Tuning.CarModernise>().IsRemote);
+        Assert.Contains(ChatUiManager.Instance!.Lines, line => line.ChatFormatMessage == "Peer: hi <color=red>all</color>");
+        var rows = TopPlayersController.Instance!.m_PlayerItems.Values.OfType<TopPlayersUiItem>().ToList();
+        Assert.Equal(["Peer", PlayerNickname()], rows.OrderBy(static row => row.Rank).Select(static row => row.m_Nickname));
+        Assert.Equal(4321, TopPlayersController.Instance.m_PlayerItems.Keys.Max(static stats => stats.BestScoreInOne));
+
+        // A player who leaves takes their car and their row along.
+        peer.LeaveRoom();
+        Wait(game, () => !copy.IsAlive);
+        Assert.Single(TopPlayersController.Instance.m_PlayerItems);
+
+        static string PlayerNickname() => Game.Core.PlayerProfile.GetPlayerNickname();
+    }
+
+    [Fact]
+    public void WithoutARoomTheMapWaitsForTheLoaderAndGoesBackToTheGarage()
+    {
+        using var game = HeadlessGame.Start(new HarnessSettings { Platform = server.Named });
+        game.WaitForScene(1);
+        Game.Core.TemporarySettings.instance.ModeLoad = Game.Core.TemporarySettings.TypeModeGame.MULTIPLAYER;
+        Game.Core.Startup.Loader.instance.LoadSceneMultiplayer(3);
+        game.WaitForScene(3).WaitForScene(1);
+        Assert.Null(GameManager.Instance);
+        Assert.False(Game.Core.Startup.Loader.instance.IsLoading);
+    }
+
+    [Fact]
+    public void ARoomWithoutAMapIsListedHarmlesslyAndATakenNameIsSaidSo()
+    {
+        using var game = HeadlessGame.Start(new HarnessSettings { Platform = server.Named });
+        game.WaitForScene(1);
+        peer.Connect();
+        Wait(game, () => peer.IsConnectedAndReady);
+        var odd = new RoomOptions { Properties = new Dictionary<string, object?> { [MultiplayerContans.MAP_BUILD_INDEX] = 3 }, ListedProperties = [MultiplayerContans.MAP_BUILD_INDEX] };
+        peer.CreateRoom("Odd <b>room</b>", odd);
+        Wait(game, () => peer.InRoom);
+
+        UIGarageManager.instance!.ListenerButtons(UIGarageManager.Btn_Key.SelectMissionUI_Multiplayer);
+        Wait(game, () => game.Shows(MapsInMultiplayerModeExtension.UnknownMap));
+        Assert.True(game.Shows("Odd <b>room</b>"));
+        game.Click("Join");
+        Wait(game, () => game.Shows("The room server cannot be reached"));
+        Assert.Equal(1, game.World.Scenes.ActiveIndex);
+        Wait(game, () => peer.CurrentRoom!.PlayerCount == 1);
+
+        game.Click("OK").Click("New room");
+        var panel = game.Find<CreateRoomPanel>();
+        Assert.Equal(7, game.Click("Players previous").Frames().Find<CreateRoomPanel>().m_StepperMaxPlayers.Value);
+        Assert.Equal(2, game.Click("Players next").Click("Players next").Frames().Find<CreateRoomPanel>().m_StepperMaxPlayers.Value);
+        panel.m_InputFieldNameRoom.Text = "Odd <b>room</b>";
+        game.Click("Create");
+        Wait(game, () => game.Shows("A room of that name exists already"));
+        Assert.Equal(1, game.World.Scenes.ActiveIndex);
+    }
+
+    [Fact]
+    public void ADriftingCarComesThroughDelayAndLossSmoothlyAndStopsWhenItsLineIsCut()
+    {
+        using var slow = new LossyLink(server.Address, TimeSpan.FromMilliseconds(100), 0.05);
+        using var game = Host(slow.Address);
+        using var cut = new LossyLink(server.Address, TimeSpan.Zero, 0);
+        var driver = new RoomClient(cut.Address) { Nickname = "Driver", Version = peer.Version };
+        try
+        {
+            Platform.PlatformServices.Current.Rooms.SetLifetimes(2000, 3000);
+            driver.Connect();
+            Wait(game, () => { driver.Dispatch(); return driver.IsConnectedAndReady; });
+            driver.JoinRandomRoom();
+            Wait(game, () => { driver.Dispatch(); return driver.InRoom; });
+
+            var spawn = GameManager.Instance!.spawnPoint;
+            var (origin, forward) = (spawn.Position + spawn.Forward * 25, spawn.Forward);
+            var side = Vector3.Cross(Vector3.UnitY, forward);
+            var id = driver.CurrentRoom!.LocalNumber * Protocol.IdsPerPlayer + 1;
+            driver.SendToRoom(new Request.Spawn(id, false, CarCatalog.Templates[0].Name, origin, Quaternion.Identity));
+
+            // Sixty metres down the road at 15 m/s, the tail swinging from side to side.
+            var (clock, sent, steps) = (System.Diagnostics.Stopwatch.StartNew(), 0, new List<float>());
+            PhotonVehicleSync? copy = null;
+            var last = Vector3.Zero;
+            Wait(game, () =>
+            {
+                driver.Dispatch();
+                var seconds = (float)clock.Elapsed.TotalSeconds;
+                if (seconds * RoomObjects.SerializationRate >= sent)
+                {
+                    var yaw = MathF.Sin(seconds * 1.5f) * 0.5f;
+                    var heading = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(forward.X, forward.Z) + yaw);
+                    object?[] state = [-yaw, 0.8f, 0f, 0f, origin + forward * (15 * seconds) + side * MathF.Sin(seconds), heading, forward * 15, 0];
+                    driver.SendToRoom(new Request.State(id, ++sent, state));
+                }
+
+                copy ??= World.FindAll<PhotonVehicleSync>().FirstOrDefault(static sync => !sync.IsMine);
+                if (copy is not null)
+                {
+                    if (last != Vector3.Zero)
+                        steps.Add(Vector3.Distance(last, copy.Transform.Position));
+                    last = copy.Transform.Position;
+                }
+
+                return seconds >= 4;
+            });
+
+            // The frames here run at whatever pace the machine allows, so a jump is judged against the car's own steps.
+            Assert.True(steps.Count > 50, $"{steps.Count} frames");
+            var moving = steps.Skip(5).ToList();
+            var median = moving.Order().ElementAt(moving.Count / 2);
+            Assert.InRange(moving.Max(), 0, 2 * median);
+            Assert.InRange(moving.Zip(moving.Skip(1), static (a, b) => MathF.Abs(b - a)).Max(), 0, 0.3f);
+            Assert.InRange(Vector3.Distance(copy!.m_CorrectVehiclePos, last), 0, PhotonVehicleSync.JumpDistance);
+
+            cut.Loss = 1;
+            Wait(game, () => copy.IsStopped, 10);
+            game.Frames(2);
+            Assert.InRange(Vector3.Distance(copy.Transform.Position, copy.m_CorrectVehiclePos), 0, 0.5f);
+            Wait(game, () => !copy.IsAlive, 30);
+        }
+        finally
+        {
+            driver.Dispose();
+        }
+    }
+
+    private HeadlessGame Host(Uri address)
+    {
+        var game = HeadlessGame.Start(new HarnessSettings { Platform = settings => settings with { Server = address } });
+        game.WaitForScene(1);
+        UIGarageManager.instance!.ListenerButtons(UIGarageManager.Btn_Key.SelectMissionUI_Multiplayer);
+        Wait(game, () => game.Shows("No rooms yet"));
+        game.Click("New room").Click("Create");
+        Wait(game, () => game.World.Scenes.ActiveIndex == 2 && GameManager.Instance?.CarInScene is not null, 60);
+        peer.Connect();
+        Wait(game, () => peer.IsConnectedAndReady);
+        return game;
+    }
+
+    private void Wait(HeadlessGame game, Func<bool> condition, float seconds = 30) =>
+        game.WaitInRealTime(() =>
+        {
+            peer.Dispatch();
+            return condition();
+        }, seconds);
+}

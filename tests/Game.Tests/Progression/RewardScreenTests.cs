@@ -1,0 +1,127 @@
+using Countersteer.Content.Tables.Progression;
+using Countersteer.Game.Core;
+using Countersteer.Game.Garage.DailyReward;
+using Countersteer.Game.Garage.LootBoxes;
+using Countersteer.Game.Garage.Navigation;
+using Countersteer.Game.Garage.Roulette;
+using static Countersteer.Game.Core.GameOptions;
+using Key = Countersteer.Game.Garage.Navigation.UIGarageManager.Btn_Key;
+
+namespace Countersteer.Game.Tests.Progression;
+
+public sealed class RewardScreenTests
+{
+    /// <summary>A returning player: the tutorial is behind them.</summary>
+    private static HeadlessGame Garage(DateTime? date = null)
+    {
+        var settings = new HarnessSettings { BeforeScene = static () => PlayerProfile.TutorialSetCmplete(FirstRun.Id) };
+        var game = HeadlessGame.Start(date is { } day ? settings with { Date = day } : settings);
+        // Past the popup check a second after entry, which closes every popup screen.
+        return game.WaitForGarage().Seconds(1.5f);
+    }
+
+    private static UIGarageManager Screens => UIGarageManager.instance!;
+
+    private static Box_Panel Tile(LootBoxConfigure box) =>
+        Screens.lootBox.ContentBox.SceneObject.Children.Select(static child => child.Require<Box_Panel>()).Single(tile => tile.m_configure == box);
+
+    private static int Cards => Enum.GetValues<Card_Modernise>().Where(static card => card is > Card_Modernise.None and < Card_Modernise.aMax).Sum(PlayerProfile.GetCountCard);
+
+    [Fact]
+    public void AGoldenBoxGrantsThreeRewardsOnceWithBackOffUntilTheyAreCollectedAndWaitsAcrossARestart()
+    {
+        using var game = Garage();
+        Screens.ListenerButtons(Key.MainMenu_LOOTBOX);
+        game.Frames(2);
+        var before = (PlayerProfile.Money, PlayerProfile.Gold, Cards);
+        Tile(LootBoxes.Golden).Button_Get.Click();
+        game.Seconds(0.5f);
+        Assert.False(Screens.Header.BackButton?.SceneObject.IsActive ?? false);
+        Assert.False(Screens.lootBox.ButtonBack.SceneObject.IsActive);
+
+        game.WaitUntil(() => Screens.lootBox.ButtonGetRewards.SceneObject.IsActive, 10);
+        var cards = Screens.lootBox.ContentRewardItems.SceneObject.Children.Select(static child => child.Require<Reward_Panel>()).ToList();
+        Assert.Equal(3, cards.Count);
+        Assert.All(cards, static card => Assert.NotEqual("", card.m_header.Text));
+        var after = (PlayerProfile.Money, PlayerProfile.Gold, Cards);
+        var shown = cards.Sum(static card => int.Parse(card.m_discription.Text, System.Globalization.CultureInfo.InvariantCulture));
+        Assert.Equal(shown, after.Money - before.Money + after.Gold - before.Gold + after.Cards - before.Cards);
+        Assert.Equal(LootBox_Status.CLOSE, PlayerProfile.GetLastStatusBox(LootBoxes.Golden.Id));
+
+        Screens.lootBox.ButtonGetRewards.Click();
+        game.Seconds(1.5f);
+        Assert.Equal(after, (PlayerProfile.Money, PlayerProfile.Gold, Cards));
+        Assert.StartsWith("Opens in 07:59:5", Tile(LootBoxes.Golden).discription.Text);
+        Assert.False(Tile(LootBoxes.Golden).Button_Get.SceneObject.IsActiveSelf);
+
+        game.Restart(() => game.Calendar.Now = game.Calendar.Now.AddHours(8).AddMinutes(1)).WaitForGarage().Seconds(1.5f);
+        Screens.ListenerButtons(Key.MainMenu_LOOTBOX);
+        game.Frames(2);
+        Assert.True(Tile(LootBoxes.Golden).Button_Get.SceneObject.IsActiveSelf);
+        Assert.Equal("Ready to open!", Tile(LootBoxes.Golden).discription.Text);
+    }
+
+    [Fact]
+    public void TheCalendarOpensOneDayAtATimeAndOnlyPastAClaimedOne()
+    {
+        using var game = Garage(new DateTime(2026, 3, 10, 23, 59, 50));
+        var manager = DR_Manager.instance!;
+        Screens.ShowDayliRewardPanel();
+        game.Frames(2);
+        Assert.Equal("Get", Screens.DayliRewardMain.textBtnGet.Text);
+        var money = PlayerProfile.Money;
+        Screens.DayliRewardMain.btnGet.Click();
+        game.Seconds(2);
+        Assert.Equal(money + 1000, PlayerProfile.Money);
+        Assert.Equal("Back", Screens.DayliRewardMain.textBtnGet.Text);
+        Assert.Matches(@"^00:00:0\d$", Screens.DayliRewardMain.TextTimer.Text);
+
+        // Midnight passes with the garage open: day 2 opens, and the countdown no longer writes over it.
+        game.Seconds(12);
+        Assert.Equal(2, PlayerProfile.GetCountDays());
+        Assert.Equal("Available!", Screens.DayliRewardMain.TextTimer.Text);
+        Assert.Single(manager.unlockItems);
+
+        // Unclaimed, day 2 waits through the next days.
+        game.Restart(() => game.Calendar.Now = game.Calendar.Now.AddDays(3)).WaitForGarage().Frames(3);
+        Assert.Equal(2, PlayerProfile.GetCountDays());
+        Assert.Equal([2], DR_Manager.instance!.unlockItems.Select(static item => item.m_Id));
+        Assert.Equal(1, PlayerProfile.GetCountPopupAction(PopupsAction.DeyliRewardSkipDay));
+    }
+
+    [Fact]
+    public void TheWheelStopsOnThePrizeItPaysAndRefusesASecondSpin()
+    {
+        using var game = Garage();
+        Screens.ListenerButtons(Key.MainMenu_ROULETTE);
+        game.Frames(2);
+        var wheel = RouletteManager.Instance;
+        var screen = Screens.rouletteMainPanel;
+        game.WaitUntil(() => screen.btnSpin.isInteractable, 10);
+        game.Tap(Countersteer.Engine.Input.Key.Space).WatchAd();
+        Assert.True(wheel.IsSpinning);
+        Assert.False(screen.btnSpin.isInteractable);
+        game.Tap(Countersteer.Engine.Input.Key.Space);
+        Assert.False(game.Ads.IsCardShown);
+
+        game.WaitUntil(() => !wheel.IsSpinning, 10).Frames(2);
+        var prize = screen.winPanel.curDropItem!;
+        Assert.True(screen.winPanel.IsOpen);
+        var stop = (360 - (prize.rangeAngle.X + prize.rangeAngle.Y) / 2) % 360;
+        Assert.Equal(stop, screen.wheel.LocalEulerAngles.Z, 0.01f);
+
+        var before = (PlayerProfile.Money, PlayerProfile.Gold, PlayerProfile.GetCountCard(Card_Modernise.LIVERY));
+        screen.winPanel.btnGet.Click();
+        screen.winPanel.btnGet.Click();
+        game.Frames(2);
+        var expected = prize.rewardType switch
+        {
+            RewardType.Money => before with { Money = before.Money + prize.rewardValue },
+            RewardType.Gold => before with { Gold = before.Gold + prize.rewardValue },
+            RewardType.Cards => before with { Item3 = before.Item3 + prize.rewardValue },
+            _ => before,
+        };
+        Assert.Equal(expected, (PlayerProfile.Money, PlayerProfile.Gold, PlayerProfile.GetCountCard(Card_Modernise.LIVERY)));
+        Assert.Null(screen.winPanel.curDropItem);
+    }
+}

@@ -1,0 +1,93 @@
+using Countersteer.Content.Screens.Progression;
+using Countersteer.Content.Tables.Progression;
+using Countersteer.Game.Core;
+using Countersteer.Game.Garage.Navigation;
+using Countersteer.Game.Garage.PhotoMode;
+using Countersteer.Platform.Localization;
+using static Countersteer.Game.Core.GameOptions;
+
+namespace Countersteer.Game.Tests.Progression;
+
+public sealed class SettingsAndPhotoTests
+{
+    private static HeadlessGame Garage() => HeadlessGame.Start(new HarnessSettings { BeforeScene = static () => PlayerProfile.TutorialSetCmplete(FirstRun.Id) })
+        .WaitForGarage().Frames(3);
+
+    [Fact]
+    public void EverySettingTakesEffectAndOutlivesARestart()
+    {
+        using var game = Garage();
+        UIGarageManager.instance!.ListenerButtons(UIGarageManager.Btn_Key.Header_SETTING);
+        game.Frames(2);
+        Assert.True(game.Shows("km/h"));
+
+        game.Click("Speed unit next").Click("Controls previous").Slide("Music volume", 0.5f).Frames(2);
+        Assert.True(game.Shows("mph"));
+        Assert.True(game.Shows("Steering wheel"));
+        Assert.Equal(0.5f, GetVolume(Audio_Type.MUSIC), 0.03f);
+        Assert.Equal(20 * MathF.Log10(GetVolume(Audio_Type.MUSIC)), Mixer.Current.GetDecibels("Music"), 0.01f);
+
+        var nickname = (InputField)game.Reach("Nickname field");
+        nickname.Text = "";
+        game.Click("Nickname field").Type("Ace ё!7").Tap(Engine.Input.Key.Return).Frames(2);
+        Assert.EndsWith("Ace!7", PlayerProfile.GetPlayerNickname());
+
+        var english = VisibleTerms().ToList();
+        game.Click("Language next").Frames(2);
+        Assert.Equal("Russia", Localizer.CurrentLanguage);
+        Assert.All(VisibleTerms(), static label => Assert.Equal(Localizer.Translate(label.Term), label.Text));
+        Assert.Contains(("Settings", "Настройки"), VisibleTerms());
+        Assert.Contains(("Settings", "Settings"), english);
+        Assert.True(game.Shows("миль/ч"));
+
+        game.Restart().WaitForGarage().Frames(3);
+        Assert.Equal((UnitSpeed_Type.MILES, Control_Type.STEERWEEL, "Russia"), (GetUnitSpeedType(), GetControlType, Localizer.CurrentLanguage));
+        Assert.Equal(0.5f, GetVolume(Audio_Type.MUSIC), 0.03f);
+        Assert.EndsWith("Ace!7", PlayerProfile.GetPlayerNickname());
+    }
+
+    private static IEnumerable<(string Term, string Text)> VisibleTerms() =>
+        World.FindAll<LocalizedLabel>().Where(static it => it.IsActiveAndEnabled).Select(static it => (it.Term, it.Require<Label>().Text));
+
+    [Fact]
+    public void TheWatermarkCoversItsCornerOfTheScreenAndBlendsByItsAlpha()
+    {
+        var photo = Picture.Paint(1920, 1080, static canvas => canvas.Clear(new SkiaSharp.SKColor(10, 20, 30)));
+        var mark = PhotoModeShotPanel.Resize(ProgressionScreens.Watermark(), 1080 / 5, 1080 / 5);
+        Assert.Equal(216, mark.Width);
+        var solid = Picture.Paint(216, 216, static canvas => canvas.Clear(SkiaSharp.SKColors.White));
+        PhotoModeShotPanel.AddWatermark(photo, solid, PhotoModeShotPanel.Mode.bottomRight, 25);
+
+        // Rows count from the bottom: 25 to 240 are the picture's rows 1079 - 25 down to 1079 - 240.
+        Assert.Equal(Color.White.Packed, photo[1679, 1079 - 25].Packed);
+        Assert.Equal(Color.White.Packed, photo[1894, 1079 - 240].Packed);
+        Assert.NotEqual(Color.White.Packed, photo[1678, 1079 - 25].Packed);
+        Assert.NotEqual(Color.White.Packed, photo[1895, 1079 - 25].Packed);
+        Assert.NotEqual(Color.White.Packed, photo[1700, 1079 - 241].Packed);
+
+        var clear = Picture.Paint(1920, 1080, static canvas => canvas.Clear(new SkiaSharp.SKColor(10, 20, 30)));
+        PhotoModeShotPanel.AddWatermark(clear, new Picture(216, 216), PhotoModeShotPanel.Mode.topLeft, 25);
+        Assert.Equal(photo[10, 10].Packed, clear[100, 100].Packed);
+    }
+
+    [Fact]
+    public void APhotoIsAPngOfTheWindowsSizeAndAFailedWriteIsLoggedAndNotShown()
+    {
+        using var game = Garage();
+        UIGarageManager.instance!.ListenerButtons(UIGarageManager.Btn_Key.Header_PhotoMode);
+        game.Frames(2);
+        var panel = UIGarageManager.instance.PhotoModePanel;
+        game.Tap(Engine.Input.Key.Space).Frames(2);
+        Assert.True(panel.panelResult.IsOpen);
+        var saved = Picture.Decode(File.ReadAllBytes(panel.pathImage));
+        Assert.Equal((1280, 720), (saved.Width, saved.Height));
+        Assert.Contains(game.Events, static line => line.StartsWith("CLICK_MAKE_PHOTO", StringComparison.Ordinal) && line.Contains("garage"));
+
+        game.Click("More").Frames(2);
+        panel.PathOverride = Path.Combine(game.DataPath, "prefs.json", "shared.png");
+        game.Tap(Engine.Input.Key.Space).Frames(2);
+        Assert.False(panel.panelResult.IsOpen);
+        Assert.True(panel.panelShot.IsOpen);
+        Assert.Contains(game.Log.Problems, static line => line.Contains("photo could not be saved"));
+    }
+}

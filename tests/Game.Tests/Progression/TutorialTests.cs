@@ -1,0 +1,74 @@
+using Countersteer.Content.Tables.Progression;
+using Countersteer.Game.Core;
+using Countersteer.Game.Core.Startup;
+using Countersteer.Game.Garage.Navigation;
+using Countersteer.Game.Garage.Tutorial;
+using static Countersteer.Game.Core.GameOptions;
+
+namespace Countersteer.Game.Tests.Progression;
+
+public sealed class TutorialTests
+{
+    // The orbit surface and the developers' hidden corner lie outside the garage's screens.
+    private static string[] Clickable(HeadlessGame game) =>
+        [.. game.Reachable.Select(static control => control.Name).Where(static name => name is not ("Orbit" or "Quiet corner"))];
+
+    private static HeadlessGame ToThePaintShop(HeadlessGame game) =>
+        game.WaitForGarage().Frames(3).Click("Next").Frames(2).Click("Tuning").Frames(2).Click("tuning_looks").Frames(2).Click("shop_paint").Frames(2);
+
+    [Fact]
+    public void ANewPlayerIsLedToAFirstPaintedCarAndThePlayButtonWhereItEnds()
+    {
+        using var game = HeadlessGame.Start().WaitForGarage().Frames(3);
+        Assert.Equal(["Next"], Clickable(game));
+        game.Click("Next").Frames(2);
+        Assert.Equal(["Tuning"], Clickable(game));
+
+        var cards = PlayerProfile.GetCountCard(Card_Modernise.CAR_PAINTAING);
+        var car = GameResources.Instance.SelectedCarId;
+        game.Click("Tuning").Frames(2).Click("tuning_looks").Frames(2).Click("shop_paint").Frames(2);
+        Assert.True(PlayerProfile.IsUnlimitedCard(Card_Modernise.CAR_PAINTAING));
+        game.Click("Item 3").Frames(2).Click("Buy").Frames(3);
+        Assert.True(PlayerProfile.GetStatusBuyColorCar(3, car, -1));
+        Assert.Equal(cards, PlayerProfile.GetCountCard(Card_Modernise.CAR_PAINTAING));
+        Assert.True(game.Shows("Looking sharp"));
+
+        game.Click("Next").Frames(3);
+        Assert.Equal(["Play"], Clickable(game));
+        game.Click("Play").Frames(3);
+        Assert.True(PlayerProfile.TutorialIsCmplete(FirstRun.Id));
+        Assert.False(PlayerProfile.IsUnlimitedCard(Card_Modernise.CAR_PAINTAING));
+        Assert.True(UIGarageManager.instance!.SelectMissionUI.IsOpen);
+
+        game.Restart().WaitForGarage().Frames(3);
+        Assert.False(game.CanClick("Next"));
+        Assert.True(game.CanClick("Tuning") && game.CanClick("Play"));
+    }
+
+    [Fact]
+    public void LeavingTheGarageMidWayTakesTheFreeSpendingWithIt()
+    {
+        using var game = ToThePaintShop(HeadlessGame.Start());
+        Assert.True(PlayerProfile.IsUnlimitedCard(Card_Modernise.CAR_PAINTAING));
+
+        World.Current.Scenes.Load(Loader.GarageIndex + 1);
+        game.WaitUntil(static () => World.Current.Scenes.ActiveIndex != Loader.GarageIndex);
+        Assert.False(PlayerProfile.IsUnlimitedCard(Card_Modernise.CAR_PAINTAING));
+        Assert.False(PlayerProfile.TutorialIsCmplete(FirstRun.Id));
+    }
+
+    [Fact]
+    public void TheContentCheckRefusesAStepThatNamesAControlTheGarageLacks()
+    {
+        using var game = HeadlessGame.Start().WaitForGarage();
+        var garage = UIGarageManager.instance!;
+        Assert.Empty(ProgressionContent.TutorialProblems(FirstRun.Config, garage));
+
+        var broken = new TutorialConfig
+        {
+            m_IdTutorial = 99,
+            m_Messages = [new() { m_MessageType = TutorialMessageType.OnlyMask, m_TargetMaskElement = TutorialElementType.BuyCar }],
+        };
+        Assert.Equal(["tutorial step 0: the garage has no BuyCar"], ProgressionContent.TutorialProblems(broken, garage));
+    }
+}

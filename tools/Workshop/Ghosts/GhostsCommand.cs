@@ -1,0 +1,98 @@
+using System.CommandLine;
+using System.Globalization;
+using System.IO.Compression;
+using System.Text;
+using Countersteer.Content.Cars;
+using Countersteer.Content.Maps;
+using Countersteer.Content.Scenes;
+using Countersteer.Game.Core;
+using Countersteer.Game.Online.Duels;
+using Countersteer.Harness;
+using Countersteer.Server.Ghosts;
+
+namespace Countersteer.Workshop.Ghosts;
+
+/// <summary>Records the server's seed ghosts: the test driver, at every skill, drives each town through the game's own recorder.</summary>
+internal static class GhostsCommand
+{
+    private const int FramesPerSecond = 50;
+
+    private const int Attempts = 40;
+    private const int MostAttempts = 120;
+
+    public static Command Create()
+    {
+        var folder = new Argument<string>("DIR") { Description = "Where to write the seeds: the server's Ghosts/Seeds folder." };
+        var command = new Command("ghosts", "Records a seed ghost for each league in each town, through the game's recorder.") { folder };
+        command.SetAction(parsed => Run(Directory.CreateDirectory(parsed.GetRequiredValue(folder)).FullName));
+        return command;
+    }
+
+    private static void Run(string folder)
+    {
+        foreach (var old in Directory.EnumerateFiles(folder, "*.json.gz"))
+            File.Delete(old);
+        foreach (var map in new[] { MapList.BusinessCity, MapList.Province, MapList.PortCity, MapList.SnowCity })
+        {
+            // Skill shows in the score only roughly, so runs of every skill are recorded until each band has one, and filed by score.
+            var attempts = new List<(int Score, int Car, string Json)>();
+            for (var attempt = 0; attempt < MostAttempts && (attempt < Attempts || League.All.Any(band => !attempts.Any(run => band.DistanceTo(run.Score) == 0))); attempt++)
+                attempts.Add(Record(map, attempt));
+            foreach (var (league, band) in League.All.Index())
+            {
+                // Towards the middle of the band: an easy rookie and a hard legend.
+                var middle = (band.Lowest + (long)band.Highest) / 2;
+                var best = attempts.OrderBy(run => band.DistanceTo(run.Score)).ThenBy(run => Math.Abs(run.Score - middle)).First();
+                var name = string.Create(CultureInfo.InvariantCulture, $"{map.Index}-{best.Score}.json.gz");
+                File.WriteAllBytes(Path.Combine(folder, name), Pack(best.Json));
+                Console.WriteLine($"{map.SceneName}, league {league}: {best.Score} points in car {best.Car} ({string.Join(", ", attempts.Select(static run => run.Score))})");
+            }
+        }
+    }
+
+    private static byte[] Pack(string json)
+    {
+        using var packed = new MemoryStream();
+        using (var zip = new GZipStream(packed, CompressionLevel.SmallestSize))
+            zip.Write(Encoding.UTF8.GetBytes(json));
+        return packed.ToArray();
+    }
+
+    // From tidy to wild in four steps, each tried at ten shades.
+    private static (int Score, int Car, string Json) Record(Map map, int attempt)
+    {
+        var random = new Random(map.Index * 1000 + attempt);
+        var car = random.Next(CarCatalog.Designs.Count);
+        ReplayManager.ModeOfNewScenes = ReplayManager.Modes.RECORD;
+        using var game = HeadlessGame.Start(new HarnessSettings
+        {
+            Scene = DrivingScene.Of(map),
+            FramesPerSecond = FramesPerSecond,
+            Seed = random.Next(),
+            BeforeScene = () => Dress(car, random),
+        });
+        ReplayManager.ModeOfNewScenes = ReplayManager.Modes.DEFAULT;
+        game.Seconds(1).Tap(Key.Digit1);
+        var recorder = game.PlayerCar.Require<Recorder>();
+        var skill = (attempt % 4 + attempt / 4 % 10 / 10f) / 4;
+        game.Drive(TestDriver.AlongLine(map).With(pace: 50 + 70 * skill, aggression: skill, laps: 10), seconds: 70, until: () => !recorder.IsRecord);
+        game.WaitUntil(() => !recorder.IsRecord, 10);
+
+        var json = File.ReadAllText(game.PathOf("test.json"));
+        return (RecordsSaveData.FromJson(json)!.recordInfo.driftScore[^1], car, json);
+    }
+
+    // Each seed in a look of its own.
+    private static void Dress(int car, Random random)
+    {
+        TemporarySettings.instance.ModeLoad = TemporarySettings.TypeModeGame.FRERUN;
+        PlayerProfile.SelectedCarInGarage = car;
+        var config = CarCatalog.Configs[car];
+        PlayerProfile.SetSelectedCarColor(car, random.Next(config.ColorsVehicle.Colors.Length));
+        PlayerProfile.SetSelectedCarLivery(car, random.Next(3) == 0 ? random.Next(config.LiveryConfig.liveries.Length) : -1);
+        PlayerProfile.SetSelectedCarDisks(car, random.Next(11));
+        PlayerProfile.SetSelectedCarColorDisk(car, random.Next(config.ColorsDisks.Colors.Length));
+        PlayerProfile.SetSelectedCarColorCalipers(car, random.Next(config.ColorsCalipers.Colors.Length));
+        PlayerProfile.SetSelectedCarSpoler(car, random.Next(-1, config.SpoilerPositions.Length));
+    }
+}
