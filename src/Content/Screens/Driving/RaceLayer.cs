@@ -21,9 +21,7 @@ public static class RaceLayer
         var settings = ProgressionScreens.Settings();
         var photo = ProgressionScreens.PhotoMode();
 
-        // Until photo mode and settings draw their own way out, the race gives them one.
-        photo.SceneObject.AddChild(Ui.Button("Back", key: Key.Escape, icon: Icons.Back).Named("Leave photo mode").Dock(Anchor.TopLeft, Space.Edge, Space.Huge)
-            .Set(button => button.Clicked += photo.ClickBack).SceneObject);
+        // In the garage the header leads back from the settings; in a race the pause menu gives them a way out.
         var pause = PauseMenu(out var backFromSettings);
         settings.SceneObject.AddChild(backFromSettings.SceneObject);
         root.AddChild(Ui.Canvas("Pause", PauseOrder, pause, settings, photo).SceneObject);
