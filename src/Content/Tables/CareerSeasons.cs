@@ -26,14 +26,14 @@ public static class CareerSeasons
     /// </summary>
     private static readonly DriverRun[] DriverRuns =
     [
-        new(14555, 2897, 59, 89, 124, 3), new(18565, 7741, 64, 90, 6, 3), new(1858, 1473, 45, 82, 48, 1),
-        new(58588, 20289, 42, 88, 106, 3), new(17023, 2897, 74, 89, 272, 11), new(14555, 2897, 59, 89, 124, 3),
-        new(18565, 7741, 64, 90, 6, 3), new(7271, 3296, 71, 82, 436, 16), new(23539, 12592, 42, 82, 86, 1),
-        new(14555, 2897, 59, 89, 124, 3), new(17023, 2897, 74, 89, 272, 11), new(18565, 7741, 64, 90, 6, 3),
-        new(7271, 3296, 71, 82, 436, 16), new(58588, 20289, 42, 88, 106, 3), new(8317, 2482, 35, 89, 18, 2),
-        new(14555, 2897, 59, 89, 124, 3), new(75484, 20289, 70, 88, 144, 4), new(7271, 3296, 71, 82, 436, 16),
-        new(58588, 20289, 42, 88, 106, 3), new(14555, 2897, 59, 89, 124, 3), new(11236, 2897, 35, 89, 18, 2),
-        new(18565, 7741, 64, 90, 6, 3), new(17023, 2897, 74, 89, 272, 11), new(58588, 20289, 42, 88, 106, 3),
+        new(15834, 6090, 39, 69, 6, 0), new(20936, 7452, 78, 71, 16, 8), new(6544, 6544, 40, 65, 0, 1),
+        new(27663, 10721, 39, 75, 26, 0), new(20032, 6090, 39, 69, 6, 0), new(15834, 6090, 39, 69, 6, 0),
+        new(20936, 7452, 78, 71, 16, 8), new(11463, 6544, 40, 65, 122, 9), new(14428, 10721, 38, 68, 26, 0),
+        new(15834, 6090, 39, 69, 6, 0), new(20032, 6090, 39, 69, 6, 0), new(20936, 7452, 78, 71, 16, 8),
+        new(11463, 6544, 40, 65, 122, 9), new(27663, 10721, 39, 75, 26, 0), new(5860, 4168, 39, 68, 6, 0),
+        new(15834, 6090, 39, 69, 6, 0), new(37726, 10721, 40, 75, 26, 0), new(11463, 6544, 40, 65, 122, 9),
+        new(27663, 10721, 39, 75, 26, 0), new(15834, 6090, 39, 69, 6, 0), new(5860, 4168, 39, 68, 6, 0),
+        new(20936, 7452, 78, 71, 16, 8), new(20032, 6090, 39, 69, 6, 0), new(27663, 10721, 39, 75, 26, 0),
     ];
 
     private static readonly Map[] Towns = [MapList.BusinessCity, MapList.Province, MapList.PortCity, MapList.SnowCity, MapList.BusinessCityNight];
@@ -81,7 +81,7 @@ public static class CareerSeasons
     ]);
 
     /// <summary>How hard the test driver throws the car about in a town: the most points for the fewest knocks.</summary>
-    public static float DriverAggression(int sceneIndex) => sceneIndex == MapList.Province.Index || sceneIndex == MapList.SnowCity.Index ? 0.6f : 0.3f;
+    public static float DriverAggression(int sceneIndex) => sceneIndex == MapList.SnowCity.Index ? 0.6f : 0.3f;
 
     /// <summary>A share of the driver's result, from a fifth in the first level to nine tenths in the last.</summary>
     public static float Share(int level) => 0.2f + 0.7f * level / (Levels - 1);
@@ -109,9 +109,12 @@ public static class CareerSeasons
             _ => Mission(main, 0, isMain: true, minutes: 2, seconds: 30 - 10 * season, money: money),
         };
         var reward = level == 5 ? LootBox(season >= 2 ? Card_Game.GOLDENBOX : Card_Game.SILVERBOX) : CardReward(number);
-        List<MissionConfig.Mission> missions = [reward(mainMission), .. Extras.Where((_, i) => i != (number + 3) % 4).Select(kind => Extra(kind, share, number, driver))];
+        List<MissionConfig.Mission> missions = [reward(mainMission), .. Extras.Where((_, i) => i != Omitted(number, driver)).Select(kind => Extra(kind, share, number, driver))];
         return Level(FirstId + number, town, missions);
     }
+
+    /// <summary>Each level leaves one kind out in turn, or the close drift where the driver found no wall to run along.</summary>
+    private static int Omitted(int number, DriverRun driver) => driver.Edge == 0 ? Array.IndexOf(Extras, Kind.EdgeDrift) : (number + 3) % Extras.Length;
 
     // An angle or a speed below half the driver's would come with any drift at all, so those start from a half.
     private static MissionConfig.Mission Extra(Kind kind, float share, int number, DriverRun driver)

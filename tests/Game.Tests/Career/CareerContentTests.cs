@@ -57,6 +57,6 @@ public sealed class CareerContentTests
         Assert.Equal(0.9f, CareerSeasons.Share(23), 3);
         var mains = CareerSeasons.AllLevels.Select(static level => level.MissionConfigCareer!.Missions.Single(static mission => mission.IsMainMission)).ToList();
         Assert.True(mains.Zip(mains.Skip(1)).All(static pair => pair.First.CountMoney < pair.Second.CountMoney));
-        Assert.All(CareerSeasons.AllLevels.Select(static level => level.MissionConfigCareer!.Missions), static missions => Assert.All(missions, static mission => Assert.True(mission.Target > 0 || mission.TypeMission is Kind.RaceToPoint)));
+        Assert.All(CareerSeasons.AllLevels.Select(static level => level.MissionConfigCareer!.Missions), static missions => Assert.All(missions, static mission => Assert.True(mission.Target > 0 || mission.TypeMission is Kind.RaceToPoint or Kind.CarCrash)));
     }
 }

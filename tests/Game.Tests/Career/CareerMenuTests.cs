@@ -19,7 +19,7 @@ public sealed class CareerMenuTests
     {
         using var game = HeadlessGame.Start(AfterTheLesson).WaitForGarage();
         game.Click("Play").Click("Career").Click("Season 1").Click("Level 1");
-        Assert.True(game.Shows("Crashes allowed: 6") && game.Shows("Score 2900 drift points"));
+        Assert.True(game.Shows("Crashes allowed: 3") && game.Shows("Score 3100 drift points"));
         game.Click("Start").WaitForLevel(MapList.BusinessCity.Index).UntilLaunch();
         var money = PlayerProfile.Money;
 

@@ -86,10 +86,10 @@ public static class RaceLayer
     // Positioned in the canvas's units from its lower left corner; the pictures take the middle of the icon's square.
     private static SceneObject PointerIcon()
     {
-        var marker = Ui.Box(Ui.Glow(Theme.Accent.WithAlpha(0.5f), 120).Dock(Anchor.Center), Ui.Icon(null, 64).Tint(Theme.Accent).Dock(Anchor.Center).As(out var target)).Fill();
+        var marker = Ui.Box(Ui.Glow(Theme.Accent.WithAlpha(0.55f), 170).Dock(Anchor.Center), Ui.Icon(null, 92).Tint(Theme.Accent).Dock(Anchor.Center).As(out var target)).Fill();
         var arrow = Ui.Box(
-            Ui.Icon(null, 104).Tint(Theme.Accent).Dock(Anchor.Center).As(out var pointing),
-            Ui.Plate(Theme.Panel).Rounded().Size(64).Dock(Anchor.Center).Holding(Ui.Icon(null, 40).Dock(Anchor.Center).As(out var away))).Fill().Hidden();
+            Ui.Icon(null, 128).Tint(Theme.Accent).Dock(Anchor.Center).As(out var pointing),
+            Ui.Plate(Theme.Panel).Rounded().Size(76).Dock(Anchor.Center).Holding(Ui.Icon(null, 48).Dock(Anchor.Center).As(out var away))).Fill().Hidden();
         var content = Ui.Box(marker, arrow).Named("Content").Size(300);
         var icon = Ui.Box(content).Named("Pointer").Size(300).Set(static it => it.Rect.Pin(Vector2.Zero).Pivot = new Vector2(0.5f));
         content.Rect.Pin(new Vector2(0.5f));
