@@ -18,6 +18,9 @@ public sealed record HarnessSettings
     /// <summary>Whether the persistent services are started before <see cref="Scene"/>. Clear it to test the bare engine.</summary>
     public bool HasServices { get; init; } = true;
 
+    /// <summary>Whether a new player is walked through the garage's first-run tutorial. Off, the game starts as for one who has seen it.</summary>
+    public bool ShowsTutorial { get; init; }
+
     /// <summary>At every start, before the first scene is built: the place to choose a mode or to fill the profile.</summary>
     public Action? BeforeScene { get; init; }
 

@@ -120,6 +120,8 @@ public sealed partial class HeadlessGame : IDisposable
         World.Display.Size = settings.WindowSize;
         if (settings is { Scene: not null, HasServices: true })
             game.SkipSplash();
+        if (!settings.ShowsTutorial)
+            Game.Core.PlayerProfile.TutorialSetCmplete(Content.Tables.Progression.FirstRun.Id);
         settings.BeforeScene?.Invoke();
         World.Scenes.Load(settings.Scene ?? SceneList.First);
         return Frames();

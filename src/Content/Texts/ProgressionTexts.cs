@@ -9,6 +9,7 @@ internal static class ProgressionTexts
         { "Loot boxes", "Loot boxes", "Ящики" },
         { "box_opens_in", "Opens in {0}", "Откроется через {0}" },
         { "box_ready", "Ready to open!", "Можно открыть!" },
+        { "offer_watch", "Watch an ad for", "Реклама за награду" },
         { "box_open_now", "Open now", "Открыть сейчас" },
         { "Open", "Open", "Открыть" },
         { "box_contains_one", "One reward", "Одна награда" },

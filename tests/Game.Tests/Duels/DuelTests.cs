@@ -2,6 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using Countersteer.Content.Tables;
+using Countersteer.Content.Tables.Progression;
 using Countersteer.Game.Core;
 using Countersteer.Game.Garage.Navigation;
 using Countersteer.Game.Modes.Hub;
@@ -123,7 +124,9 @@ public sealed class DuelTests
 
     private static HeadlessGame InGarage(Func<Platform.PlatformSettings, Platform.PlatformSettings> platform)
     {
-        var game = HeadlessGame.Start(new HarnessSettings { Platform = platform }).WaitForGarage();
+        // A player who has been through the garage's tutorial.
+        var settings = new HarnessSettings { Platform = platform, BeforeScene = static () => PlayerProfile.TutorialSetCmplete(FirstRun.Id) };
+        var game = HeadlessGame.Start(settings).WaitForGarage();
         PlayerProfile.SetMoney(Money);
         return game;
     }

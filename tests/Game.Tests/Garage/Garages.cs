@@ -1,3 +1,4 @@
+using Countersteer.Content.Tables.Progression;
 using Countersteer.Game.Core;
 using Countersteer.Game.Garage.Showroom;
 using Countersteer.Game.Vehicle.Tuning;
@@ -10,11 +11,21 @@ internal static class Garages
     /// <param name="cards">Of every kind, in place of what a new player is dealt.</param>
     public static HeadlessGame Start(int? cards = null)
     {
-        var game = HeadlessGame.Start().WaitForGarage().Frames(3);
+        var game = HeadlessGame.Start(Settings()).WaitForGarage().Frames(3);
         if (cards is { } count)
             PlayerProfile.SetAllTypeCard(count);
         return game;
     }
+
+    /// <summary>A player who has been through the tutorial, with anything else to do before each start.</summary>
+    public static HarnessSettings Settings(Action? beforeScene = null) => new()
+    {
+        BeforeScene = () =>
+        {
+            PlayerProfile.TutorialSetCmplete(FirstRun.Id);
+            beforeScene?.Invoke();
+        },
+    };
 
     public static GarageController Showroom => GarageController.instance!;
 

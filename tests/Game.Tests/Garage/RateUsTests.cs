@@ -1,4 +1,5 @@
 using Countersteer.Game.Core;
+using Countersteer.Game.Core.Startup;
 using Countersteer.Game.Garage.RateUs;
 using static Countersteer.Game.Core.GameOptions;
 
@@ -9,10 +10,21 @@ public sealed class RateUsTests
     [Fact]
     public void TheFifthVisitAsksOnceForStarsAndFiveOfThemLeadToTheStore()
     {
-        using var game = HeadlessGame.Start(new HarnessSettings
+        using var game = HeadlessGame.Start(Garages.Settings(static () =>
         {
-            BeforeScene = static () => PlayerProfile.SetInt(PlayerProfile.Key("POPUPS_COUNTER", (int)PopupsAction.LoadingInGarage), 4),
-        });
+            if (PlayerProfile.GetCountPopupAction(PopupsAction.LoadingInGarage) == 0)
+                PlayerProfile.SetInt(PlayerProfile.Key("POPUPS_COUNTER", (int)PopupsAction.LoadingInGarage), 3);
+        }));
+        game.WaitForGarage();
+
+        // Back from a career race the levels come first; the request waits for the next visit.
+        TemporarySettings.instance.ModeLoad = TemporarySettings.TypeModeGame.CAREER;
+        Loader.instance.LoadGarage(isShowInter: false);
+        game.WaitForGarage().Seconds(1.5f);
+        Assert.False(game.Find<FeetBackRequest_panel>().IsOpen);
+
+        TemporarySettings.instance.ModeLoad = TemporarySettings.TypeModeGame.FRERUN;
+        Loader.instance.LoadGarage(isShowInter: false);
         game.WaitForGarage().Seconds(1.5f);
         var request = game.Find<FeetBackRequest_panel>();
         Assert.True(request.IsOpen);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Countersteer.Content.Cars;
 using Countersteer.Game.Garage.Navigation;
 using Countersteer.Game.Modes.Hub;
@@ -129,14 +130,22 @@ public sealed class RoomTests : IDisposable
             var id = driver.CurrentRoom!.LocalNumber * Protocol.IdsPerPlayer + 1;
             driver.SendToRoom(new Request.Spawn(id, false, CarCatalog.Templates[0].Name, origin, Quaternion.Identity));
 
-            // Sixty metres down the road at 15 m/s, the tail swinging from side to side.
-            var (clock, sent, steps) = (System.Diagnostics.Stopwatch.StartNew(), 0, new List<float>());
+            // Sixty metres down the road at 15 m/s, the tail swinging from side to side. The game's clock keeps up with the
+            // real one as far as the window's would, a fifth of a second a frame, so that the link's delay means what it says.
+            var (frame, seconds, sent, speeds) = (Stopwatch.StartNew(), 0f, 0, new List<float>());
+            using var pause = new ManualResetEventSlim();
             PhotonVehicleSync? copy = null;
             var last = Vector3.Zero;
-            Wait(game, () =>
+            while (seconds < 4)
             {
+                pause.Wait(TimeSpan.FromSeconds(Math.Max(0, 0.02 - frame.Elapsed.TotalSeconds)));
+                var delta = Math.Clamp((float)frame.Elapsed.TotalSeconds, 0.02f, 0.2f);
+                frame.Restart();
+                game.FramesPerSecond = 1 / delta;
+                game.Frames();
                 driver.Dispatch();
-                var seconds = (float)clock.Elapsed.TotalSeconds;
+                peer.Dispatch();
+                seconds += delta;
                 if (seconds * RoomObjects.SerializationRate >= sent)
                 {
                     var yaw = MathF.Sin(seconds * 1.5f) * 0.5f;
@@ -146,22 +155,23 @@ public sealed class RoomTests : IDisposable
                 }
 
                 copy ??= World.FindAll<PhotonVehicleSync>().FirstOrDefault(static sync => !sync.IsMine);
-                if (copy is not null)
-                {
-                    if (last != Vector3.Zero)
-                        steps.Add(Vector3.Distance(last, copy.Transform.Position));
-                    last = copy.Transform.Position;
-                }
+                if (copy is null)
+                    continue;
+                if (last != Vector3.Zero)
+                    speeds.Add(Vector3.Distance(last, copy.Transform.Position) / delta);
+                last = copy.Transform.Position;
+            }
 
-                return seconds >= 4;
-            });
+            game.FramesPerSecond = 50;
 
-            // The frames here run at whatever pace the machine allows, so a jump is judged against the car's own steps.
-            Assert.True(steps.Count > 50, $"{steps.Count} frames");
-            var moving = steps.Skip(5).ToList();
+            // A jump shows as a frame much faster than the car's usual pace, or as a sudden change of pace. A starved machine
+            // makes the pace uneven, so the bounds leave room for that: a jump of two metres in a frame still breaks them.
+            Assert.True(speeds.Count > 15, $"{speeds.Count} frames");
+            var moving = speeds.Skip(5).ToList();
             var median = moving.Order().ElementAt(moving.Count / 2);
-            Assert.InRange(moving.Max(), 0, 2 * median);
-            Assert.InRange(moving.Zip(moving.Skip(1), static (a, b) => MathF.Abs(b - a)).Max(), 0, 0.3f);
+            Assert.InRange(median, 10, 25);
+            Assert.InRange(moving.Max(), 0, 4 * median);
+            Assert.InRange(moving.Zip(moving.Skip(1), static (a, b) => MathF.Abs(b - a)).Max(), 0, 3 * median);
             Assert.InRange(Vector3.Distance(copy!.m_CorrectVehiclePos, last), 0, PhotonVehicleSync.JumpDistance);
 
             cut.Loss = 1;

@@ -11,10 +11,9 @@ namespace Countersteer.Game.Tests.Progression;
 
 public sealed class RewardScreenTests
 {
-    /// <summary>A returning player: the tutorial is behind them.</summary>
-    private static HeadlessGame Garage(DateTime? date = null)
+    private static HeadlessGame Garage(DateTime? date = null, string? remoteConfig = null)
     {
-        var settings = new HarnessSettings { BeforeScene = static () => PlayerProfile.TutorialSetCmplete(FirstRun.Id) };
+        var settings = Core.Games.With(remoteConfig);
         var game = HeadlessGame.Start(date is { } day ? settings with { Date = day } : settings);
         // Past the popup check a second after entry, which closes every popup screen.
         return game.WaitForGarage().Seconds(1.5f);
@@ -123,5 +122,20 @@ public sealed class RewardScreenTests
         };
         Assert.Equal(expected, (PlayerProfile.Money, PlayerProfile.Gold, PlayerProfile.GetCountCard(Card_Modernise.LIVERY)));
         Assert.Null(screen.winPanel.curDropItem);
+    }
+
+    [Theory]
+    [InlineData(0, 1000, 0)]
+    [InlineData(100, 0, 10)]
+    public void TheAdvertisementOfferPaysWhatItShows(int goldPercent, int money, int gold)
+    {
+        using var game = Garage(remoteConfig: $$"""{"reward_button": {{goldPercent}}}""");
+        Screens.ListenerButtons(Key.MainMenu_LOOTBOX);
+        game.Seconds(3.5f);
+        Assert.Equal(goldPercent == 0, game.Shows("$1000"));
+
+        var before = (PlayerProfile.Money, PlayerProfile.Gold);
+        game.Click("Money offer").WatchAd().Seconds(0.6f);
+        Assert.Equal((before.Money + money, before.Gold + gold), (PlayerProfile.Money, PlayerProfile.Gold));
     }
 }

@@ -10,8 +10,7 @@ namespace Countersteer.Game.Tests.Progression;
 
 public sealed class SettingsAndPhotoTests
 {
-    private static HeadlessGame Garage() => HeadlessGame.Start(new HarnessSettings { BeforeScene = static () => PlayerProfile.TutorialSetCmplete(FirstRun.Id) })
-        .WaitForGarage().Frames(3);
+    private static HeadlessGame Garage() => HeadlessGame.Start().WaitForGarage().Frames(3);
 
     [Fact]
     public void EverySettingTakesEffectAndOutlivesARestart()
@@ -31,6 +30,9 @@ public sealed class SettingsAndPhotoTests
         nickname.Text = "";
         game.Click("Nickname field").Type("Ace ё!7").Tap(Engine.Input.Key.Return).Frames(2);
         Assert.EndsWith("Ace!7", PlayerProfile.GetPlayerNickname());
+        nickname.Text = "";
+        game.Click("Nickname field").Type("Cunt1").Tap(Engine.Input.Key.Return).Frames(2);
+        Assert.Equal((PlayerProfile.GetPlayerNickname(), "Ace!7"), (nickname.Text, PlayerProfile.GetPlayerNickname()[^5..]));
 
         var english = VisibleTerms().ToList();
         game.Click("Language next").Frames(2);

@@ -9,6 +9,8 @@ namespace Countersteer.Game.Tests.Progression;
 
 public sealed class TutorialTests
 {
+    private static readonly HarnessSettings WithTutorial = new() { ShowsTutorial = true };
+
     // The orbit surface and the developers' hidden corner lie outside the garage's screens.
     private static string[] Clickable(HeadlessGame game) =>
         [.. game.Reachable.Select(static control => control.Name).Where(static name => name is not ("Orbit" or "Quiet corner"))];
@@ -19,7 +21,7 @@ public sealed class TutorialTests
     [Fact]
     public void ANewPlayerIsLedToAFirstPaintedCarAndThePlayButtonWhereItEnds()
     {
-        using var game = HeadlessGame.Start().WaitForGarage().Frames(3);
+        using var game = HeadlessGame.Start(WithTutorial).WaitForGarage().Frames(3);
         Assert.Equal(["Next"], Clickable(game));
         game.Click("Next").Frames(2);
         Assert.Equal(["Tuning"], Clickable(game));
@@ -48,7 +50,7 @@ public sealed class TutorialTests
     [Fact]
     public void LeavingTheGarageMidWayTakesTheFreeSpendingWithIt()
     {
-        using var game = ToThePaintShop(HeadlessGame.Start());
+        using var game = ToThePaintShop(HeadlessGame.Start(WithTutorial));
         Assert.True(PlayerProfile.IsUnlimitedCard(Card_Modernise.CAR_PAINTAING));
 
         World.Current.Scenes.Load(Loader.GarageIndex + 1);
@@ -60,7 +62,7 @@ public sealed class TutorialTests
     [Fact]
     public void TheContentCheckRefusesAStepThatNamesAControlTheGarageLacks()
     {
-        using var game = HeadlessGame.Start().WaitForGarage();
+        using var game = HeadlessGame.Start(WithTutorial).WaitForGarage();
         var garage = UIGarageManager.instance!;
         Assert.Empty(ProgressionContent.TutorialProblems(FirstRun.Config, garage));
 

@@ -28,7 +28,7 @@ internal static class SceneCommand
     private static string SceneNames => string.Join(", ", SceneList.All.Select(static scene => $"{scene.Index} {scene.Name}"));
 
     private static string ToolList => string.Join("\n", DeveloperKit.All.Select(static tool =>
-        $"  {tool.Name,-15}{(tool.Unavailable is { } reason ? "(unavailable) " + reason : tool.Summary)}"));
+        $"  {tool.Name,-15}{tool.Summary}"));
 
     /// <summary>A scene by index or by name, or a failure that lists them.</summary>
     public static SceneDefinition SceneOf(string text) =>
@@ -46,8 +46,6 @@ internal static class SceneCommand
         {
             var tool = DeveloperKit.Find(name)
                 ?? throw new StartupException($"There is no tool \"{name}\". The tools are {string.Join(", ", DeveloperKit.All.Select(static tool => tool.Name))}.");
-            if (tool.Unavailable is { } reason)
-                throw new StartupException($"The tool \"{tool.Name}\" is unavailable: {reason}");
             tools.Add(tool);
         }
 
@@ -64,8 +62,10 @@ internal static class SceneCommand
             {
                 var root = world.Roots.Last(root => root.Name == loaded.Name);
                 foreach (var tool in tools)
-                    tool.Attach!(root);
+                    tool.Attach?.Invoke(root);
             };
+            foreach (var tool in tools)
+                tool.Prepare?.Invoke();
             if (scene != SceneList.First)
                 game.SkipSplash();
             world.Scenes.Load(scene);

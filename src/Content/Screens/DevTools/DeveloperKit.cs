@@ -1,5 +1,6 @@
 using Countersteer.Game.DevTools;
 using Countersteer.Game.DevTools.DebugTools;
+using Countersteer.Game.Online.Duels;
 using Countersteer.Game.Vehicle.Tools;
 using Countersteer.Game.Vehicle.Torvik;
 
@@ -15,7 +16,8 @@ public static class DeveloperKit
         new("capture", "F12 saves the camera's view as ScreenShots/ScreenShot_N.png in the data folder; press twice to overwrite", Capture),
         new("lod", "F5 switches every level-of-detail group off (finest models everywhere) and on again", Lod),
         new("sprites", "F6 replaces every money icon of the scene with the gold one", Sprites),
-        new("ghost-record", "the ghost recorder's developer mode", null, "The ghost recorder is not in this build yet."),
+        new("ghost-record", "records a run as a ghost: 1 starts and stops, 2 saves it, 3 loads it, 4 replays it, 5 uploads it", null,
+            static () => ReplayManager.ModeOfNewScenes = ReplayManager.Modes.RECORD),
         new("telemetry", "each tyre's figures on screen; Y shows and hides them, Shift+Y switches their data", OnCar(static _ => new VehicleTelemetry())),
         new("damage", "dents the car on impact; R mends it", OnCar(Damage)),
         new("nitro", "N pushes the car forward", OnCar(static _ => new VehicleNitro())),

@@ -16,7 +16,9 @@ public static class DuelScreens
     {
         var tiles = Ui.Row(DuelLeagues.All.Select(LeagueTile)).Named("League tiles").Gap(Space.Large);
         return Ui.Screen("Leagues",
-                Ui.Column(Ui.Header("Leagues"), Ui.Text("key_duel_about", TextStyle.Note), tiles).Gap(Space.Medium).Items(Align.Start)
+                Ui.Column(
+                        Ui.Column(Ui.Header("Leagues"), Ui.Text("key_duel_about", TextStyle.Note)).Gap(0).Pad(Space.Large, Space.Small).Backed(Theme.Panel, Theme.Slant),
+                        tiles).Gap(Space.Medium).Items(Align.Start)
                     .Dock(Anchor.Bottom, 0, Space.Edge).Entering(Anchor.Bottom))
             .Hidden().SceneObject.Add(new ModeContentPanel { Content = tiles.SceneObject });
     }

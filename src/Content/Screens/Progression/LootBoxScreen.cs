@@ -86,6 +86,7 @@ public static partial class ProgressionScreens
             HasOwnBack = false,
         });
         screen.SceneObject.Add<PromoCover>();
+        screen.SceneObject.AddChild(MoneyOffer().SceneObject);
         var player = panel.m_Animator = screen.SceneObject.Add(new TimelinePlayer());
         var box = icon.SceneObject.Parent!.Rect;
         player["Open"] = new Timeline()
@@ -99,6 +100,19 @@ public static partial class ProgressionScreens
             .Tween(0.12f, 0.45f, Ease.InQuad, t => flash.Alpha = 1 - t)
             .At(0.6f, panel.FlashEnd);
         return panel;
+    }
+
+    /// <summary>Money, or now and then gold, for watching an advertisement; shown only while one is ready.</summary>
+    private static AddMoneForReward_panel MoneyOffer()
+    {
+        var content = Ui.Column(
+                Ui.Text("offer_watch", TextStyle.Caption).Centered(),
+                Ui.ButtonOf("Money offer", Style.Reward,
+                    Ui.Icon(Icons.Video, 34).Tint(Theme.Ink), Ui.Value("", TextStyle.Heading).Tint(Theme.Ink).As(out var amount), Ui.Icon(null, 40).As(out var gold))
+                    .Width(300).As(out var button))
+            .Gap(Space.Small).Items(Align.Center);
+        return Ui.Box(content.Dock(Anchor.Center)).Size(340, 130).Dock(Anchor.BottomRight, Space.Edge, Space.Edge)
+            .SceneObject.Add(new AddMoneForReward_panel { m_Content = content.SceneObject, m_BtnAdd = button, m_TextCount = amount, m_ImageGold = gold });
     }
 
     private static Timeline Fly(Reward_Panel panel, UiRect rect, float x) => new Timeline()

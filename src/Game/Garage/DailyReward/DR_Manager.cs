@@ -24,9 +24,6 @@ public sealed partial class DR_Manager : Component
 
     public required DR_Item_Config[] m_Items_Config { get; init; }
 
-    /// <summary>After this many garage entries the loot box screen opens once on the second box as a gift.</summary>
-    public const int LootBoxGiftAfterEntries = 4;
-
     public DR_Main_Panel? m_Main { get; private set; }
 
     /// <summary>Set while some tile can be claimed.</summary>
@@ -45,11 +42,9 @@ public sealed partial class DR_Manager : Component
     protected override void WhenCreated()
     {
         instance = this;
+        // A missed day brings the calendar up by itself on the next visit.
         if (UIGarageManager.instance is { } garage && PopupManager.instance is { } popups)
-        {
             popups.Register(new PopupManager.PopupConfig(garage.DayliRewardMain, 2, PopupsAction.DeyliRewardSkipDay, 1));
-            popups.Register(new PopupManager.PopupConfig(garage.lootBox, 1, PopupsAction.LoadingInGarage, LootBoxGiftAfterEntries));
-        }
     }
 
     protected override void FirstFrame()

@@ -11,10 +11,10 @@ public sealed class PopupManager : Component
 {
     private const float Delay = 1;
 
-    /// <summary>The return to a career's levels outranks everything else on offer.</summary>
-    public const int ReturnFromCareerPriority = int.MaxValue;
-
     public static PopupManager? instance { get; private set; }
+
+    /// <summary>Back from a career race the season's levels open, and no popup takes their place on this visit.</summary>
+    public bool IsReturnFromCareer { get; private set; }
 
     public List<PopupConfig> Popups { get; init; } = [];
 
@@ -34,13 +34,18 @@ public sealed class PopupManager : Component
     {
         foreach (var popup in Popups)
             popup.panel.Close();
-        if (Tuning.ModerniseManager.IsTutorialActive || Due() is not { } due)
+        if (IsReturnFromCareer || Tuning.ModerniseManager.IsTutorialActive || Due() is not { } due)
             return;
         UIGarageManager.instance?.InitPanel();
         due.panel.OpenAsPopup();
     }
 
-    protected override void WhenCreated() => instance = this;
+    // Read before the career's first frame, which clears the mark as it opens the levels.
+    protected override void WhenCreated()
+    {
+        instance = this;
+        IsReturnFromCareer = TemporarySettings.instance.IsReturnFromCareer;
+    }
 
     protected override void FirstFrame()
     {

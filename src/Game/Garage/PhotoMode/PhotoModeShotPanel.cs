@@ -28,11 +28,14 @@ public sealed class PhotoModeShotPanel : Panel
     /// <summary>How many photos have been shown, so that each has a texture of its own.</summary>
     private int shots;
 
+    private Picture? original;
+
     protected override void WhenCreated()
     {
         (widthCaptute, heightCaptute) = ((int)World.Current.Display.Width, (int)World.Current.Display.Height);
+        original = woterSprite;
         var side = heightCaptute / resizeMultipiy;
-        woterSprite = Resize(woterSprite, side, side);
+        woterSprite = Resize(original, side, side);
         btnShot.Clicked += Capture;
     }
 
@@ -47,6 +50,8 @@ public sealed class PhotoModeShotPanel : Panel
     {
         // The window may have changed size since the view was made: the photo is always as large as it is now.
         (widthCaptute, heightCaptute) = ((int)World.Current.Display.Width, (int)World.Current.Display.Height);
+        if (original is not null && woterSprite.Height != heightCaptute / resizeMultipiy)
+            woterSprite = Resize(original, heightCaptute / resizeMultipiy, heightCaptute / resizeMultipiy);
         var camera = Camera.Main;
         if (camera is null)
             return;

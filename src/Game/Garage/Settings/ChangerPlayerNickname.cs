@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Countersteer.Game.Core;
+using Countersteer.Game.Online.Multiplayer.WordGuard;
 
 namespace Countersteer.Game.Garage.Settings;
 
@@ -7,9 +8,6 @@ namespace Countersteer.Game.Garage.Settings;
 public sealed partial class ChangerPlayerNickname : Component
 {
     public required InputField m_InputField { get; init; }
-
-    /// <summary>The word filter that a nickname must pass; none is set where the game has no filter.</summary>
-    public static Func<string, bool>? IsContainsBadWord { get; set; }
 
     [GeneratedRegex(GameConstans.PLAYER_NICKNAME_REDEX_PATTERN_CHAR, RegexOptions.CultureInvariant)]
     private static partial Regex Allowed();
@@ -29,7 +27,7 @@ public sealed partial class ChangerPlayerNickname : Component
 
     public void EndEdit(string text)
     {
-        if (text.Length == 0 || IsContainsBadWord?.Invoke(text) == true)
+        if (text.Length == 0 || WordGuardFilter.IsContainsBadWord(text))
         {
             m_InputField.Text = PlayerProfile.GetPlayerNickname();
             return;
