@@ -6,12 +6,12 @@ using Countersteer.Game.Modes.Hud.ScreenSpaceTargetIndicator;
 
 namespace Countersteer.Content.Scenes;
 
-/// <summary>The flags of a flag run and the gates of a race to a point, laid along a town's first circuit.</summary>
+/// <summary>The flags of a flag run and the gates of a race to a point, laid along the line that a town's laps follow from its start.</summary>
 public static class CareerCourse
 {
     public const int FlagCount = 10;
 
-    private const float GateWidth = 22;
+    private const float GateWidth = 26;
 
     private static readonly Material Cloth = new("flag cloth") { IsUnlit = true, IsDoubleSided = true };
 
@@ -21,7 +21,7 @@ public static class CareerCourse
 
     public static IReadOnlyList<MissionFlag> AddFlags(SceneObject root, Map map)
     {
-        var lap = map.Circuits[0];
+        var lap = map.DriverLine;
         var holder = root.AddChild("Flags");
         return [.. Enumerable.Range(1, FlagCount).Select(i => Flag(holder, lap.PoseAt(lap.Length * i / (FlagCount + 1)), i))];
     }
@@ -29,7 +29,7 @@ public static class CareerCourse
     /// <summary>Checkpoints a third and two thirds round the lap, and the finish just short of the start.</summary>
     public static MissionStartAndFinishSystem AddGates(SceneObject root, Map map)
     {
-        var lap = map.Circuits[0];
+        var lap = map.DriverLine;
         var holder = root.AddChild("Gates");
         TriggerCollider[] checkpoints = [Gate(holder, "Checkpoint", lap.PoseAt(lap.Length / 3), CheckpointMesh), Gate(holder, "Checkpoint", lap.PoseAt(lap.Length * 2 / 3), CheckpointMesh)];
         var finish = Gate(holder, "Finish", lap.PoseAt(lap.Length - 30), FinishMesh);
@@ -40,7 +40,7 @@ public static class CareerCourse
     {
         var flag = holder.AddChild($"Flag {number}").At(pose.Position, pose.Rotation.ToEuler());
         flag.AddChild("Mast").With(new MeshRenderer(FlagMesh) { CastsShadow = false }, new Bobbing());
-        flag.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(9, 4, 5), Center = Vector3.UnitY * 1.5f });
+        flag.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(16, 6, 8), Center = Vector3.UnitY * 2 });
         var pointer = flag.Add(new TargetPointer { m_Offset = Vector3.UnitY * 3.5f });
         return flag.Add(new MissionFlag { m_TargetPointer = pointer });
     }
@@ -49,7 +49,7 @@ public static class CareerCourse
     {
         var gate = holder.AddChild(name).At(pose.Position, pose.Rotation.ToEuler());
         gate.AddChild("Arch").Add(new MeshRenderer(look));
-        gate.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(GateWidth, 5, 2), Center = Vector3.UnitY * 2 });
+        gate.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(GateWidth + 6, 10, 6), Center = Vector3.UnitY * 3 });
         return gate.Add<TriggerCollider>();
     }
 

@@ -19,12 +19,33 @@ public static class CareerSeasons
     private const int FirstId = 1001;
     private const int Levels = 24;
 
-    // What the test driver reached with a starting car, per kind of target; each level asks a share of it.
-    private const int DriverTotal = 400_000;
-    private const int DriverOneDrift = 110_000;
-    private const int DriverEdge = 30_000;
+    /// <summary>
+    /// What the test driver reached in each level with the first car, driving the town's line at the town's aggression until
+    /// the run ended: drift total, best single drift, widest angle, fastest drift, close-drift total and knocks. Its runs are
+    /// repeatable, so each level asks a share of its own run. Run the career's driver test again after changing a town.
+    /// </summary>
+    private static readonly DriverRun[] DriverRuns =
+    [
+        new(15834, 6090, 39, 69, 6, 0), new(20936, 7452, 78, 71, 16, 8), new(6544, 6544, 40, 65, 0, 1),
+        new(27663, 10721, 39, 75, 26, 0), new(20032, 6090, 39, 69, 6, 0), new(15834, 6090, 39, 69, 6, 0),
+        new(20936, 7452, 78, 71, 16, 8), new(11463, 6544, 40, 65, 122, 9), new(14428, 10721, 38, 68, 26, 0),
+        new(15834, 6090, 39, 69, 6, 0), new(20032, 6090, 39, 69, 6, 0), new(20936, 7452, 78, 71, 16, 8),
+        new(11463, 6544, 40, 65, 122, 9), new(27663, 10721, 39, 75, 26, 0), new(5860, 4168, 39, 68, 6, 0),
+        new(15834, 6090, 39, 69, 6, 0), new(37726, 10721, 40, 75, 26, 0), new(11463, 6544, 40, 65, 122, 9),
+        new(27663, 10721, 39, 75, 26, 0), new(15834, 6090, 39, 69, 6, 0), new(5860, 4168, 39, 68, 6, 0),
+        new(20936, 7452, 78, 71, 16, 8), new(20032, 6090, 39, 69, 6, 0), new(27663, 10721, 39, 75, 26, 0),
+    ];
 
     private static readonly Map[] Towns = [MapList.BusinessCity, MapList.Province, MapList.PortCity, MapList.SnowCity, MapList.BusinessCityNight];
+
+    /// <summary>The town of each level, season by season; races keep to the towns whose laps run clear.</summary>
+    private static readonly Map[][] LevelTowns =
+    [
+        [MapList.BusinessCity, MapList.Province, MapList.PortCity, MapList.SnowCity, MapList.BusinessCityNight, MapList.BusinessCity],
+        [MapList.Province, MapList.PortCity, MapList.SnowCity, MapList.BusinessCityNight, MapList.BusinessCity, MapList.Province],
+        [MapList.PortCity, MapList.SnowCity, MapList.BusinessCityNight, MapList.BusinessCity, MapList.SnowCity, MapList.PortCity],
+        [MapList.SnowCity, MapList.BusinessCityNight, MapList.BusinessCity, MapList.Province, MapList.BusinessCityNight, MapList.SnowCity],
+    ];
 
     /// <summary>The main mission of each level in a season, in order.</summary>
     private static readonly Kind[] Mains = [Kind.DriftsTotalScore, Kind.DriftsScoreinOne, Kind.DriftFlags, Kind.DriftsTotalScore, Kind.RaceToPoint, Kind.DriftsScoreinOne];
@@ -59,6 +80,9 @@ public static class CareerSeasons
         Mission(Kind.CarCrash, 1, money: 0),
     ]);
 
+    /// <summary>How hard the test driver throws the car about in a town: the most points for the fewest knocks.</summary>
+    public static float DriverAggression(int sceneIndex) => sceneIndex == MapList.SnowCity.Index ? 0.6f : 0.3f;
+
     /// <summary>A share of the driver's result, from a fifth in the first level to nine tenths in the last.</summary>
     public static float Share(int level) => 0.2f + 0.7f * level / (Levels - 1);
 
@@ -73,30 +97,35 @@ public static class CareerSeasons
     {
         var number = season * 6 + level;
         var share = Share(number);
-        var town = Towns[(season + level) % Towns.Length];
+        var town = LevelTowns[season][level];
         var main = Mains[level];
         var money = 300 + 50 * number;
+        var driver = DriverRuns[number];
         var mainMission = main switch
         {
-            Kind.DriftsTotalScore => Mission(main, Round(DriverTotal * share), isMain: true, minutes: 1, money: money),
-            Kind.DriftsScoreinOne => Mission(main, Round(DriverOneDrift * share), isMain: true, minutes: 1, money: money),
+            Kind.DriftsTotalScore => Mission(main, Round(driver.Total * share), isMain: true, minutes: 1, money: money),
+            Kind.DriftsScoreinOne => Mission(main, Round(driver.OneDrift * share), isMain: true, minutes: 1, money: money),
             Kind.DriftFlags => Mission(main, 3 + season, isMain: true, minutes: 1, seconds: 30 - 5 * season, money: money),
             _ => Mission(main, 0, isMain: true, minutes: 2, seconds: 30 - 10 * season, money: money),
         };
         var reward = level == 5 ? LootBox(season >= 2 ? Card_Game.GOLDENBOX : Card_Game.SILVERBOX) : CardReward(number);
-        List<MissionConfig.Mission> missions = [reward(mainMission), .. Extras.Where((_, i) => i != (number + 3) % 4).Select(kind => Extra(kind, share, number))];
+        List<MissionConfig.Mission> missions = [reward(mainMission), .. Extras.Where((_, i) => i != Omitted(number, driver)).Select(kind => Extra(kind, share, number, driver))];
         return Level(FirstId + number, town, missions);
     }
 
-    private static MissionConfig.Mission Extra(Kind kind, float share, int number)
+    /// <summary>Each level leaves one kind out in turn, or the close drift where the driver found no wall to run along.</summary>
+    private static int Omitted(int number, DriverRun driver) => driver.Edge == 0 ? Array.IndexOf(Extras, Kind.EdgeDrift) : (number + 3) % Extras.Length;
+
+    // An angle or a speed below half the driver's would come with any drift at all, so those start from a half.
+    private static MissionConfig.Mission Extra(Kind kind, float share, int number, DriverRun driver)
     {
         var money = 100 + 20 * number;
         return kind switch
         {
-            Kind.DriftAngle => Mission(kind, 25 + (int)(25 * share), money: money),
-            Kind.DriftInSpeed => Mission(kind, 40 + (int)(40 * share), money: money),
-            Kind.CarCrash => Mission(kind, Math.Max(0, 3 - number / 6), money: money),
-            _ => Mission(kind, Round(DriverEdge * share), money: money),
+            Kind.DriftAngle => Mission(kind, (int)(driver.Angle * MathF.Max(share, 0.5f)), money: money),
+            Kind.DriftInSpeed => Mission(kind, (int)(driver.Speed * MathF.Max(share, 0.5f)), money: money),
+            Kind.CarCrash => Mission(kind, driver.Knocks + (int)((1 - share) * 4), money: money),
+            _ => Mission(kind, Round(driver.Edge * share), money: money),
         };
     }
 
@@ -178,5 +207,14 @@ public static class CareerSeasons
             canvas.Stroke(TickPath, Theme.Gain, 3);
     });
 
-    private static int Round(float points) => Math.Max(1000, (int)MathF.Round(points / 1000) * 1000);
+    /// <summary>Down to a round number, so that a target reads well and never rises above the share.</summary>
+    private static int Round(float points) => points switch
+    {
+        >= 10_000 => (int)(points / 1000) * 1000,
+        >= 1000 => (int)(points / 100) * 100,
+        >= 100 => (int)(points / 10) * 10,
+        _ => Math.Max(1, (int)points),
+    };
+
+    private readonly record struct DriverRun(int Total, int OneDrift, int Angle, int Speed, int Edge, int Knocks);
 }

@@ -40,7 +40,6 @@ internal static class CareerGround
         public MissionStartCareer_panel Countdown => game.Find<MissionStartCareer_panel>();
         public ResultCareer_panel Results => game.Find<ResultCareer_panel>();
         public string Timer => game.Find<MissionCareerTimer_panel>().textTimer.Text;
-        public VehicleController PlayerCar => game.Find<GameManager>().CarInScene!;
     }
 
     /// <summary>Through the countdown, to the moment the run is launched.</summary>

@@ -1,5 +1,6 @@
 using Countersteer.Content.Maps;
 using Countersteer.Content.Tables;
+using Countersteer.Content.Tables.Progression;
 using Countersteer.Game.Core;
 using Countersteer.Game.Modes.Career;
 using Countersteer.Game.Tests.Vehicle;
@@ -10,12 +11,15 @@ namespace Countersteer.Game.Tests.Career;
 
 public sealed class CareerMenuTests
 {
+    // Past the garage's first lesson, which ends on the play button.
+    private static readonly HarnessSettings AfterTheLesson = new() { BeforeScene = static () => PlayerProfile.TutorialSetCmplete(FirstRun.Id) };
+
     [Fact]
     public void A_new_player_picks_a_level_drives_it_doubles_the_reward_and_comes_back_to_the_season_with_it_all_kept()
     {
-        using var game = HeadlessGame.Start().WaitForGarage();
+        using var game = HeadlessGame.Start(AfterTheLesson).WaitForGarage();
         game.Click("Play").Click("Career").Click("Season 1").Click("Level 1");
-        Assert.True(game.Shows("Crashes allowed: 3"));
+        Assert.True(game.Shows("Crashes allowed: 3") && game.Shows("Score 3100 drift points"));
         game.Click("Start").WaitForLevel(MapList.BusinessCity.Index).UntilLaunch();
         var money = PlayerProfile.Money;
 
@@ -45,6 +49,7 @@ public sealed class CareerMenuTests
         {
             BeforeScene = static () =>
             {
+                PlayerProfile.TutorialSetCmplete(FirstRun.Id);
                 PlayerProfile.SetAmountStarsSeason(0, 9, TemporarySettings.TypeModeGame.CAREER);
                 PlayerProfile.SetAmountStarsSeason(1, 3, TemporarySettings.TypeModeGame.CAREER);
             },
@@ -65,7 +70,7 @@ public sealed class CareerMenuTests
     [Fact]
     public void The_multiplayer_tile_opens_by_the_remote_setting_and_its_lock_swallows_clicks()
     {
-        using var game = HeadlessGame.Start(new HarnessSettings { Files = new Dictionary<string, string> { ["remote-config.json"] = """{"online_enable": "Level_3"}""" } }).WaitForGarage();
+        using var game = HeadlessGame.Start(AfterTheLesson with { Files = new Dictionary<string, string> { ["remote-config.json"] = """{"online_enable": "Level_3"}""" } }).WaitForGarage();
         game.Click("Play");
         var modes = game.Find<MissionSelectMode_Panel>();
         Assert.True(modes.IsMultiplayerLocked && game.Shows("Opens at level 3"));
@@ -77,7 +82,14 @@ public sealed class CareerMenuTests
     public void A_town_with_no_missions_left_counts_down_only_while_shown_and_shows_its_missions_again_when_they_are_back()
     {
         var town = FreeRideLevels.All[1];
-        using var game = HeadlessGame.Start(new HarnessSettings { BeforeScene = () => GameOptions.SetDataLaunchLevel(Utility.GetSceneNameByIndex(town.BulidIndexScene)) }).WaitForGarage();
+        using var game = HeadlessGame.Start(new HarnessSettings
+        {
+            BeforeScene = () =>
+            {
+                PlayerProfile.TutorialSetCmplete(FirstRun.Id);
+                GameOptions.SetDataLaunchLevel(Utility.GetSceneNameByIndex(town.BulidIndexScene));
+            },
+        }).WaitForGarage();
         var name = Utility.GetSceneNameByIndex(town.BulidIndexScene);
         PlayerProfile.SetCountDayliMissionLevel(name, 0);
         for (var visit = 0; visit < 2; visit++)

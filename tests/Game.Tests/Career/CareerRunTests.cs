@@ -83,13 +83,13 @@ public sealed class CareerRunTests
         using var game = Start([MainMission(Kind.DriftsTotalScore, Unreachable, minutes: 1)]);
         game.Click("Photo mode").Seconds(3);
         Assert.Equal(0, GameTime.Scale);
-        game.Click("Leave photo mode").UntilLaunch().Hold(Key.W).Seconds(3);
+        game.Click("Back").UntilLaunch().Hold(Key.W).Seconds(3);
 
         game.Click("Photo mode").Frames();
         var (clock, place) = (game.Timer, game.PlayerCar.Transform.Position);
         game.Seconds(5);
         Assert.Equal((clock, place), (game.Timer, game.PlayerCar.Transform.Position));
-        game.Click("Leave photo mode").Release(Key.W).Tap(Key.Escape).Click("Settings").Seconds(3);
+        game.Click("Back").Release(Key.W).Tap(Key.Escape).Click("Settings").Seconds(3);
         Assert.Equal(clock, game.Timer);
         game.Click("Back from settings").Click("Continue").Seconds(2.5f);
         Assert.NotEqual(clock, game.Timer);

@@ -21,9 +21,7 @@ public static class RaceLayer
         var settings = ProgressionScreens.Settings();
         var photo = ProgressionScreens.PhotoMode();
 
-        // Until photo mode and settings draw their own way out, the race gives them one.
-        photo.SceneObject.AddChild(Ui.Button("Back", key: Key.Escape, icon: Icons.Back).Named("Leave photo mode").Dock(Anchor.TopLeft, Space.Edge, Space.Huge)
-            .Set(button => button.Clicked += photo.ClickBack).SceneObject);
+        // In the garage the header leads back from the settings; in a race the pause menu gives them a way out.
         var pause = PauseMenu(out var backFromSettings);
         settings.SceneObject.AddChild(backFromSettings.SceneObject);
         root.AddChild(Ui.Canvas("Pause", PauseOrder, pause, settings, photo).SceneObject);
@@ -88,10 +86,10 @@ public static class RaceLayer
     // Positioned in the canvas's units from its lower left corner; the pictures take the middle of the icon's square.
     private static SceneObject PointerIcon()
     {
-        var marker = Ui.Box(Ui.Glow(Theme.Accent.WithAlpha(0.5f), 120).Dock(Anchor.Center), Ui.Icon(null, 64).Tint(Theme.Accent).Dock(Anchor.Center).As(out var target)).Fill();
+        var marker = Ui.Box(Ui.Glow(Theme.Accent.WithAlpha(0.55f), 170).Dock(Anchor.Center), Ui.Icon(null, 92).Tint(Theme.Accent).Dock(Anchor.Center).As(out var target)).Fill();
         var arrow = Ui.Box(
-            Ui.Icon(null, 104).Tint(Theme.Accent).Dock(Anchor.Center).As(out var pointing),
-            Ui.Plate(Theme.Panel).Rounded().Size(64).Dock(Anchor.Center).Holding(Ui.Icon(null, 40).Dock(Anchor.Center).As(out var away))).Fill().Hidden();
+            Ui.Icon(null, 128).Tint(Theme.Accent).Dock(Anchor.Center).As(out var pointing),
+            Ui.Plate(Theme.Panel).Rounded().Size(76).Dock(Anchor.Center).Holding(Ui.Icon(null, 48).Dock(Anchor.Center).As(out var away))).Fill().Hidden();
         var content = Ui.Box(marker, arrow).Named("Content").Size(300);
         var icon = Ui.Box(content).Named("Pointer").Size(300).Set(static it => it.Rect.Pin(Vector2.Zero).Pivot = new Vector2(0.5f));
         content.Rect.Pin(new Vector2(0.5f));

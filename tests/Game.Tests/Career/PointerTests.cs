@@ -1,0 +1,46 @@
+using Countersteer.Game.Modes.Hud.ScreenSpaceTargetIndicator;
+
+namespace Countersteer.Game.Tests.Career;
+
+public sealed class PointerTests
+{
+    [Fact]
+    public void A_pointer_keeps_one_icon_per_target_and_an_icon_taken_back_mid_show_comes_out_whole_next_time()
+    {
+        var (first, second) = (new TargetPointer(), new TargetPointer());
+        using var game = TestGround.Start(dress: scene =>
+        {
+            scene.Root.AddChild("Near").At(new Vector3(0, 1, 40)).Add(first);
+            scene.Root.AddChild("Far").At(new Vector3(-300, 1, 60)).Add(second);
+        }).Seconds(1);
+        var manager = game.Find<PointerManager>();
+
+        first.Show();
+        first.Show();
+        var icon = Assert.Single(manager.Registered).Value;
+        game.Frames(3);
+        Assert.InRange(icon.m_Rect.LocalScale.X, 0.01f, 0.9f);
+
+        first.Hide();
+        Assert.Empty(manager.Registered);
+        Assert.False(icon.SceneObject.IsActiveSelf);
+        second.Show();
+        game.Seconds(0.5f);
+        Assert.Same(icon, manager.Registered[second]);
+        Assert.Equal(1, icon.m_Rect.LocalScale.X, 3);
+        Assert.Equal(PointerState.OutOfCameraView, icon.m_State);
+    }
+
+    [Theory]
+    [InlineData(960, 540, false, PointerState.InCameraView, 960, 540)]
+    [InlineData(288, 540, false, PointerState.InCameraView, 438, 540)]
+    [InlineData(1632, 540, false, PointerState.OutOfCameraView, 1482, 540)]
+    [InlineData(100, 540, true, null, 438, 849)]
+    public void Targets_out_of_the_middle_or_behind_are_held_at_its_edge(float x, float y, bool isBehind, PointerState? state, float atX, float atY)
+    {
+        var manager = new PointerManager();
+        var (position, shown, _) = manager.Place(new Vector3(x, y, 10), isBehind, isAbove: true, new Vector2(1920, 1080), new Vector2(300));
+        Assert.Equal((state, atX, atY), (shown, position.X, position.Y));
+        Assert.Equal((440, 270), (manager.SizeAt(400, 1080), manager.SizeAt(2000, 1080)));
+    }
+}
