@@ -1,6 +1,7 @@
 using System.Globalization;
 using Countersteer.Game.Core;
 using Countersteer.Game.Core.Startup;
+using Countersteer.Game.Garage.LevelSystem;
 using Countersteer.Game.Modes.Hub;
 using Countersteer.Game.Services.Ads;
 using Countersteer.Game.Services.Analytics;
@@ -38,7 +39,7 @@ public sealed partial class CrashModeManager : Component
     public SceneObject? HudMain { get; init; }
 
     /// <summary>Where a level's experience goes.</summary>
-    public Action<int> AddExperience { get; init; } = static points => PlayerProfile.SetPlayerExperience(PlayerProfile.GetPlayerExperience() + points);
+    public Action<int> AddExperience { get; init; } = static points => LevelManager.Instance.AddExperience(points);
 
     public event Action<ModeStage>? OnStageChenge;
     public event Action? OnBreakItem;
