@@ -54,7 +54,7 @@ public sealed class ReplayBot : Component
     {
         RecordsSaveData = record;
         if (m_CarModernise is { } car)
-            GhostLook.Apply(car, record.InfoCarModernise);
+            StoredLook.Apply(car, record.InfoCarModernise);
         timer = record.Length;
         if (timer > 0)
             Show(timeBack);

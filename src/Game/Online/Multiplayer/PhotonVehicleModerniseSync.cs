@@ -42,22 +42,6 @@ public sealed class PhotonVehicleModerniseSync : Component
 
         // What is missing or odd is out of every range, which the setters take as the category's default.
         var look = PlayerLook.Read(owner.Properties, Unset);
-        car.SetWheelsVehicle(look.IndexDisks);
-        car.SetColorCalipers(look.colorCaliper);
-        car.SetColorTinTingGhost(look.colorTinting);
-        car.SetNeonColorVehicle(look.colorNeon);
-        car.SetIntensityTinTingGhost(look.intensityColorTinting);
-        car.SetSizeWheels(look.sizeWheels);
-        car.SetColorDisk(look.colorDisk);
-        car.SetSpoiler(look.indexSpoiler);
-        car.SetSmokeColor(look.colorSmoke);
-        car.SetAirIntakes(AirIntakes_Type.HOOD, look.indexAirIntakesHood);
-        car.SetAirIntakes(AirIntakes_Type.ROOF, look.indexAirIntakesRoof);
-        car.SetSuspension(look.suspension);
-        car.SetCallapseWheelsFront(look.callapseFrontWheels);
-        car.SetCallapseWheelsBack(look.callapseBackWheels);
-        car.SetColorVehicle(look.colorVehicle);
-        if (look.typeLivery >= 0)
-            car.SetLiveryVehicle(look.typeLivery);
+        StoredLook.Apply(car, look);
     }
 }

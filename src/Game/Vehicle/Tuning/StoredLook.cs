@@ -1,10 +1,9 @@
-using Countersteer.Game.Vehicle.Tuning;
 using static Countersteer.Game.Core.GameOptions;
 
-namespace Countersteer.Game.Online.Duels;
+namespace Countersteer.Game.Vehicle.Tuning;
 
-/// <summary>Puts a stored look on a car without touching the player's saved settings.</summary>
-public static class GhostLook
+/// <summary>Puts a look that came from elsewhere (a ghost, another player) on a car without touching the player's saved settings.</summary>
+public static class StoredLook
 {
     // New rims bring back the saved size and colours, and a livery below 0 brings back the saved paint: so rims come first
     // and the livery last, only when there is one.
