@@ -24,7 +24,8 @@ start_tests() {
   local name=$1 project=$2 display=()
   shift 2
   if [[ $project == Desktop.Tests ]] && command -v xvfb-run >/dev/null; then
-    display=(xvfb-run --auto-servernum --server-args='-screen 0 1920x1080x24')
+    # Without -noreset the server resets whenever its last window closes, and refuses the next window for a moment.
+    display=(xvfb-run --auto-servernum --server-args='-screen 0 1920x1080x24 -noreset')
   fi
   start "$name" ${display[@]+"${display[@]}"} dotnet test "artifacts/bin/$project/release/Countersteer.$project.dll" \
     --results-directory "$results" --logger "trx;LogFileName=$name.trx" "$@"
