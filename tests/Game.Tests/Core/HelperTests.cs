@@ -1,4 +1,5 @@
 using Countersteer.Game.Core;
+using Countersteer.Game.Core.Widgets;
 using Countersteer.Game.Garage.LootBoxes;
 
 namespace Countersteer.Game.Tests.Core;
@@ -95,5 +96,20 @@ public sealed class HelperTests
         Session.Instance.StartRoutine(counter.Animation(from, to, seconds));
         game.Seconds(1);
         Assert.Equal(expected, string.Join(' ', shown));
+    }
+
+    [Theory]
+    [InlineData(EasingType.Step, 0.4, 0, 0, 0)]
+    [InlineData(EasingType.Linear, 0.25, 0.25, 0.25, 0.25)]
+    [InlineData(EasingType.Quadratic, 0.25, 0.0625, 0.4375, 0.125)]
+    [InlineData(EasingType.Cubic, 0.5, 0.125, 0.875, 0.5)]
+    [InlineData((EasingType)42, 0.3, 0.3, 0.3, 0.3)]
+    public void EasingCurvesMeetTheirEndsAndBendAsTheirKindSays(EasingType type, double step, float easeIn, float easeOut, float inOut)
+    {
+        Assert.Equal((0f, 1f), (Easing.EaseIn(0, type), Easing.EaseIn(1, type)));
+        Assert.Equal(easeIn, Easing.EaseIn(step, type), 4);
+        Assert.Equal(easeOut, Easing.EaseOut(step, type), 4);
+        Assert.Equal(inOut, Easing.EaseInOut(step, type), 4);
+        Assert.Equal(step + (easeIn - step) * 0.5, Easing.Ease(step, 0.5f, type), 4);
     }
 }

@@ -9,13 +9,13 @@ public static class Easing
         return (float)(linearStep + (eased - linearStep) * Math.Abs(acceleration));
     }
 
+    // A kind outside the set, as a damaged number may give, moves evenly rather than stopping the animation.
     public static float EaseIn(double linearStep, EasingType type) => (float)(type switch
     {
         EasingType.Step => linearStep < 0.5 ? 0 : 1,
-        EasingType.Linear => linearStep,
         EasingType.Sine => 1 - Math.Cos(linearStep * Math.PI / 2),
         >= EasingType.Quadratic and <= EasingType.Quintic => Math.Pow(linearStep, type - EasingType.Quadratic + 2),
-        _ => throw new NotImplementedException($"There is no curve {type}."),
+        _ => linearStep,
     });
 
     public static float EaseOut(double linearStep, EasingType type) =>

@@ -3,7 +3,7 @@ using Countersteer.Game.Core;
 namespace Countersteer.Game.Modes.FreeRide;
 
 /// <summary>A lost mission, with an offer to try it again after an advertisement.</summary>
-public sealed class FreerunResultAdsFail_panel : Panel
+public sealed class FreerunResultAdsFail_panel : Panel, IFreerunFailPage
 {
     public required Label textHeader { get; init; }
     public required Button btnClose { get; init; }

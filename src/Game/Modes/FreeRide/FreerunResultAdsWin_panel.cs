@@ -3,7 +3,7 @@ using Countersteer.Game.Core;
 namespace Countersteer.Game.Modes.FreeRide;
 
 /// <summary>A won mission, with an offer to double the money by an advertisement.</summary>
-public sealed class FreerunResultAdsWin_panel : Panel
+public sealed class FreerunResultAdsWin_panel : Panel, IFreerunWinPage
 {
     public required Label textHeader { get; init; }
     public required Label textMoney { get; init; }

@@ -3,7 +3,7 @@ using Countersteer.Game.Core;
 namespace Countersteer.Game.Modes.FreeRide;
 
 /// <summary>A lost mission, when no advertisement is to be had.</summary>
-public sealed class FreerunResultNoAdsFail_panel : Panel
+public sealed class FreerunResultNoAdsFail_panel : Panel, IFreerunFailPage
 {
     public required Label textHeader { get; init; }
     public required Button btnClose { get; init; }

@@ -3,7 +3,7 @@ using Countersteer.Game.Core;
 namespace Countersteer.Game.Modes.FreeRide;
 
 /// <summary>A won mission, when no advertisement is to be had.</summary>
-public sealed class FreerunResultNoAdsWin_panel : Panel
+public sealed class FreerunResultNoAdsWin_panel : Panel, IFreerunWinPage
 {
     public required Label textHeader { get; init; }
     public required Label textMoney { get; init; }
