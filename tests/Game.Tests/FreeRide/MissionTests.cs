@@ -102,6 +102,22 @@ public sealed class MissionTests
     }
 
     [Fact]
+    public void A_checkpoint_run_left_undone_is_lost_when_its_time_is_up_and_takes_its_checkpoints_with_it()
+    {
+        using var game = Towns.FreeRide(Town.Index);
+        var missions = game.Find<MissonController_Freerun>();
+        Accept(game, Town, missions, Kind.FreeRan);
+        Assert.Contains(missions.MarkersOf(Kind.FreeRan), static marker => marker.SceneObject.IsActiveSelf);
+        var money = PlayerProfile.Money;
+
+        game.WaitUntil(() => game.Shows("Mission failed"), 200);
+
+        Assert.False(missions.IsReady_FreRun);
+        Assert.Equal(money, PlayerProfile.Money);
+        Assert.All(missions.MarkersOf(Kind.FreeRan), static marker => Assert.False(marker.SceneObject.IsActiveSelf));
+    }
+
+    [Fact]
     public void A_mission_decided_in_its_first_second_opens_no_display()
     {
         using var game = Towns.FreeRide(Town.Index);
