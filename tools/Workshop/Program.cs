@@ -14,5 +14,6 @@ var tools = new RootCommand("The tools of Countersteer's content makers.")
     GhostsCommand.Create(),
     SceneCommand.Create(),
     WireCommand.Create(),
+    TrafficCommand.Create(),
 };
 return CommandLines.Run(tools, args);

@@ -14,9 +14,22 @@ public static class MissionMarkers
 
     // A run's length and time are set so that a fair driver makes it with a little to spare.
     private const float SpeedRunLength = 360;
-    private const float CheckpointSpeed = 11;
+    private const float CheckpointSpeed = 9;
 
     private static readonly Dictionary<Map, IReadOnlyList<Preset>> made = [];
+
+    /// <summary>
+    /// What the test driver scored in each town, in the order of <see cref="MapList.Towns"/>, with the first car. Totals: for
+    /// each group of markers, the points of the 90 s of a drift-total mission taken after the group's other three, driven from
+    /// the town's start along its line at the town's aggression. First drift: the best first drift from the start, along the
+    /// line at full aggression or held in a circle. A drift mission asks a share of these, so run the free-ride mission test
+    /// again after changing a town, its markers or the driver.
+    /// </summary>
+    private static readonly (int[] Totals, int FirstDrift)[] DriverRuns =
+    [
+        ([26725, 29026, 28930, 36729], 29177), ([17506, 13071, 25241, 30186], 15126), ([17608, 33766, 11759, 12548], 7371),
+        ([41581, 32220, 40034, 43693], 1838), ([26725, 29026, 28930, 36729], 29177),
+    ];
 
     /// <param name="Value">Points to score, or the markers to pass plus one, as the kind reads it.</param>
     public sealed record Marker(Pose Pose, Mode Point, Kind Kind, int Reward = 0, int Seconds = 0, int Value = 0);
@@ -78,10 +91,14 @@ public static class MissionMarkers
         markers.Add(new Marker(spots[free], Mode.StartingPoint, Kind.FreeRan, 700 + 100 * index + 50 * town, seconds, Checkpoints + 1));
         markers.AddRange(points.Select(point => new Marker(spots[point], Mode.Point, Kind.FreeRan)));
 
-        markers.Add(new Marker(spots[total], Mode.StartingPoint, Kind.TotalDriftScore, 800 + 120 * index + 50 * town, 90, 15_000 + 5_000 * index));
-        markers.Add(new Marker(spots[one], Mode.StartingPoint, Kind.DriftInOne, 900 + 120 * index + 50 * town, 60, 3_000 + 1_500 * index));
+        // From half of what the driver made, a little more in each later group.
+        var (driver, share) = (DriverRuns[town], 0.5f + 0.05f * index);
+        markers.Add(new Marker(spots[total], Mode.StartingPoint, Kind.TotalDriftScore, 800 + 120 * index + 50 * town, 90, Round(driver.Totals[index] * share)));
+        markers.Add(new Marker(spots[one], Mode.StartingPoint, Kind.DriftInOne, 900 + 120 * index + 50 * town, 60, Round(driver.FirstDrift * share)));
         return new Preset(markers);
     }
+
+    private static int Round(float points) => (int)(MathF.Round(points / 100) * 100);
 
     /// <summary>The free place whose way by road from a point comes closest to a length; with no length, the nearest.</summary>
     private static int Nearest(Map map, Vector3 from, float length, HashSet<int> used)

@@ -47,7 +47,10 @@ public static class TrafficSet
             car.Require<TrafficCar>().path = lanes[lane];
         }
 
-        return traffic.Add(new TrafficManager());
+        // What the placing tool builds its cars from; the last is left out, as it is for every template list of the tool.
+        var templates = TrafficModel.All.Index().Select(static model => new Template(
+            $"Traffic car {model.Index}", () => Car(model.Item, TrafficModel.Paints[model.Index * 3 % TrafficModel.Paints.Count]))).ToList();
+        return traffic.Add(new TrafficManager { CarTemplates = templates });
     }
 
     /// <summary>A car of the traffic, ready to drive once it is given a path.</summary>
@@ -88,9 +91,11 @@ public static class TrafficSet
         });
     }
 
+    // Each path is a group of its own, so that the linker may join it to any other whose start lies at its end.
     private static SceneObject Path(SceneObject parent, Lane lane, int index)
     {
-        var path = parent.AddChild(lane.IsTurn ? $"Turn {index}" : $"Lane {index}");
+        var name = lane.IsTurn ? $"Turn {index}" : $"Lane {index}";
+        var path = parent.AddChild($"{name} group").AddChild(name);
         foreach (var (i, point) in lane.Points.Index())
             path.AddChild($"{i}").At(point);
         return path.With(new Waypoints());

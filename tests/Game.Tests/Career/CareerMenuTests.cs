@@ -42,6 +42,30 @@ public sealed class CareerMenuTests
         Assert.Equal((cash, starsKept, cards), (PlayerProfile.Money, PlayerProfile.GetAmountStarsInSeason(0, TemporarySettings.TypeModeGame.CAREER), Cards()));
     }
 
+    // A main mission that paid a box and no cards once showed as never won, on its button and on the start panel.
+    [Fact]
+    public void A_level_whose_main_mission_paid_a_box_shows_it_won()
+    {
+        var level = CareerSeasons.All[0].ScensConfig[5];
+        var main = level.MissionConfigCareer!.Missions.Single(static mission => mission.IsMainMission);
+        Assert.True(main is { IsLootBox: true, IsCard: false });
+        using var game = HeadlessGame.Start(new HarnessSettings
+        {
+            BeforeScene = () =>
+            {
+                PlayerProfile.TutorialSetCmplete(FirstRun.Id);
+                PlayerProfile.SetCompliredMission(main.MissionID, 0, main.ConfigID);
+            },
+        }).WaitForGarage();
+        game.Click("Play").Click("Career").Click("Season 1").Frames(2);
+        var button = World.FindAll<MissionSelectButton>().First(static button => button.Name == "Level 6");
+        Assert.True(button.isComliteMissionMain);
+        Assert.Same(main.IconComliteMission_LootBoxSilver, button.imageIconRewardCareer!.Sprite);
+
+        game.Click("Level 6");
+        Assert.Same(main.IconComliteMission_LootBoxSilver, game.Find<MissionStart_Panel>().imageIconTypeRewardMainMission!.Sprite);
+    }
+
     [Fact]
     public void Seasons_open_by_the_stars_of_all_seasons_and_a_lock_swallows_clicks()
     {

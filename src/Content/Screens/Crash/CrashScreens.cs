@@ -68,7 +68,8 @@ public static class CrashScreens
             Ui.Column(
                 Ui.Chip(Ui.Icon(Icons.Clock, 40).Tint(Theme.Accent), Ui.Value("0", TextStyle.Title).As(out var time)),
                 Ui.Chip(Ui.Icon(Icons.Crash, 40).Tint(Theme.Accent), Ui.Text("Targets", TextStyle.Caption), Ui.Value("0/0", TextStyle.Title).As(out var count)))
-            .Gap(Space.Small).Items(Align.End).Dock(Anchor.TopRight, Space.Edge, Space.Huge).Entering(Anchor.Right))
+            // Under the race buttons, as the career's timer is, so that pause and photo mode stay in reach.
+            .Gap(Space.Small).Items(Align.End).Dock(Anchor.TopRight, Space.Edge, 136).Entering(Anchor.Right))
         .Hidden().SceneObject.Add(new CrashModeUiGameplay { TextTime = time, TextBreakableItemsCounter = count });
 
     private static ModeFinishPanel Finish() =>

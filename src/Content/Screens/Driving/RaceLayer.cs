@@ -83,14 +83,18 @@ public static class RaceLayer
         IconTemplate = new Template("Pointer icon", PointerIcon),
     });
 
-    // Positioned in the canvas's units from its lower left corner; the pictures take the middle of the icon's square.
+    // Positioned in the canvas's units from its lower left corner; the pictures take the middle of the icon's square and grow
+    // and shrink with it, so that a far target still gets a marker that reads at a glance.
     private static SceneObject PointerIcon()
     {
-        var marker = Ui.Box(Ui.Glow(Theme.Accent.WithAlpha(0.55f), 170).Dock(Anchor.Center), Ui.Icon(null, 92).Tint(Theme.Accent).Dock(Anchor.Center).As(out var target)).Fill();
+        const float drawnFor = 300;
+        var marker = Ui.Box(Ui.Glow(Theme.Accent.WithAlpha(0.55f), 170).Dock(Anchor.Center), Ui.Icon(null, 92).Tint(Theme.Accent).Dock(Anchor.Center).As(out var target))
+            .Fill().With(new FollowsParentSize { AuthoredWidth = drawnFor });
         var arrow = Ui.Box(
             Ui.Icon(null, 128).Tint(Theme.Accent).Dock(Anchor.Center).As(out var pointing),
-            Ui.Plate(Theme.Panel).Rounded().Size(76).Dock(Anchor.Center).Holding(Ui.Icon(null, 48).Dock(Anchor.Center).As(out var away))).Fill().Hidden();
-        var content = Ui.Box(marker, arrow).Named("Content").Size(300);
+            Ui.Plate(Theme.Panel).Rounded().Size(76).Dock(Anchor.Center).Holding(Ui.Icon(null, 48).Dock(Anchor.Center).As(out var away)))
+            .Fill().Hidden().With(new FollowsParentSize { AuthoredWidth = drawnFor });
+        var content = Ui.Box(marker, arrow).Named("Content").Size(drawnFor);
         var icon = Ui.Box(content).Named("Pointer").Size(300).Set(static it => it.Rect.Pin(Vector2.Zero).Pivot = new Vector2(0.5f));
         content.Rect.Pin(new Vector2(0.5f));
         return icon.SceneObject.With(new UiPointerIcon

@@ -90,7 +90,7 @@ public sealed class BreakableItem : Component
             m_AudioSource.PlayOnce(m_ClipImpact);
         }
 
-        manager.CountBroken();
+        manager.AddCountBreackeable();
         cleanUp = StartRoutine(CleanUp());
         OnBreak?.Invoke(this);
     }

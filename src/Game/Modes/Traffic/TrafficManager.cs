@@ -11,6 +11,8 @@ public sealed class TrafficManager : Component
     private readonly List<CrossingZone> crossings = [];
     private readonly List<TrafficCar> cars = [];
     private readonly List<Transform> firstPoints = [];
+    private readonly List<TrafficCar> placed = [];
+    private readonly List<TrafficCar> doubled = [];
     private int indexPoint;
 
     public static TrafficManager? instance => kept.OrNull();
@@ -28,6 +30,14 @@ public sealed class TrafficManager : Component
     /// <summary>The cars that are still there.</summary>
     public IEnumerable<TrafficCar> Cars => cars.Where(static car => car.IsAlive);
 
+    /// <summary>The cars that the placing tool made, and those of them that went on a first point that already had one.</summary>
+    public IReadOnlyList<TrafficCar> CarsTrafficInScene => placed;
+
+    public IReadOnlyList<TrafficCar> CarsTrafficInSceneRepitionPath => doubled;
+
+    /// <summary>The placing tool has been round every first point once, so the next cars share them.</summary>
+    public bool RepitiongPosition { get; private set; }
+
     /// <summary>Puts cars on the first points of the paths in turn, beginning again at the first when all have one.</summary>
     public List<TrafficCar> CreateCars(int count)
     {
@@ -41,21 +51,42 @@ public sealed class TrafficManager : Component
             var template = CarTemplates[Rng.Range(0, Math.Max(1, CarTemplates.Count - 1))];
             var car = template.Spawn(CarContainer).Require<TrafficCar>();
             car.SetPositionInWaypoint(firstPoints[indexPoint]);
-            indexPoint = (indexPoint + 1) % firstPoints.Count;
             made.Add(car);
+            placed.Add(car);
+            if (RepitiongPosition)
+                doubled.Add(car);
+            if (++indexPoint >= firstPoints.Count)
+                (indexPoint, RepitiongPosition) = (0, true);
         }
 
         cars.AddRange(made);
         return made;
     }
 
-    public void RemoveCars()
+    public List<TrafficCar> CreateCarsBtn() => CreateCars(10);
+
+    /// <summary>Takes away every car that the placing tool made, and starts its round again.</summary>
+    public void RemoveCarsBtn()
     {
-        foreach (var car in cars)
+        foreach (var car in placed)
             car.SceneObject.Destroy();
-        cars.Clear();
-        indexPoint = 0;
+        cars.RemoveAll(placed.Contains);
+        placed.Clear();
+        doubled.Clear();
+        (indexPoint, RepitiongPosition) = (0, false);
     }
+
+    /// <summary>Looks for the paths again and links each to those that begin near its end, outside its own group.</summary>
+    public void ConnectPath()
+    {
+        CollectPaths();
+        foreach (var way in waypointsContainers)
+            way.NextWays(waypointsContainers);
+    }
+
+    public void StartTraffic() { }
+
+    public void StopTraffic() { }
 
     /// <summary>Takes in a car that was put in place when the scene was built.</summary>
     public void Adopt(TrafficCar car) => cars.Add(car);
@@ -69,11 +100,18 @@ public sealed class TrafficManager : Component
         }
 
         kept = this;
-        waypointsContainers.AddRange(SceneObject.GetAllInChildren<Waypoints>(includeInactive: true));
+        CollectPaths();
         crossings.AddRange(SceneObject.GetAllInChildren<CrossingZone>(includeInactive: true));
+        cars.AddRange(SceneObject.GetAllInChildren<TrafficCar>(includeInactive: true));
+    }
+
+    private void CollectPaths()
+    {
+        waypointsContainers.Clear();
+        firstPoints.Clear();
+        waypointsContainers.AddRange(SceneObject.GetAllInChildren<Waypoints>(includeInactive: true));
         firstPoints.AddRange(waypointsContainers.Where(static way => way.waypoints.Count > 0).Select(static way => way.waypoints[0]));
         CarContainer ??= SceneObject.Find("Cars");
-        cars.AddRange(SceneObject.GetAllInChildren<TrafficCar>(includeInactive: true));
     }
 
     protected override void WhenDestroyed()
