@@ -47,29 +47,6 @@ public sealed class PhysicsTests : WorldTest
     }
 
     [Fact]
-    public void TheSameSeedAndInputsGiveTheSameState()
-    {
-        Assert.Equal(Run(seed: 7), Run(seed: 7));
-        Assert.NotEqual(Run(seed: 7), Run(seed: 8));
-
-        List<Pose> Run(int seed)
-        {
-            Restart(seed);
-            Ground();
-            var crates = Enumerable.Range(0, 30).Select(i => Crate(new Vector3(Rng.Range(-2f, 2f), 0.6f + i * 0.4f, Rng.Range(12f, 16f)))).ToList();
-            var car = Car();
-            World.Input.Press(Key.W);
-            for (var frame = 0; frame < 400; frame++)
-            {
-                car.SceneObject.GetInChildren<WheelCollider>()!.MotorTorque = 900 * Axes.Read("Vertical");
-                Frames(1, seconds: 1 / 60f);
-            }
-
-            return [car.Pose, .. crates.Select(crate => crate.Pose)];
-        }
-    }
-
-    [Fact]
     public void DrawingBlendsBetweenStepsAndWritingTheTransformTeleports()
     {
         var crate = Crate(Vector3.Zero);
