@@ -125,6 +125,30 @@ public sealed class PhysicsTests : WorldTest
         Assert.Equal([true, false, false], new[] { solid, ignored, layered }.Select(crate => crate.Position.Y > 0));
     }
 
+    // A car tipped towards a wall once found the wall under its wheels, stood on it and drove up it onto its roof.
+    [Theory]
+    [InlineData(40, true)]
+    [InlineData(60, false)]
+    public void AWheelStandsOnASlopeButNotOnAWallItIsTippedTowards(float roll, bool isGrounded)
+    {
+        var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, roll * Scalar.ToRadians);
+        var face = new SceneObject(isGrounded ? "slope" : "wall");
+        face.Transform.Rotation = isGrounded ? turn : Quaternion.Identity;
+        face.AddChild("solid").At(isGrounded ? new Vector3(0, -0.5f, 0) : new Vector3(0.8f, 0, 0))
+            .Add(new BoxCollider { Size = isGrounded ? new Vector3(50, 1, 50) : new Vector3(1, 50, 50) });
+        face.Spawn();
+        var car = new SceneObject("car").With(new Body { Mass = 1200, UsesGravity = false });
+        car.Transform.Rotation = turn;
+        foreach (var (x, z) in new[] { (-1, 1), (1, 1), (-1, -1), (1, -1) })
+            car.AddChild("wheel").At(new Vector3(0.78f * x, 0.42f, 1.3f * z)).Add<WheelCollider>();
+        car.Spawn();
+        Frames(2);
+
+        var wheels = car.GetAllInChildren<WheelCollider>().ToList();
+        Assert.Equal(isGrounded ? 4 : 0, wheels.Count(static wheel => wheel.IsGrounded));
+        Assert.True(isGrounded || Casts.Ray(wheels[1].Origin, -car.Transform.Up, 1, out _), "The wall is out of the wheels' reach.");
+    }
+
     private static SceneObject Ground() =>
         new SceneObject("ground").With(new BoxCollider { Center = new Vector3(0, -0.5f, 0), Size = new Vector3(500, 1, 500) }).Spawn();
 
