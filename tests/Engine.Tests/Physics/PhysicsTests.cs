@@ -1,3 +1,5 @@
+using static Countersteer.Engine.Tests.Physics.Bodies;
+
 namespace Countersteer.Engine.Tests.Physics;
 
 public sealed class PhysicsTests : WorldTest
@@ -147,20 +149,5 @@ public sealed class PhysicsTests : WorldTest
         var wheels = car.GetAllInChildren<WheelCollider>().ToList();
         Assert.Equal(isGrounded ? 4 : 0, wheels.Count(static wheel => wheel.IsGrounded));
         Assert.True(isGrounded || Casts.Ray(wheels[1].Origin, -car.Transform.Up, 1, out _), "The wall is out of the wheels' reach.");
-    }
-
-    private static SceneObject Ground() =>
-        new SceneObject("ground").With(new BoxCollider { Center = new Vector3(0, -0.5f, 0), Size = new Vector3(500, 1, 500) }).Spawn();
-
-    private static Body Crate(Vector3 at) => new SceneObject("crate").At(at).With(new Body { Mass = 20 }, new BoxCollider()).Spawn().Require<Body>();
-
-    private static Body Car()
-    {
-        var car = new SceneObject("car").With(
-            new Body { Mass = 1200, IsFast = true, CenterOfMass = new Vector3(0, 0.4f, -0.15f) },
-            new BoxCollider { Center = new Vector3(0, 0.7f, 0), Size = new Vector3(1.8f, 0.9f, 4.2f) });
-        foreach (var (x, z) in new[] { (-1, 1), (1, 1), (-1, -1), (1, -1) })
-            car.AddChild("wheel").At(new Vector3(0.78f * x, 0.42f, 1.3f * z)).Add<WheelCollider>();
-        return car.Spawn().Require<Body>();
     }
 }

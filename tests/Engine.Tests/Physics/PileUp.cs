@@ -14,9 +14,9 @@ internal static class PileUp
         var faults = new List<Exception>();
         using var world = new World(new WorldSettings { Seed = seed });
         world.Faulted += faults.Add;
-        new SceneObject("ground").With(new BoxCollider { Center = new Vector3(0, -0.5f, 0), Size = new Vector3(500, 1, 500) }).Spawn();
-        var crates = Enumerable.Range(0, 30).Select(i => Crate(new Vector3(Rng.Range(-2f, 2f), 0.6f + i * 0.4f, Rng.Range(12f, 16f)))).ToList();
-        var car = Car();
+        Bodies.Ground();
+        var crates = Enumerable.Range(0, 30).Select(i => Bodies.Crate(new Vector3(Rng.Range(-2f, 2f), 0.6f + i * 0.4f, Rng.Range(12f, 16f)))).ToList();
+        var car = Bodies.Car();
         var wheels = car.SceneObject.GetAllInChildren<WheelCollider>().ToList();
         world.Input.Press(Key.W);
         for (var frame = 0; frame < frames; frame++)
@@ -43,16 +43,4 @@ internal static class PileUp
         .SelectMany(static v => new[] { v.X, v.Y, v.Z })
         .Concat([body.Rotation.X, body.Rotation.Y, body.Rotation.Z, body.Rotation.W])
         .Select(static value => value.ToString("R", CultureInfo.InvariantCulture)));
-
-    private static Body Crate(Vector3 at) => new SceneObject("crate").At(at).With(new Body { Mass = 20 }, new BoxCollider()).Spawn().Require<Body>();
-
-    private static Body Car()
-    {
-        var car = new SceneObject("car").With(
-            new Body { Mass = 1200, IsFast = true, CenterOfMass = new Vector3(0, 0.4f, -0.15f) },
-            new BoxCollider { Center = new Vector3(0, 0.7f, 0), Size = new Vector3(1.8f, 0.9f, 4.2f) });
-        foreach (var (x, z) in new[] { (-1, 1), (1, 1), (-1, -1), (1, -1) })
-            car.AddChild("wheel").At(new Vector3(0.78f * x, 0.42f, 1.3f * z)).Add<WheelCollider>();
-        return car.Spawn().Require<Body>();
-    }
 }
