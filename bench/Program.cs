@@ -4,6 +4,7 @@ using Countersteer.Bench;
 [
     ("scenes", SceneBench.Run),
     ("relay", RelayBench.Run),
+    ("driving", DrivingBench.Run),
 ];
 
 if (args.Except(benches.Select(static bench => bench.Name)).FirstOrDefault() is { } unknown)

@@ -33,4 +33,19 @@ public sealed class StartupTests
         Assert.Equal((0, ""), (code, errors));
         Assert.Contains("silent", output);
     }
+
+    [Fact]
+    public async Task ClosingTheWindowByItsFrameSavesAndEndsCleanly()
+    {
+        using var game = new GameProcess(["--size", "640x360"], ("SDL_AUDIO_DRIVER", "none-such"));
+        var window = await game.Window();
+        await Task.Delay(TimeSpan.FromSeconds(2));
+
+        FrameButtons.Close(window);
+
+        var (code, errors, _) = await game.Exit();
+        Assert.Equal((0, ""), (code, errors));
+        using var saved = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(game.DataPath, "prefs.json")));
+        Assert.True(saved.RootElement.GetProperty("ints").EnumerateObject().Any(), "The save is empty.");
+    }
 }

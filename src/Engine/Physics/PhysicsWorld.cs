@@ -8,7 +8,9 @@ namespace Countersteer.Engine.Physics;
 /// <summary>The simulation of a world's bodies, and the rules of what may touch what.</summary>
 public sealed class PhysicsWorld
 {
-    private readonly Jitter2.World simulation = new() { Gravity = Gravity };
+    // The fast solver orders contacts by something each process fixes afresh: two runs in one process agreed, and the same
+    // run in another did not, so a pile of pieces fell another way. The repeatable order costs little in scenes this small.
+    private readonly Jitter2.World simulation = new() { Gravity = Gravity, SolveMode = Jitter2.SolveMode.Deterministic };
     private readonly List<Body> bodies = [];
     private readonly List<Component> queued = [];
     private readonly List<IDynamicTreeProxy> candidates = [];

@@ -6,7 +6,8 @@ namespace Countersteer.Engine.Physics;
 /// </summary>
 public sealed class WheelCollider : Component
 {
-    // Steeper than this is a wall, which a wheel must not climb.
+    // Steeper than this is a wall, which a wheel must not climb: steeper for the wheel, and steeper in the world, since a car
+    // tipped against a wall would otherwise find it under its wheels and drive up it onto its roof.
     private const float LeastUprightGround = 0.5f;
     private const float BumpStopStiffness = 4;
 
@@ -98,7 +99,7 @@ public sealed class WheelCollider : Component
     {
         var rotation = body.Transform.Rotation;
         var up = rotation.Turn(Vector3.UnitY);
-        IsGrounded = Casts.WheelRay(this, Origin, -up, Travel + Radius, out var ground) && Vector3.Dot(ground.Normal, up) > LeastUprightGround;
+        IsGrounded = Casts.WheelRay(this, Origin, -up, Travel + Radius, out var ground) && Vector3.Dot(ground.Normal, up) > LeastUprightGround && ground.Normal.Y > LeastUprightGround;
         if (!IsGrounded)
         {
             Extension = Travel;

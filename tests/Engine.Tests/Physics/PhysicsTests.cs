@@ -1,3 +1,5 @@
+using static Countersteer.Engine.Tests.Physics.Bodies;
+
 namespace Countersteer.Engine.Tests.Physics;
 
 public sealed class PhysicsTests : WorldTest
@@ -44,29 +46,6 @@ public sealed class PhysicsTests : WorldTest
         }
 
         Assert.True(probe.FirstContact is { Normal.Z: < -0.9f, RelativeVelocity.Z: < -30 }, $"It met {probe.FirstContact}.");
-    }
-
-    [Fact]
-    public void TheSameSeedAndInputsGiveTheSameState()
-    {
-        Assert.Equal(Run(seed: 7), Run(seed: 7));
-        Assert.NotEqual(Run(seed: 7), Run(seed: 8));
-
-        List<Pose> Run(int seed)
-        {
-            Restart(seed);
-            Ground();
-            var crates = Enumerable.Range(0, 30).Select(i => Crate(new Vector3(Rng.Range(-2f, 2f), 0.6f + i * 0.4f, Rng.Range(12f, 16f)))).ToList();
-            var car = Car();
-            World.Input.Press(Key.W);
-            for (var frame = 0; frame < 400; frame++)
-            {
-                car.SceneObject.GetInChildren<WheelCollider>()!.MotorTorque = 900 * Axes.Read("Vertical");
-                Frames(1, seconds: 1 / 60f);
-            }
-
-            return [car.Pose, .. crates.Select(crate => crate.Pose)];
-        }
     }
 
     [Fact]
@@ -148,18 +127,27 @@ public sealed class PhysicsTests : WorldTest
         Assert.Equal([true, false, false], new[] { solid, ignored, layered }.Select(crate => crate.Position.Y > 0));
     }
 
-    private static SceneObject Ground() =>
-        new SceneObject("ground").With(new BoxCollider { Center = new Vector3(0, -0.5f, 0), Size = new Vector3(500, 1, 500) }).Spawn();
-
-    private static Body Crate(Vector3 at) => new SceneObject("crate").At(at).With(new Body { Mass = 20 }, new BoxCollider()).Spawn().Require<Body>();
-
-    private static Body Car()
+    // A car tipped towards a wall once found the wall under its wheels, stood on it and drove up it onto its roof.
+    [Theory]
+    [InlineData(40, true)]
+    [InlineData(60, false)]
+    public void AWheelStandsOnASlopeButNotOnAWallItIsTippedTowards(float roll, bool isGrounded)
     {
-        var car = new SceneObject("car").With(
-            new Body { Mass = 1200, IsFast = true, CenterOfMass = new Vector3(0, 0.4f, -0.15f) },
-            new BoxCollider { Center = new Vector3(0, 0.7f, 0), Size = new Vector3(1.8f, 0.9f, 4.2f) });
+        var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, roll * Scalar.ToRadians);
+        var face = new SceneObject(isGrounded ? "slope" : "wall");
+        face.Transform.Rotation = isGrounded ? turn : Quaternion.Identity;
+        face.AddChild("solid").At(isGrounded ? new Vector3(0, -0.5f, 0) : new Vector3(0.8f, 0, 0))
+            .Add(new BoxCollider { Size = isGrounded ? new Vector3(50, 1, 50) : new Vector3(1, 50, 50) });
+        face.Spawn();
+        var car = new SceneObject("car").With(new Body { Mass = 1200, UsesGravity = false });
+        car.Transform.Rotation = turn;
         foreach (var (x, z) in new[] { (-1, 1), (1, 1), (-1, -1), (1, -1) })
             car.AddChild("wheel").At(new Vector3(0.78f * x, 0.42f, 1.3f * z)).Add<WheelCollider>();
-        return car.Spawn().Require<Body>();
+        car.Spawn();
+        Frames(2);
+
+        var wheels = car.GetAllInChildren<WheelCollider>().ToList();
+        Assert.Equal(isGrounded ? 4 : 0, wheels.Count(static wheel => wheel.IsGrounded));
+        Assert.True(isGrounded || Casts.Ray(wheels[1].Origin, -car.Transform.Up, 1, out _), "The wall is out of the wheels' reach.");
     }
 }

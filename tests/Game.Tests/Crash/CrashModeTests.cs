@@ -12,27 +12,34 @@ public sealed class CrashModeTests
 {
     public static TheoryData<int> Levels => [.. Enumerable.Range(0, CrashLevels.All.Count)];
 
-    // Off until a crash run repeats exactly: one run in a few, a level's targets scatter differently and the driver misses one.
-    [Theory(Skip = "A crash run does not yet repeat exactly from the same seed and keys.")]
+    [Theory]
     [MemberData(nameof(Levels))]
     public void The_test_driver_wins_every_level(int level)
     {
-        using var game = HeadlessGame.Start(new HarnessSettings
-        {
-            Scene = DrivingScene.Of(MapList.CrashYard),
-            FramesPerSecond = 25,
-            BeforeScene = () =>
-            {
-                TemporarySettings.instance.ModeLoad = TemporarySettings.TypeModeGame.CRASH;
-                TemporarySettings.instance.SelectedSceneConfigure = CrashLevels.Scenes[level];
-            },
-        });
+        using var game = InTheYard(level);
         var crash = game.Find<CrashModeManager>();
 
         Assert.True(Smash(game, crash), $"Level {level + 1}: {crash.counterBreakableItems} of {crash.countAllBreakableItems}.");
         game.WaitUntil(() => crash.m_Stage == ModeStage.RESULTS).Seconds(1);
         Assert.True(crash.m_IsWin);
         Assert.True(game.Shows("Level complete"));
+    }
+
+    // A pile of pieces once fell another way in one process in a few, and the driver then missed a target.
+    [Fact]
+    public void A_level_driven_twice_by_the_same_keys_moves_every_body_the_same_way()
+    {
+        Assert.Equal(Run(), Run());
+
+        static List<string> Run()
+        {
+            var states = new List<string>();
+            using var game = InTheYard(level: 5);
+            game.World.FrameEnded += () => states.Add(string.Join(' ', World.FindAll<Body>().Select(static body => $"{body.Pose} {body.Velocity} {body.AngularVelocity}")));
+            var crash = game.Find<CrashModeManager>();
+            Assert.True(Smash(game, crash));
+            return states;
+        }
     }
 
     [Fact]
@@ -114,6 +121,17 @@ public sealed class CrashModeTests
         LevelExperience = 150,
         BreakableItemPositions = [new CustomTransform(new Pose(new Vector3(0, 0, distance), Quaternion.Identity))],
     };
+
+    private static HeadlessGame InTheYard(int level) => HeadlessGame.Start(new HarnessSettings
+    {
+        Scene = DrivingScene.Of(MapList.CrashYard),
+        FramesPerSecond = 25,
+        BeforeScene = () =>
+        {
+            TemporarySettings.instance.ModeLoad = TemporarySettings.TypeModeGame.CRASH;
+            TemporarySettings.instance.SelectedSceneConfigure = CrashLevels.Scenes[level];
+        },
+    });
 
     private static HeadlessGame OnFlatGround(CrashModeLevelConfig level) => TestGround.Start(
         settings: new HarnessSettings { FramesPerSecond = 25 },

@@ -22,7 +22,7 @@ internal static class Pilot
     {
         var car = game.PlayerCar;
         var body = car.SceneObject.Require<Body>();
-        var (stuck, reversing) = (0f, 0f);
+        var (stuck, reversing, circling) = (0f, 0f, 0f);
         var held = new HashSet<Key>();
         for (var frame = 0; frame < seconds * game.FramesPerSecond; frame++)
         {
@@ -33,9 +33,11 @@ internal static class Pilot
             var (angle, distance) = (MathF.Atan2(local.X, local.Z) * Scalar.ToDegrees, local.XZ().Length());
             var speed = car.SpeedInKm;
             stuck = MathF.Abs(speed) < 3 && reversing <= 0 ? stuck + 1 / game.FramesPerSecond : 0;
-            // Stuck against something, or too close to turn in: back away, steering the other way, and come at it again.
-            if (stuck > 1 || (reversing <= 0 && MathF.Abs(angle) > 100 && distance < 14 && speed < 12))
-                (reversing, stuck) = (1.3f, 0);
+            // A target inside the car's tightest circle is never reached going forwards: the car only goes round it.
+            circling = distance < 12 && MathF.Abs(angle) > 45 && reversing <= 0 ? circling + 1 / game.FramesPerSecond : 0;
+            // Stuck against something, circling, or too close to turn in: back away, steering the other way, and come at it again.
+            if (stuck > 1 || circling > 3 || (reversing <= 0 && MathF.Abs(angle) > 100 && distance < 14 && speed < 12))
+                (reversing, stuck, circling) = (1.3f, 0, 0);
 
             var keys = new HashSet<Key>();
             if (reversing > 0)

@@ -150,6 +150,26 @@ public sealed class HandlingTests
         }
     }
 
+    public static TheoryData<int> EveryDesign => [.. CarCatalog.Designs.Select(static design => design.Id)];
+
+    // A car thrown sideways into a wall while the player kept steering into it once lay down on its far side, and one driven
+    // into a building and then turned on the handbrake ended on its roof.
+    [Theory]
+    [MemberData(nameof(EveryDesign))]
+    public void A_car_steered_into_a_wall_on_the_handbrake_stays_on_its_wheels(int carId)
+    {
+        foreach (var (gap, kmh, heading) in new[] { (4f, 100f, 0f), (8f, 130f, 0f), (260f, 100f, 90f) })
+        {
+            using var game = TestGround.Start(carId, dress: scene => TestGround.AddWall(scene.Root, new Vector3(gap, 6, 1000), new Vector3(1, 12, 2000)));
+            var car = game.Car;
+            car.ResetVehicleToUsedTransform(Vector3.Zero, Rotations.Yaw(heading), true);
+            game.Seconds(1).SpeedUpTo(kmh).Hold(Key.D).Tap(Key.Space, 0.3f);
+            var run = game.Watch(3);
+            var handbraked = game.Hold(Key.Space).Watch(3);
+            Assert.True(run.Lean < 45 && handbraked.Lean < 45, $"{gap} m from a wall at {kmh} km/h: {run}, then {handbraked}");
+        }
+    }
+
     // As the scene's first component, its step hook runs before all others, and its routine resumes after the simulation.
     private sealed class StepMeter : Component
     {

@@ -6,6 +6,10 @@ public sealed partial class VehicleController
     private const float StrongImpactSpeed = 4;
     private const float LeastSquaredSpeed = 0.001f;
 
+    // In degrees of roll, and radians a second squared for each degree beyond.
+    private const float RollHelpFrom = 20;
+    private const float RollHelpPerDegree = 2;
+
     private ContactSum m_sumImpact;
     private float m_lastImpactTime;
     private float m_lastStrongImpactTime = float.NegativeInfinity;

@@ -124,6 +124,7 @@ public sealed partial class VehicleController : Component
         }
 
         ApplyAerodynamics();
+        HelpBackOntoTheWheels();
         if (processContacts)
             HandleImpacts();
     }
@@ -182,6 +183,16 @@ public sealed partial class VehicleController : Component
 
         wd.combinedTireSlip = ComputeCombinedSlip(wd.localVelocity, wd.tireSlip);
         wd.downforceRatio = wd.downforce * m_wheelData.Length / (m_rigidbody.Mass * Gravity);
+    }
+
+    // Steered into a wall, the tyres press the car against it below the point where the wall pushes back, and that pair of
+    // forces lifts the wheels on the wall's side and lays the car on its other side. A car still on some of its wheels and
+    // rolled this far is turned back towards them; a drift leans far less, and a car in the air is the player's to turn.
+    private void HelpBackOntoTheWheels()
+    {
+        var roll = MathF.Asin(Scalar.Clamp(Vector3.Dot(Vector3.Cross(Transform.Up, Vector3.UnitY), Transform.Forward), -1, 1)) * Scalar.ToDegrees;
+        if (isGrounded && MathF.Abs(roll) > RollHelpFrom)
+            m_rigidbody.AddTorque(Transform.Forward * (roll - RollHelpFrom * Scalar.Sign(roll)) * RollHelpPerDegree, ForceKind.Acceleration);
     }
 
     private void ApplyAerodynamics()
