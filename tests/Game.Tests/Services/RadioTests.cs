@@ -9,7 +9,7 @@ namespace Countersteer.Game.Tests.Services;
 public sealed class RadioTests
 {
     // Forty frames of silence: MPEG-1 layer III, 128 kbit/s, 44.1 kHz.
-    private static readonly byte[] Track = [.. Enumerable.Repeat<byte[]>([0xFF, 0xFB, 0x90, 0x00, .. new byte[413]], 40).SelectMany(frame => frame)];
+    internal static readonly byte[] Track = [.. Enumerable.Repeat<byte[]>([0xFF, 0xFB, 0x90, 0x00, .. new byte[413]], 40).SelectMany(frame => frame)];
 
     [Fact]
     public void WithoutAServerItsOwnTracksAllPlayBeforeAnyRepeats()
