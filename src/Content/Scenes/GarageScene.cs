@@ -1,4 +1,5 @@
 using Countersteer.Content.Cars;
+using Countersteer.Content.Screens.Ads;
 using Countersteer.Content.Screens.Career;
 using Countersteer.Content.Screens.Crash;
 using Countersteer.Content.Screens.DevTools;
@@ -14,6 +15,7 @@ using Countersteer.Game.Garage.Navigation;
 using Countersteer.Game.Garage.Showroom;
 using Countersteer.Game.Garage.Tuning;
 using Countersteer.Game.Garage.Upgrades;
+using Countersteer.Game.Services.Ads;
 using static Countersteer.Game.Core.GameOptions;
 
 namespace Countersteer.Content.Scenes;
@@ -40,8 +42,10 @@ public static class GarageScene
         var lobby = LobbyScreens.Build();
         var information = ShowroomScreens.Information();
         var rateUs = ShowroomScreens.RateUs();
+        var bannerRoom = new UiScaler { m_ScaleType = UiScaler.ScaleType.Down };
         var screens = new UIGarageManager
         {
+            UiScalerManager = new UiScalerManager { uiScalers = [bannerRoom] },
             Header = ShowroomScreens.Header(),
             MainMenu = ShowroomScreens.MainMenu(),
             promo = ShowroomScreens.Promo(),
@@ -64,12 +68,15 @@ public static class GarageScene
         var menu = Ui.Canvas("Menu", 0,
         [
             orbit,
-            screens.MainMenu, screens.promo, screens.Tuning, modernise, screens.Upgrade, screens.Lock_Panel,
-            screens.SelectMissionUI, screens.MissionStartPanel, screens.OnlineStartPanel, lobby,
-            screens.DayliRewardMain, screens.lootBox, screens.rouletteMainPanel, screens.Setting_Panel, screens.PhotoModePanel,
-            screens.Header, rateUs, information,
+            Ui.Screen("Clear of the banner",
+            [
+                screens.MainMenu, screens.promo, screens.Tuning, modernise, screens.Upgrade, screens.Lock_Panel,
+                screens.SelectMissionUI, screens.MissionStartPanel, screens.OnlineStartPanel, lobby,
+                screens.DayliRewardMain, screens.lootBox, screens.rouletteMainPanel, screens.Setting_Panel, screens.PhotoModePanel,
+                screens.Header, rateUs, information,
+            ]).Fill(new Insets(Bottom: AdScreens.BannerHeight)).With(bannerRoom),
         ]);
-        root.AddChild(menu.SceneObject);
+        root.AddChild(menu.SceneObject.With(screens.UiScalerManager!));
 
         // The screen controller is published before the showroom fills the main menu, and the shop before its pages open.
         root.AddChild("Garage screens").With(screens, PlayMenuScreens.Hub(screens.SelectMissionUI));
