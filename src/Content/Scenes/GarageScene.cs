@@ -8,6 +8,7 @@ using Countersteer.Content.Screens.Garage;
 using Countersteer.Content.Screens.Kit;
 using Countersteer.Content.Screens.Multiplayer;
 using Countersteer.Content.Screens.Progression;
+using Countersteer.Content.Screens.Reminders;
 using Countersteer.Content.Tables;
 using Countersteer.Game.Core;
 using Countersteer.Game.Core.Startup;
@@ -27,6 +28,9 @@ public static class GarageScene
     private const int RateUsAfterVisits = 5;
     private const int RateUsPriority = 1;
 
+    // A player who came through a reminder is first shown what it brought.
+    private const int ReminderPriority = 3;
+
     // Every car's meshes are made on all cores while the garage loads, so the arrows never wait for one.
     public static SceneDefinition Scene { get; } = new(Loader.GarageIndex, "Garage", Build) { Prepare = CarCatalog.Prepare };
 
@@ -42,6 +46,7 @@ public static class GarageScene
         var lobby = LobbyScreens.Build();
         var information = ShowroomScreens.Information();
         var rateUs = ShowroomScreens.RateUs();
+        var reminder = ReminderRewardScreen.Build();
         var bannerRoom = new UiScaler { m_ScaleType = UiScaler.ScaleType.Down };
         var screens = new UIGarageManager
         {
@@ -73,14 +78,17 @@ public static class GarageScene
                 screens.MainMenu, screens.promo, screens.Tuning, modernise, screens.Upgrade, screens.Lock_Panel,
                 screens.SelectMissionUI, screens.MissionStartPanel, screens.OnlineStartPanel, lobby,
                 screens.DayliRewardMain, screens.lootBox, screens.rouletteMainPanel, screens.Setting_Panel, screens.PhotoModePanel,
-                screens.Header, rateUs, information,
+                screens.Header, rateUs, reminder, information,
             ]).Fill(new Insets(Bottom: AdScreens.BannerHeight)).With(bannerRoom),
         ]);
         root.AddChild(menu.SceneObject.With(screens.UiScalerManager!));
 
         // The screen controller is published before the showroom fills the main menu, and the shop before its pages open.
         root.AddChild("Garage screens").With(screens, PlayMenuScreens.Hub(screens.SelectMissionUI));
-        root.AddChild("Tuning shop").With(new ModerniseManager(), new UpgradeManager(), new PopupManager { Popups = [new(rateUs, RateUsPriority, PopupsAction.LoadingInGarage, RateUsAfterVisits)] }, new InformationManager { InformationPanel = information });
+        root.AddChild("Tuning shop").With(new ModerniseManager(), new UpgradeManager(), new PopupManager
+        {
+            Popups = [new(rateUs, RateUsPriority, PopupsAction.LoadingInGarage, RateUsAfterVisits), new(reminder, ReminderPriority, PopupsAction.LoadingInGarage, 0)],
+        }, new InformationManager { InformationPanel = information });
         var showroom = new GarageController
         {
             m_CarPosition = stand,
