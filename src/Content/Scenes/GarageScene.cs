@@ -47,13 +47,14 @@ public static class GarageScene
         var information = ShowroomScreens.Information();
         var rateUs = ShowroomScreens.RateUs();
         var reminder = ReminderRewardScreen.Build();
+        var promo = ShowroomScreens.Promo(out var prizeWheel);
         var bannerRoom = new UiScaler { m_ScaleType = UiScaler.ScaleType.Down };
         var screens = new UIGarageManager
         {
             UiScalerManager = new UiScalerManager { uiScalers = [bannerRoom] },
             Header = ShowroomScreens.Header(),
-            MainMenu = ShowroomScreens.MainMenu(),
-            promo = ShowroomScreens.Promo(),
+            MainMenu = ShowroomScreens.MainMenu(prizeWheel),
+            promo = promo,
             Tuning = ShowroomScreens.TuningMenu(),
             Modernise = modernise,
             Upgrade = ShowroomScreens.Upgrade(),

@@ -154,4 +154,20 @@ public sealed class AdTests
 
         static float? BannerTop(HeadlessGame game) => game.CanClick("Banner") ? game.Reach("Banner").Rect.ScreenArea.Max.Y : null;
     }
+
+    [Fact]
+    public void ThePrizeWheelsTileCarriesABadgeWhileAnAdvertisementCanPayForASpin()
+    {
+        using var game = Garages.Start().Seconds(3.5f);
+        var badge = game.Find<RouletteAdsButton>().m_Content;
+        Assert.True(badge.IsActive);
+
+        game.Click("Prize wheel").Click("Spin").Ads.HasStock = false;
+        game.WatchAd().Seconds(8).Tap(Key.Escape);
+        Assert.True(game.CanClick("Prize wheel"));
+        Assert.False(badge.IsActive);
+
+        game.Ads.HasStock = true;
+        game.WaitUntil(() => badge.IsActive, 70);
+    }
 }
