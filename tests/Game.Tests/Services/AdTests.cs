@@ -2,6 +2,7 @@ using Countersteer.Content.Screens.Ads;
 using Countersteer.Content.Screens.Kit;
 using Countersteer.Content.Tables;
 using Countersteer.Game.Core;
+using Countersteer.Game.Core.Widgets;
 using Countersteer.Game.Services.Ads;
 using Countersteer.Game.Tests.Core;
 using Countersteer.Game.Tests.Garage;
@@ -161,6 +162,7 @@ public sealed class AdTests
         using var game = Garages.Start().Seconds(3.5f);
         var badge = game.Find<RouletteAdsButton>().m_Content;
         Assert.True(badge.IsActive);
+        Assert.True(game.Find<ImageAnimation>().SceneObject.IsActive);
 
         game.Click("Prize wheel").Click("Spin").Ads.HasStock = false;
         game.WatchAd().Seconds(8).Tap(Key.Escape);

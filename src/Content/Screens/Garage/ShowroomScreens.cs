@@ -13,6 +13,10 @@ namespace Countersteer.Content.Screens.Garage;
 public static partial class ShowroomScreens
 {
     private const float SideWidth = 520;
+    private const float PromoIconSize = 44;
+
+    // Centred on a tile's icon, and about twice its size at the widest.
+    private const float PulseSize = 96;
 
     public static Header_Panel Header() => Ui.Screen("Header",
             Ui.Shade(Anchor.Top, 220),
@@ -76,8 +80,11 @@ public static partial class ShowroomScreens
                 PromoTile("Loot box", Icons.Crate, out var boxes, out _),
                 PromoTile("Daily reward", Icons.Calendar, out var daily, out var timer),
                 PromoTile("Prize wheel", Icons.Roulette, out wheel, out _)
-                    .Holding(Ui.Icon(Icons.Video, 32).Tint(Theme.Accent).Dock(Anchor.Right, Space.Large).As(out var badge))
-                    .With(new RouletteAdsButton { m_Content = badge.SceneObject })).Gap(Space.Small).Dock(Anchor.TopLeft, Space.Edge, 150))
+                    .Holding(
+                        Ui.Glow(Theme.Accent, PulseSize).Dock(Anchor.Left, Space.Large - (PulseSize - PromoIconSize) / 2).With(new ImageAnimation()).As(out var pulse),
+                        Ui.Icon(Icons.Video, 32).Tint(Theme.Accent).Dock(Anchor.Right, Space.Large).As(out var badge))
+                    .With(new RouletteAdsButton { m_Content = badge.SceneObject, m_ObjectsAnimation = [pulse.SceneObject] }))
+                .Gap(Space.Small).Dock(Anchor.TopLeft, Space.Edge, 150))
         .SceneObject.Add(new Promo_Panel { lootbox_Btn = boxes, dailyReward_Btn = daily, textTimerDailyReward = timer });
 
     public static Tuning_Panel TuningMenu() => Ui.Screen("Tuning menu",
@@ -124,7 +131,7 @@ public static partial class ShowroomScreens
 
     private static UiButton PromoTile(string term, Sprite icon, out UiButton button, out Label note) =>
         button = Ui.ButtonOf(term, Style.Dark,
-            Ui.Icon(icon, 44).Tint(Theme.Accent).Set(it => it.With(new UiSpriteAnimator { m_Image = it, m_Sprites = Blinking(icon) })),
+            Ui.Icon(icon, PromoIconSize).Tint(Theme.Accent).Set(it => it.With(new UiSpriteAnimator { m_Image = it, m_Sprites = Blinking(icon) })),
             Ui.Column(Ui.Text(term, TextStyle.Subheading), Ui.Value("", TextStyle.Caption).Tint(Theme.Gain).As(out note)).Gap(0)).Width(360).Justify(Align.Start);
 
     /// <summary>The icon, and now and then a gift in its place for a moment, to say that something is waiting.</summary>
