@@ -1,4 +1,5 @@
 using Countersteer.Content.Cars;
+using Countersteer.Content.Screens.Ads;
 using Countersteer.Content.Screens.Career;
 using Countersteer.Content.Screens.Crash;
 using Countersteer.Content.Screens.DevTools;
@@ -7,6 +8,7 @@ using Countersteer.Content.Screens.Garage;
 using Countersteer.Content.Screens.Kit;
 using Countersteer.Content.Screens.Multiplayer;
 using Countersteer.Content.Screens.Progression;
+using Countersteer.Content.Screens.Reminders;
 using Countersteer.Content.Tables;
 using Countersteer.Game.Core;
 using Countersteer.Game.Core.Startup;
@@ -14,6 +16,7 @@ using Countersteer.Game.Garage.Navigation;
 using Countersteer.Game.Garage.Showroom;
 using Countersteer.Game.Garage.Tuning;
 using Countersteer.Game.Garage.Upgrades;
+using Countersteer.Game.Services.Ads;
 using static Countersteer.Game.Core.GameOptions;
 
 namespace Countersteer.Content.Scenes;
@@ -24,6 +27,9 @@ public static class GarageScene
     // Asked on the fifth visit, when the player has seen enough to judge, and after any reward that is waiting.
     private const int RateUsAfterVisits = 5;
     private const int RateUsPriority = 1;
+
+    // A player who came through a reminder is first shown what it brought.
+    private const int ReminderPriority = 3;
 
     // Every car's meshes are made on all cores while the garage loads, so the arrows never wait for one.
     public static SceneDefinition Scene { get; } = new(Loader.GarageIndex, "Garage", Build) { Prepare = CarCatalog.Prepare };
@@ -40,11 +46,15 @@ public static class GarageScene
         var lobby = LobbyScreens.Build();
         var information = ShowroomScreens.Information();
         var rateUs = ShowroomScreens.RateUs();
+        var reminder = ReminderRewardScreen.Build();
+        var promo = ShowroomScreens.Promo(out var prizeWheel);
+        var bannerRoom = new UiScaler { m_ScaleType = UiScaler.ScaleType.Down };
         var screens = new UIGarageManager
         {
+            UiScalerManager = new UiScalerManager { uiScalers = [bannerRoom] },
             Header = ShowroomScreens.Header(),
-            MainMenu = ShowroomScreens.MainMenu(),
-            promo = ShowroomScreens.Promo(),
+            MainMenu = ShowroomScreens.MainMenu(prizeWheel),
+            promo = promo,
             Tuning = ShowroomScreens.TuningMenu(),
             Modernise = modernise,
             Upgrade = ShowroomScreens.Upgrade(),
@@ -64,16 +74,22 @@ public static class GarageScene
         var menu = Ui.Canvas("Menu", 0,
         [
             orbit,
-            screens.MainMenu, screens.promo, screens.Tuning, modernise, screens.Upgrade, screens.Lock_Panel,
-            screens.SelectMissionUI, screens.MissionStartPanel, screens.OnlineStartPanel, lobby,
-            screens.DayliRewardMain, screens.lootBox, screens.rouletteMainPanel, screens.Setting_Panel, screens.PhotoModePanel,
-            screens.Header, rateUs, information,
+            Ui.Screen("Clear of the banner",
+            [
+                screens.MainMenu, screens.promo, screens.Tuning, modernise, screens.Upgrade, screens.Lock_Panel,
+                screens.SelectMissionUI, screens.MissionStartPanel, screens.OnlineStartPanel, lobby,
+                screens.DayliRewardMain, screens.lootBox, screens.rouletteMainPanel, screens.Setting_Panel, screens.PhotoModePanel,
+                screens.Header, rateUs, reminder, information,
+            ]).Fill(new Insets(Bottom: AdScreens.BannerHeight)).With(bannerRoom),
         ]);
-        root.AddChild(menu.SceneObject);
+        root.AddChild(menu.SceneObject.With(screens.UiScalerManager!));
 
         // The screen controller is published before the showroom fills the main menu, and the shop before its pages open.
         root.AddChild("Garage screens").With(screens, PlayMenuScreens.Hub(screens.SelectMissionUI));
-        root.AddChild("Tuning shop").With(new ModerniseManager(), new UpgradeManager(), new PopupManager { Popups = [new(rateUs, RateUsPriority, PopupsAction.LoadingInGarage, RateUsAfterVisits)] }, new InformationManager { InformationPanel = information });
+        root.AddChild("Tuning shop").With(new ModerniseManager(), new UpgradeManager(), new PopupManager
+        {
+            Popups = [new(rateUs, RateUsPriority, PopupsAction.LoadingInGarage, RateUsAfterVisits), new(reminder, ReminderPriority, PopupsAction.LoadingInGarage, 0)],
+        }, new InformationManager { InformationPanel = information });
         var showroom = new GarageController
         {
             m_CarPosition = stand,

@@ -1,6 +1,9 @@
+using Countersteer.Content.Screens.Kit;
 using Countersteer.Content.Tables;
 using Countersteer.Game.Core;
 using Countersteer.Game.Core.Startup;
+using Countersteer.Game.Services.Radio;
+using Countersteer.Game.Tests.Services;
 using static Countersteer.Game.Core.TemporarySettings;
 
 namespace Countersteer.Game.Tests.Core;
@@ -93,5 +96,30 @@ public sealed class LoaderTests
                 """SHOW_BANNER {"Placement":"After gameplay"}""",
             ],
             game.Events.Where(static line => !line.StartsWith("LOAD_")));
+    }
+
+    [Fact]
+    public void TheSimplerSplashLetsTheGarageInAfterItsDelayOrAsSoonAsTheRadioIsOnAir()
+    {
+        using (var silent = HeadlessGame.StartIn(static root => root.AddChild(SimplerSplash(delay: 5))))
+        {
+            Assert.True(silent.Frames().Shows("Loading."));
+            Assert.True(silent.Seconds(0.5f).Shows("Loading.."));
+            Assert.NotEqual(Loader.GarageIndex, silent.Seconds(4.3f).World.Scenes.ActiveIndex);
+            silent.WaitForGarage(0.5f);
+        }
+
+        using var server = new TestServer();
+        File.WriteAllBytes(Path.Combine(server.DataPath, "radio", "a.mp3"), RadioTests.Track);
+        using var game = HeadlessGame.StartIn(static root => root.AddChild(SimplerSplash(delay: 600)), new HarnessSettings { Platform = server.Named });
+        game.WaitInRealTime(static () => ServerRadio.instance!.CurrentStateServer == ServerRadio.StateServer.succeed).WaitForGarage(0.5f);
+    }
+
+    private static SceneObject SimplerSplash(int delay)
+    {
+        var (caption, picture) = (Ui.Text(""), Ui.Icon(null));
+        Sprite[] frames = [.. Enumerable.Range(0, 3).Select(static index => new Sprite($"Frame {index}", Vector2.One, static _ => { }))];
+        return Ui.Canvas("Splash", 0, caption, picture)
+            .With(new SplashLoader { textLoading = caption, ImageLoading = picture, spritesLoading = frames, _Delay = delay }).SceneObject;
     }
 }

@@ -135,7 +135,11 @@ public sealed class RewardScreenTests
         Assert.Equal(goldPercent == 0, game.Shows("$1000"));
 
         var before = (PlayerProfile.Money, PlayerProfile.Gold);
-        game.Click("Money offer").WatchAd().Seconds(0.6f);
+        game.Click("Money offer").SkipAd().Seconds(0.6f);
+        Assert.Equal(before, (PlayerProfile.Money, PlayerProfile.Gold));
+
+        // An offer that was closed early is not paid by the next one that is watched.
+        game.WaitUntil(() => game.CanClick("Money offer"), 10).Click("Money offer").WatchAd().Seconds(0.6f);
         Assert.Equal((before.Money + money, before.Gold + gold), (PlayerProfile.Money, PlayerProfile.Gold));
     }
 }

@@ -1,8 +1,11 @@
 using Countersteer.Content.Screens.Ads;
 using Countersteer.Content.Screens.Kit;
+using Countersteer.Content.Tables;
 using Countersteer.Game.Core;
+using Countersteer.Game.Core.Widgets;
 using Countersteer.Game.Services.Ads;
 using Countersteer.Game.Tests.Core;
+using Countersteer.Game.Tests.Garage;
 
 namespace Countersteer.Game.Tests.Services;
 
@@ -123,5 +126,50 @@ public sealed class AdTests
 
         Assert.Equal("ADS_REWARD_NOT_LOADED ADS_REWARD ADS_INTER", string.Join(' ', outcomes));
         Assert.False(badge.SceneObject.IsActive);
+    }
+
+    [Fact]
+    public void TheGarageAndTheRaceControlsRiseClearOfTheBannerOnlyWhereItShows()
+    {
+        var inRaces = Run("gameplay");
+        var inTheGarage = Run("garage");
+        var bannerTop = inRaces.BannerTop;
+        Assert.Equal(bannerTop, inTheGarage.BannerTop);
+        Assert.InRange(inRaces.Brake, bannerTop, float.MaxValue);
+        Assert.InRange(inTheGarage.Play, bannerTop, float.MaxValue);
+        Assert.InRange(inRaces.Play, 0, bannerTop - 1);
+        Assert.InRange(inTheGarage.Brake, 0, bannerTop - 1);
+
+        // Where the banner shows: the bottom edges of the garage's Play and of the race's brake, and the banner's top.
+        static (float Play, float Brake, float BannerTop) Run(string placements)
+        {
+            var files = new Dictionary<string, string> { ["remote-config.json"] = $$"""{"banner_mode_87": "{{placements}}"}""" };
+            using var game = HeadlessGame.Start(Garages.Settings() with { Files = files }).WaitForGarage().Frames(3);
+            var (play, top) = (game.Reach("Play").Rect.ScreenArea.Min.Y, BannerTop(game));
+            var level = FreeRideLevels.All[0];
+            TemporarySettings.instance.SetConfigAndLoadscene(level, 0, TemporarySettings.TypeModeGame.FRERUN, -1, -1, isShowAds: false);
+            game.WaitForLevel(level.BulidIndexScene).Frames(3);
+            Assert.NotEqual(top is null, BannerTop(game) is null);
+            return (play, game.Reach("Brake").Rect.ScreenArea.Min.Y, (top ?? BannerTop(game))!.Value);
+        }
+
+        static float? BannerTop(HeadlessGame game) => game.CanClick("Banner") ? game.Reach("Banner").Rect.ScreenArea.Max.Y : null;
+    }
+
+    [Fact]
+    public void ThePrizeWheelsTileCarriesABadgeWhileAnAdvertisementCanPayForASpin()
+    {
+        using var game = Garages.Start().Seconds(3.5f);
+        var badge = game.Find<RouletteAdsButton>().m_Content;
+        Assert.True(badge.IsActive);
+        Assert.True(game.Find<ImageAnimation>().SceneObject.IsActive);
+
+        game.Click("Prize wheel").Click("Spin").Ads.HasStock = false;
+        game.WatchAd().Seconds(8).Tap(Key.Escape);
+        Assert.True(game.CanClick("Prize wheel"));
+        Assert.False(badge.IsActive);
+
+        game.Ads.HasStock = true;
+        game.WaitUntil(() => badge.IsActive, 70);
     }
 }

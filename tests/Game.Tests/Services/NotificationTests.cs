@@ -54,6 +54,19 @@ public sealed class NotificationTests
         Assert.Equal(money + 1500, PlayerProfile.Money);
     }
 
+    [Fact]
+    public void TheGarageOpensTheRewardOfTheReminderThatBroughtThePlayerBack()
+    {
+        using var game = HeadlessGame.Start(Garage.Garages.Settings() with { Date = new DateTime(2026, 3, 10, 12, 0, 0) }).WaitForGarage().Seconds(2);
+        Assert.False(game.Shows("Money x1500"));
+
+        game.Restart(() => game.Calendar.Now += TimeSpan.FromHours(32)).WaitForGarage().Seconds(1.5f);
+        var money = PlayerProfile.Money;
+        game.Click("Collect");
+        Assert.Equal(money + 1500, PlayerProfile.Money);
+        Assert.False(game.Restart().WaitForGarage().Seconds(1.5f).Shows("Money x1500"));
+    }
+
     [Theory]
     [InlineData("{ nonsense")]
     [InlineData("""{"scheduled":[null,{"id":1,"deliveryTime":"2020-01-01T10:00:00","data":"{ nonsense"}]}""")]

@@ -1,4 +1,6 @@
+using Countersteer.Content.Screens.Ads;
 using Countersteer.Content.Screens.Kit;
+using Countersteer.Game.Services.Ads;
 using Countersteer.Game.Vehicle.Controls;
 using static Countersteer.Game.Vehicle.Controls.Button_MibileInput;
 
@@ -31,7 +33,8 @@ internal static class DrivingControls
             Pedal(KeyMI.HANDBRAKE, "Handbrake", Handbrake, Key.Space).Width(120),
             Pedal(KeyMI.BRAKE, "Brake", Brake, Key.S, Key.Down),
             Pedal(KeyMI.GAZ, "Throttle", Throttle, Key.W, Key.Up)).Named("Pedals").Gap(Space.Small).Dock(Anchor.BottomRight, 368, Space.Huge))
-        .SceneObject.Add(new MobileInput_panel { Arrow = arrows, Accelerometr = tilt, SteerWheel = wheel });
+        .With(new UiScaler { m_Offset = AdScreens.BannerHeight }.As(out var bannerRoom))
+        .SceneObject.Add(new MobileInput_panel { Arrow = arrows, Accelerometr = tilt, SteerWheel = wheel, m_UiScaler = bannerRoom });
 
     private static LineLayout Corner(params IEnumerable<Component> children) =>
         Ui.Row(children).Gap(Space.Small).Dock(Anchor.BottomLeft, Space.Edge, Space.Huge).Hidden();

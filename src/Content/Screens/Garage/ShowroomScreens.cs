@@ -4,6 +4,7 @@ using Countersteer.Game.Core.Widgets;
 using Countersteer.Game.Garage.Navigation;
 using Countersteer.Game.Garage.Showroom;
 using Countersteer.Game.Garage.Upgrades;
+using Countersteer.Game.Services.Ads;
 using static Countersteer.Game.Core.GameOptions;
 
 namespace Countersteer.Content.Screens.Garage;
@@ -12,6 +13,10 @@ namespace Countersteer.Content.Screens.Garage;
 public static partial class ShowroomScreens
 {
     private const float SideWidth = 520;
+    private const float PromoIconSize = 44;
+
+    // Centred on a tile's icon, and about twice its size at the widest.
+    private const float PulseSize = 96;
 
     public static Header_Panel Header() => Ui.Screen("Header",
             Ui.Shade(Anchor.Top, 220),
@@ -32,7 +37,8 @@ public static partial class ShowroomScreens
             panelMoney = balances.SceneObject,
         });
 
-    public static MainMenu_Panel MainMenu() => Ui.Screen("Main menu",
+    /// <param name="wheel">The prize wheel's tile, which stands in the promo strip.</param>
+    public static MainMenu_Panel MainMenu(UiButton wheel) => Ui.Screen("Main menu",
             Ui.Shade(Anchor.Bottom, 420),
             Ui.IconButton("Previous car", Icons.Left, key: Key.Left).Size(96, 120).As(out var left).Dock(Anchor.Left, Space.Edge),
             Ui.IconButton("Next car", Icons.Right, key: Key.Right).Size(96, 120).As(out var right).Dock(Anchor.Right, Space.Edge),
@@ -65,12 +71,20 @@ public static partial class ShowroomScreens
             SWICH_CAR_LEFT = left,
             SWICH_CAR_RIGHT = right,
             TEST_DRIVE = testDrive,
+            rouletteButton = wheel,
         });
 
-    public static Promo_Panel Promo() => Ui.Screen("Promo",
+    /// <param name="wheel">The prize wheel's tile, with a badge while an advertisement can pay for a spin.</param>
+    public static Promo_Panel Promo(out UiButton wheel) => Ui.Screen("Promo",
             Ui.Column(
                 PromoTile("Loot box", Icons.Crate, out var boxes, out _),
-                PromoTile("Daily reward", Icons.Calendar, out var daily, out var timer)).Gap(Space.Small).Dock(Anchor.TopLeft, Space.Edge, 150))
+                PromoTile("Daily reward", Icons.Calendar, out var daily, out var timer),
+                PromoTile("Prize wheel", Icons.Roulette, out wheel, out _)
+                    .Holding(
+                        Ui.Glow(Theme.Accent, PulseSize).Dock(Anchor.Left, Space.Large - (PulseSize - PromoIconSize) / 2).With(new ImageAnimation()).As(out var pulse),
+                        Ui.Icon(Icons.Video, 32).Tint(Theme.Accent).Dock(Anchor.Right, Space.Large).As(out var badge))
+                    .With(new RouletteAdsButton { m_Content = badge.SceneObject, m_ObjectsAnimation = [pulse.SceneObject] }))
+                .Gap(Space.Small).Dock(Anchor.TopLeft, Space.Edge, 150))
         .SceneObject.Add(new Promo_Panel { lootbox_Btn = boxes, dailyReward_Btn = daily, textTimerDailyReward = timer });
 
     public static Tuning_Panel TuningMenu() => Ui.Screen("Tuning menu",
@@ -117,7 +131,7 @@ public static partial class ShowroomScreens
 
     private static UiButton PromoTile(string term, Sprite icon, out UiButton button, out Label note) =>
         button = Ui.ButtonOf(term, Style.Dark,
-            Ui.Icon(icon, 44).Tint(Theme.Accent).Set(it => it.With(new UiSpriteAnimator { m_Image = it, m_Sprites = Blinking(icon) })),
+            Ui.Icon(icon, PromoIconSize).Tint(Theme.Accent).Set(it => it.With(new UiSpriteAnimator { m_Image = it, m_Sprites = Blinking(icon) })),
             Ui.Column(Ui.Text(term, TextStyle.Subheading), Ui.Value("", TextStyle.Caption).Tint(Theme.Gain).As(out note)).Gap(0)).Width(360).Justify(Align.Start);
 
     /// <summary>The icon, and now and then a gift in its place for a moment, to say that something is waiting.</summary>

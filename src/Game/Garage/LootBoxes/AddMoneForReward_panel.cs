@@ -20,6 +20,8 @@ public sealed class AddMoneForReward_panel : Panel
 
     public bool m_IsGold { get; private set; }
 
+    private readonly AdRequest ad = new();
+
     private static AplovinRewarded Ad => AplovinRewarded.instance;
     private static bool IsLoaded => Ad.CurentState == AplovinRewarded.stateAds.Loaded;
 
@@ -42,7 +44,7 @@ public sealed class AddMoneForReward_panel : Panel
     protected override void WhenDestroyed()
     {
         Ad.OnAdLoaded -= CheckReward;
-        Unsubscribe();
+        ad.Cancel();
     }
 
     public void CheckReward() => m_Content.SetActive(IsLoaded);
@@ -58,9 +60,7 @@ public sealed class AddMoneForReward_panel : Panel
     {
         if (!IsLoaded)
             return;
-        Ad.OnAdFail += Instance_OnAdFail;
-        Ad.OnAdSuccessfully += Instance_OnAdSuccessfully;
-        Ad.ShowAd();
+        ad.ShowRewarded(earned: () => After(0.5f, AddMoney), failed: () => m_Content.SetActive(false));
     }
 
     public void AddMoney()
@@ -79,23 +79,5 @@ public sealed class AddMoneForReward_panel : Panel
         }
 
         UpdateView();
-    }
-
-    private void Instance_OnAdSuccessfully()
-    {
-        Unsubscribe();
-        After(0.5f, AddMoney);
-    }
-
-    private void Instance_OnAdFail()
-    {
-        Unsubscribe();
-        m_Content.SetActive(false);
-    }
-
-    private void Unsubscribe()
-    {
-        Ad.OnAdFail -= Instance_OnAdFail;
-        Ad.OnAdSuccessfully -= Instance_OnAdSuccessfully;
     }
 }

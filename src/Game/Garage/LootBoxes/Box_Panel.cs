@@ -10,6 +10,8 @@ namespace Countersteer.Game.Garage.LootBoxes;
 /// <summary>One box's tile: its state, its countdown and the buttons that open it.</summary>
 public sealed class Box_Panel : Component
 {
+    private readonly AdRequest ad = new();
+
     public required Label header { get; init; }
     public required Label discription { get; init; }
     public required Image icon { get; init; }
@@ -53,6 +55,7 @@ public sealed class Box_Panel : Component
 
     protected override void WhenDestroyed()
     {
+        ad.Cancel();
         if (LootBox_Manager.instance is { } manager)
             manager.OnOpeningPanelRewards -= CheckStatus;
     }
@@ -128,18 +131,8 @@ public sealed class Box_Panel : Component
         if (Ad.CurentState != AplovinRewarded.stateAds.Loaded)
             return;
         Button_GetReward.SceneObject.SetActive(false);
-        Ad.OnAdFail += Instance_OnAdFail;
-        Ad.OnAdSuccessfully += Instance_OnAdSuccessfully;
-        Ad.ShowAd();
+        ad.ShowRewarded(earned: () => LootBox_Manager.instance?.After(0.5f, OpenBox), failed: CheckStatus);
     }
-
-    public void Instance_OnAdSuccessfully()
-    {
-        Unsubscribe();
-        LootBox_Manager.instance?.After(0.5f, OpenBox);
-    }
-
-    public void Instance_OnAdFail() => Unsubscribe();
 
     public void OpenBox()
     {
@@ -154,11 +147,5 @@ public sealed class Box_Panel : Component
     {
         if (Countdown is not { IsRunning: true })
             LootBox_Manager.instance?.TimerToUnlockBox(this);
-    }
-
-    private void Unsubscribe()
-    {
-        Ad.OnAdFail -= Instance_OnAdFail;
-        Ad.OnAdSuccessfully -= Instance_OnAdSuccessfully;
     }
 }

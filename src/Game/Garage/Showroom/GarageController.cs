@@ -64,6 +64,10 @@ public sealed partial class GarageController : Component
         if (Menu?.TEST_DRIVE is { } testDrive)
             testDrive.Clicked += ShowTestDriveAd;
         AplovinRewarded.instance.OnAdLoaded += RefreshMenu;
+
+        // The screens are laid out clear of the banner, and take the whole window where it does not show.
+        if (!AplovinBanner.RunsIn("garage"))
+            UIGarageManager.instance?.UiScalerManager?.Scale();
     }
 
     /// <summary>A stored index outside the list shows the first car.</summary>

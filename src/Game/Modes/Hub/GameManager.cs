@@ -1,5 +1,6 @@
 using Countersteer.Game.Core;
 using Countersteer.Game.Online.Duels;
+using Countersteer.Game.Services.Ads;
 using Countersteer.Game.Vehicle.Torvik;
 
 namespace Countersteer.Game.Modes.Hub;
@@ -95,6 +96,12 @@ public sealed class GameManager : SingletoneNulleble<GameManager>
     {
         EdgeScoreTotal = total;
         OnChangeEdgeScoreTotal?.Invoke(total);
+    }
+
+    protected override void FirstFrame()
+    {
+        if (RemoteConfigManager.Lists(KeysType.banner_mode_87, "gameplay"))
+            AplovinBanner.Instance.ShowBanner("Gameplay");
     }
 
     protected override void WhenEnabled()

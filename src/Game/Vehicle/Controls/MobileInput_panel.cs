@@ -1,4 +1,5 @@
 using Countersteer.Game.Core;
+using Countersteer.Game.Services.Ads;
 
 namespace Countersteer.Game.Vehicle.Controls;
 
@@ -8,6 +9,9 @@ public sealed class MobileInput_panel : Panel
     public required Arrow_panel Arrow { get; init; }
     public required SteerWheel_panel SteerWheel { get; init; }
     public required Accelerometr_panel Accelerometr { get; init; }
+
+    /// <summary>Lifts the controls clear of the race's banner.</summary>
+    public UiScaler? m_UiScaler { get; init; }
 
     internal void Show(GameOptions.Control_Type type)
     {
@@ -22,5 +26,13 @@ public sealed class MobileInput_panel : Panel
             _ => null,
         };
         chosen?.Open();
+    }
+
+    protected override void WhenCreated() => m_UiScaler?.Init();
+
+    protected override void WhenEnabled()
+    {
+        if (AplovinBanner.RunsIn("gameplay"))
+            m_UiScaler?.Scale();
     }
 }
