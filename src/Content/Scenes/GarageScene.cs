@@ -25,6 +25,10 @@ public static class GarageScene
     private const int RateUsAfterVisits = 5;
     private const int RateUsPriority = 1;
 
+    // A golden box as a welcome present on the third visit, once the player knows the garage; it goes before the request.
+    private const int GiftBoxAfterVisits = 3;
+    private const int GiftBoxPriority = 1;
+
     // Every car's meshes are made on all cores while the garage loads, so the arrows never wait for one.
     public static SceneDefinition Scene { get; } = new(Loader.GarageIndex, "Garage", Build) { Prepare = CarCatalog.Prepare };
 
@@ -73,7 +77,10 @@ public static class GarageScene
 
         // The screen controller is published before the showroom fills the main menu, and the shop before its pages open.
         root.AddChild("Garage screens").With(screens, PlayMenuScreens.Hub(screens.SelectMissionUI));
-        root.AddChild("Tuning shop").With(new ModerniseManager(), new UpgradeManager(), new PopupManager { Popups = [new(rateUs, RateUsPriority, PopupsAction.LoadingInGarage, RateUsAfterVisits)] }, new InformationManager { InformationPanel = information });
+        root.AddChild("Tuning shop").With(new ModerniseManager(), new UpgradeManager(), new PopupManager
+        {
+            Popups = [new(screens.lootBox, GiftBoxPriority, PopupsAction.LoadingInGarage, GiftBoxAfterVisits), new(rateUs, RateUsPriority, PopupsAction.LoadingInGarage, RateUsAfterVisits)],
+        }, new InformationManager { InformationPanel = information });
         var showroom = new GarageController
         {
             m_CarPosition = stand,

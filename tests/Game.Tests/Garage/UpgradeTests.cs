@@ -49,6 +49,20 @@ public sealed class UpgradeTests
     }
 
     [Fact]
+    public void ASkipPaysTheCarItWasWatchedForWhenAnotherComesOnShowMeanwhile()
+    {
+        using var game = Start();
+        PlayerProfile.SetMoney(100_000);
+        game.Frames(60).Click("Tuning").Click("Upgrades").Click(Buy(Upgrade_Type.MASS));
+        var first = CarId;
+        game.Click("Skip");
+        Showroom.CreateNewCar(Showroom.m_Index + 1);
+        game.WatchAd().Seconds(1);
+        Assert.Equal((1, false), (PlayerProfile.GetUpgrade(Upgrade_Type.MASS, first), PlayerProfile.GetStatusUpgrade(Upgrade_Type.MASS, first)));
+        Assert.Equal(0, Level(Upgrade_Type.MASS));
+    }
+
+    [Fact]
     public void TheLevelsReachTheCarOnTheRoad()
     {
         using var game = Start();
