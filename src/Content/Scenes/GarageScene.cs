@@ -84,7 +84,7 @@ public static class GarageScene
         var showroom = new GarageController
         {
             m_CarPosition = stand,
-            ShowroomModel = static index => CarCatalog.Model(index).Root,
+            ShowroomModel = static index => CarCatalog.Model(index, onStand: true).Root,
             Configs = CarCatalog.Configs,
             TestDriveConfig = new TestDriveConfig(CareerSeasons.TestDrive),
         };
