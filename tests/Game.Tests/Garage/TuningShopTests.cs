@@ -86,6 +86,22 @@ public sealed class TuningShopTests
     }
 
     [Fact]
+    public void ACategoryHiddenForOneCarIsHiddenOnlyWhileThatCarsBoardIsOpen()
+    {
+        using var game = Start();
+        var board = UIGarageManager.instance!.Modernise.buttons_Panel;
+        var spoiler = board.SPOILER!.SceneObject;
+        board.hideButtonsForCar = [new(CarId, [spoiler])];
+        game.OpenShop();
+        Assert.False(game.CanClick("shop_spoiler"));
+        game.Tap(Escape.Escape).Tap(Escape.Escape);
+        Assert.True(spoiler.IsActiveSelf);
+
+        game.Click("Next car").OpenShop();
+        Assert.True(game.CanClick("shop_spoiler"));
+    }
+
+    [Fact]
     public void TooFewCardsBuyNothingAndOneSpendingPaysOnce()
     {
         using var game = Start(cards: 0);

@@ -1,4 +1,5 @@
 using Countersteer.Game.Core;
+using Countersteer.Game.Garage.Showroom;
 using Countersteer.Game.Garage.Upgrades;
 using Countersteer.Game.Vehicle.Torvik;
 using static Countersteer.Game.Core.GameOptions;
@@ -26,6 +27,7 @@ public sealed class UpgradeTests
 
         // The wait ends while the game is closed; the row shows the new level at once.
         game.Restart(() => game.Calendar.Now += TimeSpan.FromSeconds(tables.SecondsUpdate[0] + 1)).WaitForGarage().Frames(3);
+        Assert.Equal(1, game.Find<StatisticCar_Panel>().SliderEngine.Value);
         game.Click("Tuning").Click("Upgrades");
         Assert.Equal(1, Level(Upgrade_Type.ENGINE));
         Assert.True(game.Shows("2"));

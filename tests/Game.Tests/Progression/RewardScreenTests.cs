@@ -81,6 +81,12 @@ public sealed class RewardScreenTests
         Assert.Equal("Available!", Screens.DayliRewardMain.TextTimer.Text);
         Assert.Single(manager.unlockItems);
 
+        // Whatever was written on the promo strip while it was away, it says so again on the way back to the main menu.
+        Screens.promo.textTimerDailyReward!.Text = "00:00:01";
+        Screens.ListenerButtons(Key.Header_BACK);
+        game.Frames(2);
+        Assert.Equal("Available!", Screens.promo.textTimerDailyReward.Text);
+
         // Unclaimed, day 2 waits through the next days.
         game.Restart(() => game.Calendar.Now = game.Calendar.Now.AddDays(3)).WaitForGarage().Frames(3);
         Assert.Equal(2, PlayerProfile.GetCountDays());

@@ -1,6 +1,7 @@
 using Countersteer.Content.Screens.Kit;
 using Countersteer.Game.Core;
 using Countersteer.Game.Core.Widgets;
+using Countersteer.Game.Garage.LevelSystem;
 using Countersteer.Game.Garage.Navigation;
 using Countersteer.Game.Garage.Showroom;
 using Countersteer.Game.Garage.Upgrades;
@@ -18,6 +19,9 @@ public static partial class ShowroomScreens
             Ui.Button("Back", key: Key.Escape, icon: Icons.Back).As(out var back).Dock(Anchor.TopLeft, Space.Edge, Space.Large),
             Ui.Row(
                 Ui.Row(
+                    Ui.Chip(Ui.Icon(Icons.Star, 30).Tint(Theme.Accent), Ui.Column(
+                        Ui.Value("", TextStyle.Subheading).As(out var level), Ui.Bar(Theme.Accent, 6).Width(72).As(out var progress)).Gap(2))
+                        .Set(it => it.SceneObject.Add(new LevelUiProgressBarSimple { m_ProgressBar = progress, m_TextLevelValue = level })),
                     Ui.Chip(Ui.Icon(Icons.Money, 34), Ui.Value("", TextStyle.Subheading).As(out var money)),
                     Ui.Chip(Ui.Icon(Icons.Gold, 34), Ui.Value("", TextStyle.Subheading).Tint(Theme.Gold).As(out var gold))).Gap(Space.Small).As(out var balances),
                 Ui.IconButton("Photo mode", Icons.Camera).As(out var photo),
