@@ -96,6 +96,15 @@ public static class GarageScene
             cameraTransform = eye.Transform,
             target = root.AddChild("Camera target").At(new Vector3(0, 0.55f, 0)).Transform,
             Surface = orbit.Require<Control>(),
+            // Metres of this workshop: near enough for the car to fill the view, never below the floor or over the roof.
+            distanceMin = 5,
+            distanceMax = 10.5f,
+            scrollSensitivity = 0.6f,
+            SpeedRotateStart = 6,
+            tiltMin = 3,
+            tiltMax = 38,
+            rotationSensitivity = 0.25f,
+            lookAngle = 215,
             StartTlltOfset = -7,
             WantedFraming = () => (modernise.IsOpen && modernise.buttons_Panel.IsOpen) || screens.Upgrade.IsOpen ? new Vector2(1.7f, 0)
                 : modernise.IsOpen ? new Vector2(0, -0.6f)
