@@ -64,6 +64,7 @@ internal static class GarageTexts
         { "Available!", "Доступно!" },
         { "Daily reward", "Награда дня" },
         { "Prize wheel", "Колесо призов" },
+        { "wheel_offer", "Ready to spin", "Можно крутить" },
         { "rate_title", "Enjoying the drift?", "Нравится дрифт?" },
         { "rate_question", "How many stars would you give the game?", "Сколько звёзд вы поставите игре?" },
         { "rate_thanks", "Thank you!", "Спасибо!" },

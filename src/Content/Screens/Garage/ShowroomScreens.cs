@@ -1,10 +1,13 @@
 using Countersteer.Content.Screens.Kit;
 using Countersteer.Game.Core;
+using Countersteer.Game.Core.Localization;
 using Countersteer.Game.Core.Widgets;
 using Countersteer.Game.Garage.LevelSystem;
 using Countersteer.Game.Garage.Navigation;
 using Countersteer.Game.Garage.Showroom;
 using Countersteer.Game.Garage.Upgrades;
+using Countersteer.Game.Services.Ads;
+using Countersteer.Platform.Localization;
 using static Countersteer.Game.Core.GameOptions;
 
 namespace Countersteer.Content.Screens.Garage;
@@ -36,7 +39,7 @@ public static partial class ShowroomScreens
             panelMoney = balances.SceneObject,
         });
 
-    public static MainMenu_Panel MainMenu() => Ui.Screen("Main menu",
+    public static MainMenu_Panel MainMenu(UiButton? wheel = null) => Ui.Screen("Main menu",
             Ui.Shade(Anchor.Bottom, 420),
             Ui.IconButton("Previous car", Icons.Left, key: Key.Left).Size(96, 120).As(out var left).Dock(Anchor.Left, Space.Edge),
             Ui.IconButton("Next car", Icons.Right, key: Key.Right).Size(96, 120).As(out var right).Dock(Anchor.Right, Space.Edge),
@@ -68,14 +71,27 @@ public static partial class ShowroomScreens
             textCarNumber = number,
             SWICH_CAR_LEFT = left,
             SWICH_CAR_RIGHT = right,
+            rouletteButton = wheel,
             TEST_DRIVE = testDrive,
         });
 
-    public static Promo_Panel Promo() => Ui.Screen("Promo",
-            Ui.Column(
-                PromoTile("Loot box", Icons.Crate, out var boxes, out _),
-                PromoTile("Daily reward", Icons.Calendar, out var daily, out var timer)).Gap(Space.Small).Dock(Anchor.TopLeft, Space.Edge, 150))
-        .SceneObject.Add(new Promo_Panel { lootbox_Btn = boxes, dailyReward_Btn = daily, textTimerDailyReward = timer });
+    /// <summary>The strip of rewards under the header; the wheel's tile in it belongs to the main menu, which wires it.</summary>
+    public static Promo_Panel Promo(out UiButton wheel)
+    {
+        var strip = Ui.Screen("Promo",
+                Ui.Column(
+                    PromoTile("Loot box", Icons.Crate, out var boxes, out _),
+                    PromoTile("Daily reward", Icons.Calendar, out var daily, out var timer),
+                    PromoTile("Prize wheel", Icons.Wheel, out var spin, out var offer)).Gap(Space.Small).Dock(Anchor.TopLeft, Space.Edge, 150))
+            .SceneObject.Add(new Promo_Panel { lootbox_Btn = boxes, dailyReward_Btn = daily, textTimerDailyReward = timer });
+
+        // "Watch an ad and spin" shows only while an advertisement is ready to pay for the spin; the icon's blink is the attention animation.
+        offer.With(new LocalizedLabel { Term = "wheel_offer" }, new FontLocalize { m_Target = offer });
+        var blink = spin.SceneObject.GetInChildren<UiSpriteAnimator>()!;
+        spin.SceneObject.Add(new RouletteAdsButton { m_Content = offer.SceneObject, m_ObjectsAnimation = [blink.SceneObject] });
+        wheel = spin;
+        return strip;
+    }
 
     public static Tuning_Panel TuningMenu() => Ui.Screen("Tuning menu",
             Ui.Shade(Anchor.Bottom, 320),
