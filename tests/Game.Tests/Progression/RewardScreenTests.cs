@@ -1,6 +1,7 @@
 using Countersteer.Content.Tables.Progression;
 using Countersteer.Game.Core;
 using Countersteer.Game.Garage.DailyReward;
+using Countersteer.Game.Garage.LevelSystem;
 using Countersteer.Game.Garage.LootBoxes;
 using Countersteer.Game.Garage.Navigation;
 using Countersteer.Game.Garage.Roulette;
@@ -58,6 +59,21 @@ public sealed class RewardScreenTests
         game.Frames(2);
         Assert.True(Tile(LootBoxes.Golden).Button_Get.SceneObject.IsActiveSelf);
         Assert.Equal("Ready to open!", Tile(LootBoxes.Golden).discription.Text);
+    }
+
+    [Fact]
+    public void TheHeadersLevelBarFillsForEachLevelGainedAndEndsOnTheSurplus()
+    {
+        using var game = Garage();
+        var bar = game.Find<LevelUiProgressBarSimple>();
+        Assert.Equal("1", bar.m_TextLevelValue.Text);
+
+        // Two levels and half of the third: the number changes only once each full bar has run.
+        LevelManager.Instance.AddExperience(100 + 200 + 150);
+        game.Frames(3);
+        Assert.Equal("1", bar.m_TextLevelValue.Text);
+        game.Seconds(4);
+        Assert.Equal(("3", 0.5f), (bar.m_TextLevelValue.Text, bar.m_ProgressBar.Value));
     }
 
     [Fact]
