@@ -36,7 +36,7 @@ public sealed class LaunchOptions
     }
 
     public Launch Read(ParseResult parsed) => new(
-        new PlatformSettings { DataPath = parsed.GetValue(dataDir) ?? DataFolder.DefaultPath, Server = parsed.GetValue(server) },
+        new PlatformSettings { DataPath = parsed.GetValue(dataDir) ?? DataFolder.DefaultPath, Server = parsed.GetValue(server), OpensFilesWithSystem = true },
         parsed.GetValue(size),
         parsed.GetValue(fullscreen));
 

@@ -39,6 +39,7 @@ public sealed class PlatformServices : IDisposable
         notifications = new NotificationSchedule(Data);
         Rooms = new RoomClient(settings.AddressOf("/"));
         RoomObjects = new RoomObjects(Rooms);
+        Shell = new SystemShell(settings.OpensFilesWithSystem);
         Localizer.CurrentLanguage = preferences.GetText(LanguageKey, Localizer.CurrentLanguage);
         Localizer.LanguageChanged += () => preferences.SetText(LanguageKey, Localizer.CurrentLanguage);
         running = this;
@@ -52,6 +53,9 @@ public sealed class PlatformServices : IDisposable
     public string DeviceId => field ??= Device.DeviceId.Of(Data);
     public INetworkProbe Network { get; } = new EchoProbe();
     public SimulatedTilt Accelerometer { get; } = new();
+
+    /// <summary>In place of the share sheet.</summary>
+    public SystemShell Shell { get; }
     public IRemoteConfig RemoteConfig { get; }
     public IEventAnalytics Analytics => journal;
     public IAnalyticsKit AnalyticsKit => journal;

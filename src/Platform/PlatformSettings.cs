@@ -20,6 +20,9 @@ public sealed record PlatformSettings
     /// <summary>A service that tells in which country an address is.</summary>
     public Uri? Geolocation { get; init; }
 
+    /// <summary>A shared photo opens its folder in the system's file manager; without a window it is only logged.</summary>
+    public bool OpensFilesWithSystem { get; init; }
+
     /// <summary>A path on whichever server there is.</summary>
     public Uri? AddressOf(string path) => (Server ?? LocalServer) is { } server ? new Uri(server, path) : null;
 }

@@ -7,7 +7,7 @@ namespace Countersteer.Content.Cars;
 /// <summary>Puts a car together in its factory look, under the names by which the tuning, the ghosts and the tools find its parts.</summary>
 internal static class CarBuilder
 {
-    public static CarModel Build(CarDesign design, ModerniseConfig config)
+    public static CarModel Build(CarDesign design, ModerniseConfig config, bool onStand = false)
     {
         var (shape, meshes) = (design.Shape, CarMeshes.Of(design));
         var body = meshes.Body;
@@ -23,7 +23,7 @@ internal static class CarBuilder
         var glow = GroundPatches.Underglow(shape);
         glow.Add(new Neon { m_Projector = glow.Require<GroundProjector>() }).Disable();
         root.With(GroundPatches.ContactShadow(shape), glow);
-        root.Add(new CarModernise { Config = config, m_AdditionalElementsColorBody = AddPopUpLamps(view, body, config) });
+        root.Add(new CarModernise { Config = config, m_AdditionalElementsColorBody = AddPopUpLamps(view, body, config), IsOnStand = onStand });
 
         var (colliders, wheels) = (root.AddChild("Colliders"), root.AddChild("Wheels"));
         return new CarModel

@@ -14,7 +14,8 @@ public static class CarCatalog
     public static void Prepare() => Parallel.ForEach(Designs, static design => CarMeshes.Of(design));
 
     /// <summary>A car with its looks and nothing that drives it.</summary>
-    public static CarModel Model(int id) => CarBuilder.Build(Designs[id], Configs[id]);
+    /// <param name="onStand">For the showroom, where the car stands without springs.</param>
+    public static CarModel Model(int id, bool onStand = false) => CarBuilder.Build(Designs[id], Configs[id], onStand);
 
     private static SceneObject Build(CarDesign design)
     {

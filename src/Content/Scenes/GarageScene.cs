@@ -30,6 +30,9 @@ public static class GarageScene
 
     // A player who came through a reminder is first shown what it brought.
     private const int ReminderPriority = 3;
+    // A golden box as a welcome present on the third visit, once the player knows the garage; it goes before the request.
+    private const int GiftBoxAfterVisits = 3;
+    private const int GiftBoxPriority = 1;
 
     // Every car's meshes are made on all cores while the garage loads, so the arrows never wait for one.
     public static SceneDefinition Scene { get; } = new(Loader.GarageIndex, "Garage", Build) { Prepare = CarCatalog.Prepare };
@@ -88,12 +91,17 @@ public static class GarageScene
         root.AddChild("Garage screens").With(screens, PlayMenuScreens.Hub(screens.SelectMissionUI));
         root.AddChild("Tuning shop").With(new ModerniseManager(), new UpgradeManager(), new PopupManager
         {
-            Popups = [new(rateUs, RateUsPriority, PopupsAction.LoadingInGarage, RateUsAfterVisits), new(reminder, ReminderPriority, PopupsAction.LoadingInGarage, 0)],
+            Popups =
+            [
+                new(screens.lootBox, GiftBoxPriority, PopupsAction.LoadingInGarage, GiftBoxAfterVisits),
+                new(rateUs, RateUsPriority, PopupsAction.LoadingInGarage, RateUsAfterVisits),
+                new(reminder, ReminderPriority, PopupsAction.LoadingInGarage, 0),
+            ],
         }, new InformationManager { InformationPanel = information });
         var showroom = new GarageController
         {
             m_CarPosition = stand,
-            ShowroomModel = static index => CarCatalog.Model(index).Root,
+            ShowroomModel = static index => CarCatalog.Model(index, onStand: true).Root,
             Configs = CarCatalog.Configs,
             TestDriveConfig = new TestDriveConfig(CareerSeasons.TestDrive),
         };
@@ -105,6 +113,15 @@ public static class GarageScene
             cameraTransform = eye.Transform,
             target = root.AddChild("Camera target").At(new Vector3(0, 0.55f, 0)).Transform,
             Surface = orbit.Require<Control>(),
+            // Metres of this workshop: near enough for the car to fill the view, never below the floor or over the roof.
+            distanceMin = 5,
+            distanceMax = 10.5f,
+            scrollSensitivity = 0.6f,
+            SpeedRotateStart = 6,
+            tiltMin = 3,
+            tiltMax = 38,
+            rotationSensitivity = 0.25f,
+            lookAngle = 215,
             StartTlltOfset = -7,
             WantedFraming = () => (modernise.IsOpen && modernise.buttons_Panel.IsOpen) || screens.Upgrade.IsOpen ? new Vector2(1.7f, 0)
                 : modernise.IsOpen ? new Vector2(0, -0.6f)

@@ -6,6 +6,7 @@ using Countersteer.Content.Tables;
 using Countersteer.Game.Core;
 using Countersteer.Game.Core.Quality;
 using Countersteer.Game.Core.Widgets;
+using Countersteer.Game.Garage.LevelSystem;
 using Countersteer.Game.Online.Duels;
 using Countersteer.Game.Services.Ads;
 using Countersteer.Game.Services.Analytics;
@@ -42,6 +43,8 @@ public static class PersistentServices
         new TimeManager(),
         new TemporarySettings(),
         SharedResources.Create(),
+        // Only crash wins pay experience (100 to 260 each, 1,390 in all): about a level for every two, and level 5 at the last.
+        new LevelManager { m_BaseExperience = 50, m_ExperienceMultiplier = 1 },
         new Pinger { m_IpAddress = PlatformServices.Current.Settings.PingAddress },
         new Fps { fps = 144 },
         new GamePerformanceManager(),

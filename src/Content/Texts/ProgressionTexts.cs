@@ -46,6 +46,7 @@ internal static class ProgressionTexts
         { "Share", "Share", "Поделиться" },
         { "More", "Another", "Ещё" },
         { "Check out my car", "Check out my car!", "Зацени мою машину!" },
+        { "photo_saved_at", "Saved as {0}", "Сохранено: {0}" },
         { "Next", "Next", "Далее" },
         { "tut_welcome_title", "Welcome to the garage", "Добро пожаловать в гараж" },
         { "tut_welcome", "This is your car. Let's make it yours before the first drive.", "Это ваша машина. Сделаем её своей перед первым заездом." },

@@ -53,13 +53,13 @@ public sealed class CrashModeTests
         game.WaitUntil(() => game.CanClick("Restart")).Seconds(0.5f);
         var paid = PlayerProfile.Money - money;
         Assert.Equal(crash.TotalReward, paid);
-        Assert.Equal(experience + 150, PlayerProfile.GetPlayerExperience());
+        Assert.Equal(experience + 60, PlayerProfile.GetPlayerExperience());
         Assert.True(PlayerProfile.GetIsWinCrashModeLevel(0));
 
         game.Click("Restart");
         Assert.True(Smash(game, crash));
         game.WaitUntil(() => game.CanClick("Restart")).Seconds(0.5f);
-        Assert.Equal(experience + 150, PlayerProfile.GetPlayerExperience());
+        Assert.Equal(experience + 60, PlayerProfile.GetPlayerExperience());
         Assert.True(PlayerProfile.Money - money > paid);
         Assert.Single(game.Events, static name => name == "crash_mode_level_1");
     }
@@ -118,7 +118,7 @@ public sealed class CrashModeTests
     {
         Time = seconds,
         DriftReward = driftReward,
-        LevelExperience = 150,
+        LevelExperience = 60,
         BreakableItemPositions = [new CustomTransform(new Pose(new Vector3(0, 0, distance), Quaternion.Identity))],
     };
 

@@ -14,7 +14,7 @@ public sealed class NavigationTests
     {
         string[][] routes =
         [
-            ["Tuning"], ["Tuning", "Upgrades"], ["Tuning", "tuning_looks"], ["Play"], ["Prize wheel"],
+            ["Tuning"], ["Tuning", "Upgrades"], ["Tuning", "tuning_looks"], ["Play"], ["Loot box"], ["Daily reward"], ["Prize wheel"], ["Settings"], ["Photo mode"],
             .. new[] { "shop_paint", "shop_livery", "shop_rims", "shop_tint", "shop_suspension", "shop_spoiler", "shop_neon", "shop_smoke", "shop_roof_intake", "shop_hood_intake" }
                 .Select(static page => new[] { "Tuning", "tuning_looks", page }),
             ["Tuning", "tuning_looks", "shop_rims", "shop_calipers"], ["Tuning", "tuning_looks", "shop_paint", "shop_tint"],
@@ -50,6 +50,34 @@ public sealed class NavigationTests
         first.SetViewedPopup();
         // What is still due is the garage's own, of lower rank than any of these.
         Assert.True(scheduler.Due() is not { panel: var left } || (left != first && left != second && left != third));
+    }
+
+    [Fact]
+    public void TheThirdVisitOpensTheGiftBoxOnceAndTheCheckLeavesABoxThePlayerOpenedAlone()
+    {
+        using var game = HeadlessGame.Start(Settings()).WaitForGarage().Seconds(1.5f);
+        var boxes = UIGarageManager.instance!.lootBox;
+        Assert.False(boxes.IsOpen);
+        game.Restart().WaitForGarage().Seconds(1.5f);
+        Assert.False(boxes.IsOpen);
+
+        // The player is quicker than the check: the box they are opening stays on screen.
+        game.Restart().WaitForGarage().Frames(3).Click("Loot box");
+        boxes = UIGarageManager.instance!.lootBox;
+        game.Click(boxes.ContentBox.SceneObject.Children[0].Require<Countersteer.Game.Garage.LootBoxes.Box_Panel>().Button_Get);
+        game.Seconds(1.5f);
+        Assert.True(boxes is { IsOpen: true, IsOpening: true });
+        game.WaitUntil(() => boxes.ButtonGetRewards.SceneObject.IsActive, 10).Click("Collect").Tap(Keys.Escape);
+
+        // Opening a box by hand counts as having seen the gift; a player who has not gets it on the next visit.
+        Assert.True(boxes.GetViewedPopup());
+        boxes.ResetViewedPopup();
+        game.Restart().WaitForGarage().Seconds(1.5f);
+        boxes = UIGarageManager.instance!.lootBox;
+        Assert.True(boxes is { IsOpen: true, IsOpening: true });
+        game.WaitUntil(() => boxes.ButtonGetRewards.SceneObject.IsActive, 10).Click("Collect").Tap(Keys.Escape);
+        game.Restart().WaitForGarage().Seconds(1.5f);
+        Assert.False(UIGarageManager.instance!.lootBox.IsOpen);
     }
 
     [Fact]

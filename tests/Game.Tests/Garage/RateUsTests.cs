@@ -12,8 +12,10 @@ public sealed class RateUsTests
     {
         using var game = HeadlessGame.Start(Garages.Settings(static () =>
         {
+            // A player who has had the gift box of the third visit.
             if (PlayerProfile.GetCountPopupAction(PopupsAction.LoadingInGarage) == 0)
                 PlayerProfile.SetInt(PlayerProfile.Key("POPUPS_COUNTER", (int)PopupsAction.LoadingInGarage), 3);
+            PlayerProfile.SetViewedPopup(3);
         }));
         game.WaitForGarage();
 

@@ -1,4 +1,5 @@
 using Countersteer.Game.Core;
+using Countersteer.Game.Garage.Navigation;
 using Countersteer.Game.Garage.Tuning;
 using static Countersteer.Game.Core.GameOptions;
 using static Countersteer.Game.Core.PlayerProfile;
@@ -63,6 +64,41 @@ public sealed class TuningShopTests
         Assert.Equal(1, resets);
         Assert.Equal(-1, GetSelectedCarColor(CarId, -1));
         Assert.True(game.CanClick("shop_rims"));
+    }
+
+    [Fact]
+    public void RideHeightLiftsTheStandingCarOffItsWheelsUntilThePageIsLeft()
+    {
+        using var game = Start();
+        var body = CarOnShow.SceneObject.FindDeep("body")!.Transform;
+        var wheel = CarOnShow.SceneObject.FindDeep("Pivot_FL")!.Transform;
+        var (low, hub) = (body.Position.Y, wheel.Position.Y);
+        game.OpenShop().Click("shop_suspension");
+        var page = UIGarageManager.instance!.Modernise.Suspension_Panel;
+        page.Suspension.Value = page.Suspension.Max;
+        game.Frames(2);
+        var lift = CarOnShow.Config.SuspensionConfigure.MAXSuspensionsWheels - CarOnShow.Config.SuspensionConfigure.MINSuspensionsWheels;
+        Assert.Equal(low + lift, body.Position.Y, 3);
+        Assert.Equal(hub, wheel.Position.Y, 3);
+
+        game.Tap(Escape.Escape).Frames(2);
+        Assert.Equal(low, body.Position.Y, 3);
+    }
+
+    [Fact]
+    public void ACategoryHiddenForOneCarIsHiddenOnlyWhileThatCarsBoardIsOpen()
+    {
+        using var game = Start();
+        var board = UIGarageManager.instance!.Modernise.buttons_Panel;
+        var spoiler = board.SPOILER!.SceneObject;
+        board.hideButtonsForCar = [new(CarId, [spoiler])];
+        game.OpenShop();
+        Assert.False(game.CanClick("shop_spoiler"));
+        game.Tap(Escape.Escape).Tap(Escape.Escape);
+        Assert.True(spoiler.IsActiveSelf);
+
+        game.Click("Next car").OpenShop();
+        Assert.True(game.CanClick("shop_spoiler"));
     }
 
     [Fact]

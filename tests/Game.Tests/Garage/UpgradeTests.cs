@@ -1,4 +1,5 @@
 using Countersteer.Game.Core;
+using Countersteer.Game.Garage.Showroom;
 using Countersteer.Game.Garage.Upgrades;
 using Countersteer.Game.Vehicle.Torvik;
 using static Countersteer.Game.Core.GameOptions;
@@ -26,6 +27,7 @@ public sealed class UpgradeTests
 
         // The wait ends while the game is closed; the row shows the new level at once.
         game.Restart(() => game.Calendar.Now += TimeSpan.FromSeconds(tables.SecondsUpdate[0] + 1)).WaitForGarage().Frames(3);
+        Assert.Equal(1, game.Find<StatisticCar_Panel>().SliderEngine.Value);
         game.Click("Tuning").Click("Upgrades");
         Assert.Equal(1, Level(Upgrade_Type.ENGINE));
         Assert.True(game.Shows("2"));
@@ -46,6 +48,20 @@ public sealed class UpgradeTests
         game.WatchAd().Seconds(2);
         Assert.Equal(1, Level(Upgrade_Type.TURBINE));
         Assert.Contains(game.Events, static line => line.StartsWith("SHOW_REWARD") && line.Contains("buy_upgrade"));
+    }
+
+    [Fact]
+    public void ASkipPaysTheCarItWasWatchedForWhenAnotherComesOnShowMeanwhile()
+    {
+        using var game = Start();
+        PlayerProfile.SetMoney(100_000);
+        game.Frames(60).Click("Tuning").Click("Upgrades").Click(Buy(Upgrade_Type.MASS));
+        var first = CarId;
+        game.Click("Skip");
+        Showroom.CreateNewCar(Showroom.m_Index + 1);
+        game.WatchAd().Seconds(1);
+        Assert.Equal((1, false), (PlayerProfile.GetUpgrade(Upgrade_Type.MASS, first), PlayerProfile.GetStatusUpgrade(Upgrade_Type.MASS, first)));
+        Assert.Equal(0, Level(Upgrade_Type.MASS));
     }
 
     [Fact]

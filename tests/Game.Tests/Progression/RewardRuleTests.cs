@@ -45,7 +45,7 @@ public sealed class RewardRuleTests
     }
 
     [Fact]
-    public void LevelsNeedTwoHundredTimesTheirNumberAndCarryTheSurplus()
+    public void LevelsNeedAHundredTimesTheirNumberAndCarryTheSurplus()
     {
         using var game = Games.Bare();
         var levels = LevelManager.Instance;
@@ -53,14 +53,14 @@ public sealed class RewardRuleTests
         PlayerProfile.OnChangeExperiencePlayer += xp => events.Add($"xp {xp}");
         PlayerProfile.OnChangeLevelPlayer += level => events.Add($"level {level}");
 
+        levels.AddExperience(75);
+        Assert.Equal((1, 75, 100), (levels.CurrentLevel, levels.CurrentExperience, levels.CurrentTargetExperience));
         levels.AddExperience(150);
-        Assert.Equal((1, 150, 200), (levels.CurrentLevel, levels.CurrentExperience, levels.CurrentTargetExperience));
-        levels.AddExperience(300);
-        Assert.Equal((2, 250, 400), (levels.CurrentLevel, levels.CurrentExperience, levels.CurrentTargetExperience));
-        Assert.Equal(["xp 150", "xp 450", "xp 250", "level 2"], events);
+        Assert.Equal((2, 125, 200), (levels.CurrentLevel, levels.CurrentExperience, levels.CurrentTargetExperience));
+        Assert.Equal(["xp 75", "xp 225", "xp 125", "level 2"], events);
 
-        // 200 × (2 + … + 151) passes 150 levels: more than one frame's worth, and it still lands exactly.
-        levels.AddExperience(200 * (151 * 152 / 2 - 1) - 250);
+        // 100 × (2 + … + 151) passes 150 levels: more than one frame's worth, and it still lands exactly.
+        levels.AddExperience(100 * (151 * 152 / 2 - 1) - 125);
         game.Frames(3);
         Assert.Equal((152, 0), (levels.CurrentLevel, levels.CurrentExperience));
         Assert.Equal(152, PlayerProfile.GetPlayerLevel());

@@ -1,6 +1,7 @@
 using Countersteer.Content.Tables.Progression;
 using Countersteer.Game.Core;
 using Countersteer.Game.Garage.DailyReward;
+using Countersteer.Game.Garage.LevelSystem;
 using Countersteer.Game.Garage.LootBoxes;
 using Countersteer.Game.Garage.Navigation;
 using Countersteer.Game.Garage.Roulette;
@@ -61,6 +62,21 @@ public sealed class RewardScreenTests
     }
 
     [Fact]
+    public void TheHeadersLevelBarFillsForEachLevelGainedAndEndsOnTheSurplus()
+    {
+        using var game = Garage();
+        var bar = game.Find<LevelUiProgressBarSimple>();
+        Assert.Equal("1", bar.m_TextLevelValue.Text);
+
+        // Two levels and half of the third: the number changes only once each full bar has run.
+        LevelManager.Instance.AddExperience(100 + 200 + 150);
+        game.Frames(3);
+        Assert.Equal("1", bar.m_TextLevelValue.Text);
+        game.Seconds(4);
+        Assert.Equal(("3", 0.5f), (bar.m_TextLevelValue.Text, bar.m_ProgressBar.Value));
+    }
+
+    [Fact]
     public void TheCalendarOpensOneDayAtATimeAndOnlyPastAClaimedOne()
     {
         using var game = Garage(new DateTime(2026, 3, 10, 23, 59, 50));
@@ -80,6 +96,12 @@ public sealed class RewardScreenTests
         Assert.Equal(2, PlayerProfile.GetCountDays());
         Assert.Equal("Available!", Screens.DayliRewardMain.TextTimer.Text);
         Assert.Single(manager.unlockItems);
+
+        // Whatever was written on the promo strip while it was away, it says so again on the way back to the main menu.
+        Screens.promo.textTimerDailyReward!.Text = "00:00:01";
+        Screens.ListenerButtons(Key.Header_BACK);
+        game.Frames(2);
+        Assert.Equal("Available!", Screens.promo.textTimerDailyReward.Text);
 
         // Unclaimed, day 2 waits through the next days.
         game.Restart(() => game.Calendar.Now = game.Calendar.Now.AddDays(3)).WaitForGarage().Frames(3);

@@ -85,7 +85,12 @@ public sealed class SettingsAndPhotoTests
         Assert.Equal((1280, 720), (saved.Width, saved.Height));
         Assert.Contains(game.Events, static line => line.StartsWith("CLICK_MAKE_PHOTO", StringComparison.Ordinal) && line.Contains("garage"));
 
-        game.Click("More").Frames(2);
+        // Sharing shows the saved file where the system keeps it, and says where that is.
+        Assert.Equal($"Saved as {panel.pathImage}", panel.panelResult.textSavedAt?.Text);
+        game.Click("Share").Frames(2);
+        Assert.Equal([panel.pathImage], Platform.PlatformServices.Current.Shell.Shown);
+        Assert.True(panel.panelShot.IsOpen);
+
         panel.PathOverride = Path.Combine(game.DataPath, "prefs.json", "shared.png");
         game.Tap(Engine.Input.Key.Space).Frames(2);
         Assert.False(panel.panelResult.IsOpen);

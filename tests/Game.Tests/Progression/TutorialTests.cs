@@ -48,6 +48,16 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void ATutorialTakenUpAgainWithACarNotOwnedOnShowStartsOnAnOwnedOne()
+    {
+        // The player looked at a car for sale and closed the game before the tutorial was done.
+        using var game = HeadlessGame.Start(WithTutorial with { BeforeScene = static () => PlayerProfile.SelectedCarInGarage = 8 })
+            .WaitForGarage().Frames(3).Click("Next").Frames(2).Click("Tuning").Frames(2);
+        Assert.True(PlayerProfile.GetStatusBuyCar(GameResources.Instance.SelectedCarId));
+        Assert.Equal(["tuning_looks"], Clickable(game));
+    }
+
+    [Fact]
     public void LeavingTheGarageMidWayTakesTheFreeSpendingWithIt()
     {
         using var game = ToThePaintShop(HeadlessGame.Start(WithTutorial));

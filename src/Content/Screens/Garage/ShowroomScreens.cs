@@ -1,10 +1,13 @@
 using Countersteer.Content.Screens.Kit;
 using Countersteer.Game.Core;
+using Countersteer.Game.Core.Localization;
 using Countersteer.Game.Core.Widgets;
+using Countersteer.Game.Garage.LevelSystem;
 using Countersteer.Game.Garage.Navigation;
 using Countersteer.Game.Garage.Showroom;
 using Countersteer.Game.Garage.Upgrades;
 using Countersteer.Game.Services.Ads;
+using Countersteer.Platform.Localization;
 using static Countersteer.Game.Core.GameOptions;
 
 namespace Countersteer.Content.Screens.Garage;
@@ -23,6 +26,9 @@ public static partial class ShowroomScreens
             Ui.Button("Back", key: Key.Escape, icon: Icons.Back).As(out var back).Dock(Anchor.TopLeft, Space.Edge, Space.Large),
             Ui.Row(
                 Ui.Row(
+                    Ui.Chip(Ui.Icon(Icons.Star, 30).Tint(Theme.Accent), Ui.Column(
+                        Ui.Value("", TextStyle.Subheading).As(out var level), Ui.Bar(Theme.Accent, 6).Width(72).As(out var progress)).Gap(2))
+                        .Set(it => it.SceneObject.Add(new LevelUiProgressBarSimple { m_ProgressBar = progress, m_TextLevelValue = level })),
                     Ui.Chip(Ui.Icon(Icons.Money, 34), Ui.Value("", TextStyle.Subheading).As(out var money)),
                     Ui.Chip(Ui.Icon(Icons.Gold, 34), Ui.Value("", TextStyle.Subheading).Tint(Theme.Gold).As(out var gold))).Gap(Space.Small).As(out var balances),
                 Ui.IconButton("Photo mode", Icons.Camera).As(out var photo),
@@ -70,8 +76,8 @@ public static partial class ShowroomScreens
             textCarNumber = number,
             SWICH_CAR_LEFT = left,
             SWICH_CAR_RIGHT = right,
-            TEST_DRIVE = testDrive,
             rouletteButton = wheel,
+            TEST_DRIVE = testDrive,
         });
 
     /// <param name="wheel">The prize wheel's tile, with a badge while an advertisement can pay for a spin.</param>

@@ -60,6 +60,9 @@ public static partial class ProgressionScreens
         return card.SceneObject;
     });
 
+    // Its viewed mark is kept in saves under this number; the daily rewards' screen keeps 0 and the rate-us request 1.
+    private const int LootBoxPopupId = 3;
+
     public static LootBoxMain_Panel LootBox()
     {
         var screen = Ui.Screen("Loot boxes",
@@ -84,6 +87,7 @@ public static partial class ProgressionScreens
             FlashPanel = flash.SceneObject,
             IconBox = icon,
             HasOwnBack = false,
+            id = LootBoxPopupId,
         });
         screen.SceneObject.Add<PromoCover>();
         screen.SceneObject.AddChild(MoneyOffer().SceneObject);

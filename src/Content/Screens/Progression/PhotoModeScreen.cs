@@ -20,10 +20,11 @@ public static partial class ProgressionScreens
             Ui.Veil(),
             Ui.Column(
                 Ui.Photo(null).Size(1120, 630).As(out var photo),
+                Ui.Value("", TextStyle.Note).Centered().Width(1120).As(out var savedAt),
                 Ui.Row(Ui.Button("More", icon: Icons.Restart).As(out var retry), Ui.Button("Share", Style.Primary, Key.Space, Icons.Share).As(out var share))
                     .Justify(Align.Center))
                 .Items(Align.Center).Dock(Anchor.Center).Entering(Anchor.Bottom))
-            .SceneObject.Add(new PhotoModeResultPanel { btnRetry = retry, btnShare = share, imageResult = photo });
+            .SceneObject.Add(new PhotoModeResultPanel { btnRetry = retry, btnShare = share, imageResult = photo, textSavedAt = savedAt });
 
         var back = Ui.Button("Back", key: Key.Escape, icon: Icons.Back).Dock(Anchor.TopLeft, Space.Edge, Space.Edge);
         var screen = Ui.Screen("Photo mode", shot, result, back).Hidden();

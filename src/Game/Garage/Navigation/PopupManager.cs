@@ -30,8 +30,11 @@ public sealed class PopupManager : Component
         .OrderByDescending(static popup => popup.IndexPriority)
         .FirstOrDefault();
 
+    /// <summary>Does nothing once the player has left the main menu: a screen they opened, a box mid-reveal, stays.</summary>
     public void Check()
     {
+        if (UIGarageManager.instance is { CurrentPanelOpen: not null })
+            return;
         foreach (var popup in Popups)
             popup.panel.Close();
         if (IsReturnFromCareer || Tuning.ModerniseManager.IsTutorialActive || Due() is not { } due)

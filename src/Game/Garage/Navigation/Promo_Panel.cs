@@ -1,4 +1,5 @@
 using Countersteer.Game.Core;
+using Countersteer.Platform.Localization;
 
 namespace Countersteer.Game.Garage.Navigation;
 
@@ -12,4 +13,11 @@ public sealed class Promo_Panel : Panel
     public Label? textDescriptionDailyReward { get; init; }
 
     public Label? textTimerDailyReward { get; init; }
+
+    // The countdown may have written over it while the strip was away.
+    protected override void WhenEnabled()
+    {
+        if (DailyReward.DR_Manager.instance is { unlockItems.Count: > 0 } && textTimerDailyReward is { } timer)
+            timer.Text = Localizer.Translate("Available!");
+    }
 }

@@ -54,7 +54,7 @@ public sealed class PhotoModePanel : Panel
     public void ShowResult(Sprite image)
     {
         panelShot.Close();
-        panelResult.Open(image);
+        panelResult.Open(image, pathImage);
         Metrica.instance.Report_PhotoClickMakePhoto(placement);
     }
 
@@ -66,10 +66,11 @@ public sealed class PhotoModePanel : Panel
         panelResult.Close();
     }
 
-    /// <summary>The desktop has no share sheet: the picture stays in its folder, and the log says where.</summary>
+    /// <summary>The desktop has no share sheet: the picture's folder opens, for the player to send it on as they like.</summary>
     public void SharePhoto()
     {
-        Log.Info($"{Localizer.Translate("Check out my car")} {StorePage} {pathImage}");
+        Log.Info($"{Localizer.Translate("Check out my car")} {StorePage}");
+        PlatformServices.Current.Shell.ShowFile(pathImage);
         PReset();
         Metrica.instance.Report_PhotoClickSendPhoto(placement);
     }

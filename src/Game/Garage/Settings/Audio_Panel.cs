@@ -11,9 +11,6 @@ public sealed class Audio_Panel : Component
     public required Slider musicSlider { get; init; }
     public required Slider soundSlider { get; init; }
 
-    /// <summary>Raised with each change, for the sources of a scene that follow a volume.</summary>
-    public static event Action<Audio_Type, float>? OnChangedAudioVolume;
-
     protected override void FirstFrame()
     {
         musicSlider.Min = soundSlider.Min = Quietest;
@@ -26,7 +23,7 @@ public sealed class Audio_Panel : Component
     private static void Apply(Audio_Type type, string parameter, float volume)
     {
         SetVolume(type, volume);
-        OnChangedAudioVolume?.Invoke(type, volume);
+        Showroom.GarageController.instance?.RaiseChangedAudioVolume(type, volume);
         GameResources.Instance.AudioMixer.SetDecibels(parameter, 20 * MathF.Log10(volume));
     }
 }

@@ -51,9 +51,14 @@ public sealed partial class GarageController : Component
     public event Action<SceneObject>? OnSwichCar;
     public event Action<CarModernise>? OnCarPurshase;
 
+    /// <summary>Raised by the settings with each change of a volume, for the garage's sources that follow one.</summary>
+    public event Action<Audio_Type, float>? OnChangedAudioVolume;
+
     private static MainMenu_Panel? Menu => UIGarageManager.instance?.MainMenu;
 
     public void RaiseUpdateCarStatistics() => OnUpdateCarStatistics?.Invoke();
+
+    public void RaiseChangedAudioVolume(Audio_Type type, float volume) => OnChangedAudioVolume?.Invoke(type, volume);
 
     public void Init()
     {

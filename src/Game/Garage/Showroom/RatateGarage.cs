@@ -23,22 +23,27 @@ public sealed class RatateGarage : Component
     public Func<Vector2>? WantedFraming { get; init; }
 
     public bool IsRotateStart { get; private set; } = true;
-    public float SpeedRotateStart { get; init; } = 6;
+    public float SpeedRotateStart { get; init; } = 0.1f;
     public float RotateStartSmoothing { get; init; } = 1;
-    public float distanceMin { get; init; } = 5;
-    public float distanceMax { get; init; } = 10.5f;
+    public float distanceMin { get; init; } = 10;
+    public float distanceMax { get; init; } = 30;
     public float yOffset { get; init; }
-    public float scrollSensitivity { get; init; } = 0.6f;
+    public float scrollSensitivity { get; init; } = 1000;
     public float scrollSmoothing { get; init; } = 10;
     public float StartTlltOfset { get; init; }
-    public float tiltMin { get; init; } = 3;
-    public float tiltMax { get; init; } = 38;
-    public float rotationSensitivity { get; init; } = 0.25f;
+    public float tiltMin { get; init; } = -85;
+    public float tiltMax { get; init; } = 85;
+    public float rotationSensitivity { get; init; } = 0.5f;
     public float rotationSpeed { get; init; } = 20;
     public float distance { get; private set; }
     public float scrollDistance { get; private set; }
-    public float lookAngle { get; private set; } = 215;
+
+    /// <summary>The yaw of the wanted view; a scene may start it elsewhere.</summary>
+    public float lookAngle { get => look; init => look = value; }
+
     public float tiltAngle { get; private set; }
+
+    private float look = 180;
 
     private Quaternion Wanted => Rotations.Euler(tiltAngle, lookAngle, 0);
 
@@ -57,7 +62,7 @@ public sealed class RatateGarage : Component
         if (Surface.IsHovered && Touches.Pinch != 0)
             scrollDistance = Math.Clamp(scrollDistance - Touches.Pinch * dt * scrollSensitivity, distanceMin, distanceMax);
         if (IsRotateStart)
-            lookAngle = SmoothDamp(lookAngle, lookAngle + dt * SpeedRotateStart, ref velocity, dt * RotateStartSmoothing, dt);
+            look = SmoothDamp(look, look + dt * SpeedRotateStart, ref velocity, dt * RotateStartSmoothing, dt);
         if (Quaternion.Dot(cameraTransform.Rotation, Wanted) <= 0.999999f)
             cameraTransform.Rotation = Quaternion.Slerp(cameraTransform.Rotation, Wanted, Math.Clamp(dt * rotationSpeed, 0, 1));
         framing = Vector2.Lerp(framing, WantedFraming?.Invoke() ?? Vector2.Zero, Math.Clamp(dt * 5, 0, 1));
@@ -69,7 +74,7 @@ public sealed class RatateGarage : Component
     private void Drag(Pointer pointer)
     {
         IsRotateStart = false;
-        lookAngle += pointer.Delta.X * rotationSensitivity;
+        look += pointer.Delta.X * rotationSensitivity;
 
         // The window's y runs up: a drag upwards brings the view down towards the floor.
         tiltAngle = Math.Clamp(tiltAngle - pointer.Delta.Y * rotationSensitivity, tiltMin, tiltMax);

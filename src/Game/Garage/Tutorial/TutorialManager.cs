@@ -73,10 +73,21 @@ public sealed class TutorialManager : SingletoneNulleble<TutorialManager>
 
     public void StartTutorial(TutorialConfig config)
     {
+        ShowAnOwnedCar();
         IsTutorialActive1 = true;
         m_CurrentIndexMessage = 0;
         HideTutorialObjects();
         StartRoutine(ShowMessage(config));
+    }
+
+    // A car for sale cannot be tuned: the steps would wait on a button that never answers.
+    private static void ShowAnOwnedCar()
+    {
+        if (GarageController.instance is not { } showroom || PlayerProfile.GetStatusBuyCar(showroom.GetIdCarCarByIndex(showroom.m_Index)))
+            return;
+        var owned = Enumerable.Range(0, showroom.Configs.Count).FirstOrDefault(index => PlayerProfile.GetStatusBuyCar(showroom.Configs[index].m_Id), -1);
+        if (owned >= 0)
+            showroom.CreateNewCar(owned);
     }
 
     public void EndTutorial()

@@ -30,10 +30,10 @@ public sealed class UpgradeManager : Component
 
     public int GetCurrentLevel(Upgrade_Type type) => PlayerProfile.GetUpgrade(type, CarId);
 
-    public int GetLength(Upgrade_Type type) => TableOf(type)?.Length ?? 0;
+    public int GetLength(Upgrade_Type type) => TableOf(type, Car)?.Length ?? 0;
 
     /// <summary>What leaving the current level costs; a stored level beyond the table counts as its last.</summary>
-    public int GetPrice(Upgrade_Type type) => TableOf(type) is { Length: > 0 } table ? table[Math.Clamp(GetCurrentLevel(type), 0, table.Length - 1)].Price : 0;
+    public int GetPrice(Upgrade_Type type) => TableOf(type, Car) is { Length: > 0 } table ? table[Math.Clamp(GetCurrentLevel(type), 0, table.Length - 1)].Price : 0;
 
     public bool GetUpgradeStatus(Upgrade_Type type) => PlayerProfile.GetStatusUpgrade(type, CarId);
 
@@ -63,7 +63,7 @@ public sealed class UpgradeManager : Component
         PlayerProfile.SpendingMoney(price);
         Metrica.instance.Report_BuyUpgrade(type);
         UIGarageManager.instance?.UpdateTextMoney();
-        var seconds = SecondsOf(level);
+        var seconds = SecondsOf(level, Car);
         NotificationsController.Instance.SentUpgradeNotifications(seconds);
         SetTimeForTimer(type, seconds);
         OnSetUpdate?.Invoke(type);
@@ -86,10 +86,13 @@ public sealed class UpgradeManager : Component
     }
 
     /// <summary>Ends a running wait with its level. A wait that has been ended already gives nothing more.</summary>
-    public void CompleteWait(Upgrade_Type type)
+    public void CompleteWait(Upgrade_Type type) => CompleteWait(type, CarId);
+
+    /// <summary>The same for any car of the showroom, shown or not.</summary>
+    public void CompleteWait(Upgrade_Type type, int carId)
     {
-        if (GetUpgradeStatus(type))
-            SetUprade(type);
+        if (PlayerProfile.GetStatusUpgrade(type, carId))
+            CompleteLevel(type, carId);
     }
 
     /// <summary>Completes every wait of the car on show that ran out while nobody looked.</summary>
@@ -102,14 +105,17 @@ public sealed class UpgradeManager : Component
         }
     }
 
-    public void SetUprade(Upgrade_Type type)
+    public void SetUprade(Upgrade_Type type) => CompleteLevel(type, CarId);
+
+    private void CompleteLevel(Upgrade_Type type, int carId)
     {
-        var level = GetCurrentLevel(type);
-        if (level + 1 >= GetLength(type))
+        var car = ConfigOf(carId);
+        var level = PlayerProfile.GetUpgrade(type, carId);
+        if (level + 1 >= (TableOf(type, car)?.Length ?? 0))
             return;
-        NotificationsController.Instance.CancelUpgradeNotifications(SecondsOf(level));
-        SetUpgradeStatus(type, false);
-        PlayerProfile.SetUpgrade(type, CarId, level + 1);
+        NotificationsController.Instance.CancelUpgradeNotifications(SecondsOf(level, car));
+        PlayerProfile.SetStatusUpgrade(type, carId, false);
+        PlayerProfile.SetUpgrade(type, carId, level + 1);
         GarageController.instance?.RaiseUpdateCarStatistics();
         OnSetUpdate?.Invoke(type);
     }
@@ -118,7 +124,7 @@ public sealed class UpgradeManager : Component
     {
         if (level >= GetLength(type))
             return;
-        NotificationsController.Instance.CancelUpgradeNotifications(SecondsOf(GetCurrentLevel(type)));
+        NotificationsController.Instance.CancelUpgradeNotifications(SecondsOf(GetCurrentLevel(type), Car));
         SetUpgradeStatus(type, false);
         PlayerProfile.SetUpgrade(type, CarId, Math.Max(0, level));
         GarageController.instance?.RaiseUpdateCarStatistics();
@@ -143,7 +149,9 @@ public sealed class UpgradeManager : Component
             instance = null;
     }
 
-    private static UpgradeConfigure.Upgrade[]? TableOf(Upgrade_Type type) => Car?.UpgradeConfigure is not { } tables ? null : type switch
+    private static ModerniseConfig? ConfigOf(int carId) => carId == CarId ? Car : GarageController.instance?.GetModerniseConfigByID(carId);
+
+    private static UpgradeConfigure.Upgrade[]? TableOf(Upgrade_Type type, ModerniseConfig? car) => car?.UpgradeConfigure is not { } tables ? null : type switch
     {
         Upgrade_Type.ENGINE => tables.Engine,
         Upgrade_Type.TURBINE => tables.ForceCurveShape,
@@ -152,16 +160,15 @@ public sealed class UpgradeManager : Component
         _ => null,
     };
 
-    private static int SecondsOf(int level) => Car?.UpgradeConfigure.SecondsUpdate is { Length: > 0 } waits ? waits[Math.Clamp(level, 0, waits.Length - 1)] : 0;
+    private static int SecondsOf(int level, ModerniseConfig? car) => car?.UpgradeConfigure.SecondsUpdate is { Length: > 0 } waits ? waits[Math.Clamp(level, 0, waits.Length - 1)] : 0;
 
     private void CarShown(SceneObject car) => CompleteExpiredWaits();
 
-    // The reward belongs to the car that was on show when the advertisement began.
+    // The reward belongs to the car that was on show when the advertisement began, even if another is on show now.
     private IEnumerator<Wait> Reward(Upgrade_Type type, int carId)
     {
         yield return Wait.RealSeconds(RewardDelay);
-        if (carId == CarId)
-            CompleteWait(type);
+        CompleteWait(type, carId);
         Metrica.instance.Report_ShowAds(Metrica.AdsType.REWARD, "buy_upgrade");
     }
 }

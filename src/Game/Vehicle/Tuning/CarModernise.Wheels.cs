@@ -13,6 +13,8 @@ public sealed partial class CarModernise
     private readonly List<Transform> m_PositionRearWheels = [];
     private readonly List<MeshRenderer> m_CurrentCalipers = [];
     private Vector3[] m_WheelRadius = [];
+    private (Transform Part, Vector3 Place)[] m_Sprung = [];
+    private float m_BuiltTravel;
 
     /// <summary>The rear rims, where the garage shows the tyre smoke.</summary>
     public IReadOnlyList<Transform> PositionRearWheels => m_PositionRearWheels;
@@ -102,6 +104,8 @@ public sealed partial class CarModernise
     {
         foreach (var collider in m_WheelColliders)
             collider.Travel = Suspension(value);
+        foreach (var (part, place) in m_Sprung)
+            part.LocalPosition = place + Vector3.UnitY * (Suspension(value) - m_BuiltTravel);
     }
 
     public void SetSuspensionAndSave(float value) => SetSuspension(SetSelectedCarSunspensionWheels(Id, Suspension(value)));
@@ -166,7 +170,15 @@ public sealed partial class CarModernise
 
         m_WheelsDefault.ForEach(static wheel => wheel.Transform.LocalScale = Vector3.One);
         m_WheelRadius = [.. m_WheelsDefault.Select(static wheel => wheel.Mesh.Bounds.Size)];
+        m_BuiltTravel = m_WheelColliders[0].Travel;
+        if (IsOnStand)
+            m_Sprung = [.. SceneObject.Children.Where(IsSprung).Select(static part => (part.Transform, part.Transform.LocalPosition))];
     }
+
+    // What rides on the springs: all but the wheels with their pivots and colliders, and the patches on the floor.
+    private bool IsSprung(SceneObject part) => !part.Subtree().Any(inner =>
+        inner.Get<GroundProjector>() is not null || m_WheelColliders.Any(collider => collider.SceneObject == inner)
+        || m_WheelsDefault.Any(wheel => wheel.SceneObject == inner) || m_PivotsCar.Contains(inner));
 
     // Everything is placed in the wheel's own frame, so that the result does not depend on how the car stands or its wheels are turned.
     private void FitRim(Template template, MeshRenderer wheel, SceneObject pivot, Vector3 ratio)

@@ -23,6 +23,12 @@ public sealed partial class CarModernise : Component
     /// <summary>Parts outside the body's mesh that are painted with it.</summary>
     public MeshRenderer[] m_AdditionalElementsColorBody { get; init; } = [];
 
+    /// <summary>
+    /// Set on a car that stands in the showroom, where no spring carries the body: there ride height lifts the body off its
+    /// wheels by as much as the extra travel would on the road.
+    /// </summary>
+    public bool IsOnStand { get; init; }
+
     /// <summary>Set before the first frame on another player's car, which waits for its owner's look instead of taking ours.</summary>
     public bool IsRemote { get; set; }
 
