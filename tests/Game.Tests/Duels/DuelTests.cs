@@ -60,7 +60,7 @@ public sealed class DuelTests
     }
 
     [Fact]
-    public void Pausing_stops_the_duel_clock_with_the_ghost()
+    public void Pausing_or_taking_photos_stops_the_duel_clock_with_the_ghost()
     {
         using var server = new TestServer();
         using var game = InGarage(server.Named);
@@ -69,14 +69,19 @@ public sealed class DuelTests
         var duel = game.Find<OnlineController>();
         game.WaitUntil(() => duel.currentStage == onlineStage.GAMEPLAY, 10).Seconds(3.5f);
 
-        var (clock, sample) = (duel.secondsTimer, game.Find<GameManager>().CarInSceneBot!.timeBack);
-        TimeManager.Instance.SetTimeStage(TimeManager.stage.PAUSE);
-        game.Seconds(20);
-        Assert.Equal((clock, sample), (duel.secondsTimer, game.Find<GameManager>().CarInSceneBot!.timeBack));
+        // Escape pauses and continues; photo mode opens from its button and Escape leaves it.
+        foreach (var (stop, go) in new (Action Stop, Action Go)[] { (() => game.Tap(Key.Escape), () => game.Tap(Key.Escape)), (() => game.Click("Photo mode"), () => game.Tap(Key.Escape)) })
+        {
+            stop();
+            var (clock, sample) = (duel.secondsTimer, game.Find<GameManager>().CarInSceneBot!.timeBack);
+            game.Seconds(20);
+            Assert.Equal((clock, sample), (duel.secondsTimer, game.Find<GameManager>().CarInSceneBot!.timeBack));
 
-        TimeManager.Instance.SetTimeStage(TimeManager.stage.RESUME);
-        game.Seconds(2);
-        Assert.NotEqual(clock, duel.secondsTimer);
+            go();
+            game.Seconds(2);
+            Assert.NotEqual(clock, duel.secondsTimer);
+            Assert.NotEqual(sample, game.Find<GameManager>().CarInSceneBot!.timeBack);
+        }
     }
 
     [Theory]
