@@ -137,6 +137,7 @@ public sealed class DuelTests
         $$"""{"mapName":2,"data":"{{Base64(Record(car: 999))}}"}""",
         $$"""{"mapName":2,"data":"{{Base64(Record(car: 1).Replace("[7]", "[7,8]"))}}"}""",
         $$"""{"mapName":2,"data":"{{Base64(Record(car: 1).Replace("\"w\":1", "\"w\":1e99"))}}"}""",
+        $$"""{"mapName":2,"data":"{{Base64(Record(car: 1, scores: []))}}"}""",
     };
 
     [Theory]

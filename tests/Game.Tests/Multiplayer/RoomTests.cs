@@ -81,6 +81,43 @@ public sealed class RoomTests : IDisposable
     }
 
     [Fact]
+    public void WhenTheRelayDiesThePlayerIsBackInAGarageThatWorks()
+    {
+        using var game = Host(server.Address);
+        server.Stop();
+        Wait(game, () => game.World.Scenes.ActiveIndex == 1 && !Game.Core.Startup.Loader.instance.IsLoading, 60);
+        Assert.Null(GameManager.Instance);
+
+        // The garage answers again, and its lobby says that the server is gone.
+        game.WaitInRealTime(() => game.CanClick("Play"), 20);
+        UIGarageManager.instance!.ListenerButtons(UIGarageManager.Btn_Key.SelectMissionUI_Multiplayer);
+        Wait(game, () => game.Shows("The room server cannot be reached"), 30);
+    }
+
+    [Fact]
+    public void WithNoServerTheDialogsRetryConnectsOnceItIsUpAndAFullRoomIsSaidSo()
+    {
+        server.Stop();
+        using var game = HeadlessGame.Start(new HarnessSettings { Platform = server.Named });
+        game.WaitForScene(1);
+        UIGarageManager.instance!.ListenerButtons(UIGarageManager.Btn_Key.SelectMissionUI_Multiplayer);
+        Wait(game, () => game.Shows("The room server cannot be reached"));
+
+        server.Restart();
+        game.Click("Retry");
+        Wait(game, () => game.Shows("No rooms yet"));
+
+        peer.Connect();
+        Wait(game, () => peer.IsConnectedAndReady);
+        var full = new RoomOptions { MaxPlayers = 1, Properties = new Dictionary<string, object?> { [MultiplayerContans.MAP_BUILD_INDEX] = (byte)3 }, ListedProperties = [MultiplayerContans.MAP_BUILD_INDEX] };
+        peer.CreateRoom("Solo", full);
+        Wait(game, () => game.Shows("Solo"));
+        game.Click("Join");
+        Wait(game, () => game.Shows("That room is full"));
+        Assert.Equal(1, game.World.Scenes.ActiveIndex);
+    }
+
+    [Fact]
     public void ARoomWithoutAMapIsListedHarmlesslyAndATakenNameIsSaidSo()
     {
         using var game = HeadlessGame.Start(new HarnessSettings { Platform = server.Named });
