@@ -43,6 +43,7 @@ public sealed class RoomTests : IDisposable
         peer.SendToRoom(new Request.Spawn(car + 1, false, CarCatalog.Templates[4].Name, start, Quaternion.Identity));
         var chat = peerNews.OfType<Notice.Spawned>().Single(spawned => spawned.Template == GameplayController.ChatTemplate).Id;
         peer.SendToRoom(new Request.Call(chat, ChatController.TextCall, ["Somebody else", "hi <color=red>all</color>"]));
+        peer.SendToRoom(new Request.Call(chat, ChatController.TextCall, ["Peer", new string('x', 600)]));
         for (var sequence = 1; sequence <= 20; sequence++)
         {
             object?[] state = [0f, 1f, 0f, 0f, start + new Vector3(0, 0, sequence * 0.5f), Quaternion.Identity, new Vector3(0, 0, 5), 4321];
@@ -56,6 +57,7 @@ public sealed class RoomTests : IDisposable
         Assert.InRange(Vector3.Distance(copy.Transform.Position, start + new Vector3(0, 0, 10)), 0, PhotonVehicleSync.JumpDistance);
         Assert.True(copy.Require<Countersteer.Game.Vehicle.Tuning.CarModernise>().IsRemote);
         Assert.Contains(ChatUiManager.Instance!.Lines, line => line.ChatFormatMessage == "Peer: hi <color=red>all</color>");
+        Assert.Contains(ChatUiManager.Instance.Lines, static line => line.Message == new string('x', Limits.MaxUserMessageLength));
         var rows = TopPlayersController.Instance!.m_PlayerItems.Values.OfType<TopPlayersUiItem>().ToList();
         Assert.Equal(["Peer", PlayerNickname()], rows.OrderBy(static row => row.Rank).Select(static row => row.m_Nickname));
         Assert.Equal(4321, TopPlayersController.Instance.m_PlayerItems.Keys.Max(static stats => stats.BestScoreInOne));
