@@ -8,7 +8,7 @@ namespace Countersteer.Content.Ghosts;
 /// <summary>Gives a car template its recorder, and the replay car that it becomes as a ghost.</summary>
 internal static class GhostRig
 {
-    /// <summary>Call when everything else is on the car. A ghost keeps its body, its look and its lamps, and nothing that drives, scores or sounds.</summary>
+    /// <summary>Call when everything else is on the car. A ghost keeps its body, its look, its lamps and its voice, and nothing that drives or scores.</summary>
     public static void Fit(CarModel model)
     {
         var car = model.Root;

@@ -34,12 +34,14 @@ internal static class GhostsCommand
 
     private static void Run(string folder)
     {
+        // The seeds there are compete with the new runs, so that recording again never leaves a league easier than it was.
+        var earlier = Directory.EnumerateFiles(folder, "*.json.gz").Select(static path => (Map: int.Parse(Path.GetFileName(path).Split('-')[0], CultureInfo.InvariantCulture), Json: Unpack(path))).ToList();
         foreach (var old in Directory.EnumerateFiles(folder, "*.json.gz"))
             File.Delete(old);
         foreach (var map in new[] { MapList.BusinessCity, MapList.Province, MapList.PortCity, MapList.SnowCity })
         {
             // Skill shows in the score only roughly, so runs of every skill are recorded until each band has one, and filed by score.
-            var attempts = new List<(int Score, int Car, string Json)>();
+            var attempts = earlier.Where(seed => seed.Map == map.Index).Select(static seed => Scored(seed.Json)).ToList();
             for (var attempt = 0; attempt < MostAttempts && (attempt < Attempts || League.All.Any(band => !attempts.Any(run => band.DistanceTo(run.Score) == 0))); attempt++)
                 attempts.Add(Record(map, attempt, Skill(attempt)));
             for (var attempt = 0; attempt < LegendAttempts; attempt++)
@@ -56,6 +58,15 @@ internal static class GhostsCommand
             }
         }
     }
+
+    private static string Unpack(string path)
+    {
+        using var zip = new GZipStream(File.OpenRead(path), CompressionMode.Decompress);
+        return new StreamReader(zip, Encoding.UTF8).ReadToEnd();
+    }
+
+    private static (int Score, int Car, string Json) Scored(string json) =>
+        RecordsSaveData.FromJson(json) is { } record ? (record.recordInfo.driftScore[^1], record.InfoCarModernise.id, json) : throw new InvalidDataException("A seed that is no ghost.");
 
     private static byte[] Pack(string json)
     {
@@ -90,7 +101,6 @@ internal static class GhostsCommand
         game.Drive(TestDriver.AlongLine(map).With(pace: 50 + 70 * skill, aggression: skill, laps: 10), seconds: 70, until: () => !recorder.IsRecord);
         game.WaitUntil(() => !recorder.IsRecord, 10);
 
-        var json = File.ReadAllText(game.PathOf("test.json"));
-        return (RecordsSaveData.FromJson(json)!.recordInfo.driftScore[^1], car, json);
+        return Scored(File.ReadAllText(game.PathOf("test.json")));
     }
 }
