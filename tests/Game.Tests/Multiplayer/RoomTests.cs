@@ -56,6 +56,11 @@ public sealed class RoomTests : IDisposable
         var copy = Assert.Single(copies);
         Assert.InRange(Vector3.Distance(copy.Transform.Position, start + new Vector3(0, 0, 10)), 0, PhotonVehicleSync.JumpDistance);
         Assert.True(copy.Require<Countersteer.Game.Vehicle.Tuning.CarModernise>().IsRemote);
+
+        // The owner's engine level, not ours (we have none on that car).
+        var engines = copy.Require<Countersteer.Game.Garage.Upgrades.CarUpgrade>()._ModerniseConfig.UpgradeConfigure.Engine;
+        Assert.NotEqual(engines[0].Value, engines[3].Value);
+        Assert.Equal(engines[3].Value, copy.Require<Countersteer.Game.Vehicle.Torvik.VehicleController>().maxSpeedForward);
         Assert.Contains(ChatUiManager.Instance!.Lines, line => line.ChatFormatMessage == "Peer: hi <color=red>all</color>");
         Assert.Contains(ChatUiManager.Instance.Lines, static line => line.Message == new string('x', Limits.MaxUserMessageLength));
         var rows = TopPlayersController.Instance!.m_PlayerItems.Values.OfType<TopPlayersUiItem>().ToList();
