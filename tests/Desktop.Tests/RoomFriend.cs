@@ -20,6 +20,7 @@ internal sealed class RoomFriend : IDisposable
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
+            RedirectStandardInput = true,
         };
         process = Process.Start(start)!;
         errors = process.StandardError.ReadToEndAsync();
@@ -50,6 +51,14 @@ internal sealed class RoomFriend : IDisposable
 
         Assert.Fail($"{Nickname} never saw {description}. Last: {Latest}");
         return default;
+    }
+
+    /// <summary>Leaves the room and ends, as a player going back to the garage and quitting.</summary>
+    public async Task Leave()
+    {
+        await process.StandardInput.WriteLineAsync("leave");
+        await process.StandardInput.FlushAsync();
+        await Exit();
     }
 
     public async Task Exit()

@@ -33,22 +33,23 @@ internal static class RoomCommand
         var nickname = new Option<string>("--nickname") { Description = "The name the others see.", DefaultValueFactory = static _ => "Workshop" };
         var room = new Option<string?>("--create") { Description = "Makes a room of this name; without it, joins the first room that is listed.", HelpName = "ROOM" };
         var say = new Option<string?>("--say") { Description = "A line to say in the room's chat when the first other car arrives." };
-        var seconds = new Option<float>("--seconds") { Description = "How long to stay in the room.", DefaultValueFactory = static _ => 60 };
+        var seconds = new Option<float>("--seconds") { Description = "How long to stay in the room, unless a line \"leave\" comes first.", DefaultValueFactory = static _ => 60 };
         var drive = new Option<bool>("--drive") { Description = "Drives round the map sliding through the bends; without it, the car waits where it started." };
+        var wait = new Option<float>("--wait") { Description = "With --drive, seconds to wait at the start before setting off." };
         var look = new Option<int?>("--look") { Description = "Takes a car and a look drawn from this number, in place of the first car as it comes.", HelpName = "SEED" };
         var command = new Command(
             "room",
             "Joins or makes a live room as a driving player, and writes one line of JSON a second: the other cars, their labels, the chat and the board.")
         {
-            server, nickname, room, say, seconds, drive, look,
+            server, nickname, room, say, seconds, drive, wait, look,
         };
         command.SetAction(parsed => Run(
             parsed.GetRequiredValue(server)!, parsed.GetRequiredValue(nickname), parsed.GetValue(room), parsed.GetValue(say), parsed.GetValue(seconds),
-            parsed.GetValue(drive), parsed.GetValue(look)));
+            parsed.GetValue(drive) ? parsed.GetValue(wait) : float.PositiveInfinity, parsed.GetValue(look)));
         return command;
     }
 
-    private static void Run(Uri server, string nickname, string? room, string? say, float seconds, bool drive, int? look)
+    private static void Run(Uri server, string nickname, string? room, string? say, float seconds, float driveAfter, int? look)
     {
         using var game = HeadlessGame.Start(new HarnessSettings
         {
@@ -73,11 +74,21 @@ internal static class RoomCommand
         var driver = TestDriver.AlongLine(map).With(pace: 70, aggression: 0.8f, laps: 100);
         var (clock, nextReport) = (Stopwatch.StartNew(), 1);
         using var pause = new ManualResetEventSlim();
-        for (var frame = 1; frame / FramesPerSecond < seconds; frame++)
+        // A line "leave" on the standard input ends the visit early, as the pause menu's garage button would.
+        var leaving = new CancellationTokenSource();
+        _ = Task.Run(() =>
+        {
+            while (Console.In.ReadLine() is { } line)
+            {
+                if (line.Trim() == "leave")
+                    leaving.Cancel();
+            }
+        });
+        for (var frame = 1; frame / FramesPerSecond < seconds && !leaving.IsCancellationRequested; frame++)
         {
             // At the pace of a window, so that the car streams and the relay counts as they would for a player.
             pause.Wait(TimeSpan.FromSeconds(Math.Max(0, frame / FramesPerSecond - clock.Elapsed.TotalSeconds)));
-            if (drive && VehicleManager.Instance?.CarInScene is { } car)
+            if (frame / FramesPerSecond >= driveAfter && VehicleManager.Instance?.CarInScene is { } car)
                 driver.Steer(game, car, 1 / FramesPerSecond);
             game.Frames();
 
