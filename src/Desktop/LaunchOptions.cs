@@ -13,7 +13,9 @@ public sealed class LaunchOptions
     private readonly Option<bool> fullscreen = new("--fullscreen") { Description = "Fill the screen." };
     private readonly Option<WindowSize> size = SizeOption();
 
-    private readonly Option<Uri?> server = new("--server")
+    private readonly Option<Uri?> server = ServerOption();
+
+    public static Option<Uri?> ServerOption() => new("--server")
     {
         Description = "Play on a friend's server, such as http://192.168.1.20:7461.",
         HelpName = "URL",

@@ -55,6 +55,16 @@ public sealed class WebServiceTests : ServerTest
     }
 
     [Fact]
+    public void EveryTownShipsAGhostForEveryLeague()
+    {
+        foreach (var town in new[] { 2, 3, 4, 5 })
+        {
+            foreach (var league in League.All)
+                Assert.Contains(GhostSeeds.All, seed => seed.Map == town && league.DistanceTo(seed.Score) == 0);
+        }
+    }
+
+    [Fact]
     public void TheStoreKeepsItsSeedsAndItsNewestRunsAndFallsBackToTheNearest()
     {
         var store = new GhostStore(DataPath, [Ghost.Of(2, 10, [])], capacity: 2);

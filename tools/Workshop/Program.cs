@@ -3,6 +3,7 @@ using Countersteer.Desktop;
 using Countersteer.Workshop.Frames;
 using Countersteer.Workshop.Ghosts;
 using Countersteer.Workshop.Pictures;
+using Countersteer.Workshop.Rooms;
 using Countersteer.Workshop.Scenes;
 using Countersteer.Workshop.Sounds;
 
@@ -13,6 +14,7 @@ var tools = new RootCommand("The tools of Countersteer's content makers.")
     FramesCommand.Create(),
     GhostsCommand.Create(),
     SceneCommand.Create(),
+    RoomCommand.Create(),
     WireCommand.Create(),
     TrafficCommand.Create(),
 };

@@ -2,7 +2,8 @@ namespace Countersteer.Server.Ghosts;
 
 /// <summary>
 /// The scores that a league's ghosts have, from the lowest up to but not including the highest. The bands follow the test
-/// driver: its tidy runs are the rookies', and only its best runs, which take long slides into every bend, are legends.
+/// driver: its tidy runs are the rookies', its everyday wild runs the pros', and only the best few of its wildest, which link
+/// long slides through most of the minute, are legends.
 /// </summary>
 public sealed record League(string Name, int Lowest, int Highest)
 {
@@ -10,8 +11,8 @@ public sealed record League(string Name, int Lowest, int Highest)
     [
         new("newbie", 1, 8_000),
         new("street", 8_000, 20_000),
-        new("pro", 20_000, 32_000),
-        new("expert", 32_000, 600_000),
+        new("pro", 20_000, 40_000),
+        new("expert", 40_000, 600_000),
     ];
 
     /// <summary>0 inside the band.</summary>

@@ -1,3 +1,4 @@
+using Countersteer.Content.Screens.Kit;
 using Countersteer.Game.Core;
 using Countersteer.Game.Core.Widgets;
 using Countersteer.Game.Garage.LootBoxes;
@@ -21,6 +22,23 @@ public sealed class HelperTests
         game.World.Scenes.Load(new SceneDefinition(101, "Empty", static _ => { }));
         game.Frames();
         Assert.Equal(typeof(ObjectPoolSystem).FullName, ObjectPoolSystem.Instance.Name);
+    }
+
+    [Fact]
+    public void AStepperSpendsAnArrowOnlyAtItsEndUnlessItWrapsRound()
+    {
+        using var game = Games.Bare();
+        var stepper = Ui.Stepper("Players", 2, 4);
+        Ui.Canvas("Screen", 0, stepper.Dock(Anchor.Center).Width(320)).SceneObject.Spawn();
+        game.Frames();
+        Assert.Equal((false, true), (game.CanClick("Players previous"), game.CanClick("Players next")));
+
+        game.Click("Players next").Frames();
+        Assert.Equal((3, true, true), (stepper.Value, game.CanClick("Players previous"), game.CanClick("Players next")));
+        game.Click("Players next").Frames();
+        Assert.Equal((4, true, false), (stepper.Value, game.CanClick("Players previous"), game.CanClick("Players next")));
+        game.Click("Players previous").Frames();
+        Assert.Equal((3, true, true), (stepper.Value, game.CanClick("Players previous"), game.CanClick("Players next")));
     }
 
     [Fact]

@@ -36,8 +36,16 @@ public sealed class DuelTests
         var duel = game.Find<OnlineController>();
         game.WaitUntil(() => duel.currentStage == onlineStage.GAMEPLAY, 10);
         var path = new List<Vector3>();
+        var voice = ghost.Require<GhostVoice>().Engine;
+        var highestRpm = 0f;
         for (var second = 0; second < 10; second++)
+        {
             path.Add(game.Seconds(1).Find<GameManager>().CarInSceneBot!.Transform.Position);
+            highestRpm = Math.Max(highestRpm, voice.Rpm);
+        }
+
+        // Its engine revs with the recorded speed.
+        Assert.True(voice.IsActiveAndEnabled && highestRpm > 2_000, $"The ghost's engine only reached {highestRpm} rpm.");
 
         // Steady progress, not a jump: a ghost replays about as far each second as it drove.
         Assert.True(Vector3.Distance(path[0], path[^1]) > 5, "The ghost stood still.");
@@ -52,7 +60,7 @@ public sealed class DuelTests
     }
 
     [Fact]
-    public void Pausing_stops_the_duel_clock_with_the_ghost()
+    public void Pausing_or_taking_photos_stops_the_duel_clock_with_the_ghost()
     {
         using var server = new TestServer();
         using var game = InGarage(server.Named);
@@ -61,14 +69,64 @@ public sealed class DuelTests
         var duel = game.Find<OnlineController>();
         game.WaitUntil(() => duel.currentStage == onlineStage.GAMEPLAY, 10).Seconds(3.5f);
 
-        var (clock, sample) = (duel.secondsTimer, game.Find<GameManager>().CarInSceneBot!.timeBack);
-        TimeManager.Instance.SetTimeStage(TimeManager.stage.PAUSE);
-        game.Seconds(20);
-        Assert.Equal((clock, sample), (duel.secondsTimer, game.Find<GameManager>().CarInSceneBot!.timeBack));
+        // Escape pauses and continues; photo mode opens from its button and Escape leaves it.
+        foreach (var (stop, go) in new (Action Stop, Action Go)[] { (() => game.Tap(Key.Escape), () => game.Tap(Key.Escape)), (() => game.Click("Photo mode"), () => game.Tap(Key.Escape)) })
+        {
+            stop();
+            var (clock, sample) = (duel.secondsTimer, game.Find<GameManager>().CarInSceneBot!.timeBack);
+            game.Seconds(20);
+            Assert.Equal((clock, sample), (duel.secondsTimer, game.Find<GameManager>().CarInSceneBot!.timeBack));
 
-        TimeManager.Instance.SetTimeStage(TimeManager.stage.RESUME);
-        game.Seconds(2);
-        Assert.NotEqual(clock, duel.secondsTimer);
+            go();
+            game.Seconds(2);
+            Assert.NotEqual(clock, duel.secondsTimer);
+            Assert.NotEqual(sample, game.Find<GameManager>().CarInSceneBot!.timeBack);
+        }
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void A_tie_wins_and_one_point_behind_loses(int ghostScore, bool isWin)
+    {
+        var reply = $$"""{"mapName":2,"data":"{{Base64(Record(car: 1, scores: [0, ghostScore]))}}"}""";
+        using var ghost = new FakeService($"HTTP/1.1 200 OK\r\nContent-Type: application/json\r\nContent-Length: {Encoding.UTF8.GetByteCount(reply)}\r\nConnection: close\r\n\r\n{reply}");
+        using var game = InGarage(settings => settings with { Server = ghost.Address });
+        PickLeague(game);
+        game.WaitInRealTime(static () => ServerManager.instance!.StageServer == stageServer.SuccessDownload).WaitForLevel(2);
+        var duel = game.Find<OnlineController>();
+
+        // The player never touches the pedals, so he ends on 0.
+        game.WaitUntil(() => duel.currentStage == onlineStage.RESULTS, 80);
+        Assert.Equal((0, ghostScore), (duel.driftScorePlayer, duel.driftScoreOpponent));
+        Assert.Equal(Money - Rookies.BetMoney + (isWin ? Rookies.RewartMoney : 0), PlayerProfile.Money);
+        Assert.Equal((isWin ? 1 : 0, isWin ? 0 : 1), (Rookies.Wins, Rookies.Fails));
+        var results = game.Find<OnlineResults_panel>();
+        Assert.Equal(isWin, results.panelWin.IsActiveSelf);
+        Assert.Equal(isWin ? $"${Rookies.RewartMoney}" : $"-${Rookies.BetMoney}", isWin ? results.textAllCash.Text : results.textAllCashFail.Text);
+    }
+
+    [Fact]
+    public void A_ghost_sounds_like_a_car_while_it_replays_and_idles_once_it_stops()
+    {
+        // Three seconds sideways at 10 m/s, nose to the z axis and sliding along x.
+        var reply = $$"""{"mapName":2,"data":"{{Base64(Record(car: 1, scores: new int[150]))}}"}""";
+        using var sliding = new FakeService($"HTTP/1.1 200 OK\r\nContent-Type: application/json\r\nContent-Length: {Encoding.UTF8.GetByteCount(reply)}\r\nConnection: close\r\n\r\n{reply}");
+        using var game = InGarage(settings => settings with { Server = sliding.Address });
+        PickLeague(game);
+        game.WaitInRealTime(static () => ServerManager.instance!.StageServer == stageServer.SuccessDownload).WaitForLevel(2);
+        var duel = game.Find<OnlineController>();
+        var ghost = game.Find<GameManager>().CarInSceneBot!.Require<GhostVoice>();
+        var tyres = ghost.Tyres.skidAudioSource!;
+        Assert.False(tyres.IsPlaying && tyres.Volume > 0.05f, "The ghost howled before the start.");
+
+        game.WaitUntil(() => duel.currentStage == onlineStage.GAMEPLAY, 10).Seconds(1.5f);
+        Assert.True(tyres.IsPlaying && tyres.Volume > 0.3f, $"The sliding ghost's tyres were at {tyres.Volume}.");
+        Assert.True(ghost.Engine.IsGasPressed && ghost.Engine.Rpm > 1_500, $"The sliding ghost's engine was at {ghost.Engine.Rpm} rpm.");
+
+        game.Seconds(4);
+        Assert.True(tyres.Volume < 0.05f, "The ghost howled after its run had ended.");
+        Assert.True(ghost.Engine.Rpm < 1_200 && !ghost.Engine.IsGasPressed, $"The stopped ghost's engine was at {ghost.Engine.Rpm} rpm.");
     }
 
     public static TheoryData<string> Rubbish => new()
@@ -79,6 +137,7 @@ public sealed class DuelTests
         $$"""{"mapName":2,"data":"{{Base64(Record(car: 999))}}"}""",
         $$"""{"mapName":2,"data":"{{Base64(Record(car: 1).Replace("[7]", "[7,8]"))}}"}""",
         $$"""{"mapName":2,"data":"{{Base64(Record(car: 1).Replace("\"w\":1", "\"w\":1e99"))}}"}""",
+        $$"""{"mapName":2,"data":"{{Base64(Record(car: 1, scores: []))}}"}""",
     };
 
     [Theory]
@@ -137,11 +196,15 @@ public sealed class DuelTests
 
     private static string Base64(string text) => Convert.ToBase64String(Encoding.UTF8.GetBytes(text));
 
-    private static string Record(int car)
+    // A ghost that stands on one spot, with a drift total for each sample.
+    private static string Record(int car, int[]? scores = null)
     {
-        const string point = """[{"x":1,"y":2,"z":3}]""";
+        scores ??= [7];
+        var point = $"[{string.Join(",", scores.Select(static _ => """{"x":1,"y":2,"z":3}"""))}]";
+        var slide = $"[{string.Join(",", scores.Select(static _ => """{"x":10,"y":0,"z":0}"""))}]";
+        var turn = $"[{string.Join(",", scores.Select(static _ => """{"x":0,"y":0,"z":0,"w":1}"""))}]";
         return $$$"""
-            {"winsCount":0,"failsCount":0,"InfoCarModernise":{"id":{{{car}}}},"recordInfo":{"posCar":{{{point}}},"rotCar":[{"x":0,"y":0,"z":0,"w":1}],"vel":{{{point}}},"ang_vel":{{{point}}},"rotCarWheelFl":{{{point}}},"rotCarWheelFr":{{{point}}},"rotCarWheelR":{{{point}}},"driftScore":[7]}}
+            {"winsCount":0,"failsCount":0,"InfoCarModernise":{"id":{{{car}}}},"recordInfo":{"posCar":{{{point}}},"rotCar":{{{turn}}},"vel":{{{slide}}},"ang_vel":{{{point}}},"rotCarWheelFl":{{{point}}},"rotCarWheelFr":{{{point}}},"rotCarWheelR":{{{point}}},"driftScore":[{{{string.Join(",", scores)}}}]}}
             """;
     }
 

@@ -43,6 +43,7 @@ public sealed class RoomTests : IDisposable
         peer.SendToRoom(new Request.Spawn(car + 1, false, CarCatalog.Templates[4].Name, start, Quaternion.Identity));
         var chat = peerNews.OfType<Notice.Spawned>().Single(spawned => spawned.Template == GameplayController.ChatTemplate).Id;
         peer.SendToRoom(new Request.Call(chat, ChatController.TextCall, ["Somebody else", "hi <color=red>all</color>"]));
+        peer.SendToRoom(new Request.Call(chat, ChatController.TextCall, ["Peer", new string('x', 600)]));
         for (var sequence = 1; sequence <= 20; sequence++)
         {
             object?[] state = [0f, 1f, 0f, 0f, start + new Vector3(0, 0, sequence * 0.5f), Quaternion.Identity, new Vector3(0, 0, 5), 4321];
@@ -55,7 +56,13 @@ public sealed class RoomTests : IDisposable
         var copy = Assert.Single(copies);
         Assert.InRange(Vector3.Distance(copy.Transform.Position, start + new Vector3(0, 0, 10)), 0, PhotonVehicleSync.JumpDistance);
         Assert.True(copy.Require<Countersteer.Game.Vehicle.Tuning.CarModernise>().IsRemote);
+
+        // The owner's engine level, not ours (we have none on that car).
+        var engines = copy.Require<Countersteer.Game.Garage.Upgrades.CarUpgrade>()._ModerniseConfig.UpgradeConfigure.Engine;
+        Assert.NotEqual(engines[0].Value, engines[3].Value);
+        Assert.Equal(engines[3].Value, copy.Require<Countersteer.Game.Vehicle.Torvik.VehicleController>().maxSpeedForward);
         Assert.Contains(ChatUiManager.Instance!.Lines, line => line.ChatFormatMessage == "Peer: hi <color=red>all</color>");
+        Assert.Contains(ChatUiManager.Instance.Lines, static line => line.Message == new string('x', Limits.MaxUserMessageLength));
         var rows = TopPlayersController.Instance!.m_PlayerItems.Values.OfType<TopPlayersUiItem>().ToList();
         Assert.Equal(["Peer", PlayerNickname()], rows.OrderBy(static row => row.Rank).Select(static row => row.m_Nickname));
         Assert.Equal(4321, TopPlayersController.Instance.m_PlayerItems.Keys.Max(static stats => stats.BestScoreInOne));
@@ -78,6 +85,43 @@ public sealed class RoomTests : IDisposable
         game.WaitForScene(3).WaitForScene(1);
         Assert.Null(GameManager.Instance);
         Assert.False(Game.Core.Startup.Loader.instance.IsLoading);
+    }
+
+    [Fact]
+    public void WhenTheRelayDiesThePlayerIsBackInAGarageThatWorks()
+    {
+        using var game = Host(server.Address);
+        server.Stop();
+        Wait(game, () => game.World.Scenes.ActiveIndex == 1 && !Game.Core.Startup.Loader.instance.IsLoading, 60);
+        Assert.Null(GameManager.Instance);
+
+        // The garage answers again, and its lobby says that the server is gone.
+        game.WaitInRealTime(() => game.CanClick("Play"), 20);
+        UIGarageManager.instance!.ListenerButtons(UIGarageManager.Btn_Key.SelectMissionUI_Multiplayer);
+        Wait(game, () => game.Shows("The room server cannot be reached"), 30);
+    }
+
+    [Fact]
+    public void WithNoServerTheDialogsRetryConnectsOnceItIsUpAndAFullRoomIsSaidSo()
+    {
+        server.Stop();
+        using var game = HeadlessGame.Start(new HarnessSettings { Platform = server.Named });
+        game.WaitForScene(1);
+        UIGarageManager.instance!.ListenerButtons(UIGarageManager.Btn_Key.SelectMissionUI_Multiplayer);
+        Wait(game, () => game.Shows("The room server cannot be reached"));
+
+        server.Restart();
+        game.Click("Retry");
+        Wait(game, () => game.Shows("No rooms yet"));
+
+        peer.Connect();
+        Wait(game, () => peer.IsConnectedAndReady);
+        var full = new RoomOptions { MaxPlayers = 1, Properties = new Dictionary<string, object?> { [MultiplayerContans.MAP_BUILD_INDEX] = (byte)3 }, ListedProperties = [MultiplayerContans.MAP_BUILD_INDEX] };
+        peer.CreateRoom("Solo", full);
+        Wait(game, () => game.Shows("Solo"));
+        game.Click("Join");
+        Wait(game, () => game.Shows("That room is full"));
+        Assert.Equal(1, game.World.Scenes.ActiveIndex);
     }
 
     [Fact]

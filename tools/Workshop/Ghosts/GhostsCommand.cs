@@ -20,6 +20,10 @@ internal static class GhostsCommand
     private const int Attempts = 40;
     private const int MostAttempts = 120;
 
+    // The last league's ghost is the best of many wild runs: the driver's everyday run is well below it, so beating it takes
+    // long, linked slides through most of the minute.
+    private const int LegendAttempts = 200;
+
     public static Command Create()
     {
         var folder = new Argument<string>("DIR") { Description = "Where to write the seeds: the server's Ghosts/Seeds folder." };
@@ -30,14 +34,19 @@ internal static class GhostsCommand
 
     private static void Run(string folder)
     {
+        // The seeds there are compete with the new runs, so that recording again never leaves a league easier than it was.
+        var earlier = Directory.EnumerateFiles(folder, "*.json.gz").Select(static path => (Map: int.Parse(Path.GetFileName(path).Split('-')[0], CultureInfo.InvariantCulture), Json: Unpack(path))).ToList();
         foreach (var old in Directory.EnumerateFiles(folder, "*.json.gz"))
             File.Delete(old);
         foreach (var map in new[] { MapList.BusinessCity, MapList.Province, MapList.PortCity, MapList.SnowCity })
         {
             // Skill shows in the score only roughly, so runs of every skill are recorded until each band has one, and filed by score.
-            var attempts = new List<(int Score, int Car, string Json)>();
+            var attempts = earlier.Where(seed => seed.Map == map.Index).Select(static seed => Scored(seed.Json)).ToList();
             for (var attempt = 0; attempt < MostAttempts && (attempt < Attempts || League.All.Any(band => !attempts.Any(run => band.DistanceTo(run.Score) == 0))); attempt++)
-                attempts.Add(Record(map, attempt));
+                attempts.Add(Record(map, attempt, Skill(attempt)));
+            for (var attempt = 0; attempt < LegendAttempts; attempt++)
+                attempts.Add(Record(map, MostAttempts + attempt, 0.75f + attempt % 10 / 40f));
+            Console.WriteLine($"{map.SceneName}: {string.Join(", ", attempts.Select(static run => run.Score).Order())}");
             foreach (var (league, band) in League.All.Index())
             {
                 // Towards the middle of the band: an easy rookie and a hard legend.
@@ -45,10 +54,19 @@ internal static class GhostsCommand
                 var best = attempts.OrderBy(run => band.DistanceTo(run.Score)).ThenBy(run => Math.Abs(run.Score - middle)).First();
                 var name = string.Create(CultureInfo.InvariantCulture, $"{map.Index}-{best.Score}.json.gz");
                 File.WriteAllBytes(Path.Combine(folder, name), Pack(best.Json));
-                Console.WriteLine($"{map.SceneName}, league {league}: {best.Score} points in car {best.Car} ({string.Join(", ", attempts.Select(static run => run.Score))})");
+                Console.WriteLine($"{map.SceneName}, league {league}: {best.Score} points in car {best.Car}");
             }
         }
     }
+
+    private static string Unpack(string path)
+    {
+        using var zip = new GZipStream(File.OpenRead(path), CompressionMode.Decompress);
+        return new StreamReader(zip, Encoding.UTF8).ReadToEnd();
+    }
+
+    private static (int Score, int Car, string Json) Scored(string json) =>
+        RecordsSaveData.FromJson(json) is { } record ? (record.recordInfo.driftScore[^1], record.InfoCarModernise.id, json) : throw new InvalidDataException("A seed that is no ghost.");
 
     private static byte[] Pack(string json)
     {
@@ -59,7 +77,9 @@ internal static class GhostsCommand
     }
 
     // From tidy to wild in four steps, each tried at ten shades.
-    private static (int Score, int Car, string Json) Record(Map map, int attempt)
+    private static float Skill(int attempt) => (attempt % 4 + attempt / 4 % 10 / 10f) / 4;
+
+    private static (int Score, int Car, string Json) Record(Map map, int attempt, float skill)
     {
         var random = new Random(map.Index * 1000 + attempt);
         var car = random.Next(CarCatalog.Designs.Count);
@@ -69,30 +89,18 @@ internal static class GhostsCommand
             Scene = DrivingScene.Of(map),
             FramesPerSecond = FramesPerSecond,
             Seed = random.Next(),
-            BeforeScene = () => Dress(car, random),
+            BeforeScene = () =>
+            {
+                TemporarySettings.instance.ModeLoad = TemporarySettings.TypeModeGame.FRERUN;
+                Wardrobe.Dress(car, random);
+            },
         });
         ReplayManager.ModeOfNewScenes = ReplayManager.Modes.DEFAULT;
         game.Seconds(1).Tap(Key.Digit1);
         var recorder = game.PlayerCar.Require<Recorder>();
-        var skill = (attempt % 4 + attempt / 4 % 10 / 10f) / 4;
         game.Drive(TestDriver.AlongLine(map).With(pace: 50 + 70 * skill, aggression: skill, laps: 10), seconds: 70, until: () => !recorder.IsRecord);
         game.WaitUntil(() => !recorder.IsRecord, 10);
 
-        var json = File.ReadAllText(game.PathOf("test.json"));
-        return (RecordsSaveData.FromJson(json)!.recordInfo.driftScore[^1], car, json);
-    }
-
-    // Each seed in a look of its own.
-    private static void Dress(int car, Random random)
-    {
-        TemporarySettings.instance.ModeLoad = TemporarySettings.TypeModeGame.FRERUN;
-        PlayerProfile.SelectedCarInGarage = car;
-        var config = CarCatalog.Configs[car];
-        PlayerProfile.SetSelectedCarColor(car, random.Next(config.ColorsVehicle.Colors.Length));
-        PlayerProfile.SetSelectedCarLivery(car, random.Next(3) == 0 ? random.Next(config.LiveryConfig.liveries.Length) : -1);
-        PlayerProfile.SetSelectedCarDisks(car, random.Next(11));
-        PlayerProfile.SetSelectedCarColorDisk(car, random.Next(config.ColorsDisks.Colors.Length));
-        PlayerProfile.SetSelectedCarColorCalipers(car, random.Next(config.ColorsCalipers.Colors.Length));
-        PlayerProfile.SetSelectedCarSpoler(car, random.Next(-1, config.SpoilerPositions.Length));
+        return Scored(File.ReadAllText(game.PathOf("test.json")));
     }
 }

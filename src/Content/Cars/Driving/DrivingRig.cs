@@ -52,7 +52,7 @@ internal static class DrivingRig
             });
         model.Root.Add(ExhaustKit.For(CarVoice.Fit(model, handling)));
         FitCloseDrift(model);
-        GhostRig.Fit(model.Root);
+        GhostRig.Fit(model);
     }
 
     private static Wheel FitWheel(CarCorner corner, float mass, float frontShare)

@@ -32,6 +32,7 @@ public static class DuelRaceScreens
             Ui.Value("", TextStyle.Banner).Tint(Theme.Hot).Shadowed().Literal().Dock(Anchor.Center, 0, 120).As(out var text))
         .SceneObject.Add(new OnlineStart_panel { _textCounter = text });
 
+    // Below the race buttons, which it would otherwise cover.
     private static OnlineGameplay_panel Clock() => Ui.Screen("Duel clock",
             Ui.Column(
                     Ui.Row(Ui.Icon(Icons.Clock, 40).Tint(Theme.Accent), Ui.Value("00:00", TextStyle.Title).Literal().As(out var timer)).Gap(Space.Medium),
@@ -39,7 +40,7 @@ public static class DuelRaceScreens
                     Total("You", Theme.Accent, out var player),
                     Total("Ghost", Theme.Muted, out var ghost))
                 .Gap(Space.Small).Pad(Space.Large, Space.Medium).Backed(Theme.Panel, Theme.Slant).Width(380)
-                .Dock(Anchor.TopRight, Space.Edge, Space.Huge).Entering(Anchor.Right))
+                .Dock(Anchor.TopRight, Space.Edge, 136).Entering(Anchor.Right))
         .SceneObject.Add(new OnlineGameplay_panel { textTimer = timer, textTotalScorePlayer = player, textTotalScoreoOpponent = ghost });
 
     private static LineLayout Total(string term, Color mark, out Label points) =>

@@ -11,6 +11,9 @@ public sealed class ReplayBot : Component
     private CarModernise? m_CarModernise;
     private Transform? wheelFl, wheelFr, wheelRl, wheelRr;
 
+    // Counted once: checking the lists again in every step would walk them all.
+    private int samples;
+
     /// <summary>What drives, scores or sounds: a ghost has none of it. Set where the car is built.</summary>
     public IReadOnlyList<Component> m_ComponentsRemove { get; init; } = [];
 
@@ -26,12 +29,15 @@ public sealed class ReplayBot : Component
 
     public bool IsPlaying { get; set; }
 
+    /// <summary>Set once the car has been made a ghost.</summary>
+    public bool IsGhost { get; private set; }
+
     /// <summary>With the recorded total of each sample as it is replayed.</summary>
     public event Action<int>? OnUpdateTotalScoreBot;
 
     public void InitBot()
     {
-        (m_CarModernise, getRigidbody, getTransform) = (Get<CarModernise>(), Require<Body>(), Transform);
+        (m_CarModernise, getRigidbody, getTransform, IsGhost) = (Get<CarModernise>(), Require<Body>(), Transform, true);
 
         // The saved look is the local player's; this car waits for the record's.
         m_CarModernise?.IsRemote = true;
@@ -55,7 +61,7 @@ public sealed class ReplayBot : Component
         RecordsSaveData = record;
         if (m_CarModernise is { } car)
             StoredLook.Apply(car, record.InfoCarModernise);
-        timer = record.Length;
+        timer = samples = record.Length;
         if (timer > 0)
             Show(timeBack);
     }
@@ -81,7 +87,7 @@ public sealed class ReplayBot : Component
             return;
         }
 
-        timeBack = (timeBack + 1) % RecordsSaveData.Length;
+        timeBack = (timeBack + 1) % samples;
         timer--;
         Show(timeBack);
         OnUpdateTotalScoreBot?.Invoke(RecordsSaveData.recordInfo.driftScore[timeBack]);

@@ -48,17 +48,7 @@ public sealed partial class VehicleAudio
         Loop(source, Scalar.Lerp(engine.idlePitch, engine.maxPitch, ratio), Follow(source.Volume, volume, rate));
     }
 
-    private (int Gear, float Rpm) ChooseGear()
-    {
-        var geared = m_wheelsRpm * engine.wheelsToEngineRatio;
-        var beyondFirst = geared - (engine.gearUpRpm - engine.idleRpm);
-        if (m_wheelsRpm < 1 || beyondFirst < 0 || engine.gears <= 1)
-            return (MathF.Abs(m_wheelsRpm) < 1 ? 0 : MathF.Sign(geared), MathF.Abs(geared) + engine.idleRpm);
-
-        var span = engine.gearUpRpm - engine.gearDownRpm;
-        var gear = Math.Min((int)(beyondFirst / span) + 2, engine.gears);
-        return (gear, engine.gearDownRpm + beyondFirst - span * (gear - 2));
-    }
+    private (int Gear, float Rpm) ChooseGear() => engine.Geared(m_wheelsRpm);
 
     private void DoEngineExtraAudio()
     {

@@ -34,6 +34,19 @@ public sealed partial class VehicleAudio
         public float gearDownRpm = 2500, gearUpRpm = 5000;
         public float gearUpRpmRate = 5, gearDownRpmRate = 6;
         public float volumeChangeRateUp = 48, volumeChangeRateDown = 16;
+
+        /// <summary>The gear and revolutions that the made-up gearbox shows for a speed of the driven wheels.</summary>
+        public (int Gear, float Rpm) Geared(float wheelsRpm)
+        {
+            var geared = wheelsRpm * wheelsToEngineRatio;
+            var beyondFirst = geared - (gearUpRpm - idleRpm);
+            if (wheelsRpm < 1 || beyondFirst < 0 || gears <= 1)
+                return (MathF.Abs(wheelsRpm) < 1 ? 0 : MathF.Sign(geared), MathF.Abs(geared) + idleRpm);
+
+            var span = gearUpRpm - gearDownRpm;
+            var gear = Math.Min((int)(beyondFirst / span) + 2, gears);
+            return (gear, gearDownRpm + beyondFirst - span * (gear - 2));
+        }
     }
 
     public sealed class EngineExtras
