@@ -1,9 +1,20 @@
 using Countersteer.Bench;
 
+if (args is [Child.Flag, var inChild])
+{
+    (inChild == "launch" ? (Action)LaunchBench.Play : FrameRateBench.Draw)();
+    return 0;
+}
+
 (string Name, Action Run)[] benches =
 [
+    ("physics", PhysicsBench.Run),
+    ("race", RaceBench.Run),
+    ("screens", ScreenBench.Run),
     ("scenes", SceneBench.Run),
     ("relay", RelayBench.Run),
+    ("launch", LaunchBench.Run),
+    ("frames", FrameRateBench.Run),
 ];
 
 if (args.Except(benches.Select(static bench => bench.Name)).FirstOrDefault() is { } unknown)
