@@ -10,7 +10,8 @@ namespace Countersteer.Bench;
 
 /// <summary>
 /// Drawing in a 1280×720 window while drifting round the busiest town, at the lowest and the highest quality. The game steps
-/// at 50 a second; each frame is timed from the start of its step to the end of its swap.
+/// at 50 a second; each frame is timed from the start of its step to the end of its swap. The processor time of all threads
+/// says what the frames cost when other programs hold the cores.
 /// </summary>
 internal static class FrameRateBench
 {
@@ -37,9 +38,12 @@ internal static class FrameRateBench
             using var game = Towns.FreeRide(settings);
             renderer.ReleaseSceneResources();
             var driver = Towns.Drifter;
-            var times = new List<double>();
-            for (var frame = 0; frame < WarmUpSeconds * game.FramesPerSecond + FrameCount; frame++)
+            var (times, warmUp) = (new List<double>(), (int)(WarmUpSeconds * game.FramesPerSecond));
+            var processor = TimeSpan.Zero;
+            for (var frame = 0; frame < warmUp + FrameCount; frame++)
             {
+                if (frame == warmUp)
+                    processor = Process.GetCurrentProcess().TotalProcessorTime;
                 driver.Steer(game, game.PlayerCar, 1 / game.FramesPerSecond);
                 var start = Stopwatch.GetTimestamp();
                 game.Frames();
@@ -48,11 +52,13 @@ internal static class FrameRateBench
                 times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             }
 
-            var running = times.Skip((int)(WarmUpSeconds * game.FramesPerSecond)).ToList();
+            processor = Process.GetCurrentProcess().TotalProcessorTime - processor;
+            var running = times.Skip(warmUp).ToList();
             Figures.Print($"{name} quality: frames a second", 1000 / running.Average(), "fps", name == "lowest" ? "50" : "30");
             Figures.Print($"{name} quality: median frame", running.Percentile(50), "ms");
             Figures.Print($"{name} quality: slowest frame", running.Max(), "ms", "under 100");
             Figures.Print($"{name} quality: first frame of the scene", times[0], "ms");
+            Figures.Print($"{name} quality: processor time a frame, all threads", processor.TotalMilliseconds / FrameCount, "ms");
         }
     }
 }

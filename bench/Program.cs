@@ -8,10 +8,11 @@ if (args is [Child.Flag, var inChild])
 
 (string Name, Action Run)[] benches =
 [
+    // First, while nothing is built yet: each scene's first load is the one that counts.
+    ("scenes", SceneBench.Run),
     ("physics", PhysicsBench.Run),
     ("race", RaceBench.Run),
     ("screens", ScreenBench.Run),
-    ("scenes", SceneBench.Run),
     ("relay", RelayBench.Run),
     ("launch", LaunchBench.Run),
     ("frames", FrameRateBench.Run),

@@ -60,7 +60,7 @@ public abstract partial class Component
     protected virtual void FirstFrame() { }
 
     // The repeating hooks' own bodies tell the scheduler that a component has none, so that it is never called for them again:
-    // most components of a town are colliders and renderers, and calling them all three times a frame costs more than a car.
+    // most components of a town are colliders and renderers, and calling them all three times a frame is thousands of empty calls.
     protected virtual void PhysicsStep() => UnusedHooks |= HookBit(Hook.PhysicsStep);
 
     protected virtual void EachFrame() => UnusedHooks |= HookBit(Hook.EachFrame);
