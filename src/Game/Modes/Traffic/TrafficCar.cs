@@ -148,7 +148,7 @@ public sealed class TrafficCar : Component
     private void Follow(SceneObject way)
     {
         atualWay = way;
-        nodes = [.. way.Children.Select(static point => point.Transform)];
+        nodes = way.Get<Waypoints>()?.Points ?? [.. way.Children.Select(static point => point.Transform)];
     }
 
     /// <returns>The brake that what lies ahead calls for.</returns>
