@@ -7,7 +7,7 @@ internal static class Child
 {
     public const string Flag = "--child";
 
-    /// <returns>The real seconds from the start of the process to each line that it printed.</returns>
+    /// <param name="heard">Takes each line that starts with @, with the real seconds from the start of the process to it.</param>
     public static void Run(string bench, Action<string, double>? heard = null)
     {
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
