@@ -1,10 +1,22 @@
 using Countersteer.Bench;
 
+if (args is [Child.Flag, var inChild])
+{
+    (inChild == "launch" ? (Action)LaunchBench.Play : FrameRateBench.Draw)();
+    return 0;
+}
+
 (string Name, Action Run)[] benches =
 [
+    // First, while nothing is built yet: each scene's first load is the one that counts.
     ("scenes", SceneBench.Run),
+    ("physics", PhysicsBench.Run),
+    ("race", RaceBench.Run),
+    ("screens", ScreenBench.Run),
     ("relay", RelayBench.Run),
     ("driving", DrivingBench.Run),
+    ("launch", LaunchBench.Run),
+    ("frames", FrameRateBench.Run),
 ];
 
 if (args.Except(benches.Select(static bench => bench.Name)).FirstOrDefault() is { } unknown)

@@ -33,6 +33,9 @@ public abstract partial class Component
 
     internal bool HasHadFirstFrame { get; private set; }
 
+    /// <summary>The repeating hooks that this component's type leaves empty, as far as they have been called.</summary>
+    internal int UnusedHooks { get; private set; }
+
     /// <summary>Its place in the world's list of running components.</summary>
     internal int Slot { get; set; } = -1;
 
@@ -56,11 +59,13 @@ public abstract partial class Component
     /// <summary>Once, before the first physics step or frame in which the component is enabled.</summary>
     protected virtual void FirstFrame() { }
 
-    protected virtual void PhysicsStep() { }
+    // The repeating hooks' own bodies tell the scheduler that a component has none, so that it is never called for them again:
+    // most components of a town are colliders and renderers, and calling them all three times a frame is thousands of empty calls.
+    protected virtual void PhysicsStep() => UnusedHooks |= HookBit(Hook.PhysicsStep);
 
-    protected virtual void EachFrame() { }
+    protected virtual void EachFrame() => UnusedHooks |= HookBit(Hook.EachFrame);
 
-    protected virtual void LateFrame() { }
+    protected virtual void LateFrame() => UnusedHooks |= HookBit(Hook.LateFrame);
 
     protected virtual void WhenDisabled() { }
 
@@ -78,6 +83,8 @@ public abstract partial class Component
     protected virtual void WhenTriggerEntered(Collider other) { }
 
     protected virtual void WhenTriggerExited(Collider other) { }
+
+    internal static int HookBit(Hook hook) => 1 << (int)hook;
 
     internal void AttachTo(SceneObject sceneObject) =>
         owner = owner is null ? sceneObject : throw new InvalidOperationException($"{this} is already on an object.");

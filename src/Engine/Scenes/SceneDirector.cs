@@ -57,6 +57,10 @@ public sealed class SceneDirector
 
         world.DestroyRoots(includeKept: false);
         Unloaded?.Invoke();
+
+        // The scene that has gone is hundreds of megabytes of old objects. Collected now, behind the loading screen, they
+        // give their memory back; left alone, they hold it until a full collection that may then fall in a race.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Active = load.Scene;
         var root = new SceneObject(load.Scene.Name);
         load.Scene.Build(root);

@@ -38,6 +38,7 @@ public sealed class World : IDisposable
     public Display Display { get; } = new();
     public Mixer Mixer { get; } = new();
     public WidgetSystem Widgets { get; } = new();
+    public StepCost StepCost { get; } = new();
     public IReadOnlyList<SceneObject> Roots => RootList;
 
     internal static World? Running { get; private set; }
@@ -119,12 +120,14 @@ public sealed class World : IDisposable
         while (Clock.TakeStep())
         {
             Scheduler.RunFirstFrames();
+            StepCost.Begin();
             Clock.InStep = true;
             Physics.BeginStep();
             Scheduler.Run(Hook.PhysicsStep);
             Physics.Simulate();
             Scheduler.Resume(WaitKind.PhysicsStep);
             Clock.InStep = false;
+            StepCost.End();
         }
 
         Physics.Interpolate(Clock.StepFraction);

@@ -148,7 +148,7 @@ public sealed class TrafficCar : Component
     private void Follow(SceneObject way)
     {
         atualWay = way;
-        nodes = [.. way.Children.Select(static point => point.Transform)];
+        nodes = way.Get<Waypoints>()?.Points ?? [.. way.Children.Select(static point => point.Transform)];
     }
 
     /// <returns>The brake that what lies ahead calls for.</returns>
@@ -157,8 +157,11 @@ public sealed class TrafficCar : Component
         var (origin, direction) = (mRayC.Position, mRayC.Forward);
         var hasHit = Casts.Ray(origin, direction, RayLength, out var hit, RayMask, myRigidbody);
         var reach = hasHit ? hit.Distance : RayLength;
-        foreach (var crossing in TrafficManager.instance?.Crossings ?? [])
+        // By index: a foreach over the list's interface would box an enumerator on every look.
+        var crossings = TrafficManager.instance?.Crossings ?? [];
+        for (var i = 0; i < crossings.Count; i++)
         {
+            var crossing = crossings[i];
             if (!crossing.IsReady && (ownCollider is null || !crossing.Holds(ownCollider)) && crossing.Crosses(origin, origin + direction * reach))
                 return CrossingBrake;
         }

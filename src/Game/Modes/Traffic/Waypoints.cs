@@ -3,6 +3,8 @@ namespace Countersteer.Game.Modes.Traffic;
 /// <summary>One path of traffic: its points are the children of its object, in the order in which they are driven.</summary>
 public sealed class Waypoints : Component
 {
+    private Transform[]? points;
+
     public enum TypeTrafficLane { LEFT, RIGHT }
 
     public TypeTrafficLane typeTrafficLane { get; set; }
@@ -14,6 +16,9 @@ public sealed class Waypoints : Component
     public float distanceTarget { get; init; } = 3;
 
     public IReadOnlyList<Transform> waypoints => [.. SceneObject.Children.Select(static point => point.Transform)];
+
+    /// <summary>The same points gathered once, for the traffic that takes this path again and again.</summary>
+    internal Transform[] Points => points ??= [.. SceneObject.Children.Select(static point => point.Transform)];
 
     /// <summary>Links this path to the paths whose first points lie near its last point, leaving out those of its own group.</summary>
     public void NextWays(IEnumerable<Waypoints> all)

@@ -12,6 +12,9 @@ public sealed partial class VehicleAudio : Component
     private float m_offroadSpeed;
     private float m_lastScratchTime;
 
+    // A one-shot's object is used again once its clip has ended, so that bumps and knocks leave no garbage.
+    private readonly List<(SoundSource Source, double FreeAt)> shots = [];
+
     /// <summary>Silences the car for good.</summary>
     public void DisableAudioObj() => audioObject?.SetActive(false);
 
@@ -20,18 +23,25 @@ public sealed partial class VehicleAudio : Component
         if (clip is null || audioClipTemplate is not { IsActiveAndEnabled: true } template || volume < Inaudible || pitch < Inaudible)
             return;
 
-        var shot = new SceneObject(clip.Name);
-        var source = shot.Add(new SoundSource
+        var free = shots.FindIndex(static shot => shot.FreeAt <= GameTime.Now && shot.Source.IsAlive);
+        if (free < 0)
         {
-            Bus = template.Bus,
-            Pitch = pitch,
-            IsPositioned = template.IsPositioned,
-            MinDistance = template.MinDistance,
-            MaxDistance = template.MaxDistance,
-        });
-        (template.SceneObject.Parent ?? SceneObject).AddChild(shot).Transform.Position = position;
+            var shot = new SceneObject(clip.Name);
+            shots.Add((shot.Add(new SoundSource
+            {
+                Bus = template.Bus,
+                IsPositioned = template.IsPositioned,
+                MinDistance = template.MinDistance,
+                MaxDistance = template.MaxDistance,
+            }), 0));
+            (template.SceneObject.Parent ?? SceneObject).AddChild(shot);
+            free = shots.Count - 1;
+        }
+
+        var source = shots[free].Source;
+        (source.Pitch, source.Transform.Position) = (pitch, position);
         source.PlayOnce(clip, volume);
-        shot.Destroy(clip.Seconds / pitch);
+        shots[free] = (source, GameTime.Now + clip.Seconds / pitch);
     }
 
     public void StopAllAudioSources()

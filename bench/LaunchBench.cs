@@ -1,0 +1,138 @@
+using System.Diagnostics;
+using Countersteer.Content;
+using Countersteer.Content.Maps;
+using Countersteer.Content.Scenes;
+using Countersteer.Content.Tables;
+using Countersteer.Desktop;
+using Countersteer.Desktop.Window;
+using Countersteer.Game.Core;
+using Countersteer.Game.Core.Startup;
+using Countersteer.Platform;
+
+namespace Countersteer.Bench;
+
+/// <summary>
+/// The real game in its window, from a fresh data folder and with no server to reach: the first frame, the splash, the
+/// garage, a trip to every town and back, and the memory that all of that holds.
+/// </summary>
+internal static class LaunchBench
+{
+    private const string NowhereToConnect = "http://127.0.0.1:9";
+
+    public static void Run() => Child.Run("launch", static (marker, seconds) =>
+    {
+        if (marker == "first frame")
+            Figures.Print("first frame, from the start of the process", seconds, "s", "within 1.5");
+    });
+
+    /// <summary>In the child process.</summary>
+    public static void Play()
+    {
+        var data = Directory.CreateTempSubdirectory("countersteer-bench-").FullName;
+        try
+        {
+            var launch = new Launch(new PlatformSettings { DataPath = data, Server = new Uri(NowhereToConnect) }, new WindowSize(1280, 720), IsFullscreen: false);
+            DesktopGame.Run(launch, static game =>
+            {
+                game.World.Scenes.Load(SceneList.First);
+                var watch = new Watch(game);
+                game.World.FrameEnded += watch.Frame;
+            });
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    private sealed class Watch(GameInstance game)
+    {
+        private readonly Stopwatch clock = Stopwatch.StartNew();
+        private readonly Queue<Map> towns = new(MapList.All);
+        private double lastFrame = double.NaN;
+        private double barFilled = double.NaN;
+        private double loadStarted = double.NaN;
+        private double longestFrame;
+        private long peakResident;
+        private bool isWatchingBar;
+        private int frames;
+        private string going = "";
+
+        private World World => game.World;
+
+        public void Frame()
+        {
+            var now = clock.Elapsed.TotalSeconds;
+            if (frames++ == 0)
+                Console.WriteLine("@first frame");
+            longestFrame = Math.Max(longestFrame, now - (double.IsNaN(lastFrame) ? now : lastFrame));
+            lastFrame = now;
+            peakResident = Math.Max(peakResident, Environment.WorkingSet);
+            if (!isWatchingBar && SplashUIManager.instance?.panelProgress is { } bar)
+            {
+                bar.OnBarCoplited += () => barFilled = clock.Elapsed.TotalSeconds;
+                isWatchingBar = true;
+            }
+
+            if (World.Scenes.IsLoading || Loader.instance?.IsLoading == true)
+                return;
+            if (!double.IsNaN(loadStarted))
+                Loaded(now);
+            else if (World.Scenes.ActiveIndex == Loader.GarageIndex && !double.IsNaN(barFilled))
+                Next(now);
+        }
+
+        private void Loaded(double now)
+        {
+            if (going == "garage from the splash")
+            {
+                Figures.Print("garage shown, after the bar filled", now - barFilled, "s", "within 1");
+            }
+            else
+            {
+                Figures.Print($"{going}: load in the window", now - loadStarted, "s", "under 2");
+                Figures.Print($"{going}: longest frame meanwhile", longestFrame * 1000, "ms", "the loading screen still moving");
+            }
+
+            if (World.Scenes.ActiveIndex == Loader.GarageIndex)
+            {
+                Figures.Print("  resident in the garage", Environment.WorkingSet / 1e6, "MB");
+                Figures.Print("  of that, the managed heap", GC.GetGCMemoryInfo().HeapSizeBytes / 1e6, "MB");
+            }
+
+            loadStarted = double.NaN;
+            if (World.Scenes.ActiveIndex != Loader.GarageIndex)
+                Next(now);
+        }
+
+        private void Next(double now)
+        {
+            if (going == "")
+            {
+                (going, loadStarted, longestFrame) = ("garage from the splash", barFilled, 0);
+                Loaded(now);
+                return;
+            }
+
+            (loadStarted, longestFrame) = (now, 0);
+            if (World.Scenes.ActiveIndex != Loader.GarageIndex)
+            {
+                going = "back to the garage";
+                Loader.instance.LoadGarage(isShowInter: false);
+            }
+            else if (towns.TryDequeue(out var town))
+            {
+                going = town.SceneName;
+                var (level, mode) = town == MapList.CrashYard
+                    ? (CrashLevels.Scenes[0], TemporarySettings.TypeModeGame.CRASH)
+                    : (FreeRideLevels.Find(town.Index)!, TemporarySettings.TypeModeGame.FRERUN);
+                TemporarySettings.instance.SetConfigAndLoadscene(level, town.Index, mode, -1, -1, isShowAds: false);
+            }
+            else
+            {
+                Figures.Print("most memory resident, whole run", peakResident / 1e6, "MB", "under 500");
+                World.Host.Quit();
+            }
+        }
+    }
+}

@@ -1,0 +1,37 @@
+using Countersteer.Harness;
+
+namespace Countersteer.Bench;
+
+/// <summary>How many draw calls the busiest screens take, and whether a screen that does not change is laid out again.</summary>
+internal static class ScreenBench
+{
+    // Each is reached from the garage by the buttons that a player presses.
+    private static readonly (string Screen, string[] Clicks)[] Screens =
+    [
+        ("garage", []),
+        ("tuning shop, paint", ["Tuning", "tuning_looks", "shop_paint"]),
+        ("tuning shop, rims", ["Tuning", "tuning_looks", "shop_rims"]),
+        ("upgrades", ["Tuning", "Upgrades"]),
+        ("play menu", ["Play"]),
+        ("career levels", ["Play", "Career", "Season 1"]),
+        ("career level start", ["Play", "Career", "Season 1", "Level 1"]),
+    ];
+
+    public static void Run()
+    {
+        foreach (var (screen, clicks) in Screens)
+        {
+            using var game = HeadlessGame.Start();
+            game.WaitForGarage().Seconds(3);
+            foreach (var click in clicks)
+                game.Click(click).Seconds(1.5f);
+            game.Seconds(3);
+            var list = new DrawList();
+            game.World.Widgets.Paint(list, game.World.Display.Size);
+            var layouts = game.World.Widgets.LayoutCount;
+            game.Seconds(2);
+            Figures.Print($"{screen}: draw calls of the widgets", list.Batches.Length, "", "a handful");
+            Figures.Print($"{screen}: layouts in 2 s with nothing pressed", game.World.Widgets.LayoutCount - layouts, "", "0");
+        }
+    }
+}
