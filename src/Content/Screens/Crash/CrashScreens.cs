@@ -1,3 +1,4 @@
+using Countersteer.Content.Screens.Driving;
 using Countersteer.Content.Sounds;
 using Countersteer.Content.Tables;
 using Countersteer.Game.Core.Widgets;
@@ -68,7 +69,7 @@ public static class CrashScreens
             Ui.Column(
                 Ui.Chip(Ui.Icon(Icons.Clock, 40).Tint(Theme.Accent), Ui.Value("0", TextStyle.Title).As(out var time)),
                 Ui.Chip(Ui.Icon(Icons.Crash, 40).Tint(Theme.Accent), Ui.Text("Targets", TextStyle.Caption), Ui.Value("0/0", TextStyle.Title).As(out var count)))
-            .Gap(Space.Small).Items(Align.End).Dock(Anchor.TopRight, Space.Edge, Space.Huge).Entering(Anchor.Right))
+            .Gap(Space.Small).Items(Align.End).Dock(Anchor.TopRight, Space.Edge, DrivingHud.BelowButtons).Entering(Anchor.Right))
         .Hidden().SceneObject.Add(new CrashModeUiGameplay { TextTime = time, TextBreakableItemsCounter = count });
 
     private static ModeFinishPanel Finish() =>

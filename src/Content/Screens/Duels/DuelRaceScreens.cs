@@ -1,3 +1,4 @@
+using Countersteer.Content.Screens.Driving;
 using Countersteer.Content.Scenes;
 using Countersteer.Game.Online.Duels;
 
@@ -39,7 +40,7 @@ public static class DuelRaceScreens
                     Total("You", Theme.Accent, out var player),
                     Total("Ghost", Theme.Muted, out var ghost))
                 .Gap(Space.Small).Pad(Space.Large, Space.Medium).Backed(Theme.Panel, Theme.Slant).Width(380)
-                .Dock(Anchor.TopRight, Space.Edge, Space.Huge).Entering(Anchor.Right))
+                .Dock(Anchor.TopRight, Space.Edge, DrivingHud.BelowButtons).Entering(Anchor.Right))
         .SceneObject.Add(new OnlineGameplay_panel { textTimer = timer, textTotalScorePlayer = player, textTotalScoreoOpponent = ghost });
 
     private static LineLayout Total(string term, Color mark, out Label points) =>
