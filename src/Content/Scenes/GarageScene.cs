@@ -40,11 +40,12 @@ public static class GarageScene
         var lobby = LobbyScreens.Build();
         var information = ShowroomScreens.Information();
         var rateUs = ShowroomScreens.RateUs();
+        var promo = ShowroomScreens.Promo(out var prizeWheel);
         var screens = new UIGarageManager
         {
             Header = ShowroomScreens.Header(),
-            MainMenu = ShowroomScreens.MainMenu(),
-            promo = ShowroomScreens.Promo(),
+            MainMenu = ShowroomScreens.MainMenu(prizeWheel),
+            promo = promo,
             Tuning = ShowroomScreens.TuningMenu(),
             Modernise = modernise,
             Upgrade = ShowroomScreens.Upgrade(),

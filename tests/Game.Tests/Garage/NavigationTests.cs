@@ -14,7 +14,7 @@ public sealed class NavigationTests
     {
         string[][] routes =
         [
-            ["Tuning"], ["Tuning", "Upgrades"], ["Tuning", "tuning_looks"], ["Play"],
+            ["Tuning"], ["Tuning", "Upgrades"], ["Tuning", "tuning_looks"], ["Play"], ["Loot box"], ["Daily reward"], ["Prize wheel"],
             .. new[] { "shop_paint", "shop_livery", "shop_rims", "shop_tint", "shop_suspension", "shop_spoiler", "shop_neon", "shop_smoke", "shop_roof_intake", "shop_hood_intake" }
                 .Select(static page => new[] { "Tuning", "tuning_looks", page }),
             ["Tuning", "tuning_looks", "shop_rims", "shop_calipers"], ["Tuning", "tuning_looks", "shop_paint", "shop_tint"],

@@ -1,5 +1,5 @@
-using Countersteer.Content.Screens.Driving;
 using Countersteer.Content.Scenes;
+using Countersteer.Content.Screens.Driving;
 using Countersteer.Game.Online.Duels;
 
 namespace Countersteer.Content.Screens.Duels;

@@ -1,5 +1,5 @@
-using Countersteer.Content.Screens.Driving;
 using Countersteer.Content.Maps;
+using Countersteer.Content.Screens.Driving;
 using Countersteer.Game.Modes.FreeRide;
 using Countersteer.Game.Modes.Hub;
 

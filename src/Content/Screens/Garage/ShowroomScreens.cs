@@ -32,7 +32,8 @@ public static partial class ShowroomScreens
             panelMoney = balances.SceneObject,
         });
 
-    public static MainMenu_Panel MainMenu() => Ui.Screen("Main menu",
+    /// <param name="wheel">The prize wheel's tile, which stands in the promo strip beside the boxes.</param>
+    public static MainMenu_Panel MainMenu(UiButton wheel) => Ui.Screen("Main menu",
             Ui.Shade(Anchor.Bottom, 420),
             Ui.IconButton("Previous car", Icons.Left, key: Key.Left).Size(96, 120).As(out var left).Dock(Anchor.Left, Space.Edge),
             Ui.IconButton("Next car", Icons.Right, key: Key.Right).Size(96, 120).As(out var right).Dock(Anchor.Right, Space.Edge),
@@ -64,13 +65,15 @@ public static partial class ShowroomScreens
             textCarNumber = number,
             SWICH_CAR_LEFT = left,
             SWICH_CAR_RIGHT = right,
+            rouletteButton = wheel,
             TEST_DRIVE = testDrive,
         });
 
-    public static Promo_Panel Promo() => Ui.Screen("Promo",
+    public static Promo_Panel Promo(out UiButton wheel) => Ui.Screen("Promo",
             Ui.Column(
                 PromoTile("Loot box", Icons.Crate, out var boxes, out _),
-                PromoTile("Daily reward", Icons.Calendar, out var daily, out var timer)).Gap(Space.Small).Dock(Anchor.TopLeft, Space.Edge, 150))
+                PromoTile("Daily reward", Icons.Calendar, out var daily, out var timer),
+                PromoTile("Prize wheel", Icons.Roulette, out wheel, out _)).Gap(Space.Small).Dock(Anchor.TopLeft, Space.Edge, 150))
         .SceneObject.Add(new Promo_Panel { lootbox_Btn = boxes, dailyReward_Btn = daily, textTimerDailyReward = timer });
 
     public static Tuning_Panel TuningMenu() => Ui.Screen("Tuning menu",
