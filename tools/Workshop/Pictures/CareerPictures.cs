@@ -37,8 +37,9 @@ internal sealed class CareerPictures : IPictureSet
         var driver = TestDriver.AlongLine(map).With(aggression: 1);
         game.Drive(driver, seconds: 1.5f);
         studio.Shoot(game, $"race-notices-{code}");
-        game.Drive(driver, seconds: 5);
-        studio.Shoot(game.Hold(Key.W), $"race-drifting-{code}");
+        var drift = game.PlayerCar.cachedDriftCounter!;
+        game.Drive(driver, seconds: 30, until: () => drift.IsDrifting && drift.CurrentScore > 2500);
+        studio.Shoot(game, $"race-drifting-{code}");
 
         studio.Shoot(game.Tap(Key.Escape).Seconds(0.5f), $"race-pause-{code}");
         studio.Shoot(game.Click("Settings").Seconds(0.5f), $"race-settings-{code}");

@@ -8,14 +8,11 @@ namespace Countersteer.Workshop.Pictures;
 /// <summary>The leagues, the search for a rival with the bet, a race beside the ghost, a won and a lost duel, and the dialog when no ghost comes.</summary>
 internal sealed class DuelsPictures : IPictureSet
 {
-    /// <summary>The ghost service's port on loopback while the pictures are taken.</summary>
-    private const int Port = 7520;
-
     public string Name => "duels";
 
     public void Take(Studio studio)
     {
-        using var server = new TestServer(Port);
+        using var server = new TestServer(studio.ServerPort);
         foreach (var (settings, code) in studio.InEachLanguage(studio.Settings with { Platform = server.Named }))
         {
             using var game = HeadlessGame.Start(settings).WaitForGarage().Seconds(1.5f);

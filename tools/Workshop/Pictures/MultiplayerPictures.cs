@@ -14,20 +14,18 @@ namespace Countersteer.Workshop.Pictures;
 /// <summary>The lobby empty and with a friend's room, the panel that makes a room, and a room with the friend's car, name, words and best drift.</summary>
 internal sealed class MultiplayerPictures : IPictureSet
 {
-    /// <summary>The room server's port on loopback while the pictures are taken.</summary>
-    private const int Port = 7520;
-
     public string Name => "multiplayer";
 
     public void Take(Studio studio)
     {
-        using var server = new TestServer(Port);
-        foreach (var (settings, code) in studio.InEachLanguage(studio.Settings with { Platform = server.Named }))
+        foreach (var (settings, code) in studio.InEachLanguage())
         {
+            // A server for each language, since the last one's room may outlive its game for a while and fill the lobby.
+            using var server = new TestServer(studio.ServerPort);
             using var friend = new RoomClient(server.Address) { Nickname = "Kenji", Version = new MainMultiplayerConfig().Version };
             var news = new List<Notice>();
             friend.ObjectNews += news.Add;
-            using var game = HeadlessGame.Start(settings).WaitForGarage().Seconds(1.5f);
+            using var game = HeadlessGame.Start(settings with { Platform = server.Named }).WaitForGarage().Seconds(1.5f);
             game.Click("Play").Click("Multiplayer");
             studio.Shoot(Wait(game, friend, () => game.Shows(Localizer.Translate("lobby_no_rooms"))).Seconds(1), $"lobby-empty-{code}");
 

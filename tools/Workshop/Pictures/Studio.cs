@@ -4,8 +4,11 @@ using Countersteer.Platform.Localization;
 namespace Countersteer.Workshop.Pictures;
 
 /// <summary>What a picture set works with: the game on a stepped clock, the real renderer and a folder.</summary>
-internal sealed class Studio(string folder, HarnessSettings settings, string? filter)
+/// <param name="serverPort">Where the sets that need the game's server start one of their own, on loopback; 0 takes any free port.</param>
+internal sealed class Studio(string folder, HarnessSettings settings, string? filter, int serverPort = 0)
 {
+    public int ServerPort => serverPort;
+
     /// <summary>Start the game with these, or with a copy of them.</summary>
     public HarnessSettings Settings => settings;
 
