@@ -52,8 +52,9 @@ internal sealed class CareerPictures : IPictureSet
         studio.Shoot(game.Seconds(0.8f), $"race-finish-{code}");
 
         var results = game.Find<ResultCareer_panel>();
-        game.WaitUntil(() => results.IsOpen, 20).WaitUntil(() => results.animatorButtons?.IsPlaying == false && results.btnX2Money.Interactable, 20);
-        studio.Shoot(game.Seconds(0.5f), $"race-results-{code}");
+        // The exit's countdown starts once every reward has been counted up.
+        game.WaitUntil(() => results.IsOpen, 20).WaitUntil(() => results.textBtnExit.Text.EndsWith("[2]", StringComparison.Ordinal), 20);
+        studio.Shoot(game, $"race-results-{code}");
         studio.Shoot(game.Click("Double the reward").WatchAd().Seconds(1.5f), $"race-doubled-{code}");
     }
 }
