@@ -9,7 +9,8 @@ public sealed class TestServer : IDisposable
 {
     private GameServer? running;
 
-    public TestServer() => Address = Start(0);
+    /// <param name="port">On loopback; 0 takes any free one.</param>
+    public TestServer(int port = 0) => Address = Start(port);
 
     public Uri Address { get; }
     public string DataPath { get; } = Directory.CreateTempSubdirectory("countersteer-server-").FullName;

@@ -124,6 +124,8 @@ public static class GarageScene
             lookAngle = 215,
             StartTlltOfset = -7,
             WantedFraming = () => (modernise.IsOpen && modernise.buttons_Panel.IsOpen) || screens.Upgrade.IsOpen ? new Vector2(1.7f, 0)
+                : screens.MissionStartPanel.IsOpen ? new Vector2(1.3f, 0)
+                : lobby.ListRooms.IsOpen ? new Vector2(-1.1f, 0)
                 : modernise.IsOpen ? new Vector2(0, -0.6f)
                 : Vector2.Zero,
         });

@@ -24,6 +24,8 @@ internal static class ProgressionTexts
         { "You won", "You won", "Ваш приз" },
         { "{0} box", "{0}", "{0}" },
         { "prize_cards", "× every card", "× каждой карты" },
+        { "prize_money", "cash", "денег" },
+        { "prize_gold", "gold", "золота" },
         { "prize_silver", "Silver Box", "Серебряный ящик" },
         { "prize_golden", "Golden Box", "Золотой ящик" },
         { "prize_car", "A new car", "Новая машина" },

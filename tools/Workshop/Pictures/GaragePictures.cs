@@ -1,6 +1,5 @@
 using Countersteer.Game.Core;
 using Countersteer.Harness;
-using Countersteer.Platform.Localization;
 
 namespace Countersteer.Workshop.Pictures;
 
@@ -11,11 +10,10 @@ internal sealed class GaragePictures : IPictureSet
 
     public void Take(Studio studio)
     {
-        foreach (var language in Localizer.Languages)
+        foreach (var (settings, code) in studio.InEachLanguage())
         {
-            using var game = HeadlessGame.Start(studio.Settings with { BeforeScene = () => Localizer.CurrentLanguage = language.Name }).WaitForGarage();
+            using var game = HeadlessGame.Start(settings).WaitForGarage();
             PlayerProfile.SetAllTypeCard(12);
-            var code = language.Code;
             studio.Shoot(game.Seconds(2), $"showroom-{code}");
             studio.Shoot(game.Click("Next car").Click("Next car").Click("Next car").Click("Next car").Click("Next car").Seconds(1), $"for-sale-{code}");
             studio.Shoot(game.Click("Previous car").Click("Tuning").Seconds(1), $"tuning-{code}");

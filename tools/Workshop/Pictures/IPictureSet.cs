@@ -6,5 +6,8 @@ internal interface IPictureSet
     /// <summary>Its folder, and the name by which --only asks for it.</summary>
     string Name { get; }
 
+    /// <summary>Whether its pictures come out the same at every window size, so that another shape need not take them again.</summary>
+    bool HasFixedSize => false;
+
     void Take(Studio studio);
 }

@@ -11,6 +11,8 @@ internal sealed class PostcardPictures : IPictureSet
 
     public string Name => "postcards";
 
+    public bool HasFixedSize => true;
+
     public void Take(Studio studio)
     {
         foreach (var map in MapList.All.Where(map => studio.Wants(map.SceneName)))

@@ -4,7 +4,6 @@ using Countersteer.Game.Core;
 using Countersteer.Game.Core.Startup;
 using Countersteer.Game.Services.Ads;
 using Countersteer.Harness;
-using Countersteer.Platform.Localization;
 using static Countersteer.Game.Core.TemporarySettings;
 
 namespace Countersteer.Workshop.Pictures;
@@ -18,11 +17,10 @@ internal sealed class StartupPictures : IPictureSet
 
     public void Take(Studio studio)
     {
-        foreach (var language in Localizer.Languages)
+        foreach (var (settings, code) in studio.InEachLanguage())
         {
-            var settings = studio.Settings with { BeforeScene = () => Localizer.CurrentLanguage = language.Name };
-            Loading(studio, settings, language.Code);
-            Advertisements(studio, settings with { Files = new Dictionary<string, string> { ["remote-config.json"] = AllAds } }, language.Code);
+            Loading(studio, settings, code);
+            Advertisements(studio, settings with { Files = new Dictionary<string, string> { ["remote-config.json"] = AllAds } }, code);
         }
     }
 

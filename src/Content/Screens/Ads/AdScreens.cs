@@ -23,7 +23,8 @@ public static class AdScreens
             Ui.Icon(Icons.Video, 32).Tint(Theme.Accent),
             Ui.Text("ad_break", TextStyle.Caption),
             Ui.Value("", TextStyle.Subheading).As(out var time))
-            .Dock(Anchor.Right, Space.Edge).Entering(Anchor.Right).With(new GameplayAdsTimer { m_TextTimer = time }).Hidden())
+            // Below the middle of the right edge: clear of the showroom's arrow, a race's notices and its dial.
+            .Dock(Anchor.Right, Space.Edge, -160).Entering(Anchor.Right).With(new GameplayAdsTimer { m_TextTimer = time }).Hidden())
         .With(new AdDisplayTimer()).SceneObject;
 
     internal static SceneObject Build() => Ui.Canvas("Advertisements", Order,

@@ -23,7 +23,7 @@ public static class RaceScreens
     {
         // Steady, as the other modes' clocks are: a jump every second swelled the digits over the clock.
         var timer = Ui.Chip(Ui.Icon(Icons.Clock, 40).Tint(Theme.Accent), Ui.Value("00:00", TextStyle.Title).As(out var time))
-            .Named("Mission timer").Dock(Anchor.TopRight, Space.Edge, 136).Hidden()
+            .Named("Mission timer").Dock(Anchor.TopRight, Space.Edge, DrivingHud.BelowButtons).Hidden()
             .SceneObject.Add(new MissionCareerTimer_panel { textTimer = time });
         notices = Ui.Column().Named("Mission notices").Gap(Space.Small).Items(Align.End).Dock(Anchor.Right, 0, 40)
             .SceneObject.Add(new MissionNotifyCareer_Manager { MakeNotice = Notice });

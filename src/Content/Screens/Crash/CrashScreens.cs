@@ -1,3 +1,4 @@
+using Countersteer.Content.Screens.Driving;
 using Countersteer.Content.Sounds;
 using Countersteer.Content.Tables;
 using Countersteer.Game.Core.Widgets;
@@ -69,7 +70,7 @@ public static class CrashScreens
                 Ui.Chip(Ui.Icon(Icons.Clock, 40).Tint(Theme.Accent), Ui.Value("0", TextStyle.Title).As(out var time)),
                 Ui.Chip(Ui.Icon(Icons.Crash, 40).Tint(Theme.Accent), Ui.Text("Targets", TextStyle.Caption), Ui.Value("0/0", TextStyle.Title).As(out var count)))
             // Under the race buttons, as the career's timer is, so that pause and photo mode stay in reach.
-            .Gap(Space.Small).Items(Align.End).Dock(Anchor.TopRight, Space.Edge, 136).Entering(Anchor.Right))
+            .Gap(Space.Small).Items(Align.End).Dock(Anchor.TopRight, Space.Edge, DrivingHud.BelowButtons).Entering(Anchor.Right))
         .Hidden().SceneObject.Add(new CrashModeUiGameplay { TextTime = time, TextBreakableItemsCounter = count });
 
     private static ModeFinishPanel Finish() =>

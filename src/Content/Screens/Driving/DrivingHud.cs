@@ -17,6 +17,9 @@ public sealed record DrivingHud(Canvas CanvasMain, MainContent_panel MainContent
 {
     public const int Order = 0;
 
+    /// <summary>How far down the modes' read-outs at the top right start, clear of the camera, photo and pause buttons.</summary>
+    public const float BelowButtons = 136;
+
     public static DrivingHud AddTo(SceneObject root)
     {
         var content = Ui.Screen("Main content",

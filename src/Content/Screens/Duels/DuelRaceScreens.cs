@@ -1,4 +1,5 @@
 using Countersteer.Content.Scenes;
+using Countersteer.Content.Screens.Driving;
 using Countersteer.Game.Online.Duels;
 
 namespace Countersteer.Content.Screens.Duels;
@@ -40,7 +41,7 @@ public static class DuelRaceScreens
                     Total("You", Theme.Accent, out var player),
                     Total("Ghost", Theme.Muted, out var ghost))
                 .Gap(Space.Small).Pad(Space.Large, Space.Medium).Backed(Theme.Panel, Theme.Slant).Width(380)
-                .Dock(Anchor.TopRight, Space.Edge, 136).Entering(Anchor.Right))
+                .Dock(Anchor.TopRight, Space.Edge, DrivingHud.BelowButtons).Entering(Anchor.Right))
         .SceneObject.Add(new OnlineGameplay_panel { textTimer = timer, textTotalScorePlayer = player, textTotalScoreoOpponent = ghost });
 
     private static LineLayout Total(string term, Color mark, out Label points) =>

@@ -1,4 +1,5 @@
 using Countersteer.Content.Maps;
+using Countersteer.Content.Screens.Driving;
 using Countersteer.Game.Modes.FreeRide;
 using Countersteer.Game.Modes.Hub;
 
@@ -13,7 +14,7 @@ public static class FreeRideScreens
     {
         var canvas = Ui.Canvas("Free ride", Order,
             Ui.Minimap(map.Minimap, map.MinimapArea).Set(static it => it.FindTarget = static () => GameManager.Instance?.CarInScene?.Transform)
-                .Dock(Anchor.TopRight, Space.Edge, 136),
+                .Dock(Anchor.TopRight, Space.Edge, DrivingHud.BelowButtons),
             Offer().As(out var offer),
             Progress().As(out var progress),
             Results().As(out var results));

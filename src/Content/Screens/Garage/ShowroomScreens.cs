@@ -123,7 +123,7 @@ public static partial class ShowroomScreens
             UpgradeRow(Upgrade_Type.CONTROLL, "upgrade_grip", Icons.Wheel),
         ];
         return Ui.Screen("Upgrades",
-                Ui.Panel([Ui.Header("Upgrades"), .. rows]).Gap(Space.Medium).Width(860).Dock(Anchor.Right, Space.Edge).Entering(Anchor.Right))
+                Ui.Panel([Ui.Header("Upgrades"), .. rows]).Gap(Space.Medium).Width(920).Dock(Anchor.Right, Space.Edge).Entering(Anchor.Right))
             .Hidden().SceneObject.Add(new Upgrade_Panel { Rows = rows });
     }
 
@@ -160,7 +160,8 @@ public static partial class ShowroomScreens
                         Ui.Column(Ui.Icon(Icons.Clock, 26).Tint(Theme.Muted), Ui.Value("", TextStyle.Strong).As(out var adsTimer)).Gap(0),
                         Ui.Button("Skip", Style.Reward, icon: Icons.Video).Pad(Space.Medium, 0).As(out var skip)).Gap(Space.Small).Dock(Anchor.Center).As(out var withAds),
                     Ui.Row(Ui.Icon(Icons.Clock, 30).Tint(Theme.Muted), Ui.Value("", TextStyle.Heading).As(out var timer)).Gap(Space.Small).Dock(Anchor.Center).As(out var noAds))
-                    .Size(300, 80)).Gap(Space.Medium).Items(Align.Center),
+                    // Wide enough for the wait and the skip button side by side, in Russian too.
+                    .Size(376, 80)).Gap(Space.Medium).Items(Align.Center),
             Ui.Bar(Theme.Accent, 8).As(out var pips)).Named(kind.ToString());
         return row.SceneObject.Add(new UpgradePanel
         {

@@ -10,6 +10,9 @@ namespace Countersteer.Content.Screens.Progression;
 public static partial class ProgressionScreens
 {
     private const float WheelSize = 760;
+
+    // Beside the wheel's lamp ring at every shape, since the canvas is never narrower than 1920.
+    private const float PrizeWidth = 464;
     private const int LampCount = 20;
 
     private static readonly Template Sector = new("Sector", static () => Ui.Box(
@@ -75,7 +78,7 @@ public static partial class ProgressionScreens
                 Ui.Box(Ui.Glow(Theme.Accent.WithAlpha(0.5f), 340), Ui.Icon(null, 170).As(out var prizeIcon)).Height(200),
                 Ui.Value("", TextStyle.Heading).Tint(Theme.Hot).Centered().As(out var prizeTitle),
                 Ui.Button("Collect", Style.Reward, Key.Space).Set(static it => it.OnClickSound = GameSounds.Buy).As(out var claim))
-            .Width(560).Dock(Anchor.Right, Space.Edge).Entering(Anchor.Right)
+            .Width(PrizeWidth).Dock(Anchor.Right, Space.Edge).Entering(Anchor.Right)
             .SceneObject.Add(new UiRouletteWinPanel { imageIcon = prizeIcon, textTitle = prizeTitle, btnGet = claim });
 
         var screen = Ui.Screen("Prize wheel",

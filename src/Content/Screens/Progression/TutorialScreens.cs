@@ -10,6 +10,8 @@ public static partial class ProgressionScreens
         var screen = Ui.Dialog(Ui.Value("", TextStyle.Title).Named("Tutorial").As(out var header), 900,
             Ui.Value("", TextStyle.Body).Wrapped().As(out var message),
             Ui.Button("Next", Style.Primary, Key.Space, Icons.Right).As(out var next));
+        // Along the top, clear of the promo tiles, so that the car that the lesson talks about stays in view below it.
+        screen.SceneObject.Children[^1].Require<LineLayout>().Dock(Anchor.Top, 0, 120);
         return screen.Hidden().SceneObject.Add(new TutorialDialogLargePanel { m_TextHeader = header, m_TextMessage = message, m_ButtonNext = next });
     }
 
@@ -19,7 +21,7 @@ public static partial class ProgressionScreens
             Ui.Panel(
                     Ui.Row(Ui.Icon(Icons.Info, 40).Tint(Theme.Accent), Ui.Value("", TextStyle.Heading).As(out var header)).Gap(Space.Medium),
                     Ui.Value("", TextStyle.Body).Wrapped().As(out var message))
-                .Width(720).Dock(Anchor.Top, -220, 150).Entering(Anchor.Top));
+                .Width(720).Dock(Anchor.Top, -160, 150).Entering(Anchor.Top));
         return screen.Hidden().SceneObject.Add(new TutorialDialogSmallPanel { m_TextHeader = header, m_TextMessage = message });
     }
 

@@ -1,0 +1,66 @@
+using Countersteer.Content.Tables.Progression;
+using Countersteer.Game.Garage.LevelSystem;
+using Countersteer.Game.Garage.LootBoxes;
+using Countersteer.Game.Garage.Navigation;
+using Countersteer.Game.Garage.RateUs;
+using Countersteer.Game.Garage.Roulette;
+using Countersteer.Game.Garage.Showroom;
+using Countersteer.Harness;
+
+namespace Countersteer.Workshop.Pictures;
+
+/// <summary>
+/// The rewards and the player's own screens in the garage: the first-run lesson, a loot box closed, bursting and showing its
+/// cards, the calendar, the prize wheel, a level gained, the settings, photo mode, the request for a rating and an information popup.
+/// </summary>
+internal sealed class ProgressionPictures : IPictureSet
+{
+    public string Name => "progression";
+
+    public void Take(Studio studio)
+    {
+        foreach (var (settings, code) in studio.InEachLanguage(studio.Settings with { ShowsTutorial = true }))
+        {
+            using var game = HeadlessGame.Start(settings).WaitForGarage().Seconds(2);
+            studio.Shoot(game, $"lesson-{code}");
+            Game.Core.PlayerProfile.TutorialSetCmplete(FirstRun.Id);
+            game.Restart().WaitForGarage().Seconds(1.5f);
+            var screens = UIGarageManager.instance!;
+            studio.Shoot(game, $"showroom-promo-{code}");
+
+            studio.Shoot(game.Click("Loot box").Seconds(1), $"boxes-{code}");
+            var golden = screens.lootBox.ContentBox.SceneObject.Children.Select(static child => child.Require<Box_Panel>()).Single(static tile => tile.m_configure == LootBoxes.Golden);
+            studio.Shoot(game.Click(golden.Button_Get).Seconds(0.5f), $"box-bursting-{code}");
+            studio.Shoot(game.WaitUntil(() => screens.lootBox.ButtonGetRewards.SceneObject.IsActive, 10).Seconds(1), $"box-cards-{code}");
+            game.Click(screens.lootBox.ButtonGetRewards).Seconds(1.5f).Tap(Key.Escape).Seconds(0.5f);
+
+            studio.Shoot(game.Click("Daily reward").Seconds(1), $"calendar-{code}");
+            game.Click(screens.DayliRewardMain.btnGet).Seconds(1.5f);
+            studio.Shoot(game, $"calendar-claimed-{code}");
+            game.Tap(Key.Escape).Seconds(0.5f);
+
+            var wheel = screens.rouletteMainPanel;
+            studio.Shoot(game.Click("Prize wheel").WaitUntil(() => wheel.btnSpin.isInteractable, 10).Seconds(0.5f), $"wheel-{code}");
+            studio.Shoot(game.Tap(Key.Space).WatchAd().Seconds(2), $"wheel-spinning-{code}");
+            studio.Shoot(game.WaitUntil(() => !RouletteManager.Instance.IsSpinning, 15).Seconds(1), $"wheel-prize-{code}");
+            game.Click(wheel.winPanel.btnGet).Seconds(1).Tap(Key.Escape).Seconds(0.5f);
+
+            game.Click("Settings").Seconds(0.8f);
+            studio.Shoot(game, $"settings-{code}");
+            LevelManager.Instance.AddExperience(LevelManager.Instance.CurrentTargetExperience + 60);
+            studio.Shoot(game.Seconds(1.5f), $"level-up-{code}");
+            game.Tap(Key.Escape).Seconds(0.5f);
+
+            studio.Shoot(game.Click("Photo mode").Seconds(0.8f), $"photo-mode-{code}");
+            studio.Shoot(game.Tap(Key.Space).Seconds(0.8f), $"photo-taken-{code}");
+            game.Tap(Key.Escape).Seconds(0.3f).Tap(Key.Escape).Seconds(0.5f);
+
+            game.Find<FeetBack_panel>().OpenAsPopup();
+            studio.Shoot(game.Seconds(0.8f).Click("Star 4").Seconds(0.3f), $"rate-us-{code}");
+            game.Click("Not now").Seconds(0.5f);
+
+            InformationManager.ShowInformation(InformationManager.InformationType.NotEnoughGold, InformationManager.InformationCategoryType.Tuning);
+            studio.Shoot(game.Seconds(0.8f), $"information-{code}");
+        }
+    }
+}
