@@ -3,6 +3,7 @@ using Countersteer.Desktop;
 using Countersteer.Workshop.Frames;
 using Countersteer.Workshop.Ghosts;
 using Countersteer.Workshop.Pictures;
+using Countersteer.Workshop.Robust;
 using Countersteer.Workshop.Scenes;
 using Countersteer.Workshop.Sounds;
 
@@ -14,5 +15,6 @@ var tools = new RootCommand("The tools of Countersteer's content makers.")
     GhostsCommand.Create(),
     SceneCommand.Create(),
     WireCommand.Create(),
+    RandomPlayCommand.Create(),
 };
 return CommandLines.Run(tools, args);

@@ -60,7 +60,9 @@ public sealed class TutorialManager : SingletoneNulleble<TutorialManager>
 
     public void Init()
     {
-        if (m_Config.IsComplete())
+        // The return from a career race opens the season's levels over the menu that the steps point into, so the
+        // tutorial waits for the next visit, as the popups do.
+        if (m_Config.IsComplete() || PopupManager.instance?.IsReturnFromCareer == true)
         {
             SceneObject.SetActive(false);
             return;
@@ -109,6 +111,7 @@ public sealed class TutorialManager : SingletoneNulleble<TutorialManager>
         }
 
         var step = m_CurrentMessage = config.Messages[m_CurrentIndexMessage];
+        ShowAnOwnedCar();
         PlayerProfile.UnlimitedCurrency = step.m_UnlimitedCurrency;
         foreach (var element in step.m_HideElements)
             HideElement(element);
@@ -232,6 +235,16 @@ public sealed class TutorialManager : SingletoneNulleble<TutorialManager>
     {
         m_CurrentIndexMessage++;
         StartRoutine(ShowMessage(m_Config));
+    }
+
+    // Every step is about the player's own car: on one still for sale the tuning button gives way to the price, and the
+    // mask would leave nothing to click.
+    private static void ShowAnOwnedCar()
+    {
+        if (GarageController.instance is not { } showroom || PlayerProfile.GetStatusBuyCar(showroom.GetIdCarCarByIndex(showroom.m_Index)))
+            return;
+        var owned = Enumerable.Range(0, showroom.Configs.Count).FirstOrDefault(index => PlayerProfile.GetStatusBuyCar(showroom.GetIdCarCarByIndex(index)));
+        showroom.CreateNewCar(owned);
     }
 
     private TutorialElement? Find(TutorialElementType type) => m_MaskElements.Find(element => element.ElementType == type);
