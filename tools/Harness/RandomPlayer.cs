@@ -21,7 +21,7 @@ public sealed class RandomPlayer(HeadlessGame game, int seed)
 
     /// <summary>What a player reads as a way back, in the order a player who wants the garage would try them.</summary>
     public static readonly string[] WaysBack =
-        ["Garage", "Back", "Back from settings", "Close", "Close advertisement", "Skip", "Continue", "No", "OK", "Exit", "Leave", "Next"];
+        ["Garage", "Back", "Back from settings", "Close", "Close advertisement", "Skip", "Not now", "No thanks", "Later", "Continue", "No", "OK", "Exit", "Leave", "Next"];
 
     private static readonly Key[] DrivingKeys = [Key.W, Key.W, Key.W, Key.S, Key.A, Key.D, Key.Space, Key.Up, Key.Left, Key.Right];
     private static readonly Key[] OtherKeys = [Key.Escape, Key.Escape, Key.C, Key.Return];

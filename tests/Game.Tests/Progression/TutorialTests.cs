@@ -77,6 +77,15 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void AScreenOpenedAsTheGarageAppearsGivesWayToTheStepThatPointsIntoTheMainMenu()
+    {
+        using var game = HeadlessGame.Start(WithTutorial).WaitForGarage();
+        game.Click("Daily reward").Frames(3).Click("Next").Frames(2);
+
+        Assert.Equal(["Tuning"], Clickable(game));
+    }
+
+    [Fact]
     public void LeavingTheGarageMidWayTakesTheFreeSpendingWithIt()
     {
         using var game = ToThePaintShop(HeadlessGame.Start(WithTutorial));

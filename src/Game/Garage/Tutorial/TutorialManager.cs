@@ -219,6 +219,10 @@ public sealed class TutorialManager : SingletoneNulleble<TutorialManager>
             Next();
             return;
         }
+        // A screen opened in the moment before the step, such as the daily reward, would cover a control of the main
+        // menu, and the mask would leave nothing to click.
+        if (UIGarageManager.instance is { } garage && element.SceneObject.GetInParents<MainMenu_Panel>() == garage.MainMenu)
+            garage.InitPanel();
         m_CurentElement = element;
         m_MaskPanel.Open(element.RectTransform, element.Ofsets);
         element.OnClick += complete;
