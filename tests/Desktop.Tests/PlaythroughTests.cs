@@ -27,27 +27,28 @@ public sealed class PlaythroughTests
 
         await player.WaitFor(() => Saved(game, "ints", "FirstBuyCarsManager") is not null, "the garage");
         map.WaitForGarage().Frames(3);
-        foreach (var step in (string[])["Next", "Tuning", "tuning_looks", "shop_paint", "Item 3", "Buy", "Next", "Play"])
-            await player.Click(map, step);
-        await player.WaitFor(() => Reported(game, "tutorial_end"), "the end of the tutorial");
+        await player.ClickThrough(map, ["Next", "Tuning", "tuning_looks", "shop_paint", "Item 3", "Buy"], () => Reported(game, "tutorial_paint"), "the first paint");
+        await player.ClickThrough(map, ["Next", "Play"], () => Reported(game, "tutorial_end"), "the end of the tutorial");
         var money = (int)Saved(game, "ints", "PLAYER_MONEY")!;
 
-        foreach (var step in (string[])["Career", "Season 1", "Level 1", "Start"])
-            await player.Click(map, step);
-        await player.WaitFor(() => Reported(game, "START_GAME"), "the race");
+        await player.ClickThrough(map, ["Career", "Season 1", "Level 1", "Start"], () => Reported(game, "START_GAME"), "the race", patience: 30);
 
-        // Up to speed, then thrown sideways with the handbrake and held there, once each way.
+        // The loading screen and the countdown take what they take, so the car is thrown sideways with the handbrake and
+        // held there, each way in turn, on the throttle all along, until the run is over.
         await player.Press("w");
-        await Task.Delay(5000);
-        foreach (var side in (string[])["d", "a"])
+        var race = System.Diagnostics.Stopwatch.StartNew();
+        for (var side = 0; !Reported(game, "CAREER_END"); side = 1 - side)
         {
-            await player.Press(side);
+            if (race.Elapsed > TimeSpan.FromMinutes(5))
+                throw new TimeoutException("The race has not ended in five minutes.");
+            var key = side == 0 ? "d" : "a";
+            await player.Press(key);
             await player.Hold("space", 250);
             await Task.Delay(2500);
-            await player.Release(side);
+            await player.Release(key);
+            await Task.Delay(1000);
         }
 
-        await player.WaitFor(() => Reported(game, "CAREER_END"), "the results", seconds: 240);
         await player.Release("w");
         await player.WaitFor(() => (int?)Saved(game, "ints", "PLAYER_MONEY") > money, "the race's pay");
 
@@ -107,20 +108,40 @@ public sealed class PlaythroughTests
     /// <summary>The mouse and keys of the real window.</summary>
     private sealed class Player(GameProcess game, string window, Vector2 origin)
     {
-        /// <summary>Clicks where the headless game shows the control, and leads the headless game on by the same click.</summary>
-        public async Task Click(HeadlessGame map, string name)
+        /// <summary>
+        /// Leads the headless game through the steps to learn where each control sits, then clicks the same places in the
+        /// window until what the steps lead to is written down. A busy machine can draw a screen later than a click comes,
+        /// so the clicks are repeated, each round at half the pace of the last; under the tutorial's mask, and on the
+        /// menus on the way to a race, a click that comes early lands on nothing or on a step of the same way.
+        /// </summary>
+        /// <param name="patience">How many seconds the first round waits; each later one waits twice as long.</param>
+        public async Task ClickThrough(HeadlessGame map, string[] steps, Func<bool> done, string what, float patience = 6)
         {
-            var control = map.Reach(name);
-            await Click(control);
-            map.Click(control).Seconds(ClickPause / 1000f);
+            var places = new List<Vector2>();
+            foreach (var step in steps)
+            {
+                var control = map.Reach(step);
+                places.Add(control.Centre.Position);
+                map.Click(control).Seconds(ClickPause / 1000f);
+            }
+
+            for (var (round, pause) = (0, ClickPause); !done(); (round, pause) = (round + 1, pause * 2))
+            {
+                if (round == 4)
+                    throw new TimeoutException($"Four rounds of clicks have not come to {what}. The last reports: {LastReports()}");
+                foreach (var place in places)
+                    await Click(place, pause);
+                await WaitFor(done, what, seconds: patience * pause / ClickPause, isLast: round == 3);
+            }
         }
 
-        public async Task Click(Control control)
+        public Task Click(Control control) => Click(control.Centre.Position, ClickPause);
+
+        private async Task Click(Vector2 at, int pause)
         {
-            var at = control.Centre.Position;
             var (x, y) = ((int)(origin.X + at.X), (int)(origin.Y + Height - 1 - at.Y));
             await Xdotool("mousemove", $"{x}", $"{y}", "mousedown", "1", "sleep", "0.12", "mouseup", "1");
-            await Task.Delay(ClickPause);
+            await Task.Delay(pause);
         }
 
         public Task Press(string key) => Xdotool("keydown", key);
@@ -135,11 +156,13 @@ public sealed class PlaythroughTests
         }
 
         /// <summary>Waits for something the game writes down, doing <paramref name="then"/> every two seconds meanwhile.</summary>
-        public async Task WaitFor(Func<bool> condition, string what, float seconds = 90, Func<Task>? then = null)
+        public async Task WaitFor(Func<bool> condition, string what, float seconds = 90, Func<Task>? then = null, bool isLast = true)
         {
             var clock = System.Diagnostics.Stopwatch.StartNew();
             while (!condition())
             {
+                if (clock.Elapsed.TotalSeconds > seconds && !isLast)
+                    return;
                 if (clock.Elapsed.TotalSeconds > seconds)
                     throw new TimeoutException($"After {seconds} s the window has not come to {what}. {await Picture()} The last reports: {LastReports()}");
                 if (then is not null)
