@@ -11,18 +11,21 @@ internal static class RandomPlayCommand
     {
         var minutes = new Option<float>("--minutes") { Description = "Game minutes of play, restarts included.", DefaultValueFactory = static _ => 60 };
         var seed = new Option<int>("--seed") { Description = "Picks the player's choices; the same seed plays the same game.", DefaultValueFactory = static _ => 1 };
+        var online = new Option<bool>("--online") { Description = "Runs the game's server alongside, so that duels and rooms have someone to answer." };
         var command = new Command("random-play", "Clicks, drags and presses keys at random across every mode, with restarts and days passing, and stops at the first fault.")
         {
-            minutes, seed,
+            minutes, seed, online,
         };
-        command.SetAction(parsed => Run(parsed.GetValue(minutes), parsed.GetValue(seed)));
+        command.SetAction(parsed => Run(parsed.GetValue(minutes), parsed.GetValue(seed), parsed.GetValue(online)));
         return command;
     }
 
-    private static int Run(float minutes, int seed)
+    private static int Run(float minutes, int seed, bool isOnline)
     {
         var clock = Stopwatch.StartNew();
-        using var game = HeadlessGame.Start(new HarnessSettings { Seed = seed, FramesPerSecond = 20, ShowsTutorial = true });
+        using var server = isOnline ? new TestServer() : null;
+        var settings = new HarnessSettings { Seed = seed, FramesPerSecond = 20, ShowsTutorial = true };
+        using var game = HeadlessGame.Start(server is null ? settings : settings with { Platform = server.Named });
         var player = new RandomPlayer(game, seed);
         try
         {
