@@ -67,7 +67,7 @@ public sealed partial class HeadlessGame
         throw new InvalidOperationException($"\"{name}\" cannot be clicked. These can: {string.Join(", ", Reachable.Select(static control => control.Name))}.");
     }
 
-    private static bool IsCalled(Control control, string name) =>
+    internal static bool IsCalled(Control control, string name) =>
         control.Name == name
         || control is not ScrollView && control.SceneObject.GetAllInChildren<Label>().Any(label =>
             label.SceneObject.GetInParents<Control>() == control && label.PlainText.Equals(name, StringComparison.OrdinalIgnoreCase));

@@ -31,6 +31,9 @@ public sealed partial class HeadlessGame : IDisposable
     public string DataPath { get; } = Directory.CreateTempSubdirectory("countersteer-").FullName;
     public float FramesPerSecond { get; set; }
 
+    /// <summary>Frames run since the first start, restarts included.</summary>
+    public long FramesRun { get; private set; }
+
     /// <summary>Starts on an empty data folder and runs the first frame.</summary>
     public static HeadlessGame Start(HarnessSettings? settings = null)
     {
@@ -67,6 +70,7 @@ public sealed partial class HeadlessGame : IDisposable
         {
             Calendar.Now += TimeSpan.FromSeconds(1.0 / FramesPerSecond);
             World.RunFrame(1 / FramesPerSecond);
+            FramesRun++;
             ThrowIfFaulted();
         }
 

@@ -13,6 +13,9 @@ public sealed class RecordedLog : ILogger
     /// <summary>The warnings and errors.</summary>
     public IEnumerable<string> Problems => entries.Where(static entry => entry.Level >= LogLevel.Warning).Select(static entry => entry.Text);
 
+    /// <summary>The errors alone.</summary>
+    public IEnumerable<string> Errors => entries.Where(static entry => entry.Level >= LogLevel.Error).Select(static entry => entry.Text);
+
     public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
 
     public bool IsEnabled(LogLevel logLevel) => true;

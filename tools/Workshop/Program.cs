@@ -3,6 +3,7 @@ using Countersteer.Desktop;
 using Countersteer.Workshop.Frames;
 using Countersteer.Workshop.Ghosts;
 using Countersteer.Workshop.Pictures;
+using Countersteer.Workshop.Robust;
 using Countersteer.Workshop.Rooms;
 using Countersteer.Workshop.Scenes;
 using Countersteer.Workshop.Sounds;
@@ -17,5 +18,6 @@ var tools = new RootCommand("The tools of Countersteer's content makers.")
     RoomCommand.Create(),
     WireCommand.Create(),
     TrafficCommand.Create(),
+    RandomPlayCommand.Create(),
 };
 return CommandLines.Run(tools, args);

@@ -83,7 +83,7 @@ public static partial class PlayerProfile
 
     public static int SetCountCard(int count, Card_Modernise cardModernise) => SetInt(Key("CARD_", cardModernise), count);
 
-    public static int AddCountCard(int count, Card_Modernise cardModernise) => SetCountCard(GetCountCard(cardModernise) + count, cardModernise);
+    public static int AddCountCard(int count, Card_Modernise cardModernise) => SetCountCard(Sum(GetCountCard(cardModernise), count), cardModernise);
 
     /// <inheritdoc cref="SpendingMoney"/>
     public static void SpendingCard(int count, Card_Modernise cardModernise)

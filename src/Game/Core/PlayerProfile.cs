@@ -77,7 +77,7 @@ public static partial class PlayerProfile
         return prefix;
     }
 
-    public static int AddMoney(int amount) => SetMoney(Money + amount);
+    public static int AddMoney(int amount) => SetMoney(Sum(Money, amount));
 
     public static int SetMoney(int amount) => Announce(Money = amount, OnChangeMoney);
 
@@ -85,10 +85,10 @@ public static partial class PlayerProfile
     public static void SpendingMoney(int amount)
     {
         if (!IsUnlimitedMoney())
-            SetMoney(Money - amount);
+            SetMoney(Sum(Money, -amount));
     }
 
-    public static int AddGold(int amount) => SetGold(Gold + amount);
+    public static int AddGold(int amount) => SetGold(Sum(Gold, amount));
 
     public static int SetGold(int amount) => Announce(Gold = amount, OnChangeGold);
 
@@ -96,11 +96,25 @@ public static partial class PlayerProfile
     public static void SpendingGold(int amount)
     {
         if (!IsUnlimitedGold())
-            SetGold(Gold - amount);
+            SetGold(Sum(Gold, -amount));
     }
 
     /// <summary>Raises no event.</summary>
     public static int ResetAmountGold() => Gold = 0;
+
+    /// <summary>
+    /// A balance below zero can only come from a damaged save, since every price is checked before it is paid: it is
+    /// read as nothing at the start, so that the player owes nothing.
+    /// </summary>
+    public static void RepairBalances()
+    {
+        string[] balances = ["PLAYER_MONEY", "PLAYER_GOLD", "PLAYER_EXPERIENCE", .. Enum.GetValues<GameOptions.Card_Modernise>().Select(static card => Key("CARD_", card))];
+        foreach (var key in balances.Where(static key => GetInt(key, 0) < 0))
+        {
+            Log.Warning($"The saved {key} is below zero and counts as 0.");
+            SetInt(key, 0);
+        }
+    }
 
     public static bool IsUnlimitedMoney() => UnlimitedCurrency is { Money: true };
 
@@ -141,5 +155,8 @@ public static partial class PlayerProfile
     /// <summary>For the marks that only a stored 1 sets.</summary>
     private static bool IsOne(string key) => GetInt(key, 0) == 1;
 
-    private static int Add(string key, int amount) => SetInt(key, GetInt(key, 0) + amount);
+    private static int Add(string key, int amount) => SetInt(key, Sum(GetInt(key, 0), amount));
+
+    /// <summary>Stops at the ends of the range rather than wrapping round, which a damaged save's huge balance would.</summary>
+    internal static int Sum(int value, int amount) => (int)Math.Clamp((long)value + amount, int.MinValue, int.MaxValue);
 }

@@ -24,6 +24,7 @@ public sealed class Session : SingletoneBase<Session>
         SetDontDestroyOnLoad();
         IsFirstLaunch = !PlayerProfile.Store.Has(FirstLaunchKey);
         PlayerProfile.SetInt(FirstLaunchKey, 1);
+        PlayerProfile.RepairBalances();
     }
 
     protected override void FirstFrame()

@@ -127,6 +127,22 @@ public sealed class SaveTests
         Assert.Equal((-5, 5), (PlayerProfile.Gold, PlayerProfile.GetCountCard(Card_Modernise.DISKS)));
     }
 
+    [Fact]
+    public void AHugeBalanceStopsAtTheTopAndOneBelowZeroCountsAsNothingAtTheNextStart()
+    {
+        using var game = Games.Bare();
+        PlayerProfile.SetGold(int.MaxValue - 1);
+        PlayerProfile.AddGold(10);
+        PlayerProfile.SetCountCard(int.MaxValue, Card_Modernise.LIVERY);
+        PlayerProfile.AddCountCard(2, Card_Modernise.LIVERY);
+        Assert.Equal((int.MaxValue, int.MaxValue), (PlayerProfile.Gold, PlayerProfile.GetCountCard(Card_Modernise.LIVERY)));
+
+        PlayerProfile.SetMoney(-40);
+        PlayerProfile.SetCountCard(-3, Card_Modernise.DISKS);
+        game.Restart();
+        Assert.Equal((0, 0, int.MaxValue), (PlayerProfile.Money, PlayerProfile.GetCountCard(Card_Modernise.DISKS), PlayerProfile.Gold));
+    }
+
     private static int? Stored(HeadlessGame game, string key) =>
         File.Exists(game.PathOf("prefs.json")) ? (int?)JsonNode.Parse(File.ReadAllText(game.PathOf("prefs.json")))!["ints"]![key] : null;
 

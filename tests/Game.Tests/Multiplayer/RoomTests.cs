@@ -76,6 +76,16 @@ public sealed class RoomTests : IDisposable
     }
 
     [Fact]
+    public void TheGarageButtonOfThePauseLeavesTheRoomForTheGarage()
+    {
+        using var game = Host(server.Address);
+        game.Click("Pause").Click("Garage");
+        Wait(game, () => game.World.Scenes is { ActiveIndex: 1, IsLoading: false });
+
+        Assert.False(Platform.PlatformServices.Current.Rooms.InRoom);
+    }
+
+    [Fact]
     public void WithoutARoomTheMapWaitsForTheLoaderAndGoesBackToTheGarage()
     {
         using var game = HeadlessGame.Start(new HarnessSettings { Platform = server.Named });

@@ -2,6 +2,7 @@ using Countersteer.Content.Tables.Progression;
 using Countersteer.Game.Core;
 using Countersteer.Game.Core.Startup;
 using Countersteer.Game.Garage.Navigation;
+using Countersteer.Game.Garage.Showroom;
 using Countersteer.Game.Garage.Tutorial;
 using static Countersteer.Game.Core.GameOptions;
 
@@ -55,6 +56,43 @@ public sealed class TutorialTests
             .WaitForGarage().Frames(3).Click("Next").Frames(2).Click("Tuning").Frames(2);
         Assert.True(PlayerProfile.GetStatusBuyCar(GameResources.Instance.SelectedCarId));
         Assert.Equal(["tuning_looks"], Clickable(game));
+    }
+
+    [Fact]
+    public void ATutorialBegunOnACarForSaleShowsTheCarThePlayerOwns()
+    {
+        using var game = HeadlessGame.Start(WithTutorial with { BeforeScene = static () => PlayerProfile.SelectedCarInGarage = 26 }).WaitForGarage().Frames(3);
+        game.Click("Next").Frames(2);
+
+        Assert.Equal(["Tuning"], Clickable(game));
+        var showroom = GarageController.instance!;
+        Assert.True(PlayerProfile.GetStatusBuyCar(showroom.GetIdCarCarByIndex(showroom.m_Index)));
+    }
+
+    [Fact]
+    public void ComingBackFromACareerRaceMidWayShowsTheSeasonAndLeavesTheTutorialForTheNextVisit()
+    {
+        using var game = HeadlessGame.Start(WithTutorial).WaitForGarage().Frames(3);
+        var carried = TemporarySettings.instance;
+        (carried.ModeLoad, carried.CurrentSeason_Id, carried.CurrentIdexSceneInSeason) = (TemporarySettings.TypeModeGame.CAREER, 0, 1);
+        carried.IsReturnFromCareer = true;
+        World.Current.Scenes.Load(Loader.GarageIndex);
+        game.WaitForGarage().Seconds(2);
+
+        Assert.False(PlayerProfile.TutorialIsCmplete(FirstRun.Id));
+        Assert.Contains("Back", Clickable(game));
+        new RandomPlayer(game, seed: 0).GoHome();
+        game.Restart().WaitForGarage().Frames(3);
+        Assert.Equal(["Next"], Clickable(game));
+    }
+
+    [Fact]
+    public void AScreenOpenedAsTheGarageAppearsGivesWayToTheStepThatPointsIntoTheMainMenu()
+    {
+        using var game = HeadlessGame.Start(WithTutorial).WaitForGarage();
+        game.Click("Daily reward").Frames(3).Click("Next").Frames(2);
+
+        Assert.Equal(["Tuning"], Clickable(game));
     }
 
     [Fact]

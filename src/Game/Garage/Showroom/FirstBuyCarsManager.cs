@@ -23,6 +23,13 @@ public sealed class FirstBuyCarsManager : Component
                 PlayerProfile.BuyCar(config.m_Id);
         }
 
+        // A damaged save can leave the player with no car, and then nothing in the garage or on the road works.
+        if (!Showroom.Configs.Any(static config => PlayerProfile.GetStatusBuyCar(config.m_Id)))
+        {
+            Log.Warning("The save owns no car, so the first one is given again.");
+            PlayerProfile.BuyCar(Showroom.Configs[0].m_Id);
+        }
+
         Showroom.Init();
     }
 }

@@ -60,7 +60,9 @@ public sealed class TutorialManager : SingletoneNulleble<TutorialManager>
 
     public void Init()
     {
-        if (m_Config.IsComplete())
+        // The return from a career race opens the season's levels over the menu that the steps point into, so the
+        // tutorial waits for the next visit, as the popups do.
+        if (m_Config.IsComplete() || PopupManager.instance?.IsReturnFromCareer == true)
         {
             SceneObject.SetActive(false);
             return;
@@ -73,21 +75,10 @@ public sealed class TutorialManager : SingletoneNulleble<TutorialManager>
 
     public void StartTutorial(TutorialConfig config)
     {
-        ShowAnOwnedCar();
         IsTutorialActive1 = true;
         m_CurrentIndexMessage = 0;
         HideTutorialObjects();
         StartRoutine(ShowMessage(config));
-    }
-
-    // A car for sale cannot be tuned: the steps would wait on a button that never answers.
-    private static void ShowAnOwnedCar()
-    {
-        if (GarageController.instance is not { } showroom || PlayerProfile.GetStatusBuyCar(showroom.GetIdCarCarByIndex(showroom.m_Index)))
-            return;
-        var owned = Enumerable.Range(0, showroom.Configs.Count).FirstOrDefault(index => PlayerProfile.GetStatusBuyCar(showroom.Configs[index].m_Id), -1);
-        if (owned >= 0)
-            showroom.CreateNewCar(owned);
     }
 
     public void EndTutorial()
@@ -120,6 +111,7 @@ public sealed class TutorialManager : SingletoneNulleble<TutorialManager>
         }
 
         var step = m_CurrentMessage = config.Messages[m_CurrentIndexMessage];
+        ShowAnOwnedCar();
         PlayerProfile.UnlimitedCurrency = step.m_UnlimitedCurrency;
         foreach (var element in step.m_HideElements)
             HideElement(element);
@@ -227,6 +219,10 @@ public sealed class TutorialManager : SingletoneNulleble<TutorialManager>
             Next();
             return;
         }
+        // A screen opened in the moment before the step, such as the daily reward, would cover a control of the main
+        // menu, and the mask would leave nothing to click.
+        if (UIGarageManager.instance is { } garage && element.SceneObject.GetInParents<MainMenu_Panel>() == garage.MainMenu)
+            garage.InitPanel();
         m_CurentElement = element;
         m_MaskPanel.Open(element.RectTransform, element.Ofsets);
         element.OnClick += complete;
@@ -243,6 +239,17 @@ public sealed class TutorialManager : SingletoneNulleble<TutorialManager>
     {
         m_CurrentIndexMessage++;
         StartRoutine(ShowMessage(m_Config));
+    }
+
+    // Every step is about the player's own car: on one still for sale the tuning button gives way to the price, and the
+    // mask would leave nothing to click. A damaged save that owns no car is given its first one back before this.
+    private static void ShowAnOwnedCar()
+    {
+        if (GarageController.instance is not { } showroom || PlayerProfile.GetStatusBuyCar(showroom.GetIdCarCarByIndex(showroom.m_Index)))
+            return;
+        var owned = Enumerable.Range(0, showroom.Configs.Count).FirstOrDefault(index => PlayerProfile.GetStatusBuyCar(showroom.GetIdCarCarByIndex(index)), -1);
+        if (owned >= 0)
+            showroom.CreateNewCar(owned);
     }
 
     private TutorialElement? Find(TutorialElementType type) => m_MaskElements.Find(element => element.ElementType == type);

@@ -4,6 +4,7 @@ using Countersteer.Game.Garage.PhotoMode;
 using Countersteer.Game.Garage.Settings;
 using Countersteer.Game.Modes.Career;
 using Countersteer.Game.Modes.Hub;
+using Countersteer.Game.Online.Multiplayer;
 using Countersteer.Game.Services.Ads;
 using Countersteer.Game.Services.Analytics;
 using Countersteer.Game.Vehicle.Controls;
@@ -72,7 +73,13 @@ public sealed class UI_Controller : Component
                 Metrica.instance?.Report_Click("HOME", Mode.ToString());
                 if (Mode == TypeModeGame.MULTIPLAYER)
                 {
-                    LeaveRoom?.Invoke();
+                    // A room that names its own way out goes that way; otherwise its race leaves the room, which then loads the garage.
+                    if (LeaveRoom is { } leave)
+                        leave();
+                    else if (GameplayController.instance is { } room)
+                        room.ExitToGarage();
+                    else
+                        Loader.instance.LoadGarage(false);
                 }
                 else
                 {
