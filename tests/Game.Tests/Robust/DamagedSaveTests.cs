@@ -33,7 +33,7 @@ public sealed class DamagedSaveTests
                 {
                     Start(game, damaged).Seconds(1);
                     new RandomPlayer(game, seed: 0).GoHome();
-                    game.Click("Play").Seconds(0.5f);
+                    ToAnOwnedCar(game).Click("Play").Seconds(0.5f);
                     new RandomPlayer(game, seed: 0).GoHome();
                 }
                 catch (Exception failure)
@@ -60,9 +60,19 @@ public sealed class DamagedSaveTests
         Start(game, damaged).Seconds(1);
         var home = new RandomPlayer(game, seed: kind);
 
-        // The tutorial's flag is damaged too, so it begins again.
-        foreach (var step in (string[])["Next", "Tuning", "tuning_looks", "shop_paint", "Item 3", "Buy", "Next", "Play"])
-            game.Click(step).Frames(3);
+        // The tutorial's flag is damaged too: it begins again where the damage reads as not done, and elsewhere the
+        // garage may open a popup that is due.
+        if (game.CanClick("Next"))
+        {
+            foreach (var step in (string[])["Next", "Tuning", "tuning_looks", "shop_paint", "Item 3", "Buy", "Next", "Play"])
+                game.Click(step).Frames(3);
+        }
+        else
+        {
+            home.GoHome();
+            ToAnOwnedCar(game).Click("Play").Frames(3);
+        }
+
         game.Click("Freerun").Click("Business City").WaitForLevel(MapList.BusinessCity.Index).Seconds(3);
         game.Hold(Key.W).Seconds(3).Release(Key.W).Tap(Key.Escape).Click("Garage").WaitForGarage();
         home.GoHome();
@@ -85,6 +95,14 @@ public sealed class DamagedSaveTests
         File.WriteAllText(game.PathOf("prefs.json"), save.ToJsonString());
         File.Delete(game.PathOf("prefs.last-good.json"));
     }).WaitForGarage();
+
+    /// <summary>The stored car may be one the player only looked at; the arrows lead to one that can be driven.</summary>
+    private static HeadlessGame ToAnOwnedCar(HeadlessGame game)
+    {
+        for (var car = 0; car < 27 && !game.CanClick("Play"); car++)
+            game.Click("Next car").Frames(3);
+        return game;
+    }
 
     private static string Shown(JsonNode damage) => damage.ToJsonString() is { Length: > 40 } text ? text[..40] + "…" : damage.ToJsonString();
 }
