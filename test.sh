@@ -33,9 +33,15 @@ start_tests() {
 
 start format dotnet format --verify-no-changes --no-restore
 
+# The playthrough of the real window plays by the clock, so it runs on its own once everything else is done.
+playthrough="FullyQualifiedName~Desktop.Tests.PlaythroughTests"
 for folder in tests/*.Tests; do
   project=$(basename "$folder")
-  [[ $project == Game.Tests ]] || start_tests "$project" "$project"
+  case $project in
+    Game.Tests) ;;
+    Desktop.Tests) start_tests "$project" "$project" --filter "FullyQualifiedName!~Desktop.Tests.PlaythroughTests" ;;
+    *) start_tests "$project" "$project" ;;
+  esac
 done
 
 # A process holds one game at a time, so each folder of playthroughs gets a process of its own.
@@ -48,15 +54,22 @@ done
 start_tests Game Game.Tests --filter "$others"
 
 broken=0
-for job in "${jobs[@]}"; do
-  if wait "${job%%:*}"; then
-    echo "ok      ${job#*:} $(grep -o 'Duration: [^-]*' "$results/${job#*:}.log" || true)"
-  else
-    echo "FAILED  ${job#*:}"
-    cat "$results/${job#*:}.log"
-    broken=$((broken + 1))
-  fi
-done
+finish() {
+  for job in "${jobs[@]}"; do
+    if wait "${job%%:*}"; then
+      echo "ok      ${job#*:} $(grep -o 'Duration: [^-]*' "$results/${job#*:}.log" || true)"
+    else
+      echo "FAILED  ${job#*:}"
+      cat "$results/${job#*:}.log"
+      broken=$((broken + 1))
+    fi
+  done
+  jobs=()
+}
+finish
+
+start_tests Desktop.Playthrough Desktop.Tests --filter "$playthrough"
+finish
 
 count() { cat "$results"/*.trx | grep -o '<Counters [^>]*' | grep -o " $1=\"[0-9]*" | tr -dc '0-9\n' | awk '{ sum += $1 } END { print sum + 0 }'; }
 failed=$(count failed)
