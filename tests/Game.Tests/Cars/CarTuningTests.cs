@@ -134,6 +134,15 @@ public sealed class CarTuningTests : IDisposable
     }
 
     [Fact]
+    public void A_factory_livery_missing_from_the_list_leaves_the_paint()
+    {
+        Look.Config = new ModerniseConfig { m_Id = PopUpCar, ColorsVehicle = Config.ColorsVehicle, LiveryConfig = new ConfigLivery { DefaultliveryIndex = 2 } };
+        Look.SetLiveryVehicle(5);
+        AssertCoat(Config.ColorsVehicle.DefaultIndexColor, null, parts: 3);
+        Assert.Equal(-1, Look.InfoCarModernise.typeLivery);
+    }
+
+    [Fact]
     public void A_car_that_lacks_its_parts_says_so_and_ignores_them()
     {
         var bare = new SceneObject("Bare").With(new CarModernise { Config = Config }).Spawn().Require<CarModernise>();

@@ -75,6 +75,11 @@ public sealed class ControlTests
         var rig = game.Find<VehicleCameraController>();
         var chase = rig.Transform.Position;
 
+        // Nothing in the way: the camera stands off by its whole distance, not short of it by the near plane.
+        var (follow, aim) = (rig.dynamicFollow, game.Car.cachedRigidbody.WorldCenterOfMass);
+        aim += Vector3.UnitY * follow.height * follow.viewHeightRatio;
+        Assert.Equal(new Vector2(follow.distance, follow.height * (1 - follow.viewHeightRatio)).Length(), Vector3.Distance(aim, chase), 0.05f);
+
         Assert.Equal(game.Tap(Key.C).Car.cachedVehicleViewConfig!.driverView!.Position, rig.Transform.Position);
         game.Tap(Key.C).Tap(Key.C).Seconds(1).Drag(new Vector2(640, 400), new Vector2(900, 400)).TurnWheel(-3).Seconds(2);
         Assert.InRange(rig.Transform.EulerAngles.Y, 5, 90);

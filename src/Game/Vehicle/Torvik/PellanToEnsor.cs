@@ -20,5 +20,6 @@ public sealed class PellanToEnsor : EngineSoundBridge
         base.EachFrame();
         (Voice.Speed, Voice.MaxSpeed, Voice.MaxReverseSpeed) = (MathF.Abs(vc.SpeedInKm), vc.MaxSpeedForwardInKm, vc.MaxSpeedReverseInKm);
         Voice.IsGasPressed |= vc.throttleInput < 0;
+        Voice.IsReversing = va.simulatedGear == -1;
     }
 }

@@ -81,8 +81,9 @@ public sealed class VehicleCameraController : Component
         if (!cameraCollisions || car is null)
             return distance;
 
-        var radius = Camera.Near * MathF.Tan(Camera.FieldOfView / 2 * Scalar.ToRadians) + margin;
-        return car.SphereRaycastOthers(from, direction, radius, distance - Camera.Near, collisionMask);
+        // The sphere stops a near plane short of the camera; only something it meets on the way pulls the camera in.
+        var (radius, reach) = (Camera.Near * MathF.Tan(Camera.FieldOfView / 2 * Scalar.ToRadians) + margin, distance - Camera.Near);
+        return reach > 0 && car.SphereRaycastOthers(from, direction, radius, reach, collisionMask) is var hit && hit < reach ? hit : distance;
     }
 
     protected override void WhenCreated()

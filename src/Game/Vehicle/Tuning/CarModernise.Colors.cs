@@ -103,7 +103,9 @@ public sealed partial class CarModernise
 
     private static float Intensity(float value) => Within(value, 0, 1, DefaultIntensity);
 
-    private int LiveryIndex(int index) => index < 0 ? NoItem : Within(Config.LiveryConfig.liveries, index, Config.LiveryConfig.DefaultliveryIndex);
+    // A factory livery that the list lacks counts as none: restoring the look would otherwise go round between livery and paint.
+    private int LiveryIndex(int index) =>
+        index < 0 ? NoItem : Within(Config.LiveryConfig.liveries, index, Within(Config.LiveryConfig.liveries, Config.LiveryConfig.DefaultliveryIndex, NoItem));
 
     private void Coat(Action<MaterialOverrides> coat)
     {
