@@ -48,6 +48,22 @@ public sealed class SettingsAndPhotoTests
         Assert.EndsWith("Ace!7", PlayerProfile.GetPlayerNickname());
     }
 
+    [Fact]
+    public void TheGaragesOwnSoundsFollowTheSoundSliderOnceAndFromTheStart()
+    {
+        using var game = Garage();
+        var boxes = UIGarageManager.instance!.lootBox.Require<SoundSource>();
+        Assert.Equal((false, 1f), (boxes.FollowsBus, boxes.Volume));
+
+        UIGarageManager.instance.ListenerButtons(UIGarageManager.Btn_Key.Header_SETTING);
+        game.Frames(2).Slide("Sound volume", 0.4f).Slide("Music volume", 0.8f).Frames(2);
+        Assert.Equal(GetVolume(Audio_Type.SOUND), boxes.Volume, 0.001f);
+        Assert.InRange(boxes.Volume, 0.3f, 0.5f);
+
+        game.Restart().WaitForGarage().Frames(3);
+        Assert.Equal(GetVolume(Audio_Type.SOUND), UIGarageManager.instance!.lootBox.Require<SoundSource>().Volume, 0.001f);
+    }
+
     private static IEnumerable<(string Term, string Text)> VisibleTerms() =>
         World.FindAll<LocalizedLabel>().Where(static it => it.IsActiveAndEnabled).Select(static it => (it.Term, it.Require<Label>().Text));
 
