@@ -3,6 +3,7 @@ using Countersteer.Content.Tables.Progression;
 using Countersteer.Game.Core;
 using Countersteer.Game.Garage.Navigation;
 using Countersteer.Game.Garage.PhotoMode;
+using Countersteer.Game.Garage.Settings;
 using Countersteer.Platform.Localization;
 using static Countersteer.Game.Core.GameOptions;
 
@@ -32,6 +33,8 @@ public sealed class SettingsAndPhotoTests
         Assert.EndsWith("Ace!7", PlayerProfile.GetPlayerNickname());
         nickname.Text = "";
         game.Click("Nickname field").Type("Cunt1").Tap(Engine.Input.Key.Return).Frames(2);
+        Assert.Equal((PlayerProfile.GetPlayerNickname(), "Ace!7"), (nickname.Text, PlayerProfile.GetPlayerNickname()[^5..]));
+        World.FindAll<ChangerPlayerNickname>().Single().EndEdit(" ё ");
         Assert.Equal((PlayerProfile.GetPlayerNickname(), "Ace!7"), (nickname.Text, PlayerProfile.GetPlayerNickname()[^5..]));
 
         var english = VisibleTerms().ToList();
