@@ -148,6 +148,14 @@ public sealed class TuningShopTests
         Assert.True(GetCountCard(Card_Modernise.TINTING_PAINTAING) < left);
         Assert.InRange(GetSelectedCarIntensityTinting(CarId), 0.7f, 0.8f);
         Assert.Equal(2, GetSelectedCarColorTinting(CarId));
+
+        // Trying a strength and going back to the saved one shows the saved one again, as the page then says.
+        var saved = GetSelectedCarIntensityTinting(CarId);
+        game.Slide("tint_strength", 0.2f);
+        ((Slider)game.Reach("tint_strength")).Value = saved;
+        game.Frames(1);
+        Assert.Equal(saved, Game.Garage.Showroom.GarageController.instance!.CarModerniseInScene!.TempIntensityTinting);
+        Assert.False(game.CanClick("Buy"));
     }
 
     [Fact]
