@@ -23,7 +23,7 @@ public static partial class ShowroomScreens
         var livery = Page(Key.Modernise_LIVERY, "shop_livery", Card_Modernise.LIVERY);
         var tint = TintPage();
         var rims = Page(Key.Modernise_DISKS, "shop_rims", Card_Modernise.DISKS);
-        var rimPaint = Page(Key.Modernise_PAINTING_DISKS, "shop_rim_paint", Card_Modernise.CAR_PAINTAING);
+        var rimPaint = Page(Key.Modernise_PAINTING_DISKS, "shop_rim_paint", Card_Modernise.DISKS);
         var calipers = Page(Key.Modernise_CALIPER, "shop_calipers", Card_Modernise.CAR_PAINTAING);
         var shop = new Modernise_Panel
         {
