@@ -13,6 +13,7 @@ using Countersteer.Content.Tables;
 using Countersteer.Game.Core;
 using Countersteer.Game.Core.Startup;
 using Countersteer.Game.Garage.Navigation;
+using Countersteer.Game.Garage.Settings;
 using Countersteer.Game.Garage.Showroom;
 using Countersteer.Game.Garage.Tuning;
 using Countersteer.Game.Garage.Upgrades;
@@ -106,6 +107,12 @@ public static class GarageScene
             TestDriveConfig = new TestDriveConfig(CareerSeasons.TestDrive),
         };
         root.AddChild("Showroom").With(showroom, new FirstBuyCarsManager { Showroom = showroom });
+
+        // The boxes' bursts and card turns are the garage's own sounds, and follow the sound slider from here.
+        root.AddChild("Garage volumes").Add(new Audio_Volume_Listener
+        {
+            AudioSources = [new(Audio_Type.SOUND, screens.lootBox.Require<SoundSource>())],
+        });
         for (var wheel = 0; wheel < 2; wheel++)
             root.AddChild($"Smoke preview {wheel}").With(SmokePuffs(), new ModerniceSmokeEffect { id = wheel });
         root.AddChild("Orbit camera").Add(new RatateGarage

@@ -96,7 +96,7 @@ public sealed class Mixer
     private void Aim(Voice voice, Transform? listener)
     {
         var source = voice.Source;
-        var level = decibels[(int)source.Bus];
+        var level = source.FollowsBus ? decibels[(int)source.Bus] : 0;
         var gain = new Vector2(voice.Volume * source.Volume * ListenerVolume * (level <= SilentDecibels ? 0 : MathF.Pow(10, level / 20)));
         if (source.IsPositioned && listener is not null)
         {

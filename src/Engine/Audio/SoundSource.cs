@@ -7,6 +7,9 @@ public sealed class SoundSource : Component
 
     public Clip? Clip { get; set; }
     public Bus Bus { get; set; }
+
+    /// <summary>Off for a source whose owner gives it the bus's volume itself, so that the volume is not applied twice.</summary>
+    public bool FollowsBus { get; set; } = true;
     public float Volume { get; set; } = 1;
     public float Pitch { get; set; } = 1;
     public bool Loops { get; set; }

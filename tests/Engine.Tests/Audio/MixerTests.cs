@@ -31,6 +31,23 @@ public sealed class MixerTests : WorldTest
     }
 
     [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 1)]
+    public async Task ASourceOffItsBusIsHeardAtItsOwnVolumeWhateverTheBus(bool followsBus, float share)
+    {
+        // Whole turns of the loop are compared, as its swell is not even.
+        var hum = Tape.Loop("hum", 0.3f, 0.3f, static () => Signal.Sine(101));
+        await hum.Prepare();
+        var source = Playing(hum);
+        (source.Loops, source.Volume) = (true, 0.5f);
+        var before = Listen(30)[^13230..].Max(MathF.Abs);
+
+        source.FollowsBus = followsBus;
+        World.Mixer.SetDecibels("Sound", Mixer.SilentDecibels);
+        Assert.Equal(share, Listen(30)[^13230..].Max(MathF.Abs) / before, 0.02f);
+    }
+
+    [Theory]
     [InlineData(4)]
     [InlineData(6)]
     [InlineData(8)]

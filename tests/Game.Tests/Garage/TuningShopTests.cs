@@ -148,6 +148,29 @@ public sealed class TuningShopTests
         Assert.True(GetCountCard(Card_Modernise.TINTING_PAINTAING) < left);
         Assert.InRange(GetSelectedCarIntensityTinting(CarId), 0.7f, 0.8f);
         Assert.Equal(2, GetSelectedCarColorTinting(CarId));
+
+        // Trying a strength and going back to the saved one shows the saved one again, as the page then says.
+        var saved = GetSelectedCarIntensityTinting(CarId);
+        game.Slide("tint_strength", 0.2f);
+        ((Slider)game.Reach("tint_strength")).Value = saved;
+        game.Frames(1);
+        Assert.Equal(saved, Game.Garage.Showroom.GarageController.instance!.CarModerniseInScene!.TempIntensityTinting);
+        Assert.False(game.CanClick("Buy"));
+    }
+
+    [Theory]
+    [InlineData("shop_hood_intake", Card_Modernise.AIR_INTAKES_HOOD)]
+    [InlineData("shop_roof_intake", Card_Modernise.AIR_INTAKES_ROOF)]
+    public void TheAirIntakePageIsNamedAndCountedForTheListItShows(string page, Card_Modernise card)
+    {
+        using var game = Start(cards: 20);
+        var other = card == Card_Modernise.AIR_INTAKES_HOOD ? "shop_roof_intake" : "shop_hood_intake";
+        game.OpenShop().Click(other).Tap(Escape.Escape).Click(page);
+        var shown = UIGarageManager.instance!.Modernise.AirIntakesPanel;
+        var icon = GameResources.Instance.StorageCardIcon.GetCardIcon(card);
+        Assert.Equal((icon, icon), (shown.Image_CardCount!.Sprite, shown.image_BuyCard!.Sprite));
+        Assert.Equal(Platform.Localization.Localizer.Translate(page), shown.textTitle!.Require<Label>().Text);
+        Assert.Equal($"x{GetCountCard(card)}", shown.text_CardCount!.Text);
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Countersteer.Content.Tables.Progression;
 using Countersteer.Game.Core;
 using Countersteer.Game.Garage.Navigation;
 using Countersteer.Game.Garage.PhotoMode;
+using Countersteer.Game.Garage.Settings;
 using Countersteer.Platform.Localization;
 using static Countersteer.Game.Core.GameOptions;
 
@@ -33,6 +34,8 @@ public sealed class SettingsAndPhotoTests
         nickname.Text = "";
         game.Click("Nickname field").Type("Cunt1").Tap(Engine.Input.Key.Return).Frames(2);
         Assert.Equal((PlayerProfile.GetPlayerNickname(), "Ace!7"), (nickname.Text, PlayerProfile.GetPlayerNickname()[^5..]));
+        World.FindAll<ChangerPlayerNickname>().Single().EndEdit(" ё ");
+        Assert.Equal((PlayerProfile.GetPlayerNickname(), "Ace!7"), (nickname.Text, PlayerProfile.GetPlayerNickname()[^5..]));
 
         var english = VisibleTerms().ToList();
         game.Click("Language next").Frames(2);
@@ -46,6 +49,22 @@ public sealed class SettingsAndPhotoTests
         Assert.Equal((UnitSpeed_Type.MILES, Control_Type.STEERWEEL, "Russia"), (GetUnitSpeedType(), GetControlType, Localizer.CurrentLanguage));
         Assert.Equal(0.5f, GetVolume(Audio_Type.MUSIC), 0.03f);
         Assert.EndsWith("Ace!7", PlayerProfile.GetPlayerNickname());
+    }
+
+    [Fact]
+    public void TheGaragesOwnSoundsFollowTheSoundSliderOnceAndFromTheStart()
+    {
+        using var game = Garage();
+        var boxes = UIGarageManager.instance!.lootBox.Require<SoundSource>();
+        Assert.Equal((false, 1f), (boxes.FollowsBus, boxes.Volume));
+
+        UIGarageManager.instance.ListenerButtons(UIGarageManager.Btn_Key.Header_SETTING);
+        game.Frames(2).Slide("Sound volume", 0.4f).Slide("Music volume", 0.8f).Frames(2);
+        Assert.Equal(GetVolume(Audio_Type.SOUND), boxes.Volume, 0.001f);
+        Assert.InRange(boxes.Volume, 0.3f, 0.5f);
+
+        game.Restart().WaitForGarage().Frames(3);
+        Assert.Equal(GetVolume(Audio_Type.SOUND), UIGarageManager.instance!.lootBox.Require<SoundSource>().Volume, 0.001f);
     }
 
     private static IEnumerable<(string Term, string Text)> VisibleTerms() =>

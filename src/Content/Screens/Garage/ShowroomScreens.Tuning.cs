@@ -2,6 +2,7 @@ using Countersteer.Content.Screens.Kit;
 using Countersteer.Game.Core;
 using Countersteer.Game.Core.Widgets;
 using Countersteer.Game.Garage.Tuning;
+using Countersteer.Platform.Localization;
 using static Countersteer.Game.Core.GameOptions;
 using Key = Countersteer.Game.Garage.Navigation.UIGarageManager.Btn_Key;
 
@@ -22,7 +23,7 @@ public static partial class ShowroomScreens
         var livery = Page(Key.Modernise_LIVERY, "shop_livery", Card_Modernise.LIVERY);
         var tint = TintPage();
         var rims = Page(Key.Modernise_DISKS, "shop_rims", Card_Modernise.DISKS);
-        var rimPaint = Page(Key.Modernise_PAINTING_DISKS, "shop_rim_paint", Card_Modernise.CAR_PAINTAING);
+        var rimPaint = Page(Key.Modernise_PAINTING_DISKS, "shop_rim_paint", Card_Modernise.DISKS);
         var calipers = Page(Key.Modernise_CALIPER, "shop_calipers", Card_Modernise.CAR_PAINTAING);
         var shop = new Modernise_Panel
         {
@@ -38,7 +39,14 @@ public static partial class ShowroomScreens
             PaintingNeon_Panel = Page(Key.Modernise_NEON, "shop_neon", Card_Modernise.NEON_PAINTAING),
             PaintingSmoke_Panel = Page(Key.Modernise_SMOKE, "shop_smoke", Card_Modernise.SMOKE_PAINTAING),
             AirIntakesPanel = Page(Key.Modernise_AIRINTAKES_ROOF, "shop_roof_intake", Card_Modernise.AIR_INTAKES_ROOF,
-                static (tiles, buy) => new AirIntakesPanel { PanelKey = Key.Modernise_AIRINTAKES_ROOF, Tiles = tiles, btn_BuyModerinse = buy }),
+                static (tiles, buy) => new AirIntakesPanel
+                {
+                    PanelKey = Key.Modernise_AIRINTAKES_ROOF,
+                    Tiles = tiles,
+                    btn_BuyModerinse = buy,
+                    RoofTerm = "shop_roof_intake",
+                    HoodTerm = "shop_hood_intake",
+                }),
             tabsBody = Tabs("Body tabs", (paint, Key.Modernise_PAINTING, "shop_paint"), (livery, Key.Modernise_LIVERY, "shop_livery"),
                 (tint, Key.Modernise_TINTING, "shop_tint")),
             tabsDisk = Tabs("Rim tabs", (rims, Key.Modernise_DISKS, "shop_rims"), (rimPaint, Key.Modernise_PAINTING_DISKS, "shop_rim_paint"),
@@ -99,15 +107,16 @@ public static partial class ShowroomScreens
         where T : base_ModernisePanel_Shop
     {
         var tiles = Enumerable.Range(0, MostTiles).Select(static index => Tile(index)).ToArray();
-        var buy = BuyButton(card, out var price, out var toBuy, out var installed, out var shortOf);
+        var buy = BuyButton(card, out var price, out var toBuy, out var installed, out var shortOf, out var buyCard);
         var strip = Ui.Panel(
-                Ui.Row(Ui.Header(Ui.Text(term, TextStyle.Heading)).Grow(), Counter(card, out var count)).Gap(Space.Large),
+                Ui.Row(Ui.Header(Ui.Text(term, TextStyle.Heading).As(out var title)).Grow(), Counter(card, out var count, out var countCard)).Gap(Space.Large),
                 Ui.Row([.. tiles.Select(static tile => tile.Button), Ui.Spacer(), .. extra is null ? Array.Empty<Component>() : [extra], buy])
                     .Gap(Space.Small).Items(Align.Center))
             .Gap(Space.Medium).Along(Anchor.Bottom, Space.Large, Space.Edge).Entering(Anchor.Bottom);
         var page = make(tiles, buy);
         (page.text_BuyModerinse, page.panel_BuyModerinseBuy, page.panel_BuyModerinseInstalled, page.panel_NotEnoughCard, page.text_CardCount) =
             (price, toBuy, installed, shortOf, count);
+        (page.Image_CardCount, page.image_BuyCard, page.textTitle) = (countCard, buyCard, title.Require<LocalizedLabel>());
         return Ui.Screen(term, strip).Hidden().SceneObject.Add(page);
     }
 
@@ -123,9 +132,9 @@ public static partial class ShowroomScreens
     {
         LineLayout Setting(string term, out Slider slider) =>
             Ui.Column(Ui.Text(term, TextStyle.Caption), Ui.Slider(term).Width(340).As(out slider)).Gap(Space.Tiny);
-        var buy = BuyButton(Card_Modernise.CALLAPSE, out var price, out var toBuy, out var installed, out var shortOf);
+        var buy = BuyButton(Card_Modernise.CALLAPSE, out var price, out var toBuy, out var installed, out var shortOf, out _);
         var strip = Ui.Panel(
-                Ui.Row(Ui.Header(Ui.Text("shop_suspension", TextStyle.Heading)).Grow(), Counter(Card_Modernise.CALLAPSE, out var count)).Gap(Space.Large),
+                Ui.Row(Ui.Header(Ui.Text("shop_suspension", TextStyle.Heading)).Grow(), Counter(Card_Modernise.CALLAPSE, out var count, out _)).Gap(Space.Large),
                 Ui.Row(
                     Setting("ride_height", out var height), Setting("wheel_size", out var size), Setting("camber_front", out var front),
                     Setting("camber_rear", out var rear), Ui.Spacer(), buy).Gap(Space.Large).Items(Align.Center))
@@ -181,13 +190,14 @@ public static partial class ShowroomScreens
         };
     }
 
-    private static LineLayout Counter(Card_Modernise card, out Label count) =>
-        Ui.Chip(Ui.Icon(CardIcons.Of(card), 32), Ui.Value("", TextStyle.Subheading).As(out count)).Named("Cards");
+    private static LineLayout Counter(Card_Modernise card, out Label count, out Image icon) =>
+        Ui.Chip(Ui.Icon(CardIcons.Of(card), 32).As(out icon), Ui.Value("", TextStyle.Subheading).As(out count)).Named("Cards");
 
-    private static UiButton BuyButton(Card_Modernise card, out Label price, out SceneObject toBuy, out SceneObject installed, out SceneObject shortOf)
+    private static UiButton BuyButton(Card_Modernise card, out Label price, out SceneObject toBuy, out SceneObject installed, out SceneObject shortOf,
+        out Image icon)
     {
         var button = Ui.ButtonOf("Buy", Style.Primary,
-                Ui.Row(Ui.Text("Buy", TextStyle.Heading).Tint(Theme.Ink), Ui.Icon(CardIcons.Of(card), 40), Ui.Value("", TextStyle.Heading).Tint(Theme.Ink).As(out price))
+                Ui.Row(Ui.Text("Buy", TextStyle.Heading).Tint(Theme.Ink), Ui.Icon(CardIcons.Of(card), 40).As(out icon), Ui.Value("", TextStyle.Heading).Tint(Theme.Ink).As(out price))
                     .Gap(Space.Small).As(out var buying),
                 Ui.Row(Ui.Icon(Icons.Check, 36).Tint(Theme.Gain), Ui.Text("Installed", TextStyle.Subheading).Tint(Theme.Gain)).Gap(Space.Small).As(out var done),
                 Ui.Plate(Theme.Veil).Slanted().Rounded(Theme.Radius).Fill().As(out var veil))

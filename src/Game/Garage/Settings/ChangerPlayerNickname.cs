@@ -27,13 +27,14 @@ public sealed partial class ChangerPlayerNickname : Component
 
     public void EndEdit(string text)
     {
-        if (text.Length == 0 || WordGuardFilter.IsContainsBadWord(text))
+        // A text of nothing but refused characters (pasted, say) would leave an empty name once they are taken out.
+        var clean = Disallowed().Replace(text, "");
+        if (clean.Length == 0 || WordGuardFilter.IsContainsBadWord(text))
         {
             m_InputField.Text = PlayerProfile.GetPlayerNickname();
             return;
         }
 
-        var clean = Disallowed().Replace(text, "");
         m_InputField.Text = clean;
         PlayerProfile.SetPlayerNickname(clean);
     }

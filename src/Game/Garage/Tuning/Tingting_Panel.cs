@@ -30,8 +30,9 @@ public sealed class Tingting_Panel : base_ModernisePanel_Shop
         if (!IsOpen || ModerniseManager.instance is not { } shop)
             return;
         shop.TintToBuy = value;
-        if (value != Saved)
-            shop.SelectIntensityTinTing(value);
+
+        // Also back at the saved strength the car follows the slider, or it would keep the last strength tried.
+        shop.SelectIntensityTinTing(value);
         Refresh();
     }
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using Countersteer.Game.Core;
 using Countersteer.Game.Garage.Showroom;
 using Countersteer.Game.Vehicle.Tuning;
+using Countersteer.Platform.Localization;
 using Key = Countersteer.Game.Garage.Navigation.UIGarageManager.Btn_Key;
 
 namespace Countersteer.Game.Garage.Tuning;
@@ -27,6 +28,14 @@ public class base_ModernisePanel_Shop : Panel
     public SceneObject? panel_NotEnoughCard { get; set; }
 
     public Label? text_CardCount { get; set; }
+
+    /// <summary>The card beside the count, and the one on the buy button: both of the kind that the page's list takes.</summary>
+    public Image? Image_CardCount { get; set; }
+
+    public Image? image_BuyCard { get; set; }
+
+    /// <summary>The page's name, which a page that sells two categories changes with them.</summary>
+    public LocalizedLabel? textTitle { get; set; }
 
     /// <summary>The item that the page shows; purchases concern it.</summary>
     public int SelectedID { get; private set; }
@@ -71,6 +80,14 @@ public class base_ModernisePanel_Shop : Panel
         Refresh();
     }
 
+    public void UpdateImageCardCounter(Sprite? sprite)
+    {
+        if (Image_CardCount is { } counter && counter.Sprite != sprite)
+            counter.Sprite = sprite;
+        if (image_BuyCard is { } buy && buy.Sprite != sprite)
+            buy.Sprite = sprite;
+    }
+
     public void UpdateCardCounter() => text_CardCount?.Text = string.Format(CultureInfo.InvariantCulture, "x{0}", CurrentCardCount);
 
     protected override void WhenCreated()
@@ -91,6 +108,7 @@ public class base_ModernisePanel_Shop : Panel
         category = null;
         if (Config is not { } config)
             return;
+        UpdateImageCardCounter(GameResources.Instance.StorageCardIcon.GetCardIcon(Category.Card(config)));
         var installed = Category.Installed(config);
         SelectedID = installed;
         Category.SaleOthers(config, installed);

@@ -1,0 +1,49 @@
+using Countersteer.Game.Core;
+using Countersteer.Game.Garage.Showroom;
+using static Countersteer.Game.Core.GameOptions;
+
+namespace Countersteer.Game.Garage.Settings;
+
+/// <summary>
+/// Gives chosen sources of the garage the music or sound volume straight from the settings' sliders. Those sources leave
+/// their bus's volume, so a slider is heard on them once, as on every other sound.
+/// </summary>
+public sealed class Audio_Volume_Listener : Component
+{
+    /// <summary>A source and the volume that it follows.</summary>
+    public sealed record AudioConfig(Audio_Type Type, SoundSource AudioSourc);
+
+    private GarageController? showroom;
+
+    public required IReadOnlyList<AudioConfig> AudioSources { get; init; }
+
+    public void Handler(Audio_Type type, float volume)
+    {
+        foreach (var config in AudioSources)
+        {
+            if (config.Type == type)
+                config.AudioSourc.Volume = volume;
+        }
+    }
+
+    protected override void WhenCreated()
+    {
+        foreach (var config in AudioSources)
+            config.AudioSourc.FollowsBus = false;
+    }
+
+    protected override void FirstFrame()
+    {
+        showroom = GarageController.instance;
+        if (showroom is not null)
+            showroom.OnChangedAudioVolume += Handler;
+        Handler(Audio_Type.MUSIC, GetVolume(Audio_Type.MUSIC));
+        Handler(Audio_Type.SOUND, GetVolume(Audio_Type.SOUND));
+    }
+
+    protected override void WhenDestroyed()
+    {
+        if (showroom is not null)
+            showroom.OnChangedAudioVolume -= Handler;
+    }
+}
