@@ -1,13 +1,18 @@
 using Countersteer.Content.Maps;
+using Countersteer.Content.Tables;
 using Countersteer.Game.Modes.Career;
 using Countersteer.Harness;
 
 namespace Countersteer.Workshop.Pictures;
 
-/// <summary>The play menu's mode tiles, the seasons and their levels, and a first career level driven from the countdown to the doubled reward.</summary>
+/// <summary>
+/// The play menu's mode tiles, the seasons and their levels, a first career level driven from the countdown to the doubled
+/// reward, and a run of flags with its pointer.
+/// </summary>
 internal sealed class CareerPictures : IPictureSet
 {
     private static readonly string[] RaceShots = ["race-countdown", "race-notices", "race-drifting", "race-pause", "race-settings", "race-photo", "race-finish", "race-results", "race-doubled"];
+    private static readonly string[] FlagShots = ["flags-"];
 
     public string Name => "career";
 
@@ -15,14 +20,30 @@ internal sealed class CareerPictures : IPictureSet
     {
         foreach (var (settings, code) in studio.InEachLanguage())
         {
-            using var game = HeadlessGame.Start(settings).WaitForGarage().Seconds(1.5f);
-            studio.Shoot(game.Click("Play").Seconds(1), $"play-menu-{code}");
-            studio.Shoot(game.Click("Career").Seconds(1), $"seasons-{code}");
-            studio.Shoot(game.Click("Season 1").Seconds(1), $"levels-{code}");
-            studio.Shoot(game.Click("Level 1").Seconds(1), $"start-panel-{code}");
-            if (studio.WantsAny(RaceShots))
-                Race(studio, game.Click("Start"), code);
+            using (var game = HeadlessGame.Start(settings).WaitForGarage().Seconds(1.5f))
+            {
+                studio.Shoot(game.Click("Play").Seconds(1), $"play-menu-{code}");
+                studio.Shoot(game.Click("Career").Seconds(1), $"seasons-{code}");
+                studio.Shoot(game.Click("Season 1").Seconds(1), $"levels-{code}");
+                studio.Shoot(game.Click("Level 1").Seconds(1), $"start-panel-{code}");
+                if (studio.WantsAny(RaceShots))
+                    Race(studio, game.Click("Start"), code);
+            }
+
+            if (studio.WantsAny(FlagShots))
+                Flags(studio, settings, code);
         }
+    }
+
+    // The third level of a season is a run of flags, with a pointer to the next one.
+    private static void Flags(Studio studio, HarnessSettings settings, string code)
+    {
+        using var game = HeadlessGame.Start(settings).WaitForGarage();
+        var level = CareerSeasons.All[0].ScensConfig[2];
+        game.Click("Play").Click("Career").Click("Season 1").Click("Level 3").Click("Start").WaitForLevel(level.BulidIndexScene);
+        game.WaitUntil(() => MissionsController_Career.instance?.IsOnTimer == true, 12);
+        studio.Shoot(game.Seconds(1), $"flags-{code}");
+        studio.Shoot(game.Hold(Key.W).Seconds(2).Release(Key.W).Seconds(1), $"flags-nearer-{code}");
     }
 
     private static void Race(Studio studio, HeadlessGame game, string code)
