@@ -94,11 +94,9 @@ internal static class LaunchBench
                 Figures.Print($"{going}: longest frame meanwhile", longestFrame * 1000, "ms", "the loading screen still moving");
             }
 
-            if (World.Scenes.ActiveIndex == Loader.GarageIndex)
-            {
-                Figures.Print("  resident in the garage", Environment.WorkingSet / 1e6, "MB");
-                Figures.Print("  of that, the managed heap", GC.GetGCMemoryInfo().HeapSizeBytes / 1e6, "MB");
-            }
+            var place = World.Scenes.ActiveIndex == Loader.GarageIndex ? "the garage" : "the town";
+            Figures.Print($"  resident in {place}", Environment.WorkingSet / 1e6, "MB");
+            Figures.Print("  of that, the managed heap", GC.GetGCMemoryInfo().HeapSizeBytes / 1e6, "MB");
 
             loadStarted = double.NaN;
             if (World.Scenes.ActiveIndex != Loader.GarageIndex)

@@ -5,20 +5,19 @@ namespace Countersteer.Content.Maps;
 
 /// <summary>
 /// A place to drive: its scenery, and what the game modes need to know about it. All is derived from one <see cref="TownPlan"/>
-/// on first use and kept. Every pose and point lies on the ground, so whoever puts a car there lifts it.
+/// on first use and kept while its scene runs. Every pose and point lies on the ground, so whoever puts a car there lifts it.
 /// </summary>
 public abstract class Map
 {
-    private readonly Lazy<TownLayout> layout;
-    private readonly Lazy<BuiltScenery> scenery;
-    private readonly Lazy<TrafficNetwork> traffic;
+    private readonly Func<TownPlan> plan;
+    private Lazy<TownLayout> layout;
+    private Lazy<BuiltScenery> scenery;
+    private Lazy<TrafficNetwork> traffic;
 
     private protected Map(int index, string sceneName, Atmosphere atmosphere, Func<TownPlan> plan)
     {
-        (Index, SceneName) = (index, sceneName);
-        layout = new(() => new TownLayout(plan()));
-        traffic = new(() => new TrafficNetwork(Layout.Roads));
-        scenery = new(BuildScenery);
+        (Index, SceneName, this.plan) = (index, sceneName, plan);
+        (layout, scenery, traffic) = Fresh();
         Minimap = new Texture($"{sceneName} minimap", () => MinimapPainter.Paint(Layout, scenery.Value.Footprints)) { Repeats = false };
         Postcard = new Texture($"{sceneName} postcard", () => Postcards.Load(sceneName)) { Repeats = false };
         Atmosphere = atmosphere.Stars == 0 ? atmosphere : atmosphere with
@@ -96,7 +95,10 @@ public abstract class Map
     public Vector3 OnGround(Vector2 place) => Layout.OnGround(place);
 
     /// <summary>Does the slow work ahead of <see cref="AddTo"/>. It touches no world, so any thread may call it.</summary>
-    public void Prepare() => _ = (scenery.Value, Atmosphere.LampMap?.Picture, Minimap.Picture);
+    public void Prepare() => _ = (scenery.Value, traffic.Value, Atmosphere.LampMap?.Picture, Minimap.Picture);
+
+    /// <summary>Drops the layout, the traffic and the built scenery, tens of megabytes, until the map is next prepared.</summary>
+    public void Release() => (layout, scenery, traffic) = Fresh();
 
     /// <summary>Adds the sky, the scenery and its colliders under one new child.</summary>
     public SceneObject AddTo(SceneObject root)
@@ -110,6 +112,9 @@ public abstract class Map
 
     /// <summary>Puts up everything that stands on the ground, the barrier along the boundary included.</summary>
     private protected abstract void Dress(Site site);
+
+    private (Lazy<TownLayout>, Lazy<BuiltScenery>, Lazy<TrafficNetwork>) Fresh() =>
+        (new(() => new TownLayout(plan())), new(BuildScenery), new(() => new TrafficNetwork(Layout.Roads)));
 
     private BuiltScenery BuildScenery()
     {

@@ -19,7 +19,7 @@ public sealed record DrivingScene(SceneObject Root, Map? Map, GameManager Hub, V
     // Enough that no wheel starts inside a sloping road.
     private const float SpawnLift = 0.05f;
 
-    public static SceneDefinition Of(Map map) => new(map.Index, map.SceneName, root => Build(root, map)) { Prepare = map.Prepare };
+    public static SceneDefinition Of(Map map) => new(map.Index, map.SceneName, root => Build(root, map)) { Prepare = map.Prepare, Release = map.Release };
 
     /// <param name="map">Without one, the caller supplies the ground and the car starts at the origin.</param>
     public static DrivingScene Build(SceneObject root, Map? map)

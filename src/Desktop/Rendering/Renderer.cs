@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Countersteer.Desktop.Rendering;
@@ -60,6 +61,7 @@ public sealed class Renderer : IDisposable
     {
         cache.Dispose();
         scene.ForgetScene();
+        GiveBackFreedMemory();
     }
 
     public void Dispose()
@@ -67,6 +69,24 @@ public sealed class Renderer : IDisposable
         foreach (var part in new IDisposable[] { widgets, smoothing, scene, cache })
             part.Dispose();
     }
+
+    // The driver frees a scene's buffers and textures into the C heap, which keeps the pages for itself unless asked.
+    private static void GiveBackFreedMemory()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            _ = malloc_trim(0);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // A C library other than GNU's has no such call.
+        }
+    }
+
+    [DllImport("libc")]
+    private static extern int malloc_trim(nuint keep);
 
     private void DrawScene(Camera? camera, Display quality, uint framebuffer, int width, int height, bool rehearses)
     {

@@ -8,4 +8,7 @@ public sealed record SceneDefinition(int Index, string Name, Action<SceneObject>
     /// It runs on a worker thread, so that the loading screen keeps moving.
     /// </summary>
     public Action? Prepare { get; init; }
+
+    /// <summary>Lets go of what <see cref="Prepare"/> made once the scene has gone for another, so that it holds no memory meanwhile.</summary>
+    public Action? Release { get; init; }
 }

@@ -57,6 +57,9 @@ public sealed class SceneDirector
 
         world.DestroyRoots(includeKept: false);
         Unloaded?.Invoke();
+        // A scene loaded again over itself keeps what it has just prepared.
+        if (Active is { } gone && gone.Index != load.Scene.Index)
+            gone.Release?.Invoke();
 
         // The scene that has gone is hundreds of megabytes of old objects. Collected now, behind the loading screen, they
         // give their memory back; left alone, they hold it until a full collection that may then fall in a race.

@@ -74,6 +74,22 @@ public sealed class LifecycleTests : WorldTest
     }
 
     [Fact]
+    public void AScenesPreparedWorkIsReleasedWhenAnotherSceneReplacesItButNotWhenItLoadsAgain()
+    {
+        var released = new List<string>();
+        SceneDefinition Scene(int index, string name) => new(index, name, _ => { }) { Release = () => released.Add(name) };
+        var (town, garage) = (Scene(2, "Town"), Scene(1, "Garage"));
+
+        foreach (var next in new[] { town, town, garage, town })
+        {
+            World.Scenes.Load(next);
+            Frames();
+        }
+
+        Assert.Equal(["Town", "Garage"], released);
+    }
+
+    [Fact]
     public void RoutinesStartAtOnceAndStopForGoodWithTheirObjectWhileDelayedCallsGoOn()
     {
         var (ticks, delayed) = (0, 0);

@@ -50,6 +50,20 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void A_released_map_lets_go_of_what_it_built_and_builds_the_same_again()
+    {
+        var map = MapList.CrashYard;
+        map.Prepare();
+        var (lanes, walls) = (map.Lanes, map.DriftWalls);
+
+        map.Release();
+        Assert.NotSame(lanes, map.Lanes);
+        Assert.NotSame(walls, map.DriftWalls);
+        Assert.Equal(lanes.SelectMany(static lane => lane.Points), map.Lanes.SelectMany(static lane => lane.Points));
+        Assert.Equal(walls.SelectMany(static wall => wall.Points), map.DriftWalls.SelectMany(static wall => wall.Points));
+    }
+
+    [Fact]
     public void A_route_between_two_places_takes_the_short_way_and_ends_at_both()
     {
         var map = MapList.BusinessCity;
