@@ -57,7 +57,8 @@ public sealed class RoomTests : IDisposable
         var copy = Assert.Single(copies);
         Assert.InRange(Vector3.Distance(copy.Transform.Position, start + new Vector3(0, 0, 10)), 0, PhotonVehicleSync.JumpDistance);
         Assert.True(copy.Require<Countersteer.Game.Vehicle.Tuning.CarModernise>().IsRemote);
-        Assert.Equal(-0.6f, copy.Require<Countersteer.Game.Vehicle.Torvik.VehicleController>().throttleInput);
+        var copyCar = copy.Require<Countersteer.Game.Vehicle.Torvik.VehicleController>();
+        Wait(game, () => copyCar.throttleInput == -0.6f, 5);
 
         // The owner's engine level, not ours (we have none on that car).
         var engines = copy.Require<Countersteer.Game.Garage.Upgrades.CarUpgrade>()._ModerniseConfig.UpgradeConfigure.Engine;
