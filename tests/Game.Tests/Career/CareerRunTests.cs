@@ -114,6 +114,11 @@ public sealed class CareerRunTests
         game.Hold(Key.W).WaitUntil(() => game.Controller.IsRunOver, 15);
         Assert.InRange(game.PlayerCar.Transform.Position.Z, 38, 50);
         Assert.Equal(money + 250 + 60, PlayerProfile.Money);
+
+        // The results turn the reward card over to the card that was won.
+        var won = GameResources.Instance.StorageCardIcon.GetCardIcon(GameOptions.Card_Modernise.NEON_PAINTAING);
+        Assert.NotNull(won);
+        game.UntilResults(10).WaitUntil(() => game.Results.iconMainMissionReward.Sprite == won, 5, "the card turns over to the neon card");
     }
 
     [Fact]

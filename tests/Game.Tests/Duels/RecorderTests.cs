@@ -23,6 +23,8 @@ public sealed class RecorderTests
             BeforeScene = static () => ReplayManager.ModeOfNewScenes = ReplayManager.Modes.RECORD,
         });
 
+        // A recording car keeps its sound: the hub leaves the car's audio to the recorder's run.
+        Assert.Null(Modes.Hub.GameManager.Instance!.CarInSceneVehicleAudio);
         game.Seconds(1).Tap(Key.Digit1).Hold(Key.W).Seconds(3).Release(Key.W).Tap(Key.Digit1).Tap(Key.Digit5);
         game.WaitInRealTime(static () => ServerManager.instance!.StageServer == ServerManager.stageServer.SuccessUpload);
         server.Restart();

@@ -46,7 +46,8 @@ public sealed class RoomTests : IDisposable
         peer.SendToRoom(new Request.Call(chat, ChatController.TextCall, ["Peer", new string('x', 600)]));
         for (var sequence = 1; sequence <= 20; sequence++)
         {
-            object?[] state = [0f, 1f, 0f, 0f, start + new Vector3(0, 0, sequence * 0.5f), Quaternion.Identity, new Vector3(0, 0, 5), 4321];
+            // The last record is of a car backing up, which drives on a negative throttle.
+            object?[] state = [0f, sequence < 20 ? 1f : -0.6f, 0f, 0f, start + new Vector3(0, 0, sequence * 0.5f), Quaternion.Identity, new Vector3(0, 0, 5), 4321];
             peer.SendToRoom(new Request.State(car, sequence, state));
             game.WaitInRealTime(() => { peer.Dispatch(); return true; });
             game.Seconds(0.1f);
@@ -56,6 +57,8 @@ public sealed class RoomTests : IDisposable
         var copy = Assert.Single(copies);
         Assert.InRange(Vector3.Distance(copy.Transform.Position, start + new Vector3(0, 0, 10)), 0, PhotonVehicleSync.JumpDistance);
         Assert.True(copy.Require<Countersteer.Game.Vehicle.Tuning.CarModernise>().IsRemote);
+        var copyCar = copy.Require<Countersteer.Game.Vehicle.Torvik.VehicleController>();
+        Wait(game, () => copyCar.throttleInput == -0.6f, 5);
 
         // The owner's engine level, not ours (we have none on that car).
         var engines = copy.Require<Countersteer.Game.Garage.Upgrades.CarUpgrade>()._ModerniseConfig.UpgradeConfigure.Engine;

@@ -131,7 +131,7 @@ public static class RaceScreens
             btnExit = exit,
             textBtnExit = exit.SceneObject.GetInChildren<Label>(includeInactive: true)!,
             btnX2Money = doubling,
-            RewardIcon = static _ => Icons.Check,
+            RewardIcon = static it => ResultCareer_panel.WonIcon(it.Mission) ?? Icons.Check,
         });
     }
 

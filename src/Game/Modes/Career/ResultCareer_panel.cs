@@ -37,7 +37,7 @@ public sealed class ResultCareer_panel : Panel
     public required Button btnExit { get; init; }
     public required Label textBtnExit { get; init; }
     public required Button btnX2Money { get; init; }
-    public Func<IconTypeOf, Sprite?> RewardIcon { get; init; } = static _ => null;
+    public Func<IconTypeOf, Sprite?> RewardIcon { get; init; } = static it => WonIcon(it.Mission);
 
     /// <summary>The total shown so far.</summary>
     public int _totalMoney { get; private set; }
@@ -56,6 +56,15 @@ public sealed class ResultCareer_panel : Panel
         Init();
         return this;
     }
+
+    /// <summary>What the reward card turns over to: the box that was won, or the kind of the first card.</summary>
+    public static Sprite? WonIcon(MissionConfig.Mission mission) => mission switch
+    {
+        { IsLootBox: true, RewardType: GameOptions.Card_Game.GOLDENBOX } => mission.IconComliteMission_LootBoxGolden,
+        { IsLootBox: true, RewardType: GameOptions.Card_Game.SILVERBOX } => mission.IconComliteMission_LootBoxSilver,
+        { rewardTypeOfCards: [var first, ..] } => GameResources.Instance.StorageCardIcon.GetCardIcon(first.Card_Type),
+        _ => null,
+    };
 
     public static void SetTriggerAnimations(TimelinePlayer? animator, string trigger) => animator?.Trigger(trigger);
 

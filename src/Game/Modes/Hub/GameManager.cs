@@ -110,10 +110,15 @@ public sealed class GameManager : SingletoneNulleble<GameManager>
             return;
 
         // A recorded run starts where ghosts start.
-        var start = ReplayManager.instance is { OperatingMode: ReplayManager.Modes.RECORD } ? spawnPointBot : spawnPoint;
+        var recording = ReplayManager.instance is { OperatingMode: ReplayManager.Modes.RECORD };
+        var start = recording ? spawnPointBot : spawnPoint;
         var template = GameResources.Instance.Cars.allCars[PlayerProfile.SelectedCarInGarage];
         CarInScene = template.Spawn(start.SceneObject).Require<VehicleController>();
         vehicleManager.InitCars(CarInScene);
+
+        // A recording keeps its sound to the end of the run.
+        if (recording)
+            CarInSceneVehicleAudio = null;
         SpawnGhost();
     }
 

@@ -77,7 +77,7 @@ public sealed class PhotonVehicleSync : Component, IStreamed
             return;
 
         (m_SteerInput, m_ThrottleInput, m_BrakeInput, m_HandbrakeInput) =
-            (Math.Clamp(steer, -1, 1), Math.Clamp(throttle, 0, 1), Math.Clamp(brake, 0, 1), Math.Clamp(handbrake, 0, 1));
+            (Math.Clamp(steer, -1, 1), Math.Clamp(throttle, -1, 1), Math.Clamp(brake, 0, 1), Math.Clamp(handbrake, 0, 1));
         (m_CorrectVehiclePos, m_CorrectVehicleRot, m_CurrentVelocity) = (position, Quaternion.Normalize(rotation), velocity);
         m_UpdateTime = GameTime.Now;
     }
