@@ -7,15 +7,16 @@ public static class MarkerProps
 {
     public const float Radius = 5.5f;
 
-    private static readonly Material Column = new("marker column") { IsUnlit = true, Blend = Blend.Additive, IsDoubleSided = true };
+    // One-sided, so that a camera that follows the car into the marker sees no wall of light between it and the car.
+    private static readonly Material Column = new("marker column") { IsUnlit = true, Blend = Blend.Additive };
 
     private static readonly Lazy<Mesh> Ring = new(() => Build(mesh =>
         mesh.Use(Shapes.Luminous).Lathe([new(Radius - 0.6f, 0.06f), new(Radius, 0.06f)], 40)));
 
     private static readonly Lazy<Mesh> Glow = new(() => Build(mesh =>
     {
-        mesh.Use(Column, Color.White.WithAlpha(0.28f)).Lathe([new(Radius, 0.05f), new(Radius * 0.98f, 3.5f)], 40);
-        mesh.Use(Column, Color.White.WithAlpha(0.18f)).Lathe([new(Radius * 0.55f, 0.05f), new(Radius * 0.5f, 7)], 24);
+        mesh.Use(Column, Color.White.WithAlpha(0.22f)).Lathe([new(Radius, 0.05f), new(Radius * 0.98f, 3.5f)], 40);
+        mesh.Use(Column, Color.White.WithAlpha(0.1f)).Lathe([new(Radius * 0.55f, 0.05f), new(Radius * 0.5f, 7)], 24);
     }));
 
     public static SceneObject Build(Pose pose, MissionPoint point)
