@@ -49,6 +49,39 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void EachStepIsOnScreenInTheFrameOfTheClickThatEndsTheLastWithItsHoleOverItsControl()
+    {
+        using var game = HeadlessGame.Start(WithTutorial).WaitForGarage().Frames(3);
+        var hole = TutorialManager.Instance!.m_MaskPanel.m_Mask;
+
+        // No frame is run after a click: what the player sees in that click's frame is the next step, whole.
+        foreach (var (click, next) in (ReadOnlySpan<(string, string)>)[("Next", "Tuning"), ("Tuning", "tuning_looks"), ("tuning_looks", "shop_paint")])
+        {
+            game.Click(click);
+            Assert.Equal([next], Clickable(game));
+            Assert.True(game.Reach(next).Rect.ScreenArea.Contains(HoleCentre()), $"The hole misses {next} in its first frame.");
+            // A screen that slides in takes its hole along, a frame behind, and both come to rest together.
+            game.Seconds(0.3f);
+            Assert.Equal(game.Reach(next).Centre.Position, HoleCentre(), new NearPixels());
+        }
+
+        game.Click("shop_paint").Click("Item 3").Click("Buy");
+        Assert.True(game.Shows("Looking sharp"));
+        game.Click("Next");
+        Assert.Equal(["Play"], Clickable(game));
+        Assert.True(game.Reach("Play").Rect.ScreenArea.Contains(HoleCentre()));
+
+        Vector2 HoleCentre() => new(hole.Position.X, hole.Position.Y);
+    }
+
+    private sealed class NearPixels : IEqualityComparer<Vector2>
+    {
+        public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) < 2;
+
+        public int GetHashCode(Vector2 point) => 0;
+    }
+
+    [Fact]
     public void ATutorialTakenUpAgainWithACarNotOwnedOnShowStartsOnAnOwnedOne()
     {
         // The player looked at a car for sale and closed the game before the tutorial was done.
@@ -89,8 +122,12 @@ public sealed class TutorialTests
     [Fact]
     public void AScreenOpenedAsTheGarageAppearsGivesWayToTheStepThatPointsIntoTheMainMenu()
     {
+        // The lesson's first dialog is up from the garage's first frame, so the screen comes as a popup would, under it.
         using var game = HeadlessGame.Start(WithTutorial).WaitForGarage();
-        game.Click("Daily reward").Frames(3).Click("Next").Frames(2);
+        UIGarageManager.instance!.ListenerButtons(UIGarageManager.Btn_Key.MainMenu_DAILYREWARD);
+        game.Frames(3);
+        Assert.True(UIGarageManager.instance.DayliRewardMain.IsOpen);
+        game.Click("Next").Frames(2);
 
         Assert.Equal(["Tuning"], Clickable(game));
     }

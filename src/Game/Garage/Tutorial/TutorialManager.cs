@@ -33,6 +33,8 @@ public sealed class TutorialManager : SingletoneNulleble<TutorialManager>
     public TutorialDialogMessage? m_CurrentMessage { get; private set; }
     public TutorialElement? m_CurentElement { get; private set; }
 
+    private TutorialConfig? pendingConfig;
+
     protected override void WhenCreated()
     {
         m_MaskPanel.Close();
@@ -45,6 +47,13 @@ public sealed class TutorialManager : SingletoneNulleble<TutorialManager>
 
     protected override void EachFrame()
     {
+        // A step ended by a click begins here, in the same frame: after every handler of that click has opened what it
+        // opens, and before the frame is drawn, so the player never sees the garage bare between two steps.
+        if (pendingConfig is { } config)
+        {
+            pendingConfig = null;
+            StartRoutine(ShowMessage(config));
+        }
         if (IsTutorialActive1 && m_CurentElement is not null)
             UdateMaskPanel();
     }
@@ -102,7 +111,6 @@ public sealed class TutorialManager : SingletoneNulleble<TutorialManager>
         if (m_CurrentMessage is { } previous)
             foreach (var element in previous.m_HideElements)
                 ShowElement(element);
-        yield return Wait.Frame;
 
         if (m_CurrentIndexMessage >= config.Messages.Count)
         {
@@ -119,7 +127,7 @@ public sealed class TutorialManager : SingletoneNulleble<TutorialManager>
         switch (step.m_WaitType)
         {
             case TutorialWaitType.DontGive:
-                yield return Wait.Frame;
+                // Nothing to wait for: a frame here would be a frame with neither the last step nor this one on screen.
                 break;
             case TutorialWaitType.WaitForSeconds:
                 yield return Wait.Seconds(step.m_SecondsWait);
@@ -224,6 +232,12 @@ public sealed class TutorialManager : SingletoneNulleble<TutorialManager>
         if (UIGarageManager.instance is { } garage && element.SceneObject.GetInParents<MainMenu_Panel>() == garage.MainMenu)
             garage.InitPanel();
         m_CurentElement = element;
+        // The control may have been shown only a moment ago by the click that ended the last step; its place is known
+        // once its screen is laid out, and the hole goes there in the frame that first draws it.
+        var top = element.RectTransform;
+        while (top.ParentRect is { } parent)
+            top = parent;
+        top.LayOut();
         m_MaskPanel.Open(element.RectTransform, element.Ofsets);
         element.OnClick += complete;
     }
@@ -238,7 +252,7 @@ public sealed class TutorialManager : SingletoneNulleble<TutorialManager>
     private void Next()
     {
         m_CurrentIndexMessage++;
-        StartRoutine(ShowMessage(m_Config));
+        pendingConfig = m_Config;
     }
 
     // Every step is about the player's own car: on one still for sale the tuning button gives way to the price, and the
