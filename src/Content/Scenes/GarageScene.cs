@@ -31,6 +31,9 @@ public static class GarageScene
 
     // A player who came through a reminder is first shown what it brought.
     private const int ReminderPriority = 3;
+    // A new level is greeted on the visit after the win that brought it, before the box, the request and the calendar:
+    // it ranks with the calendar and stands before it in the list, so it goes first, and the calendar waits one visit.
+    private const int LevelUpPriority = 2;
     // A golden box as a welcome present on the third visit, once the player knows the garage; it goes before the request.
     private const int GiftBoxAfterVisits = 3;
     private const int GiftBoxPriority = 1;
@@ -51,6 +54,7 @@ public static class GarageScene
         var information = ShowroomScreens.Information();
         var rateUs = ShowroomScreens.RateUs();
         var reminder = ReminderRewardScreen.Build();
+        var levelUp = ProgressionScreens.LevelUp();
         var promo = ShowroomScreens.Promo(out var prizeWheel);
         var bannerRoom = new UiScaler { m_ScaleType = UiScaler.ScaleType.Down };
         var screens = new UIGarageManager
@@ -83,7 +87,7 @@ public static class GarageScene
                 screens.MainMenu, screens.promo, screens.Tuning, modernise, screens.Upgrade, screens.Lock_Panel,
                 screens.SelectMissionUI, screens.MissionStartPanel, screens.OnlineStartPanel, lobby,
                 screens.DayliRewardMain, screens.lootBox, screens.rouletteMainPanel, screens.Setting_Panel, screens.PhotoModePanel,
-                screens.Header, rateUs, reminder, information,
+                screens.Header, rateUs, reminder, levelUp, information,
             ]).Fill(new Insets(Bottom: AdScreens.BannerHeight)).With(bannerRoom),
         ]);
         root.AddChild(menu.SceneObject.With(screens.UiScalerManager!));
@@ -94,6 +98,7 @@ public static class GarageScene
         {
             Popups =
             [
+                new(levelUp, LevelUpPriority, PopupsAction.LoadingInGarage, 0),
                 new(screens.lootBox, GiftBoxPriority, PopupsAction.LoadingInGarage, GiftBoxAfterVisits),
                 new(rateUs, RateUsPriority, PopupsAction.LoadingInGarage, RateUsAfterVisits),
                 new(reminder, ReminderPriority, PopupsAction.LoadingInGarage, 0),

@@ -62,5 +62,9 @@ internal static class ProgressionTexts
         { "tut_painted", "Paint, rims and more are bought with cards. Boxes, daily rewards and the wheel give them.", "Краска, диски и многое другое покупаются за карты. Их дают ящики, ежедневные награды и колесо." },
         { "tut_play_title", "Time to drive", "Пора за руль" },
         { "tut_play", "Press Play and pick a mode.", "Нажмите «Играть» и выберите режим." },
+        { "level_up", "Level up!", "Новый уровень!" },
+        { "level_up_hint", "Win new crash yard levels to climb higher.", "Побеждайте на новых уровнях краш-режима, чтобы расти дальше." },
+        { "level_opens_multiplayer", "Multiplayer is open to you", "Вам открыт мультиплеер" },
+        { "tap_to_continue", "Click to continue", "Нажмите, чтобы продолжить" },
     };
 }

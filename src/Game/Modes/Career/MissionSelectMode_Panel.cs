@@ -31,13 +31,18 @@ public sealed class MissionSelectMode_Panel : Panel
             Lock(true, Localizer.Format("key_available_at_n_level", level));
     }
 
+    /// <summary>The level from which the multiplayer tab opens; none when it is open to all, or closed to all.</summary>
+    public static int? MultiplayerLevel() =>
+        RemoteConfigManager.Instance.GetValueString(KeysType.online_enable).ToLowerInvariant() is ['l', 'e', 'v', 'e', 'l', '_', >= '1' and <= '5' and var digit]
+            ? digit - '0'
+            : null;
+
     protected override void WhenEnabled()
     {
-        var value = RemoteConfigManager.Instance.GetValueString(KeysType.online_enable).ToLowerInvariant();
-        if (value == "true")
+        if (RemoteConfigManager.Instance.GetValueString(KeysType.online_enable).Equals("true", StringComparison.OrdinalIgnoreCase))
             Lock(false, "");
-        else if (value is ['l', 'e', 'v', 'e', 'l', '_', >= '1' and <= '5' and var digit])
-            CheckLevelUser(digit - '0');
+        else if (MultiplayerLevel() is { } level)
+            CheckLevelUser(level);
         else
             Lock(true, "");
     }
