@@ -12,12 +12,14 @@ using Countersteer.Content.Screens.Reminders;
 using Countersteer.Content.Tables;
 using Countersteer.Game.Core;
 using Countersteer.Game.Core.Startup;
+using Countersteer.Game.Core.Widgets;
 using Countersteer.Game.Garage.Navigation;
 using Countersteer.Game.Garage.Settings;
 using Countersteer.Game.Garage.Showroom;
 using Countersteer.Game.Garage.Tuning;
 using Countersteer.Game.Garage.Upgrades;
 using Countersteer.Game.Services.Ads;
+using Countersteer.Game.Services.Radio;
 using static Countersteer.Game.Core.GameOptions;
 
 namespace Countersteer.Content.Scenes;
@@ -113,10 +115,17 @@ public static class GarageScene
         };
         root.AddChild("Showroom").With(showroom, new FirstBuyCarsManager { Showroom = showroom });
 
-        // The boxes' bursts and card turns are the garage's own sounds, and follow the sound slider from here.
+        // Every sound heard in the garage follows the sliders from here: its own screens' (the boxes' bursts and card turns,
+        // the new level's fanfare), and while it is open the interface's clicks and the wheel's ticks and the radio.
         root.AddChild("Garage volumes").Add(new Audio_Volume_Listener
         {
-            AudioSources = [new(Audio_Type.SOUND, screens.lootBox.Require<SoundSource>())],
+            AudioSources =
+            [
+                new(Audio_Type.SOUND, screens.lootBox.Require<SoundSource>()),
+                new(Audio_Type.SOUND, levelUp.Require<SoundSource>()),
+                .. SharedSource(SoundControllerInUi.instance, Audio_Type.SOUND),
+                .. SharedSource(World.Find<Radio_manager>(), Audio_Type.MUSIC),
+            ],
         });
         for (var wheel = 0; wheel < 2; wheel++)
             root.AddChild($"Smoke preview {wheel}").With(SmokePuffs(), new ModerniceSmokeEffect { id = wheel });
@@ -144,6 +153,10 @@ public static class GarageScene
         root.AddChild(DeveloperScreens.Build());
         ProgressionScreens.AddTo(root, screens, menu);
     }
+
+    // The services that outlive scenes are there in the game, and may be missing from a tool's bare world.
+    private static IEnumerable<Audio_Volume_Listener.AudioConfig> SharedSource(Component? service, Audio_Type type) =>
+        service.OrNull()?.Get<SoundSource>() is { } source ? [new(type, source)] : [];
 
     private static ParticleEmitter SmokePuffs() => new(EffectMaterials.Smoke, 160)
     {

@@ -1,9 +1,12 @@
 using Countersteer.Content.Screens.Progression;
 using Countersteer.Content.Tables.Progression;
 using Countersteer.Game.Core;
+using Countersteer.Game.Core.Widgets;
+using Countersteer.Game.Garage.LevelSystem;
 using Countersteer.Game.Garage.Navigation;
 using Countersteer.Game.Garage.PhotoMode;
 using Countersteer.Game.Garage.Settings;
+using Countersteer.Game.Services.Radio;
 using Countersteer.Platform.Localization;
 using static Countersteer.Game.Core.GameOptions;
 
@@ -52,19 +55,51 @@ public sealed class SettingsAndPhotoTests
     }
 
     [Fact]
-    public void TheGaragesOwnSoundsFollowTheSoundSliderOnceAndFromTheStart()
+    public void EverySoundInTheGarageFollowsItsSliderOnceAtOnceAndAfterARestartAndTheSharedOnesGoBackToTheirBus()
     {
         using var game = Garage();
-        var boxes = UIGarageManager.instance!.lootBox.Require<SoundSource>();
-        Assert.Equal((false, 1f), (boxes.FollowsBus, boxes.Volume));
+        UIGarageManager.instance!.ListenerButtons(UIGarageManager.Btn_Key.Header_SETTING);
+        game.Frames(2).Slide("Sound volume", 0.4f).Slide("Music volume", 0.8f);
+        var (sound, music) = (GetVolume(Audio_Type.SOUND), GetVolume(Audio_Type.MUSIC));
+        Assert.InRange(sound, 0.3f, 0.5f);
+        Assert.InRange(music, 0.7f, 0.9f);
 
-        UIGarageManager.instance.ListenerButtons(UIGarageManager.Btn_Key.Header_SETTING);
-        game.Frames(2).Slide("Sound volume", 0.4f).Slide("Music volume", 0.8f).Frames(2);
-        Assert.Equal(GetVolume(Audio_Type.SOUND), boxes.Volume, 0.001f);
-        Assert.InRange(boxes.Volume, 0.3f, 0.5f);
+        // The frame of the drag is enough: the garage's screens, the interface and the radio leave their bus for the
+        // slider's own volume, and a sound on its bus, such as a car's, gets the bus's.
+        var onTheirOwn = GarageSources();
+        Assert.All(onTheirOwn, static source => Assert.False(source.FollowsBus));
+        Assert.All(onTheirOwn, source => Assert.Equal(source.Bus == Bus.Music ? music : sound, Heard(source), 0.001f));
+        var car = new SceneObject("Car horn").Spawn().Add(new SoundSource());
+        Assert.Equal(sound, Heard(car), 0.001f);
 
         game.Restart().WaitForGarage().Frames(3);
-        Assert.Equal(GetVolume(Audio_Type.SOUND), UIGarageManager.instance!.lootBox.Require<SoundSource>().Volume, 0.001f);
+        Assert.All(GarageSources(), source => Assert.Equal(source.Bus == Bus.Music ? music : sound, Heard(source), 0.001f));
+
+        // A race has no listener: the interface and the radio are heard through their bus there, and no louder.
+        var (clicks, radio) = (SoundControllerInUi.instance!.Require<SoundSource>(), World.Find<Radio_manager>()!.Require<SoundSource>());
+        World.Current.Scenes.Load(Game.Core.Startup.Loader.GarageIndex + 1);
+        game.WaitUntil(static () => UIGarageManager.instance is null);
+        Assert.Equal((true, true), (clicks.FollowsBus, radio.FollowsBus));
+        Assert.Equal((sound, music), (Heard(clicks), Heard(radio)), new Near());
+    }
+
+    private static List<SoundSource> GarageSources() =>
+    [
+        UIGarageManager.instance!.lootBox.Require<SoundSource>(),
+        World.FindAll<LevelUpPanel>(includeInactive: true).Single().Require<SoundSource>(),
+        SoundControllerInUi.instance!.Require<SoundSource>(),
+        World.Find<Radio_manager>()!.Require<SoundSource>(),
+    ];
+
+    // What the mixer gives a source's sounds: its bus's level, unless it has left the bus, times its own volume.
+    private static float Heard(SoundSource source) =>
+        source.Volume * (source.FollowsBus ? MathF.Pow(10, Mixer.Current.GetDecibels(source.Bus.ToString()) / 20) : 1);
+
+    private sealed class Near : IEqualityComparer<(float, float)>
+    {
+        public bool Equals((float, float) a, (float, float) b) => MathF.Abs(a.Item1 - b.Item1) < 0.001f && MathF.Abs(a.Item2 - b.Item2) < 0.001f;
+
+        public int GetHashCode((float, float) pair) => 0;
     }
 
     private static IEnumerable<(string Term, string Text)> VisibleTerms() =>
