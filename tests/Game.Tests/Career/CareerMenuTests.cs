@@ -117,12 +117,20 @@ public sealed class CareerMenuTests
         var name = Utility.GetSceneNameByIndex(town.BulidIndexScene);
         PlayerProfile.SetCountDayliMissionLevel(name, 0);
         for (var visit = 0; visit < 2; visit++)
-            game.Click("Play").Click("Freerun").Seconds(1.5f).Tap(Key.Escape).Tap(Key.Escape);
+        {
+            game.Click("Play").Click("Freerun").Seconds(1.5f);
+            // The tile's strip says it on one line, and the longer wait still reads at nearly its full size.
+            Assert.Matches(@"^New missions in: \d\d:\d\d:\d\d$", Info().Text);
+            Assert.Equal(1, Info().LineCount);
+            Assert.InRange(Info().FittedScale, 0.75f, 1);
+            game.Tap(Key.Escape).Tap(Key.Escape);
+        }
 
         PlayerProfile.SetCountDayliMissionLevel(name, 3);
         game.Click("Play").Click("Freerun").Seconds(2.5f);
-        var text = World.FindAll<MissionSelectButton>().First(button => button.Name == town.NameSceneInGame.Term).textInfoScene!.Text;
-        Assert.Equal(Localizer.Translate("Available missions") + ":\n3", text);
+        Assert.Equal(Localizer.Translate("Available missions") + ": 3", Info().Text);
+
+        Label Info() => World.FindAll<MissionSelectButton>().First(button => button.Name == town.NameSceneInGame.Term).textInfoScene!;
     }
 
     private static int Cards() => Enum.GetValues<GameOptions.Card_Modernise>().Where(static card => card is > GameOptions.Card_Modernise.None and < GameOptions.Card_Modernise.aMax).Sum(PlayerProfile.GetCountCard);

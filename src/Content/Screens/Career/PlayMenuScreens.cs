@@ -191,8 +191,11 @@ public static class PlayMenuScreens
     private static MissionSelectButton FreeRideButton() => Ui.Tile("Town", Style.Dark,
             Ui.Photo(null).Fill(Insets.Of(6, 6)).As(out var picture),
             Ui.Shade(Anchor.Bottom, 170),
-            Ui.Row(Ui.Icon(Icons.Calendar, 28).Tint(Theme.Accent).As(out var infoIcon), Ui.Value("", TextStyle.Caption).Tint(Theme.Text).As(out var info))
-                .Gap(Space.Small).Pad(Space.Medium, Space.Tiny).Backed(Theme.Panel, Theme.Slant).Dock(Anchor.TopLeft, Space.Medium, Space.Medium),
+            // A strip across the tile's top: the count or the wait on one line, shrunk rather than broken in a long language.
+            Ui.Row(Ui.Icon(Icons.Calendar, 28).Tint(Theme.Accent).As(out var infoIcon),
+                    Ui.Value("", TextStyle.Caption).Tint(Theme.Text).With(new OneLine()).Grow().As(out var info))
+                .Gap(Space.Small).Pad(Space.Medium, Space.Small).Backed(Theme.Panel, Theme.Slant).Width(LevelTile.X - 2 * Space.Medium)
+                .Dock(Anchor.TopLeft, Space.Medium, Space.Medium),
             Ui.Value("", TextStyle.Subheading).As(out var name).Dock(Anchor.BottomLeft, Space.Large, Space.Medium))
         .Size(LevelTile.X, LevelTile.Y).As(out var button)
         .SceneObject.Add(new MissionSelectButton
