@@ -11,7 +11,7 @@ namespace Countersteer.Workshop.Pictures;
 
 /// <summary>
 /// The rewards and the player's own screens in the garage: the first-run lesson, a loot box closed, bursting and showing its
-/// cards, the calendar, the prize wheel, a level gained, the settings, photo mode, the request for a rating and an information popup.
+/// cards, the calendar, the prize wheel, a level gained, the settings, photo mode, the request for a rating, an information popup and the moment of a new level.
 /// </summary>
 internal sealed class ProgressionPictures : IPictureSet
 {
@@ -61,6 +61,11 @@ internal sealed class ProgressionPictures : IPictureSet
 
             InformationManager.ShowInformation(InformationManager.InformationType.NotEnoughGold, InformationManager.InformationCategoryType.Tuning);
             studio.Shoot(game.Seconds(0.8f), $"information-{code}");
+
+            // The level gained in the settings is greeted on the next visit, a second in: mid-roll, then at rest.
+            World.Current.Scenes.Load(Game.Core.Startup.Loader.GarageIndex);
+            studio.Shoot(game.WaitForGarage().Seconds(1.75f), $"level-moment-rolling-{code}");
+            studio.Shoot(game.Seconds(1.5f), $"level-moment-{code}");
         }
     }
 }
