@@ -66,16 +66,14 @@ public sealed class LevelUpTests
     [Fact]
     public void ItWaitsForTheTutorialAndGoesBeforeTheGiftBoxWhichComesOnTheVisitAfter()
     {
-        // A level reached while the tutorial still runs, as a carried-over save can have it, with the gift box due as well.
+        // A level reached while the tutorial still runs, with the gift box due as well.
         using var game = HeadlessGame.Start(new HarnessSettings
         {
             ShowsTutorial = true,
-            BeforeScene = static () =>
-            {
-                PlayerProfile.SetPlayerLevel(2);
-                PlayerProfile.SetInt(PlayerProfile.Key("POPUPS_COUNTER", (int)PopupsAction.LoadingInGarage), 5);
-            },
+            BeforeScene = static () => PlayerProfile.SetInt(PlayerProfile.Key("POPUPS_COUNTER", (int)PopupsAction.LoadingInGarage), 5),
         }).WaitForGarage().Seconds(1.5f);
+        LevelManager.Instance.AddExperience(100);
+        game.Frames(2);
         var boxes = UIGarageManager.instance!.lootBox;
         Assert.False(Moment.IsOpen || boxes.IsOpen);
         Assert.True(game.Shows("Welcome"));

@@ -12,9 +12,6 @@ namespace Countersteer.Game.Garage.LevelSystem;
 /// </summary>
 public sealed class LevelUpPanel : Panel
 {
-    /// <summary>The last level that the player has seen arrive. Kept in saves.</summary>
-    public const string ShownLevelKey = "LEVEL_SHOWN";
-
     public const string BurstTrigger = "Burst";
 
     /// <summary>Long enough to read what the level opens, short enough that nobody waits for it.</summary>
@@ -43,12 +40,17 @@ public sealed class LevelUpPanel : Panel
 
     private static int CurrentLevel => PlayerProfile.GetPlayerLevel();
 
-    // Every player starts at level 1, so that is what a save without the mark has seen; the mark is only written when
-    // the moment has been shown, whatever the visits, tutorial or popups in between.
+    // The level the player had when the game started, or the last one greeted since. It is not saved: a level is
+    // greeted in the run it was won in, whatever the visits, tutorial or popups in between.
+    private static int? shownLevel;
+
+    /// <summary>Made with the garage, which comes before any race of a run, so the level it first finds is the run's first.</summary>
+    public LevelUpPanel() => shownLevel ??= CurrentLevel;
+
     private static int ShownLevel
     {
-        get => PlayerProfile.GetInt(ShownLevelKey, 1);
-        set => PlayerProfile.SetInt(ShownLevelKey, value);
+        get => shownLevel ??= CurrentLevel;
+        set => shownLevel = value;
     }
 
     public override bool GetViewedPopup() => ShownLevel >= CurrentLevel;
