@@ -87,7 +87,7 @@ internal static class CarRoster
             Belt = (0.73f, 0.91f, 0.98f, 0.98f), Height = 1.38f, Cabin = (0.8f, 0.14f, -0.5f, -0.82f), Quarter = (-0.52f, -0.38f),
             Doors = [-0.54f], Rake = 0.08f, Trim = Trim.Splitter | Trim.HoodVents,
         }) { Paint = Lime, Rim = (8, Jet) },
-        new(15, "Tarmac 4", 98_000, new(0.56f, 1340, 4, true, Forgiving), Saloon with
+        new(15, "Tarmac 4", 98_000, new(0.56f, 1340, 4, true, Balanced), Saloon with
         {
             Headlamps = Headlamps.Swept, Grille = Grille.Shield, TailLamps = TailLamps.Oval, Wheelbase = 2.62f, Overhang = (0.88f, 0.88f),
             Belt = (0.72f, 0.9f, 0.99f, 0.99f), Roundness = 0.45f, Flare = 0.06f, Ducktail = 0.04f, Trim = Trim.Splitter | Trim.HoodVents,
