@@ -83,7 +83,7 @@ internal static class CarRoster
         }) { Paint = Blue, Rim = (5, Alloy) },
         new(14, "Stampede", 82_000, new(0.52f, 1560, 8, false, Wild), Pickup with
         {
-            Headlamps = Headlamps.Slim, Grille = Grille.Mouth, Exhaust = Exhaust.Quad, Roundness = 0.6f, Floor = 0.16f, WheelRadius = 0.34f,
+            Headlamps = Headlamps.Slim, Grille = Grille.Mouth, TailLamps = TailLamps.Slim, Exhaust = Exhaust.Quad, Roundness = 0.6f, Floor = 0.16f, WheelRadius = 0.34f,
             Belt = (0.73f, 0.91f, 0.98f, 0.98f), Height = 1.38f, Cabin = (0.8f, 0.14f, -0.5f, -0.82f), Quarter = (-0.52f, -0.38f),
             Doors = [-0.54f], Rake = 0.08f, Trim = Trim.Splitter | Trim.HoodVents,
         }) { Paint = Lime, Rim = (8, Jet) },
@@ -133,7 +133,7 @@ internal static class CarRoster
         }) { Paint = Black, Rim = (9, Gold) },
         new(23, "Caracal", 290_000, new(0.86f, 1320, 6, true, Nimble), Supercar with
         {
-            Headlamps = Headlamps.Oval, Grille = Grille.Mouth, TailLamps = TailLamps.Line, Roundness = 1, Wheelbase = 2.5f, Width = 1.84f,
+            Headlamps = Headlamps.Oval, Grille = Grille.Mouth, TailLamps = TailLamps.Bar, Roundness = 1, Wheelbase = 2.5f, Width = 1.84f,
             Belt = (0.58f, 0.82f, 0.9f, 0.84f), Height = 1.22f, Cabin = (0.76f, 0.08f, -0.5f, -1.62f), Overhang = (0.9f, 0.84f), Ducktail = 0.07f,
             Trim = Trim.Splitter | Trim.Gills,
         }) { Paint = Teal, Rim = (3, Chalk) },
