@@ -112,7 +112,7 @@ internal static class CarRoster
         }) { Paint = Violet, Rim = (1, Bronze) },
         new(19, "Squall", 170_000, new(0.72f, 1420, 6, true, Wild), Fastback with
         {
-            Headlamps = Headlamps.PopUp, Grille = Grille.Jaws, TailLamps = TailLamps.Quad, Roundness = 1, Flare = 0.05f, Trim = Trim.Splitter,
+            Headlamps = Headlamps.PopUp, Grille = Grille.Jaws, TailLamps = TailLamps.Oval, Roundness = 1, Flare = 0.05f, Trim = Trim.Splitter,
         }) { Paint = Orange, Rim = (0, Alloy) },
         new(20, "Bison Rage", 200_000, new(0.76f, 1660, 8, true, Wild), Muscle with
         {
