@@ -14,6 +14,6 @@ public enum Temperament
     /// <summary>Long, lazy slides.</summary>
     Heavy,
 
-    /// <summary>More power than grip.</summary>
+    /// <summary>Lets go late and all at once, and is hard to catch.</summary>
     Wild,
 }

@@ -1,6 +1,7 @@
 using Countersteer.Content.Cars;
 using Countersteer.Content.Cars.Parts;
 using Countersteer.Game.Core;
+using Countersteer.Game.Tests.Vehicle;
 using Countersteer.Game.Vehicle.Tuning;
 using Countersteer.Harness;
 
@@ -63,6 +64,21 @@ public sealed class CarContentTests
         {
             var speeds = currency.OrderBy(static config => config.Prise).Select(static config => config.UpgradeConfigure.Engine[0].Value).ToList();
             Assert.Equal(speeds.Order(), speeds);
+        }
+    }
+
+    [Fact]
+    public void The_dearer_of_two_bought_cars_gets_to_100_kmh_sooner()
+    {
+        foreach (var currency in CarCatalog.Designs.Skip(5).GroupBy(static design => design.CostsGold))
+        {
+            var sprints = currency.OrderBy(static design => design.Price).Select(static design =>
+            {
+                using var game = TestGround.Start(design.Id).Seconds(2);
+                var car = game.Car;
+                return (design.Name, Seconds: game.Hold(Key.W).SecondsUntil(() => car.SpeedInKm >= 100));
+            }).ToList();
+            Assert.All(sprints.Zip(sprints.Skip(1)), pair => Assert.True(pair.Second.Seconds < pair.First.Seconds, $"{pair.First} and then {pair.Second}"));
         }
     }
 

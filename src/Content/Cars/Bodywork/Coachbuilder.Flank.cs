@@ -71,14 +71,16 @@ internal sealed partial class Coachbuilder
                 .Fill(Box(door + 0.09f, door + 0.24f, waist + 0.025f, waist + 0.042f), Chrome, shape.Bumpers == Bumpers.Black ? Graphite : Steel, 2);
         }
 
+        // The lids are seen edge-on from a driver's or a showroom's height, where a seam as thin as a door's breaks into dashes.
+        const float lidSeam = 0.02f;
         var above = FromAbove();
         var (w, cowl) = (HalfWidth, canopy.Top(0.12f, canopy.Foot).Z);
         var lidFront = shape.Front - 0.24f;
-        above.Seam((0.72f * w, cowl), (0.66f * w, shell.Axle), (0.38f * w, lidFront - 0.04f), (0.2f * w, lidFront), (0, lidFront + 0.01f));
+        above.Seam(lidSeam, (0.72f * w, cowl), (0.66f * w, shell.Axle), (0.38f * w, lidFront - 0.04f), (0.2f * w, lidFront), (0, lidFront + 0.01f));
         if (shape.Roof != Roof.Cab && canopy.Back - shape.Rear > 0.6f)
         {
             var lid = shape.Roof == Roof.Open ? Cockpit.Rear - 0.68f : canopy.Back - 0.16f;
-            above.Seam((0, lid), (0.64f * w, lid + 0.06f), (0.62f * w, shape.Rear));
+            above.Seam(lidSeam, (0, lid), (0.64f * w, lid + 0.06f), (0.62f * w, shape.Rear));
         }
 
         for (var i = 0; Has(Trim.HoodVents) && i < 4; i++)

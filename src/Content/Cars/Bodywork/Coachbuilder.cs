@@ -70,7 +70,7 @@ internal sealed partial class Coachbuilder
 
     private void AddSkin()
     {
-        float[] rises = isFine ? [0, 0.1f, 0.24f, 0.4f, 0.52f, 0.6f, 0.67f, 0.76f, 1] : [0, 0.22f, 0.56f, 0.66f, 1];
+        float[] rises = isFine ? [0, 0.1f, 0.24f, 0.4f, 0.52f, 0.6f, 0.67f, 0.76f, 1] : [0, 0.1f, 0.24f, 0.56f, 0.66f, 1];
         var corner = shell.Corner;
         float[] turns = isFine ? [0.1f, 0.2f, 0.3f, 0.38f, 0.46f, 0.54f, 0.62f, 0.72f, 0.85f, 1] : [0.28f, 0.46f, 0.62f, 1];
         float[] half =

@@ -59,7 +59,10 @@ internal sealed class Stencil
     }
 
     /// <summary>The gap between two panels.</summary>
-    public Stencil Seam(params (float X, float Y)[] path) => Line(Outline.Of(path), 0.008f, CarMaterials.Matte, CarMaterials.Plastic, 0);
+    public Stencil Seam(params (float X, float Y)[] path) => Seam(0.008f, path);
+
+    /// <summary>The gap between two panels, drawn wider where it is only ever seen at a glancing angle, so that it stays a line.</summary>
+    public Stencil Seam(float width, params (float X, float Y)[] path) => Line(Outline.Of(path), width, CarMaterials.Matte, CarMaterials.Plastic, 0);
 
     /// <summary>The point of the body under a point of the stencil.</summary>
     public Vector3 Hit(float x, float y) => Cut(Outline.Box(x - 0.001f, x + 0.001f, y - 0.001f, y + 0.001f)).FirstOrDefault()?[0].Position

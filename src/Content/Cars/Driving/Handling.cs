@@ -13,8 +13,8 @@ internal sealed class Handling(CarCharacter character)
     {
         Temperament.Forgiving => new(Power: 0.96f, Lock: 0, Turn: -1, Catch: 1),
         Temperament.Nimble => new(Power: 1, Lock: 0, Turn: 1, Catch: 0),
-        Temperament.Heavy => new(Power: 0.97f, Lock: 0, Turn: -1, Catch: -0.5f),
-        Temperament.Wild => new(Power: 1.05f, Lock: 0, Turn: 0.5f, Catch: -1),
+        Temperament.Heavy => new(Power: 1, Lock: 0, Turn: -1, Catch: -0.5f),
+        Temperament.Wild => new(Power: 1, Lock: 0, Turn: 0.5f, Catch: -1),
         _ => new(Power: 1, Lock: 0, Turn: 0, Catch: 0),
     };
 
@@ -34,6 +34,8 @@ internal sealed class Handling(CarCharacter character)
         maxSpeedForward = TopSpeed(0),
         forceCurveShape = ForceCurve(0),
         tireFriction = Friction(0),
+        // A dearer car gets off the line quicker, so among the cars for sale pull follows the tier and a temperament shows in the
+        // slide. Only the starters are forgiving, and their softer pull is what keeps them on their wheels against a wall.
         maxDriveForce = character.Mass * feel.Power * (2.584f + 0.35f * character.Tier),
         driveForceToMaxSlip = character.Mass * 0.315f,
         maxDriveSlip = 14.756f,
