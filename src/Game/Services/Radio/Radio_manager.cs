@@ -50,6 +50,9 @@ public sealed class Radio_manager : Component
         audioSource.Clip = audioClipsForPalying[currentTrackIndex];
         audioSource.Play();
         IsRadioPlaying = true;
+        // A song of our own is made again for each hearing, so the next one is made while this one plays.
+        if (currentTrackIndex + 1 < audioClipsForPalying.Count)
+            _ = audioClipsForPalying[currentTrackIndex + 1].Prepare();
     }
 
     protected override void FirstFrame()
