@@ -27,7 +27,8 @@ internal sealed class GpuCache(GL gl, Driver driver) : IDisposable
     /// <remarks>
     /// A scene's texture lets go of its pixels once they are uploaded: a scene is only ever drawn from the card's copy, and
     /// the next scene that needs the texture makes it again (a town on its worker, while it prepares). A widget's texture
-    /// keeps them, since every swap of scenes uploads the widgets' anew, and some of them, the portraits, are dear to make.
+    /// keeps them, since every swap of scenes uploads the widgets' anew, and some of them, the portraits, are dear to make;
+    /// unless it is quick to make again.
     /// </remarks>
     public void Bind(Sampler unit, Texture texture, int? sceneReduction = null)
     {
@@ -37,7 +38,7 @@ internal sealed class GpuCache(GL gl, Driver driver) : IDisposable
             var picture = texture.Picture;
             gl.Activate(unit);
             textures[texture] = copy = new GpuTexture(gl, driver, picture, texture.Repeats);
-            if (sceneReduction is not null)
+            if (sceneReduction is not null || texture.IsQuickToMake)
                 texture.LetGo();
         }
         else

@@ -41,6 +41,9 @@ public sealed class Texture(string name, Func<Picture> make)
     /// <summary>Whether the pixels are in memory now.</summary>
     public bool IsMade => picture is not null;
 
+    /// <summary>Made again in moments, from a file: the renderer lets go of its pixels once uploaded even for a widget.</summary>
+    public bool IsQuickToMake { get; init; }
+
     /// <summary>Tiles beyond 0..1; otherwise the edge is stretched.</summary>
     public bool Repeats { get; init; } = true;
 
