@@ -89,11 +89,12 @@ public sealed class Radio_manager : Component
     }
 
     // A song of our own is made again for each hearing, and making one takes a second or two and a hundred megabytes for
-    // the while: so the next one is made near the end of this one, not together with it. In the frame, since starting the
-    // work allocates and the physics step must not.
+    // the while: so the next one is made near the end of this one, not together with it, and only where it will be heard,
+    // since a song made ahead is kept until it plays. In the frame, since starting the work allocates and the physics step
+    // must not.
     protected override void EachFrame()
     {
-        if (!IsRadioPlaying || isNextPrepared || audioSource.Clip is not { } playing || playing.Seconds - audioSource.Time > NextSongLead)
+        if (!IsRadioPlaying || isNextPrepared || !Mixer.Current.IsHeard || audioSource.Clip is not { } playing || playing.Seconds - audioSource.Time > NextSongLead)
             return;
 
         isNextPrepared = true;
