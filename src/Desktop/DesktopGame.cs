@@ -30,7 +30,7 @@ public static class DesktopGame
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitCleanly);
 
         renderer.Follow(world);
-        _ = SoundBank.PrepareAll();
+        _ = SoundBank.PrepareEffects();
         window.Show();
         begin(game);
         using var server = launch.Platform.Server is null

@@ -19,7 +19,7 @@ public abstract class Map
         (Index, SceneName, this.plan) = (index, sceneName, plan);
         (layout, scenery, traffic) = Fresh();
         Minimap = new Texture($"{sceneName} minimap", () => MinimapPainter.Paint(Layout, scenery.Value.Footprints)) { Repeats = false };
-        Postcard = new Texture($"{sceneName} postcard", () => Postcards.Load(sceneName)) { Repeats = false };
+        Postcard = new Texture($"{sceneName} postcard", () => Postcards.Load(sceneName)) { Repeats = false, IsQuickToMake = true };
         Atmosphere = atmosphere.Stars == 0 ? atmosphere : atmosphere with
         {
             LampMap = new Texture($"{sceneName} lamps", () => LampPool.Paint(scenery.Value.Pools, Field.Area)) { Repeats = false },
@@ -97,8 +97,16 @@ public abstract class Map
     /// <summary>Does the slow work ahead of <see cref="AddTo"/>. It touches no world, so any thread may call it.</summary>
     public void Prepare() => _ = (scenery.Value, traffic.Value, Atmosphere.LampMap?.Picture, Minimap.Picture);
 
-    /// <summary>Drops the layout, the traffic and the built scenery, tens of megabytes, until the map is next prepared.</summary>
-    public void Release() => (layout, scenery, traffic) = Fresh();
+    /// <summary>
+    /// Drops the layout, the traffic and the built scenery, tens of megabytes, until the map is next prepared; and the
+    /// pixels of the minimap and the lamps, 4 MB or more, which the next preparation paints again from the new scenery.
+    /// </summary>
+    public void Release()
+    {
+        (layout, scenery, traffic) = Fresh();
+        Minimap.LetGo();
+        Atmosphere.LampMap?.LetGo();
+    }
 
     /// <summary>Adds the sky, the scenery and its colliders under one new child.</summary>
     public SceneObject AddTo(SceneObject root)

@@ -21,14 +21,31 @@ internal sealed class GpuCache(GL gl, Driver driver) : IDisposable
         return copy;
     }
 
+    public bool Holds(Texture texture) => textures.ContainsKey(texture);
+
     /// <inheritdoc cref="GpuTexture.Bind"/>
+    /// <remarks>
+    /// A scene's texture lets go of its pixels once they are uploaded: a scene is only ever drawn from the card's copy, and
+    /// the next scene that needs the texture makes it again (a town on its worker, while it prepares). A widget's texture
+    /// keeps them, since every swap of scenes uploads the widgets' anew, and some of them, the portraits, are dear to make;
+    /// unless it is quick to make again.
+    /// </remarks>
     public void Bind(Sampler unit, Texture texture, int? sceneReduction = null)
     {
-        // Made before anything is bound, because making a picture may itself draw.
-        var picture = texture.Picture;
-        gl.Activate(unit);
         if (!textures.TryGetValue(texture, out var copy))
+        {
+            // Made before anything is bound, because making a picture may itself draw.
+            var picture = texture.Picture;
+            gl.Activate(unit);
             textures[texture] = copy = new GpuTexture(gl, driver, picture, texture.Repeats);
+            if (sceneReduction is not null || texture.IsQuickToMake)
+                texture.LetGo();
+        }
+        else
+        {
+            gl.Activate(unit);
+        }
+
         copy.Bind(sceneReduction);
     }
 

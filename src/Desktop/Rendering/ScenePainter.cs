@@ -56,12 +56,15 @@ internal sealed class ScenePainter(GL gl, Driver driver, GpuCache cache) : IDisp
     }
 
     // A portrait is drawn by these same passes, so it has to be finished before they start.
-    private static void MakePictures(RenderSet set)
+    private void MakePictures(RenderSet set)
     {
         foreach (var renderer in set.MeshSpan)
         {
             for (var slot = 0; slot < renderer.Materials.Length; slot++)
-                _ = renderer.TextureOf(slot)?.Picture;
+            {
+                if (renderer.TextureOf(slot) is { } texture && !cache.Holds(texture))
+                    _ = texture.Picture;
+            }
         }
     }
 

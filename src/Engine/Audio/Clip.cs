@@ -9,13 +9,14 @@ public sealed class Clip
 
     /// <summary>A mono sound at <see cref="Mixer.SampleRate"/> that has to be made to learn its length. For very short ones.</summary>
     public Clip(string name, Func<float[]> make)
-        : this(name, null, new Recording(1, make))
+        : this(name, null, new Recording(1, keeps: true, make))
     {
     }
 
     /// <param name="make">Gives samples at <see cref="Mixer.SampleRate"/>, with the channels interleaved.</param>
+    /// <remarks>One longer than <see cref="LongestKept"/> is made again for each hearing, and so is best prepared ahead.</remarks>
     public Clip(string name, float seconds, int channels, Func<float[]> make)
-        : this(name, seconds, new Recording(channels, make))
+        : this(name, seconds, new Recording(channels, keeps: seconds <= LongestKept, make))
     {
     }
 
@@ -23,6 +24,9 @@ public sealed class Clip
 
     private Clip(string name, float? seconds, Recording recording)
         : this(name, seconds, recording.Open) => this.recording = recording;
+
+    /// <summary>Seconds. The game's sounds are all shorter; its songs are all longer, and a song's samples are megabytes.</summary>
+    public const float LongestKept = 20;
 
     public string Name { get; }
     public float Seconds => seconds ?? recording!.Seconds;
@@ -36,7 +40,7 @@ public sealed class Clip
         return new Clip(Path.GetFileNameWithoutExtension(path), seconds, () => new Mp3Feed(path, rate));
     }
 
-    /// <summary>Makes the samples ahead of their first use.</summary>
+    /// <summary>Makes the samples ahead of their first use, or of the next hearing of a clip that does not keep them.</summary>
     public Task Prepare() => recording?.Preparation ?? Task.CompletedTask;
 
     public override string ToString() => Name;

@@ -26,6 +26,9 @@ public sealed class Mixer
 
     public int VoiceCount => voices.Count;
 
+    /// <summary>Whether a sound device has asked for samples. Without one nothing is heard, so nothing need be made ahead.</summary>
+    public bool IsHeard { get; private set; }
+
     /// <param name="parameter">"Music" or "Sound".</param>
     public void SetDecibels(string parameter, float value) => decibels[(int)Enum.Parse<Bus>(parameter)] = value;
 
@@ -34,6 +37,7 @@ public sealed class Mixer
     /// <summary>Fills a block of interleaved left and right samples. For the sound device's thread.</summary>
     public void Render(Span<float> stereo)
     {
+        IsHeard = true;
         var frames = MemoryMarshal.Cast<float, Vector2>(stereo);
         frames.Clear();
         lock (gate)

@@ -1,18 +1,55 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Countersteer.Engine.Audio;
 
-/// <summary>The samples of a synthesised clip, made once on a worker thread and kept in 16 bits.</summary>
-internal sealed class Recording(int channels, Func<float[]> make)
+/// <summary>
+/// The samples of a synthesised clip, made on a worker thread and kept in 16 bits. A short clip keeps them for good; a long
+/// one, a song, lets go of them as a hearing takes them, so that they live only as long as something plays them: the
+/// radio's songs together were a tenth of the game's memory, for one that plays at a time.
+/// </summary>
+internal sealed class Recording(int channels, bool keeps, Func<float[]> make)
 {
-    private readonly Lazy<short[]> samples = new(() =>
+    private readonly Lock gate = new();
+    private Lazy<short[]>? samples;
+    private Task? making;
+
+    public float Seconds => (float)Samples().Value.Length / channels / Mixer.SampleRate;
+
+    public Task Preparation
+    {
+        get
+        {
+            lock (gate)
+            {
+                var these = Samples();
+                return making ??= Task.Run(() => these.Value);
+            }
+        }
+    }
+
+    public Feed Open()
+    {
+        _ = Preparation;
+        return new Reader(this, channels);
+    }
+
+    private Lazy<short[]> Samples() => samples ??= new(() =>
         Array.ConvertAll(make(), static sample => (short)(Scalar.Clamp(sample, -1, 1) * short.MaxValue)));
 
-    public float Seconds => (float)samples.Value.Length / channels / Mixer.SampleRate;
+    /// <returns>False while they are still being made, and for good when making them failed.</returns>
+    private bool TryTake([NotNullWhen(true)] out short[]? taken, out bool hasFailed)
+    {
+        lock (gate)
+        {
+            var task = Preparation;
+            (taken, hasFailed) = (task.IsCompletedSuccessfully ? samples!.Value : null, task.IsFaulted);
+            if (taken is not null && !keeps)
+                (samples, making) = (null, null);
+            return taken is not null;
+        }
+    }
 
-    public Task Preparation => field ??= Task.Run(() => samples.Value);
-
-    public Feed Open() => new Reader(Preparation, samples, channels);
-
-    private sealed class Reader(Task preparation, Lazy<short[]> samples, int channels) : Feed
+    private sealed class Reader(Recording recording, int channels) : Feed
     {
         private short[]? ready;
         private int cursor;
@@ -20,10 +57,9 @@ internal sealed class Recording(int channels, Func<float[]> make)
         public override bool Next(bool loops, out Vector2 frame)
         {
             frame = default;
-            if (ready is null && !preparation.IsCompletedSuccessfully)
-                return !preparation.IsFaulted;
+            if (ready is null && !recording.TryTake(out ready, out var hasFailed))
+                return !hasFailed;
 
-            ready ??= samples.Value;
             if (cursor == ready.Length && loops)
                 cursor = 0;
             if (cursor == ready.Length)

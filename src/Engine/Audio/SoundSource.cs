@@ -30,6 +30,9 @@ public sealed class SoundSource : Component
 
     public bool IsPlaying => voice is { IsOver: false } && !IsPaused;
 
+    /// <summary>Seconds into the clip, at its own pitch; 0 before it is played.</summary>
+    public double Time => voice?.Elapsed ?? 0;
+
     internal override bool WakesFirst => true;
 
     /// <summary>Starts the clip from its beginning.</summary>

@@ -1,9 +1,15 @@
+using System.Runtime.InteropServices;
+
 namespace Countersteer.Engine.Audio;
 
 /// <summary>A stereo recording on which sounds are laid at their times.</summary>
 public sealed class Tape(float seconds)
 {
-    private readonly Vector2[] frames = new Vector2[Frames(seconds)];
+    // Left and right interleaved, as a clip wants them, so that a finished mix is handed over without a copy: a song's tape
+    // is tens of megabytes.
+    private readonly float[] samples = new float[2 * Frames(seconds)];
+
+    private Span<Vector2> Stereo => MemoryMarshal.Cast<float, Vector2>(samples.AsSpan());
 
     /// <summary>A mono clip of one signal.</summary>
     /// <param name="peak">The height of its loudest sample, up to 1.</param>
@@ -31,14 +37,14 @@ public sealed class Tape(float seconds)
         var tape = new Tape(seconds);
         record(tape);
         tape.Shape(t => Scalar.SmoothStep(seconds, seconds * 0.96f, t));
-        return Normalise(System.Runtime.InteropServices.MemoryMarshal.Cast<Vector2, float>(tape.frames).ToArray(), peak);
+        return Normalise(tape.samples, peak);
     });
 
     /// <param name="pan">From -1 for the left to 1 for the right.</param>
     public Tape Lay(float time, ReadOnlySpan<float> samples, float gain = 1, float pan = 0)
     {
         var gains = new Vector2(MathF.Min(1, 1 - pan), MathF.Min(1, 1 + pan)) * gain;
-        var rest = frames.AsSpan(Math.Min(Frames(time), frames.Length));
+        var rest = Stereo[Math.Min(Frames(time), Stereo.Length)..];
         for (var i = 0; i < Math.Min(samples.Length, rest.Length); i++)
             rest[i] += gains * samples[i];
         return this;
@@ -47,24 +53,27 @@ public sealed class Tape(float seconds)
     /// <summary>Adds another tape of the same length.</summary>
     public Tape Lay(Tape other)
     {
-        for (var i = 0; i < frames.Length; i++)
-            frames[i] += other.frames[i];
+        Span<Vector2> these = Stereo, those = other.Stereo;
+        for (var i = 0; i < these.Length; i++)
+            these[i] += those[i];
         return this;
     }
 
     /// <summary>Multiplies by a gain that changes over the seconds.</summary>
     public Tape Shape(Func<float, float> gainAt)
     {
-        for (var i = 0; i < frames.Length; i++)
-            frames[i] *= gainAt((float)i / Mixer.SampleRate);
+        var these = Stereo;
+        for (var i = 0; i < these.Length; i++)
+            these[i] *= gainAt((float)i / Mixer.SampleRate);
         return this;
     }
 
     /// <summary>Repeats that cross from side to side as they die away.</summary>
     public Tape Echo(float delay, float feedback)
     {
-        for (int back = Frames(delay), i = back; i < frames.Length; i++)
-            frames[i] += new Vector2(frames[i - back].Y, frames[i - back].X * 0.7f) * feedback;
+        var these = Stereo;
+        for (int back = Frames(delay), i = back; i < these.Length; i++)
+            these[i] += new Vector2(these[i - back].Y, these[i - back].X * 0.7f) * feedback;
         return this;
     }
 
@@ -73,13 +82,14 @@ public sealed class Tape(float seconds)
     {
         float[][] lines = [new float[1559], new float[2129], new float[2791], new float[3469]];
         var heard = Vector4.Zero;
-        for (var i = 0; i < frames.Length; i++)
+        var these = Stereo;
+        for (var i = 0; i < these.Length; i++)
         {
             heard = Vector4.Lerp(heard, new Vector4(Slot(0, i), Slot(1, i), Slot(2, i), Slot(3, i)), 0.55f);
-            var onward = (heard - new Vector4(Vector4.Sum(heard) / 2)) * feedback + new Vector4(frames[i], -frames[i].X, frames[i].Y + 1e-15f);
+            var onward = (heard - new Vector4(Vector4.Sum(heard) / 2)) * feedback + new Vector4(these[i], -these[i].X, these[i].Y + 1e-15f);
             for (var line = 0; line < lines.Length; line++)
                 Slot(line, i) = onward[line];
-            frames[i] += new Vector2(heard.X + heard.Z, heard.Y - heard.W) * amount;
+            these[i] += new Vector2(heard.X + heard.Z, heard.Y - heard.W) * amount;
         }
 
         return this;
@@ -90,7 +100,7 @@ public sealed class Tape(float seconds)
     /// <summary>Rounds the peaks off, so that the whole can be louder.</summary>
     public Tape Squash(float amount)
     {
-        foreach (ref var frame in frames.AsSpan())
+        foreach (ref var frame in Stereo)
             frame = frame * amount / Vector2.SquareRoot(Vector2.One + frame * frame * amount * amount);
         return this;
     }

@@ -87,6 +87,60 @@ public sealed partial class Body
         ApproachVelocity = velocity;
     }
 
+    /// <summary>
+    /// Takes back what the solver's push out of an overlap gave beyond <see cref="MaxDepenetrationVelocity"/>. The library
+    /// moves an overlapped body out by a fifth of the depth each step, up to 100 metres a second, with a ceiling fixed
+    /// inside it; so after the simulation the body is moved back along the contact normal that it left hardest along, by
+    /// as much as it left the other faster than its approach would bounce plus the limit. Its velocity is held to the
+    /// same speed. Only the largest excess counts, so the order of the contacts, which the library does not fix, changes
+    /// nothing.
+    /// </summary>
+    internal void LimitDepenetration()
+    {
+        if (IsKinematic || !float.IsFinite(MaxDepenetrationVelocity) || Simulated is not { IsActive: true } simulated)
+            return;
+
+        var (moved, speed) = (((Vector3)simulated.Position - pose.ToWorld(CenterOfMass)) / GameTime.Step, (Vector3)simulated.Velocity);
+        var (excess, along) = (0f, Vector3.Zero);
+        foreach (var arbiter in simulated.Contacts)
+        {
+            ref var data = ref arbiter.Handle.Data;
+            var used = (data.UsageMask | data.UsageMask >> 4) & ContactData.MaskContactAll;
+            if (used == 0)
+                continue;
+
+            var isFirst = arbiter.Body1 == simulated;
+            var other = isFirst ? arbiter.Body2 : arbiter.Body1;
+            var (otherMoved, otherSpeed, otherApproach) = other.Tag is Body body
+                ? (((Vector3)other.Position - body.pose.ToWorld(body.CenterOfMass)) / GameTime.Step, (Vector3)other.Velocity, body.ApproachVelocity)
+                : (Vector3.Zero, Vector3.Zero, Vector3.Zero);
+            var bounce = MathF.Max(simulated.Restitution, other.Restitution);
+            ReadOnlySpan<ContactData.Contact> contacts = [data.Contact0, data.Contact1, data.Contact2, data.Contact3];
+            for (var i = 0; i < contacts.Length; i++)
+            {
+                if ((used & 1 << i) == 0)
+                    continue;
+
+                // Out of the other and into this body, as a collision reports it.
+                Vector3 normal = contacts[i].Normal;
+                normal = isFirst ? -normal : normal;
+                var approach = Vector3.Dot(ApproachVelocity - otherApproach, normal);
+                var allowed = MathF.Max(approach, -bounce * approach) + MaxDepenetrationVelocity;
+                var leaving = MathF.Max(Vector3.Dot(moved - otherMoved, normal), Vector3.Dot(speed - otherSpeed, normal));
+                if (leaving - allowed > excess)
+                    (excess, along) = (leaving - allowed, normal);
+            }
+        }
+
+        if (excess <= 0)
+            return;
+
+        simulated.Position = (Vector3)simulated.Position - along * (excess * GameTime.Step);
+        var over = Vector3.Dot(speed, along) - (Vector3.Dot(moved, along) - excess);
+        if (over > 0)
+            simulated.Velocity = speed - along * over;
+    }
+
     internal void EndStep()
     {
         previousPose = pose;

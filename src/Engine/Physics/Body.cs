@@ -69,6 +69,13 @@ public sealed partial class Body : Component
     /// <summary>In radians a second.</summary>
     public float MaxAngularVelocity { get; set; } = 20;
 
+    /// <summary>
+    /// In metres a second: the most that being pushed out of another collider may add to the speed at which the body
+    /// leaves it, beyond what the collision itself gives back. Unlimited, the solver may fire a deeply overlapped body off
+    /// at up to 100 metres a second.
+    /// </summary>
+    public float MaxDepenetrationVelocity { get; set; } = float.PositiveInfinity;
+
     public Vector3 Velocity
     {
         get => velocity;

@@ -143,6 +143,8 @@ public sealed class PhysicsWorld
         simulation.Step(GameTime.Step, multiThread: false);
 
         foreach (var body in bodies)
+            body.LimitDepenetration();
+        foreach (var body in bodies)
             body.EndStep();
         contacts.Gather(bodies);
         triggers.Gather(bodies);

@@ -9,13 +9,18 @@ internal sealed class TriggerTracker(PhysicsWorld physics)
     private readonly List<Collider> found = [];
     private readonly List<(Collider Trigger, Collider Other, Hook Hook)> changes = [];
 
+    // By index, without a predicate: a trigger switched off in a hook is removed in the physics step, which must not allocate.
     public void Add(Collider trigger)
     {
-        if (!zones.Exists(zone => zone.Trigger == trigger))
+        if (IndexOf(trigger) < 0)
             zones.Add(new Zone(trigger, []));
     }
 
-    public void Remove(Collider trigger) => zones.RemoveAll(zone => zone.Trigger == trigger);
+    public void Remove(Collider trigger)
+    {
+        if (IndexOf(trigger) is var at and >= 0)
+            zones.RemoveAt(at);
+    }
 
     /// <summary>A collider that is switched off leaves without an exit, and enters anew if it comes back.</summary>
     public void Forget(Collider solid)
@@ -89,6 +94,17 @@ internal sealed class TriggerTracker(PhysicsWorld physics)
                     found.Add(solid);
             }
         }
+    }
+
+    private int IndexOf(Collider trigger)
+    {
+        for (var i = 0; i < zones.Count; i++)
+        {
+            if (zones[i].Trigger == trigger)
+                return i;
+        }
+
+        return -1;
     }
 
     private readonly record struct Zone(Collider Trigger, List<Collider> Inside);

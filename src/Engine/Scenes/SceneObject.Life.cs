@@ -2,6 +2,10 @@ namespace Countersteer.Engine.Scenes;
 
 public sealed partial class SceneObject
 {
+    // Per thread, because each test runs a world of its own, some of them side by side.
+    [ThreadStatic]
+    private static Stack<List<Component>>? spareLists;
+
     /// <summary>False once destroyed. A destroyed object stays safe to call.</summary>
     public bool IsAlive { get; private set; } = true;
 
@@ -107,13 +111,24 @@ public sealed partial class SceneObject
         if (ShouldBeActive == IsActive)
             return;
 
-        var changed = new List<Component>();
-        Propagate(changed);
-        if (IsActive)
-            Wake(changed);
-        else
-            changed.ForEach(static component => component.StopAllRoutines());
-        changed.ForEach(static component => component.SyncEnabled());
+        // A list from a pool, not a new one: an object switched on or off in the physics step must not allocate. Hooks
+        // that switch other objects come back here before this one is done, so each call takes a list of its own.
+        var spare = spareLists ??= new Stack<List<Component>>();
+        var changed = spare.TryPop(out var list) ? list : [];
+        try
+        {
+            Propagate(changed);
+            if (IsActive)
+                Wake(changed);
+            else
+                changed.ForEach(static component => component.StopAllRoutines());
+            changed.ForEach(static component => component.SyncEnabled());
+        }
+        finally
+        {
+            changed.Clear();
+            spare.Push(changed);
+        }
     }
 
     private static void Wake(List<Component> woken)

@@ -40,9 +40,9 @@ public sealed class WorldText(Font font) : ShapedRenderer(Look, 1)
         if (Text == "")
             return;
 
-        var (picture, foot) = (TextureOf(0)!.Picture, Transform.Position);
+        var ((width, height), foot) = (TextureOf(0)!.Size, Transform.Position);
         var metresPerPixel = FontSize / FontPixels * MathF.Max(1, Vector3.Distance(camera.Transform.Position, foot) / LegibleDistance);
-        Vector3 half = camera.Transform.Right * picture.Width * metresPerPixel / 2, up = camera.Transform.Up * picture.Height * metresPerPixel;
+        Vector3 half = camera.Transform.Right * width * metresPerPixel / 2, up = camera.Transform.Up * height * metresPerPixel;
         var quad = AddQuad();
         quad[0] = Corner(foot - half, 0, 1, Color.Packed);
         quad[1] = Corner(foot - half + up, 0, 0, Color.Packed);

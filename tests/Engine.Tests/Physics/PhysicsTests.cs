@@ -48,6 +48,39 @@ public sealed class PhysicsTests : WorldTest
         Assert.True(probe.FirstContact is { Normal.Z: < -0.9f, RelativeVelocity.Z: < -30 }, $"It met {probe.FirstContact}.");
     }
 
+    // Sunk 2.5 m into thick ground, or 1.6 m into a big block that can move: the solver alone pushes it out at far more
+    // than the cap.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABodyPushedOutOfADeepOverlapLeavesNoFasterThanItsDepenetrationCap(bool intoACrate)
+    {
+        new SceneObject("ground").With(new BoxCollider { Center = new Vector3(0, -5, 0), Size = new Vector3(500, 10, 500) }).Spawn();
+        var below = intoACrate ? new SceneObject("block").At(new Vector3(0, 2, 0)).With(new Body { Mass = 2000 }, new BoxCollider { Size = new Vector3(4) }).Spawn().Require<Body>() : null;
+        var speeds = new[] { float.PositiveInfinity, 8 }.Select(cap =>
+        {
+            var sunk = Crate(new Vector3(0, intoACrate ? 2.9f : -2, 0));
+            sunk.MaxDepenetrationVelocity = cap;
+            var fastest = 0f;
+            for (var i = 0; i < 25; i++)
+            {
+                var from = sunk.Position - (below?.Position ?? Vector3.Zero);
+                Frames();
+                var moved = (sunk.Position - (below?.Position ?? Vector3.Zero) - from) / GameTime.Step;
+                fastest = MathF.Max(fastest, MathF.Max(moved.Length(), (sunk.Velocity - (below?.Velocity ?? Vector3.Zero)).Length()));
+            }
+
+            sunk.SceneObject.Destroy();
+            below?.Transform.Pose = new Pose(new Vector3(0, 2, 0), Quaternion.Identity);
+            Frames(10);
+            return fastest;
+        }).ToList();
+
+        Assert.True(speeds[0] > 12, $"Unlimited it left at only {speeds[0]} m/s.");
+        // The cap holds along the push; what little it slides sideways meanwhile is not the push's doing.
+        Assert.InRange(speeds[1], 2, 8.1f);
+    }
+
     [Fact]
     public void DrawingBlendsBetweenStepsAndWritingTheTransformTeleports()
     {

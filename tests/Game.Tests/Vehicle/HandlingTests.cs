@@ -104,16 +104,21 @@ public sealed class HandlingTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_physics_step_allocates_nothing(bool drifts)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void The_physics_step_allocates_nothing(bool drifts, bool banks)
     {
         var meter = new StepMeter();
         using var game = TestGround.Start(dress: scene => scene.Root.Add(meter));
         (drifts ? game.Flick() : game.Hold(Key.W)).Seconds(6);
 
+        // Banking ends the drift in the step: the total's text changes and the running drift's display closes.
         meter.Bytes = 0;
-        Assert.Equal(drifts, game.Seconds(5).Counter.IsDrifting);
+        if (banks)
+            game.Release(Key.D, Key.W).Hold(Key.S);
+        Assert.Equal(drifts && !banks, game.Seconds(5).Counter.IsDrifting);
+        Assert.Equal(banks, game.Counter.TotalScore > 0);
         Assert.Equal(0, meter.Bytes);
     }
 

@@ -7,7 +7,8 @@ public sealed class CrossingZone : Component
 {
     public const int MostCars = 3;
 
-    private readonly List<Collider> carInCrossing = [];
+    // Room for a queue at the junction from the start: cars enter in the physics step, which must not allocate.
+    private readonly List<Collider> carInCrossing = new(4 * MostCars);
 
     /// <summary>The round area, about the object's place, within which lanes cross.</summary>
     public float Radius { get; init; } = 10;

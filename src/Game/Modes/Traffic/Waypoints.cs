@@ -62,10 +62,11 @@ public sealed class Waypoints : Component
     /// <summary>Each point looks at the next, and the last along the way from the one before.</summary>
     protected override void WhenCreated()
     {
-        var points = waypoints;
-        for (var i = 0; i < points.Count; i++)
+        // Gathered here, before the first car turns onto the path: that happens in the physics step, which must not allocate.
+        var points = Points;
+        for (var i = 0; i < points.Length; i++)
         {
-            var (from, to) = i + 1 < points.Count ? (points[i], points[i + 1]) : (points[Math.Max(0, i - 1)], points[i]);
+            var (from, to) = i + 1 < points.Length ? (points[i], points[i + 1]) : (points[Math.Max(0, i - 1)], points[i]);
             if (to.Position != from.Position)
                 points[i].Rotation = Rotations.Look((to.Position - from.Position) with { Y = 0 });
         }

@@ -6,9 +6,12 @@ namespace Countersteer.Game.Services.Radio;
 /// <summary>Plays its clips in a shuffled order, and shuffles again when all have played.</summary>
 public sealed class Radio_manager : Component
 {
+    private const float NextSongLead = 20;
+
     private readonly List<Clip> audioClipsForPalying = [];
     private SoundSource audioSource = null!;
     private int currentTrackIndex;
+    private bool isNextPrepared;
 
     /// <summary>The game's own tracks, until a server's replace them.</summary>
     public IReadOnlyList<Clip> bufferAudioClips { get; set; } = [];
@@ -49,7 +52,7 @@ public sealed class Radio_manager : Component
             return;
         audioSource.Clip = audioClipsForPalying[currentTrackIndex];
         audioSource.Play();
-        IsRadioPlaying = true;
+        (IsRadioPlaying, isNextPrepared) = (true, false);
     }
 
     protected override void FirstFrame()
@@ -83,6 +86,20 @@ public sealed class Radio_manager : Component
             GeneratePlaylist();
         else
             RadioPlay();
+    }
+
+    // A song of our own is made again for each hearing, and making one takes a second or two and a hundred megabytes for
+    // the while: so the next one is made near the end of this one, not together with it, and only where it will be heard,
+    // since a song made ahead is kept until it plays. In the frame, since starting the work allocates and the physics step
+    // must not.
+    protected override void EachFrame()
+    {
+        if (!IsRadioPlaying || isNextPrepared || !Mixer.Current.IsHeard || audioSource.Clip is not { } playing || playing.Seconds - audioSource.Time > NextSongLead)
+            return;
+
+        isNextPrepared = true;
+        if (currentTrackIndex + 1 < audioClipsForPalying.Count)
+            _ = audioClipsForPalying[currentTrackIndex + 1].Prepare();
     }
 
     private void GoOnAir()

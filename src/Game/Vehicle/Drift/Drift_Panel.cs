@@ -9,7 +9,7 @@ public sealed class Drift_Panel : Component
 
     public void InDriftUpdateUi(int score, int multiplier)
     {
-        inDrift.Open();
+        inDrift.IsAskedOpen = true;
         (inDrift.Score, inDrift.Multiplier) = (score, multiplier);
     }
 
@@ -18,4 +18,6 @@ public sealed class Drift_Panel : Component
     protected override void WhenCreated() => instance = this;
 
     protected override void FirstFrame() => inDrift.Close();
+
+    protected override void EachFrame() => inDrift.DoAsked();
 }

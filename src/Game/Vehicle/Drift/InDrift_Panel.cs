@@ -26,12 +26,31 @@ public sealed class InDrift_Panel : Panel
         shown = (Score, Multiplier);
     }
 
-    private void Disable(float graceLeft)
+    /// <summary>
+    /// Opens or closes it as last asked in the physics step. Waking or stopping its widgets allocates, which the step must
+    /// not, so the drift counter only asks and the display that owns the panel carries it out once a frame.
+    /// </summary>
+    internal bool? IsAskedOpen { get; set; }
+
+    internal void DoAsked()
     {
-        if (graceLeft != 0)
+        if (IsAskedOpen is not { } open)
             return;
+
+        IsAskedOpen = null;
+        if (open)
+        {
+            Open();
+            return;
+        }
 
         Close();
         WaitDriftTimeSlider.Value = WaitDriftTimeSlider.Max;
+    }
+
+    private void Disable(float graceLeft)
+    {
+        if (graceLeft == 0)
+            IsAskedOpen = false;
     }
 }

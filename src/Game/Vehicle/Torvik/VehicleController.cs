@@ -83,7 +83,7 @@ public sealed partial class VehicleController : Component
     protected override void WhenEnabled()
     {
         m_rigidbody = Require<Body>();
-        m_rigidbody.MaxAngularVelocity = 14;
+        (m_rigidbody.MaxAngularVelocity, m_rigidbody.MaxDepenetrationVelocity) = (14, 8);
         cachedVehicleViewConfig = Get<VehicleViewConfig>();
         cachedDriftCounter = Get<DriftCounter>();
         m_groundMaterialManager = GroundMaterialManager.Instance;
