@@ -8,6 +8,8 @@ namespace Countersteer.Desktop.Tests;
 /// says once a second what it sees.</summary>
 internal sealed class RoomFriend : IDisposable
 {
+    private const float ArrivalPatience = 300;
+
     private readonly Process process;
     private readonly ConcurrentQueue<JsonElement> seen = new();
     private readonly Task<string> errors;
@@ -37,15 +39,19 @@ internal sealed class RoomFriend : IDisposable
     public JsonElement? Latest => seen.LastOrDefault() is { ValueKind: JsonValueKind.Object } last ? last : null;
 
     /// <summary>The first report since the start that shows what is asked for.</summary>
+    /// <param name="seconds">From the first report: starting the game, going through the lobby and loading the town come
+    /// before it, and a busy machine can take minutes over those.</param>
     public async Task<JsonElement> Sees(Func<JsonElement, bool> what, string description, float seconds = 60)
     {
-        var clock = Stopwatch.StartNew();
-        while (clock.Elapsed.TotalSeconds < seconds)
+        var (arrival, clock) = (Stopwatch.StartNew(), Stopwatch.StartNew());
+        while ((seen.IsEmpty ? arrival : clock).Elapsed.TotalSeconds < (seen.IsEmpty ? ArrivalPatience : seconds))
         {
             if (seen.FirstOrDefault(what) is { ValueKind: JsonValueKind.Object } report)
                 return report;
             if (process.HasExited)
                 Assert.Fail($"{Nickname} ended before it saw {description}: {await errors}");
+            if (seen.IsEmpty)
+                clock.Restart();
             await Task.Delay(200);
         }
 

@@ -15,14 +15,12 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
-        // Left to itself SDL falls back to a window that nobody can see.
+        // Left to itself SDL falls back to a window that nobody can see. Wayland's socket lives in the runtime folder, so
+        // without one it cannot answer, and asking it only adds the library's own complaint to the player's one line.
+        var canReachWayland = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is { Length: > 0 }
+            || Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is ['/', ..];
         if (OperatingSystem.IsLinux())
-        {
-            // Asked to look for a display that is not there, the display libraries print warnings of their own first.
-            if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
-                throw new StartupException("There is no display to open a window on (neither DISPLAY nor WAYLAND_DISPLAY is set).");
-            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,wayland"u8, SDL_HintPriority.SDL_HINT_DEFAULT);
-        }
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, canReachWayland ? "x11,wayland"u8 : "x11"u8, SDL_HintPriority.SDL_HINT_DEFAULT);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartupException($"There is no display to open a window on ({SDL_GetError()}).");
 

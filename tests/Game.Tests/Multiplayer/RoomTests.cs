@@ -185,51 +185,57 @@ public sealed class RoomTests : IDisposable
             var (origin, forward) = (spawn.Position + spawn.Forward * 25, spawn.Forward);
             var side = Vector3.Cross(Vector3.UnitY, forward);
             var id = driver.CurrentRoom!.LocalNumber * Protocol.IdsPerPlayer + 1;
-            driver.SendToRoom(new Request.Spawn(id, false, CarCatalog.Templates[0].Name, origin, Quaternion.Identity));
+            var standing = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(forward.X, forward.Z));
+            driver.SendToRoom(new Request.Spawn(id, false, CarCatalog.Templates[0].Name, origin, standing));
 
-            // Sixty metres down the road at 15 m/s, the tail swinging from side to side. The game's clock keeps up with the
-            // real one as far as the window's would, a fifth of a second a frame, so that the link's delay means what it says.
-            var (frame, seconds, sent, speeds) = (Stopwatch.StartNew(), 0f, 0, new List<float>());
-            using var pause = new ManualResetEventSlim();
+            // The car stands where it was made until its copy has taken a record, so that the drive is measured from its
+            // first metre. Otherwise a spawn that the loss holds back makes the copy catch up with a car already driving.
+            var sent = 0;
             PhotonVehicleSync? copy = null;
-            var last = Vector3.Zero;
+            Wait(game, () =>
+            {
+                driver.Dispatch();
+                driver.SendToRoom(new Request.State(id, ++sent, [0f, 0f, 0f, 0f, origin, standing, Vector3.Zero, 0]));
+                copy ??= World.FindAll<PhotonVehicleSync>().FirstOrDefault(static sync => !sync.IsMine);
+                return copy is { m_UpdateTime: > 0 };
+            });
+
+            // Sixty metres down the road at 15 m/s, the tail swinging from side to side. Every frame is a fiftieth of a
+            // second and lasts at least that long on the real clock, so that the link's delay means what it says. A starved
+            // machine makes frames last longer and the game slower than the clock, but it never lengthens a frame of the
+            // game, where a jump would hide, nor makes it hurry afterwards, which would age the records all of a sudden.
+            var (frame, seconds, driven, speeds) = (Stopwatch.StartNew(), 0f, 0, new List<float>());
+            using var pause = new ManualResetEventSlim();
+            var last = copy!.Transform.Position;
             while (seconds < 4)
             {
-                pause.Wait(TimeSpan.FromSeconds(Math.Max(0, 0.02 - frame.Elapsed.TotalSeconds)));
-                var delta = Math.Clamp((float)frame.Elapsed.TotalSeconds, 0.02f, 0.2f);
+                pause.Wait(TimeSpan.FromSeconds(Math.Max(0, 1 / game.FramesPerSecond - frame.Elapsed.TotalSeconds)));
                 frame.Restart();
-                game.FramesPerSecond = 1 / delta;
                 game.Frames();
                 driver.Dispatch();
                 peer.Dispatch();
-                seconds += delta;
-                if (seconds * RoomObjects.SerializationRate >= sent)
+                seconds += 1 / game.FramesPerSecond;
+                if (seconds * RoomObjects.SerializationRate >= driven)
                 {
+                    driven++;
                     var yaw = MathF.Sin(seconds * 1.5f) * 0.5f;
                     var heading = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(forward.X, forward.Z) + yaw);
                     object?[] state = [-yaw, 0.8f, 0f, 0f, origin + forward * (15 * seconds) + side * MathF.Sin(seconds), heading, forward * 15, 0];
                     driver.SendToRoom(new Request.State(id, ++sent, state));
                 }
 
-                copy ??= World.FindAll<PhotonVehicleSync>().FirstOrDefault(static sync => !sync.IsMine);
-                if (copy is null)
-                    continue;
-                if (last != Vector3.Zero)
-                    speeds.Add(Vector3.Distance(last, copy.Transform.Position) / delta);
+                speeds.Add(Vector3.Distance(last, copy.Transform.Position) * game.FramesPerSecond);
                 last = copy.Transform.Position;
             }
 
-            game.FramesPerSecond = 50;
-
-            // A jump shows as a frame much faster than the car's usual pace, or as a sudden change of pace. A starved machine
-            // makes the pace uneven, so the bounds leave room for that: a jump of two metres in a frame still breaks them.
-            Assert.True(speeds.Count > 15, $"{speeds.Count} frames");
+            // A jump shows as a frame much faster than the car's usual pace, or as a sudden change of pace: two metres in a
+            // frame break both bounds. The first frames are the copy's setting off from standing, which is slower.
             var moving = speeds.Skip(5).ToList();
             var median = moving.Order().ElementAt(moving.Count / 2);
             Assert.InRange(median, 10, 25);
             Assert.InRange(moving.Max(), 0, 4 * median);
             Assert.InRange(moving.Zip(moving.Skip(1), static (a, b) => MathF.Abs(b - a)).Max(), 0, 3 * median);
-            Assert.InRange(Vector3.Distance(copy!.m_CorrectVehiclePos, last), 0, PhotonVehicleSync.JumpDistance);
+            Assert.InRange(Vector3.Distance(copy.m_CorrectVehiclePos, last), 0, PhotonVehicleSync.JumpDistance);
 
             cut.Loss = 1;
             Wait(game, () => copy.IsStopped, 10);
