@@ -9,7 +9,8 @@ public sealed class PhotonVehicleNickname : Component
 {
     private bool m_IsInit;
 
-    public float OffsetY { get; set; } = 2.1f;
+    /// <summary>Just clear of the roof of the tallest car, so the name reads as the car's own.</summary>
+    public float OffsetY { get; set; } = 1.85f;
     public PhotonNicknameView? objNickName { get; set; }
     public Transform CacheTransform => Transform;
     public VehicleController? VehicleController => Get<VehicleController>();
