@@ -38,10 +38,10 @@ public static partial class GarageRoom
     /// <summary>The firm's sign over a tool wall, a bench with blue cabinets and a red chest at each end.</summary>
     private static void ToolWall(MeshBuilder mesh)
     {
-        Sign(mesh, MainSign, new Vector3(0, 3.55f, 0), 8);
-        mesh.Use(Trim).Box(new Vector3(0, 1.85f, 0.03f), new Vector3(9.4f, 1.6f, 0.06f));
-        mesh.Use(Pegboard).Panel(new Vector3(0, 1.85f, 0.07f), new Vector2(9, 1.4f));
-        mesh.Use(Strip).Box(new Vector3(0, 2.62f, 0.12f), new Vector3(9.2f, 0.04f, 0.08f));
+        Sign(mesh, MainSign, new Vector3(0, 3.25f, 0), 7);
+        mesh.Use(Trim).Box(new Vector3(0, 1.75f, 0.03f), new Vector3(9.4f, 1.4f, 0.06f));
+        mesh.Use(Pegboard).Panel(new Vector3(0, 1.75f, 0.07f), new Vector2(9, 1.2f));
+        mesh.Use(Strip).Box(new Vector3(0, 2.47f, 0.12f), new Vector3(9.2f, 0.04f, 0.08f));
 
         mesh.Use(Cabinet).Box(new Vector3(0, 0.45f, 0.36f), new Vector3(7.2f, 0.86f, 0.66f), 0.02f);
         mesh.Use(Trim);

@@ -37,7 +37,7 @@ public static partial class GarageRoom
     private static readonly Material Upright = new("rack upright") { Color = Color.Hex(0x2F5FA8), Gloss = 0.3f };
     private static readonly Material RackBeam = new("rack beam") { Color = Color.Hex(0xF07A1E), Gloss = 0.3f };
     private static readonly Material Painted = new("painted") { Gloss = 0.35f };
-    private static readonly Material Pegboard = new("tool wall") { Texture = new Texture("tool wall", 1024, 160, PaintToolWall), Glow = 0.35f };
+    private static readonly Material Pegboard = new("tool wall") { Texture = new Texture("tool wall", 1024, 136, PaintToolWall), Glow = 0.35f };
     private static readonly Material Shutter = new("roller door") { Texture = new Texture("roller door", 256, 256, PaintShutter), Gloss = 0.35f, Metal = 0.3f, Glow = 0.3f };
     private static readonly Material Hazard = new("hazard") { Texture = new Texture("hazard", 256, 32, PaintHazard), Glow = 0.3f };
     private static readonly Material Signs = new("garage signs") { Texture = Sketch.Sheet("garage signs", 1, 4, 1024, 192, PaintSign), IsUnlit = true };
@@ -123,7 +123,7 @@ public static partial class GarageRoom
     private static void PaintToolWall(SKCanvas canvas)
     {
         canvas.Clear(Color.Hex(0x36404E).ToSkia());
-        for (var y = 8; y < 160; y += 16)
+        for (var y = 8; y < 136; y += 16)
         {
             for (var x = 8; x < 1024; x += 16)
                 canvas.Patch(x - 1.5f, y - 1.5f, 3, 3, Color.Hex(0x151A21));
@@ -137,11 +137,11 @@ public static partial class GarageRoom
             var x = 40 + tool * 44f;
             var kind = (int)(Noise.Hash(tool, 7) * 4);
             var handle = handles[tool % handles.Length];
-            var length = 80 + Noise.Hash(tool, 3) * 45;
+            var length = 66 + Noise.Hash(tool, 3) * 38;
             for (var pass = 0; pass < 2; pass++)
             {
                 var (dx, color, grow) = pass == 0 ? (0f, Color.Hex(0xFFFFFF, 0.22f), 5f) : (0f, metal, 0f);
-                var top = 26 - grow;
+                var top = 22 - grow;
                 switch (kind)
                 {
                     case 0: // spanner
@@ -169,7 +169,7 @@ public static partial class GarageRoom
         }
 
         canvas.Patch(0, 0, 1024, 6, Color.Hex(0x000000, 0.4f));
-        canvas.Patch(0, 154, 1024, 6, Color.Hex(0x000000, 0.4f));
+        canvas.Patch(0, 130, 1024, 6, Color.Hex(0x000000, 0.4f));
 
         static void Round(SKCanvas canvas, float x, float y, float radius, Color color)
         {

@@ -47,11 +47,12 @@ public static partial class GarageRoom
         room.AddChild("Shell").Add(new MeshRenderer(Shell.Value) { CastsShadow = false });
         room.AddChild("Props").Add(new MeshRenderer(Props.Value));
 
-        // Warm key at the front left, level with the flanks, cool fill low on the right and an amber rim behind. The roof takes
-        // its light from the high sun alone, or it washes out. The renderer lights the four lamps nearest the camera.
+        // Warm key at the front left, level with the flanks, cool fill low on the right and a white rim high behind. Coloured
+        // lamps would turn the paint, so the amber is left to the strips; and the roof takes its light from the high sun
+        // alone, or it washes out. The renderer lights the four lamps nearest the camera.
         AddLamp(room, "Key light", new Vector3(-4.2f, 3.1f, 3.8f), Color.Hex(0xFFE4C4), 1.7f, 13);
         AddLamp(room, "Fill light", new Vector3(4, 2.6f, 1.5f), Color.Hex(0xBFD4FF), 1.5f, 11);
-        AddLamp(room, "Rim light", new Vector3(0.5f, 3.2f, -5.5f), Color.Hex(0xFFB44A), 1.9f, 11);
+        AddLamp(room, "Rim light", new Vector3(0.5f, 4.2f, -6), Color.Hex(0xF2F0FF), 1.6f, 11);
         return room;
     }
 
