@@ -6,9 +6,7 @@ namespace Countersteer.Content.Scenes;
 // the origin on the floor in the wall's middle. Its feature takes the four middle bays, where the pilasters give way.
 public static partial class GarageRoom
 {
-    private const float FeatureWidth = 4 * Bay;
-
-    private static Mesh BuildProps()
+    private static List<Mesh> BuildProps()
     {
         var mesh = new MeshBuilder();
         using (AtWall(mesh, Vector3.UnitZ))
@@ -30,7 +28,7 @@ public static partial class GarageRoom
             Drum(mesh, new Vector3(x, 0, z), Color.Hex(color));
         foreach (var (x, z) in new[] { (4.0f, 11.2f), (4.6f, 10.9f), (-3.8f, 11.1f) })
             Cone(mesh, new Vector3(x, 0, z));
-        return mesh.Build();
+        return mesh.BuildChunks(Quarter);
     }
 
     private static MeshBuilder.FrameScope AtWall(MeshBuilder mesh, Vector3 inwards) => mesh.At(-inwards * HalfWidth, Rotations.Look(inwards));
@@ -43,25 +41,25 @@ public static partial class GarageRoom
         mesh.Use(Pegboard).Panel(new Vector3(0, 1.75f, 0.07f), new Vector2(9, 1.2f));
         mesh.Use(Strip).Box(new Vector3(0, 2.47f, 0.12f), new Vector3(9.2f, 0.04f, 0.08f));
 
-        mesh.Use(Cabinet).Box(new Vector3(0, 0.45f, 0.36f), new Vector3(7.2f, 0.86f, 0.66f), 0.02f);
+        mesh.Use(Painted, CabinetBlue).Box(new Vector3(0, 0.45f, 0.36f), new Vector3(7.2f, 0.86f, 0.66f), 0.02f);
         mesh.Use(Trim);
         for (var door = -3; door <= 3; door++)
             mesh.Box(new Vector3(door * 1.02f, 0.45f, 0.7f), new Vector3(0.03f, 0.76f, 0.02f));
         for (var drawer = -3; drawer < 3; drawer++)
             mesh.Box(new Vector3((drawer + 0.5f) * 1.02f, 0.75f, 0.7f), new Vector3(0.5f, 0.03f, 0.03f));
         mesh.Use(Steel).Box(new Vector3(0, 0.91f, 0.38f), new Vector3(7.4f, 0.06f, 0.76f));
-        mesh.Use(Chest).Box(new Vector3(-1.6f, 1.1f, 0.35f), new Vector3(0.7f, 0.32f, 0.36f), 0.02f);
+        mesh.Use(Painted, ChestRed).Box(new Vector3(-1.6f, 1.1f, 0.35f), new Vector3(0.7f, 0.32f, 0.36f), 0.02f);
         mesh.Use(Trim).Box(new Vector3(2.2f, 1.05f, 0.3f), new Vector3(0.3f, 0.22f, 0.2f));
 
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
             using (mesh.At(new Vector3(side * 4.75f, 0, 0.4f)))
             {
-                mesh.Use(Chest).Box(new Vector3(0, 0.6f, 0), new Vector3(1.5f, 1.1f, 0.62f), 0.03f);
+                mesh.Use(Painted, ChestRed).Box(new Vector3(0, 0.6f, 0), new Vector3(1.5f, 1.1f, 0.62f), 0.03f);
                 mesh.Use(Steel);
                 for (var drawer = 0; drawer < 4; drawer++)
                     mesh.Box(new Vector3(0, 0.28f + drawer * 0.24f, 0.32f), new Vector3(1.2f, 0.03f, 0.03f));
-                mesh.Use(Chest).Box(new Vector3(0, 1.5f, -0.04f), new Vector3(1.5f, 0.7f, 0.52f), 0.03f);
+                mesh.Use(Painted, ChestRed).Box(new Vector3(0, 1.5f, -0.04f), new Vector3(1.5f, 0.7f, 0.52f), 0.03f);
                 mesh.Use(Trim).Box(new Vector3(0, 0.04f, 0), new Vector3(1.4f, 0.08f, 0.5f));
             }
         }
@@ -98,9 +96,7 @@ public static partial class GarageRoom
                 for (var tyre = 0; tyre < 7; tyre++)
                 {
                     var x = bay * 3 - 1.2f + tyre * 0.4f;
-                    var center = new Vector3(x, shelf + 0.34f, 0.42f);
-                    mesh.Use(Rubber).Cylinder(center - new Vector3(0.12f, 0, 0), center + new Vector3(0.12f, 0, 0), 0.33f, 14);
-                    mesh.Use(Trim).Cylinder(center - new Vector3(0.125f, 0, 0), center + new Vector3(0.125f, 0, 0), 0.17f, 8);
+                    Tyre(mesh, new Vector3(x, shelf + 0.34f, 0.42f), Vector3.UnitX, 0.33f, 0.24f, 8);
                 }
             }
         }
@@ -114,9 +110,9 @@ public static partial class GarageRoom
         for (var rim = 0; rim < 6; rim++)
         {
             var center = new Vector3(-3.75f + rim * 1.5f, 3.75f, 0.06f);
-            mesh.Use(Rubber).Cylinder(center, center + new Vector3(0, 0, 0.2f), 0.52f, 20);
-            mesh.Use(Steel).Cylinder(center + new Vector3(0, 0, 0.01f), center + new Vector3(0, 0, 0.22f), 0.36f, 20);
-            mesh.Use(rim % 2 == 0 ? Trim : Chest).Cylinder(center + new Vector3(0, 0, 0.02f), center + new Vector3(0, 0, 0.23f), 0.1f, 8);
+            Tyre(mesh, center + new Vector3(0, 0, 0.1f), Vector3.UnitZ, 0.52f, 0.2f, 14);
+            mesh.Use(Steel).Cylinder(center + new Vector3(0, 0, 0.01f), center + new Vector3(0, 0, 0.18f), 0.3f, 14);
+            mesh.Use(Painted, rim % 2 == 0 ? RackBlue : ChestRed).Cylinder(center + new Vector3(0, 0, 0.02f), center + new Vector3(0, 0, 0.19f), 0.09f, 6);
         }
 
         mesh.Use(Strip).Box(new Vector3(0, 4.45f, 0.1f), new Vector3(9, 0.04f, 0.06f));
@@ -128,7 +124,7 @@ public static partial class GarageRoom
                 var luck = Noise.Hash(box, (int)(shelf * 10));
                 var size = new Vector3(0.42f + luck * 0.3f, 0.25f + luck * 0.3f, 0.4f);
                 var color = Color.Lerp(Color.Hex(luck < 0.5f ? 0xC8A878u : 0x3A6FC0u), Color.Hex(0xE0E0E0), Noise.Hash(box, 9) * 0.4f);
-                mesh.Use(Painted, color).Box(new Vector3(-4.1f + box * 0.62f, shelf + 0.05f + size.Y / 2, 0.4f), size, 0.01f);
+                mesh.Use(Painted, color).Box(new Vector3(-4.1f + box * 0.62f, shelf + 0.05f + size.Y / 2, 0.4f), size);
             }
         }
     }
@@ -137,7 +133,7 @@ public static partial class GarageRoom
     private static void Racking(MeshBuilder mesh, float tall, out float[] shelves)
     {
         shelves = [0.12f, tall * 0.38f, tall * 0.72f];
-        mesh.Use(Upright);
+        mesh.Use(Painted, RackBlue);
         foreach (var x in (ReadOnlySpan<float>)[-4.5f, -1.5f, 1.5f, 4.5f])
         {
             foreach (var z in (ReadOnlySpan<float>)[0.1f, 0.78f])
@@ -146,7 +142,7 @@ public static partial class GarageRoom
 
         foreach (var y in shelves)
         {
-            mesh.Use(RackBeam).Box(new Vector3(0, y, 0.78f), new Vector3(9.1f, 0.1f, 0.06f));
+            mesh.Use(Painted, RackOrange).Box(new Vector3(0, y, 0.78f), new Vector3(9.1f, 0.1f, 0.06f));
             mesh.Use(Trim).Box(new Vector3(0, y + 0.02f, 0.44f), new Vector3(9.0f, 0.03f, 0.66f));
         }
     }
@@ -160,10 +156,14 @@ public static partial class GarageRoom
         mesh.Use(Bloom, glow).Panel(center + new Vector3(0, 0, 0.24f), size * new Vector2(1.25f, 2.2f));
     }
 
-    private static void LyingTyre(MeshBuilder mesh, Vector3 center)
+    private static void LyingTyre(MeshBuilder mesh, Vector3 center) => Tyre(mesh, center, Vector3.UnitY, 0.36f, 0.26f, 12);
+
+    /// <summary>Tread and sidewalls round an open middle, which is cheaper than a hub and reads as a tyre off its rim.</summary>
+    private static void Tyre(MeshBuilder mesh, Vector3 center, Vector3 axis, float radius, float width, int sides)
     {
-        mesh.Use(Rubber).Cylinder(center - new Vector3(0, 0.13f, 0), center + new Vector3(0, 0.13f, 0), 0.36f, 18);
-        mesh.Use(Trim).Cylinder(center - new Vector3(0, 0.135f, 0), center + new Vector3(0, 0.135f, 0), 0.2f, 10);
+        var hole = radius * 0.55f;
+        using (mesh.At(center - axis * (width / 2), Rotations.Look(axis) * Rotations.Euler(90, 0, 0)))
+            mesh.Use(Rubber).Lathe([new(hole, 0), new(radius, 0), new(radius, width), new(hole, width)], sides);
     }
 
     private static void Drum(MeshBuilder mesh, Vector3 foot, Color color)

@@ -11,10 +11,13 @@ public static partial class GarageRoom
     public const int TyreSign = 1;
     public const int PartsSign = 2;
 
+    // Only what the car stands on and the painted and bright metal are glossy, since a glossy surface costs
+    // several times a matte one to draw and the room is behind every garage screen.
+    //
     // The walls carry the light of their washer lamps painted in, as a glow of their own, so they read the same from every
     // side without spending the renderer's four lamps on them.
     private static readonly Material Wall = new("garage wall") { Texture = new Texture("garage wall", 256, 512, PaintWall), Glow = 0.85f };
-    private static readonly Material Wainscoting = new("wainscot") { Texture = new Texture("wainscot", 256, 192, PaintWainscot), Gloss = 0.55f, Glow = 0.25f };
+    private static readonly Material Wainscoting = new("wainscot") { Texture = new Texture("wainscot", 256, 192, PaintWainscot), Glow = 0.25f };
     private static readonly Material Ceiling = new("garage ceiling") { Color = Color.Hex(0x4A5059), Glow = 0.3f };
 
     private static readonly Material Floor = new("garage floor")
@@ -26,19 +29,20 @@ public static partial class GarageRoom
     };
 
     private static readonly Material Table = new("turntable") { Texture = new Texture("turntable", 512, 512, PaintTurntable), Tiling = new Vector4(1 / (2 * TableRadius), 1 / (2 * TableRadius), 0.5f, 0.5f), Gloss = 0.95f, Mirror = 0.55f };
-    private static readonly Material Trim = new("garage trim") { Color = Color.Hex(0x30353E), Gloss = 0.4f, Metal = 0.5f };
+    private static readonly Material Trim = new("garage trim") { Color = Color.Hex(0x353A44) };
     private static readonly Material Lamp = new("garage lamp") { Color = Color.Hex(0xFFF4E2), IsUnlit = true };
     private static readonly Material Strip = new("light strip") { Color = Color.Hex(0xFFE2BC), IsUnlit = true };
     private static readonly Material Amber = new("garage amber") { Color = Color.Hex(0xFFB01F), IsUnlit = true };
-    private static readonly Material Rubber = new("tyre") { Color = Color.Hex(0x17181B), Gloss = 0.2f };
+    private static readonly Material Rubber = new("tyre") { Color = Color.Hex(0x17181B) };
     private static readonly Material Steel = new("bright steel") { Color = Color.Hex(0xB9C0CA), Gloss = 0.8f, Metal = 0.8f };
-    private static readonly Material Chest = new("tool chest") { Color = Color.Hex(0xC3322A), Gloss = 0.75f };
-    private static readonly Material Cabinet = new("cabinet") { Color = Color.Hex(0x2E5A94), Gloss = 0.6f };
-    private static readonly Material Upright = new("rack upright") { Color = Color.Hex(0x2F5FA8), Gloss = 0.3f };
-    private static readonly Material RackBeam = new("rack beam") { Color = Color.Hex(0xF07A1E), Gloss = 0.3f };
-    private static readonly Material Painted = new("painted") { Gloss = 0.35f };
+    // Everything painted shares one material in its own vertex colour, as each material is a draw of its own.
+    private static readonly Material Painted = new("painted") { Gloss = 0.5f };
+    private static readonly Color ChestRed = Color.Hex(0xC3322A);
+    private static readonly Color CabinetBlue = Color.Hex(0x2E5A94);
+    private static readonly Color RackBlue = Color.Hex(0x2F5FA8);
+    private static readonly Color RackOrange = Color.Hex(0xF07A1E);
     private static readonly Material Pegboard = new("tool wall") { Texture = new Texture("tool wall", 1024, 136, PaintToolWall), Glow = 0.35f };
-    private static readonly Material Shutter = new("roller door") { Texture = new Texture("roller door", 256, 256, PaintShutter), Gloss = 0.35f, Metal = 0.3f, Glow = 0.3f };
+    private static readonly Material Shutter = new("roller door") { Texture = new Texture("roller door", 256, 256, PaintShutter), Glow = 0.35f };
     private static readonly Material Hazard = new("hazard") { Texture = new Texture("hazard", 256, 32, PaintHazard), Glow = 0.3f };
     private static readonly Material Signs = new("garage signs") { Texture = Sketch.Sheet("garage signs", 1, 4, 1024, 192, PaintSign), IsUnlit = true };
 

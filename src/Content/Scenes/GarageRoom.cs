@@ -16,6 +16,9 @@ public static partial class GarageRoom
     private const float Bay = 2 * HalfWidth / Bays;
     private const float Wainscot = 1.2f;
 
+    // A corner of the room, with room to spare for what stands on the walls.
+    private const float Quarter = HalfWidth + 0.1f;
+
     // A high sun stands for the big soft lamp over the turntable: it gives the roof its sheen and the car a tight shadow,
     // and grazes the walls so little that all four look alike. The sky and horizon are what paint mirrors, so they are
     // the pale grey of a lit room rather than night.
@@ -38,14 +41,21 @@ public static partial class GarageRoom
     };
 
     private static readonly Lazy<Mesh> Shell = new(BuildShell);
-    private static readonly Lazy<Mesh> Props = new(BuildProps);
+    private static readonly Lazy<List<Mesh>> Props = new(BuildProps);
 
     /// <summary>Adds the room and its lights.</summary>
     public static SceneObject AddTo(SceneObject root)
     {
         var room = root.AddChild("Workshop").With(new Sky(Light));
         room.AddChild("Shell").Add(new MeshRenderer(Shell.Value) { CastsShadow = false });
-        room.AddChild("Props").Add(new MeshRenderer(Props.Value));
+
+        // The dressing is in a piece for each corner of the room, so that what is behind the camera is not drawn. The shell
+        // is not: its walls span the room, so no piece of it would ever be left out, and each piece costs a draw for each
+        // material it holds. Under the high sun the dressing's shadows would be short slivers along the walls, not worth a
+        // second drawing of all its tyres.
+        var props = room.AddChild("Props");
+        for (var piece = 0; piece < Props.Value.Count; piece++)
+            props.AddChild($"Props {piece}").Add(new MeshRenderer(Props.Value[piece]) { CastsShadow = false });
 
         // Warm key at the front left, level with the flanks, cool fill low on the right and a white rim high behind. Coloured
         // lamps would turn the paint, so the amber is left to the strips; and the roof takes its light from the high sun
@@ -94,7 +104,7 @@ public static partial class GarageRoom
             var foot = from + along * (edge * Bay) + inwards * 0.12f;
             using (mesh.At(foot, Rotations.Look(inwards)))
             {
-                mesh.Use(Trim).Box(new Vector3(0, Height / 2, 0), new Vector3(0.34f, Height, 0.24f), 0.02f);
+                mesh.Use(Trim).Box(new Vector3(0, Height / 2, 0), new Vector3(0.34f, Height, 0.24f));
                 mesh.Use(Strip).Box(new Vector3(0, Height / 2 + 0.3f, 0.125f), new Vector3(0.05f, Height - 2.4f, 0.02f));
             }
         }
@@ -105,7 +115,7 @@ public static partial class GarageRoom
             using (mesh.At(Lift(from + along * ((bay + 0.5f) * Bay), Height - 0.75f), Rotations.Look(inwards)))
             {
                 mesh.Use(Trim).Box(new Vector3(0, 0, 0.3f), new Vector3(0.5f, 0.12f, 0.5f));
-                mesh.Use(Lamp).Box(new Vector3(0, -0.07f, 0.3f), new Vector3(0.38f, 0.02f, 0.38f));
+                mesh.Use(Lamp).Floor(Square(0.19f), -0.065f, facesDown: true);
             }
         }
     }

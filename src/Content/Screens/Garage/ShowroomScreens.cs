@@ -49,7 +49,7 @@ public static partial class ShowroomScreens
             Ui.IconButton("Previous car", Icons.Left, key: Key.Left).Size(96, 120).As(out var left).Dock(Anchor.Left, Space.Edge),
             Ui.IconButton("Next car", Icons.Right, key: Key.Right).Size(96, 120).As(out var right).Dock(Anchor.Right, Space.Edge),
             Ui.Column(
-                Ui.Value("", TextStyle.Caption).As(out var number),
+                Ui.Value("", TextStyle.Caption).Tint(Theme.Text).As(out var number),
                 Ui.Value("", TextStyle.Hero).Shadowed().As(out var name),
                 Statistics()).Gap(Space.Small).Dock(Anchor.BottomLeft, Space.Edge, Space.Edge),
             Ui.Column(
