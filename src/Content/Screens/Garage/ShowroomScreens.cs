@@ -49,7 +49,7 @@ public static partial class ShowroomScreens
             Ui.IconButton("Previous car", Icons.Left, key: Key.Left).Size(96, 120).As(out var left).Dock(Anchor.Left, Space.Edge),
             Ui.IconButton("Next car", Icons.Right, key: Key.Right).Size(96, 120).As(out var right).Dock(Anchor.Right, Space.Edge),
             Ui.Column(
-                Ui.Value("", TextStyle.Caption).As(out var number),
+                Ui.Value("", TextStyle.Caption).Tint(Theme.Text).As(out var number),
                 Ui.Value("", TextStyle.Hero).Shadowed().As(out var name),
                 Statistics()).Gap(Space.Small).Dock(Anchor.BottomLeft, Space.Edge, Space.Edge),
             Ui.Column(
@@ -127,13 +127,14 @@ public static partial class ShowroomScreens
             .Hidden().SceneObject.Add(new Upgrade_Panel { Rows = rows });
     }
 
-    private static GridLayout Statistics() => Ui.Grid(2, new Vector2(300, 52),
+    // On a panel of its own, as the bright floor behind it would swallow bare bars.
+    private static GridLayout Statistics() => Ui.Grid(2, new Vector2(300, 56),
             Stat("stat_drift", out var drift), Stat("stat_engine", out var engine), Stat("stat_turbo", out var turbo), Stat("stat_grip", out var grip))
-        .Named("Statistics").Gap(Space.Large)
+        .Named("Statistics").Gap(Space.Large).Pad(Space.Large, Space.Medium).Backed(Theme.Panel, Theme.Slant)
         .With(new StatisticCar_Panel { SliderDrift = drift, SliderEngine = engine, SliderTurbine = turbo, SliderControll = grip });
 
     private static LineLayout Stat(string term, out Slider bar) =>
-        Ui.Column(Ui.Text(term, TextStyle.Caption), Ui.Bar(Theme.Accent, 10).Width(280).As(out bar)).Gap(Space.Tiny);
+        Ui.Column(Ui.Text(term, TextStyle.Caption).Tint(Theme.Text), Ui.Bar(Theme.Accent, 14).Width(280).As(out bar)).Gap(Space.Tiny);
 
     private static UiButton PromoTile(string term, Sprite icon, out UiButton button, out Label note) =>
         button = Ui.ButtonOf(term, Style.Dark,
