@@ -23,6 +23,7 @@ public static class DesktopGame
             Logger = new ConsoleLog(),
             Seed = Environment.TickCount,
             PreparesScenesInBackground = true,
+            SpreadsSceneLoads = true,
         });
         var world = game.World;
         using var speaker = new Speaker(world.Mixer);

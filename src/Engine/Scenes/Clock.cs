@@ -11,6 +11,9 @@ internal sealed class Clock
 
     public float Scale { get; set; } = 1;
     public bool IsSuspended { get; set; }
+
+    /// <summary>For a scene that has arrived but is not yet whole: like a suspension, but the director's alone.</summary>
+    public bool IsHeld { get; set; }
     public bool InStep { get; set; }
     public float Delta { get; private set; }
     public float RealDelta { get; private set; }
@@ -30,8 +33,9 @@ internal sealed class Clock
         FrameCount++;
         RealDelta = realSeconds;
         RealTime += realSeconds;
-        WaitTime += IsSuspended ? 0 : realSeconds;
-        Delta = IsSuspended ? 0 : MathF.Min(realSeconds, LongestFrame) * Scale;
+        var stands = IsSuspended || IsHeld;
+        WaitTime += stands ? 0 : realSeconds;
+        Delta = stands ? 0 : MathF.Min(realSeconds, LongestFrame) * Scale;
         Time += Delta;
     }
 
