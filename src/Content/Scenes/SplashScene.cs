@@ -8,10 +8,12 @@ namespace Countersteer.Content.Scenes;
 /// <summary>The first scene of every run: it starts the services and shows the logo until the garage is ready.</summary>
 public static class SplashScene
 {
+    // The splash checks for the end of its wait every whole second of game time from its start; a bar that fills a little
+    // short of a whole second lets the garage in soon after it.
     private const float BarSeconds = 1.8f;
 
     // A new player's cards are dealt five seconds in, and should be there when the garage first shows.
-    private const float FirstLaunchBarSeconds = 5.6f;
+    private const float FirstLaunchBarSeconds = 5.8f;
 
     public static SceneDefinition Scene { get; } = new(0, "Splash", Build);
 
@@ -20,6 +22,30 @@ public static class SplashScene
         PersistentServices.Spawn();
         root.AddChild("Camera").With(new Camera { Background = Theme.Ink });
         root.AddChild(SplashScreen.Build());
-        root.Add(new SplashManager { m_ProgressBarDelay = Session.Instance.IsFirstLaunch ? FirstLaunchBarSeconds : BarSeconds });
+        root.Add(new StartWhenSmooth(new SplashManager { m_ProgressBarDelay = Session.Instance.IsFirstLaunch ? FirstLaunchBarSeconds : BarSeconds }));
+    }
+
+    /// <summary>
+    /// Puts the splash manager in once the window draws in good time. The bar fills in real time and the checks count game
+    /// time, which takes a frame of more than a fifth of a second as only a fifth: begun in the first frames, which paint the
+    /// cover and take a second or more, the checks would fall that much behind the bar.
+    /// </summary>
+    private sealed class StartWhenSmooth(SplashManager manager) : Component
+    {
+        private const float SmoothFrame = 0.2f;
+
+        // The first frame's length says nothing; past this the splash starts whatever the frames take.
+        private const int FirstFrameToStart = 3;
+        private const int LastFrameToStart = 60;
+
+        private int frames;
+
+        protected override void EachFrame()
+        {
+            if (++frames < FirstFrameToStart || (GameTime.RealDelta > SmoothFrame && frames < LastFrameToStart))
+                return;
+            SceneObject.Add(manager);
+            Enabled = false;
+        }
     }
 }
