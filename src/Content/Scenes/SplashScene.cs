@@ -22,11 +22,13 @@ public static class SplashScene
         PersistentServices.Spawn();
         root.AddChild("Camera").With(new Camera { Background = Theme.Ink });
         root.AddChild(SplashScreen.Build());
-        root.Add(new StartWhenSmooth(new SplashManager { m_ProgressBarDelay = Session.Instance.IsFirstLaunch ? FirstLaunchBarSeconds : BarSeconds }));
+        // Created with the scene, so that the services find it, and enabled, which starts it, once frames come in good time.
+        var manager = root.Add(new SplashManager { m_ProgressBarDelay = Session.Instance.IsFirstLaunch ? FirstLaunchBarSeconds : BarSeconds, Enabled = false });
+        root.Add(new StartWhenSmooth(manager));
     }
 
     /// <summary>
-    /// Puts the splash manager in once the window draws in good time. The bar fills in real time and the checks count game
+    /// Starts the splash manager once the window draws in good time. The bar fills in real time and the checks count game
     /// time, which takes a frame of more than a fifth of a second as only a fifth: begun in the first frames, which paint the
     /// cover and take a second or more, the checks would fall that much behind the bar.
     /// </summary>
@@ -34,17 +36,19 @@ public static class SplashScene
     {
         private const float SmoothFrame = 0.2f;
 
-        // The first frame's length says nothing; past this the splash starts whatever the frames take.
+        // The first frame's length says nothing; on a machine that never draws in good time, the splash starts anyway.
         private const int FirstFrameToStart = 3;
-        private const int LastFrameToStart = 60;
+        private const float LongestWait = 1.5f;
 
         private int frames;
+        private float since = float.NaN;
 
         protected override void EachFrame()
         {
-            if (++frames < FirstFrameToStart || (GameTime.RealDelta > SmoothFrame && frames < LastFrameToStart))
+            since = float.IsNaN(since) ? GameTime.RealNow : since;
+            if (++frames < FirstFrameToStart || (GameTime.RealDelta > SmoothFrame && GameTime.RealNow - since < LongestWait))
                 return;
-            SceneObject.Add(manager);
+            manager.Enabled = true;
             Enabled = false;
         }
     }
