@@ -37,7 +37,8 @@ public sealed class SceneDirector
     public bool IsLoading => loads.Count > 0;
 
     /// <summary>The new scene is in the world, but its game time has not yet begun: no steps, and no game-time waits end.</summary>
-    internal bool HoldsClock => loads.TryPeek(out var load) && load.Stage is SceneLoad.Stages.Built or SceneLoad.Stages.Settling;
+    internal bool HoldsClock => loads.TryPeek(out var load)
+        && (load.Stage == SceneLoad.Stages.Settling || (load.Stage == SceneLoad.Stages.Built && load.AllowActivation));
 
     public SceneLoad Load(int index) =>
         Load(All.FirstOrDefault(scene => scene.Index == index) ?? throw new ArgumentException($"There is no scene {index}."));
@@ -56,28 +57,33 @@ public sealed class SceneDirector
     }
 
     /// <summary>
-    /// At once, or, when loads are spread and a canvas hides the world, in stages a frame apart, so that no frame is long
-    /// enough to stop the loading screen: the new scene is built dormant while the old one still runs; then the old one
-    /// goes and the new one wakes, with its clock held; it starts once its colliders are assembled and the host has
-    /// readied what it will draw.
+    /// At once, or, when loads are spread, in stages a frame apart, so that no frame is long enough to stop the loading
+    /// screen: the new scene is built dormant while the old one still runs, and ahead of time if it is held back; then the
+    /// old one goes and the new one wakes. Behind a canvas that hides the world its clock is then held, and it starts once
+    /// its colliders are assembled and the host has readied what it will draw.
     /// </summary>
     internal void ActivateReadyScene()
     {
-        if (!loads.TryPeek(out var load) || !load.AllowActivation || !load.Preparation.IsCompleted)
+        if (!loads.TryPeek(out var load) || !load.Preparation.IsCompleted)
             return;
 
         switch (load.Stage)
         {
-            // With nothing to cover them, more frames would only show the old scene standing still for longer.
-            case SceneLoad.Stages.Waiting when !spreadsLoads || !world.Widgets.HidesWorld:
-                Swap(load, built: null);
-                Finish(load);
-                break;
-            case SceneLoad.Stages.Waiting:
+            // A scene held back is built ahead, so that letting it in is only the swap.
+            case SceneLoad.Stages.Waiting when spreadsLoads && (!load.AllowActivation || world.Widgets.HidesWorld):
                 load.Root = Build(load);
                 load.Stage = SceneLoad.Stages.Built;
                 break;
-            case SceneLoad.Stages.Built:
+            case SceneLoad.Stages.Waiting when load.AllowActivation:
+                Swap(load, built: null);
+                Finish(load);
+                break;
+            // With nothing to cover them, more frames would only show the new scene standing still for longer.
+            case SceneLoad.Stages.Built when load.AllowActivation && !world.Widgets.HidesWorld:
+                Swap(load, load.Root);
+                Finish(load);
+                break;
+            case SceneLoad.Stages.Built when load.AllowActivation:
                 Swap(load, load.Root);
                 (load.Stage, load.SettlingSince) = (SceneLoad.Stages.Settling, world.Clock.RealTime);
                 break;

@@ -61,6 +61,22 @@ public sealed class SpreadLoadTests : WorldTest
     }
 
     [Fact]
+    public void ASceneHeldBackIsBuiltAheadWhileTheOldRunsOnAndComesInAtOnceWhenLetIn()
+    {
+        Cover(hidesWorld: false);
+        var old = Probed("old").Spawn();
+        var load = World.Scenes.Load(Next());
+        load.AllowActivation = false;
+        Frames(3);
+        Assert.Equal((true, true, false, 3), (old.IsAlive, calls.Contains("built"), calls.Contains("new created"), calls.Count(call => call == "old step")));
+
+        load.AllowActivation = true;
+        Frames();
+        Assert.Equal((true, false, true), (load.IsDone, old.IsAlive, calls.Contains("new first")));
+        Assert.Single(calls, call => call == "built");
+    }
+
+    [Fact]
     public void AHostThatNeverGetsReadyDoesNotHoldTheSceneForEver()
     {
         Cover(hidesWorld: true);
