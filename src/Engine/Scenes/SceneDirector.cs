@@ -38,7 +38,7 @@ public sealed class SceneDirector
 
     /// <summary>The new scene is in the world, but its game time has not yet begun: no steps, and no game-time waits end.</summary>
     internal bool HoldsClock => loads.TryPeek(out var load)
-        && (load.Stage == SceneLoad.Stages.Settling || (load.Stage == SceneLoad.Stages.Built && load.AllowActivation));
+        && (load.Stage is SceneLoad.Stages.Cleared or SceneLoad.Stages.Settling || (load.Stage == SceneLoad.Stages.Built && load.AllowActivation));
 
     public SceneLoad Load(int index) =>
         Load(All.FirstOrDefault(scene => scene.Index == index) ?? throw new ArgumentException($"There is no scene {index}."));
@@ -59,8 +59,8 @@ public sealed class SceneDirector
     /// <summary>
     /// At once, or, when loads are spread, in stages a frame apart, so that no frame is long enough to stop the loading
     /// screen: the new scene is built dormant while the old one still runs, and ahead of time if it is held back; then the
-    /// old one goes and the new one wakes. Behind a canvas that hides the world its clock is then held, and it starts once
-    /// its colliders are assembled and the host has readied what it will draw.
+    /// old one goes and the new one wakes. Behind a canvas that hides the world those are two frames, the new scene's clock
+    /// is held from the first, and it starts once its colliders are assembled and the host has readied what it will draw.
     /// </summary>
     internal void ActivateReadyScene()
     {
@@ -75,16 +75,22 @@ public sealed class SceneDirector
                 load.Stage = SceneLoad.Stages.Built;
                 break;
             case SceneLoad.Stages.Waiting when load.AllowActivation:
-                Swap(load, built: null);
+                Clear(load);
+                Enter(load, Build(load));
                 Finish(load);
                 break;
             // With nothing to cover them, more frames would only show the new scene standing still for longer.
             case SceneLoad.Stages.Built when load.AllowActivation && !world.Widgets.HidesWorld:
-                Swap(load, load.Root);
+                Clear(load);
+                Enter(load, load.Root!);
                 Finish(load);
                 break;
             case SceneLoad.Stages.Built when load.AllowActivation:
-                Swap(load, load.Root);
+                Clear(load);
+                load.Stage = SceneLoad.Stages.Cleared;
+                break;
+            case SceneLoad.Stages.Cleared:
+                Enter(load, load.Root!);
                 (load.Stage, load.SettlingSince) = (SceneLoad.Stages.Settling, world.Clock.RealTime);
                 break;
             case SceneLoad.Stages.Settling when !load.IsAssembled:
@@ -119,7 +125,7 @@ public sealed class SceneDirector
         return root;
     }
 
-    private void Swap(SceneLoad load, SceneObject? built)
+    private void Clear(SceneLoad load)
     {
         world.DestroyRoots(includeKept: false);
         Unloaded?.Invoke();
@@ -130,7 +136,10 @@ public sealed class SceneDirector
         // The scene that has gone is hundreds of megabytes of old objects. Collected now, behind the loading screen, they
         // give their memory back; left alone, they hold it until a full collection that may then fall in a race.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        var root = built ?? Build(load);
+    }
+
+    private void Enter(SceneLoad load, SceneObject root)
+    {
         Active = load.Scene;
         root.Spawn();
         Loaded?.Invoke(load.Scene);

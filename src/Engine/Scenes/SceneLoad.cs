@@ -38,6 +38,7 @@ public sealed class SceneLoad
     {
         Waiting,
         Built,
+        Cleared,
         Settling,
     }
 }

@@ -25,8 +25,12 @@ public sealed class SpreadLoadTests : WorldTest
 
         calls.Clear();
         Frames();
-        Assert.False(old.IsAlive);
-        Assert.Equal(["old disabled", "old destroyed", "new created", "new enabled", "new first", "new frame", "new late"], calls);
+        Assert.Equal((false, 0), (old.IsAlive, loaded));
+        Assert.Equal(["old disabled", "old destroyed"], calls);
+
+        calls.Clear();
+        Frames();
+        Assert.Equal(["new created", "new enabled", "new first", "new frame", "new late"], calls);
         Assert.Equal(1, loaded);
 
         // Assembled, then waiting for the host: frames and widgets go on, game time and steps do not.
@@ -44,7 +48,7 @@ public sealed class SpreadLoadTests : WorldTest
 
     [Theory]
     [InlineData(false, 1)]
-    [InlineData(true, 4)]
+    [InlineData(true, 5)]
     public void OnlyACoveredLoadTakesMoreThanOneFrame(bool hidesWorld, int frames)
     {
         host.HasReadiedScene = true;
@@ -81,7 +85,7 @@ public sealed class SpreadLoadTests : WorldTest
     {
         Cover(hidesWorld: true);
         var load = World.Scenes.Load(Next());
-        Frames(3);
+        Frames(4);
         Frames(1, seconds: 5);
         Frames();
         Assert.True(load.IsDone);
