@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Runtime.InteropServices;
 using Countersteer.Content;
 using Countersteer.Content.Sounds;
@@ -23,6 +24,7 @@ public static class DesktopGame
             Logger = new ConsoleLog(),
             Seed = Environment.TickCount,
             PreparesScenesInBackground = true,
+            SpreadsSceneLoads = true,
         });
         var world = game.World;
         using var speaker = new Speaker(world.Mixer);
@@ -40,12 +42,19 @@ public static class DesktopGame
         var events = new EventPump(window, world.Input, host.Quit);
         var pacer = new FramePacer();
         var draw = Draw;
-        while (!host.HasQuit)
+        for (var frame = 0; !host.HasQuit; frame++)
         {
             var seconds = pacer.NextFrame(world.Display.TargetFrameRate);
             events.Pump();
             world.Display.Size = window.PixelSize;
             world.RunFrame(seconds, draw);
+            // Once the first frame is up: the garage's own code first, then what a drive needs.
+            if (frame == 0)
+            {
+                CodeWarmup.Start(
+                    [typeof(GameInstance).Assembly, typeof(Game.Core.Startup.Loader).Assembly],
+                    [typeof(World).Assembly, Assembly.Load("Jitter2"), typeof(Platform.PlatformServices).Assembly]);
+            }
         }
 
         void Draw()

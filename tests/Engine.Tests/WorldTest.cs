@@ -16,10 +16,10 @@ public abstract class WorldTest : IDisposable
         Assert.Empty(Faults);
     }
 
-    protected void Restart(int seed = 0)
+    protected void Restart(int seed = 0, IHost? host = null, bool spreadsLoads = false)
     {
         World?.Dispose();
-        World = new World(new WorldSettings { Host = Host, Seed = seed });
+        World = new World(new WorldSettings { Host = host ?? Host, Seed = seed, SpreadsSceneLoads = spreadsLoads });
         World.Faulted += Faults.Add;
     }
 

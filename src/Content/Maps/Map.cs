@@ -95,7 +95,13 @@ public abstract class Map
     public Vector3 OnGround(Vector2 place) => Layout.OnGround(place);
 
     /// <summary>Does the slow work ahead of <see cref="AddTo"/>. It touches no world, so any thread may call it.</summary>
-    public void Prepare() => _ = (scenery.Value, traffic.Value, Atmosphere.LampMap?.Picture, Minimap.Picture);
+    public void Prepare()
+    {
+        _ = (scenery.Value, traffic.Value, Atmosphere.LampMap?.Picture, Minimap.Picture);
+        // A town's markers are laid out along the shortest ways between its marker places: a search for every pair of them.
+        if (MapList.Towns.Contains(this))
+            _ = MissionMarkers.Of(this);
+    }
 
     /// <summary>
     /// Drops the layout, the traffic and the built scenery, tens of megabytes, until the map is next prepared; and the

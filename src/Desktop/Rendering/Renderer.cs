@@ -26,6 +26,9 @@ public sealed class Renderer : IDisposable
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
+    /// <summary>Since the last scene went, a frame has been drawn and every renderer in the world rehearsed.</summary>
+    public bool HasReadiedScene { get; private set; }
+
     /// <summary>The meshes and textures that are on the graphics card.</summary>
     public int ResourceCount => cache.Count;
 
@@ -37,10 +40,23 @@ public sealed class Renderer : IDisposable
         var (width, height, camera) = ((int)world.Display.Width, (int)world.Display.Height, world.Graphics.MainCamera);
         widgets.Prepare(world.Widgets, world.Display.Size);
         var isSmoothed = world.Display.IsAntiAliased && camera is not null;
+        if (world.Widgets.HidesWorld)
+        {
+            // Behind a loading screen the frame only readies the scene that is coming, a share at a time, for the
+            // framebuffer that it will be drawn into.
+            if (camera is not null)
+                scene.ReadyBehindCover(new SceneView(camera.Subject, camera, world.Display, width, height), isSmoothed ? smoothing.Begin(width, height) : 0);
+            scene.Clear(0, width, height, Color.Black);
+            widgets.Draw(world.Display.Size);
+            HasReadiedScene = camera is null || scene.HasRehearsedAll;
+            return;
+        }
+
         DrawScene(camera, world.Display, isSmoothed ? smoothing.Begin(width, height) : 0, width, height, rehearses: true);
         if (isSmoothed)
             smoothing.End();
         widgets.Draw(world.Display.Size);
+        HasReadiedScene = camera is null || scene.HasRehearsedAll;
     }
 
     public Picture Capture(World world, Camera? camera, int width, int height, bool withWidgets)
@@ -61,6 +77,7 @@ public sealed class Renderer : IDisposable
     {
         cache.Dispose();
         scene.ForgetScene();
+        HasReadiedScene = false;
         GiveBackFreedMemory();
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Countersteer.Desktop.Rendering;
@@ -14,7 +15,10 @@ internal sealed class ScenePainter(GL gl, Driver driver, GpuCache cache) : IDisp
     private readonly ShadowPass shadows = new(gl, driver, cache);
     private readonly SurfacePass surfaces = new(gl, driver, cache);
     private readonly SkyPass sky = new(gl, cache);
+    private static readonly TimeSpan RehearsalShare = TimeSpan.FromMilliseconds(40);
+
     private readonly HashSet<MeshRenderer> rehearsed = [];
+    private readonly Queue<MeshRenderer> unrehearsed = new();
     private (ShadowQuality, bool, bool, uint)? rehearsedFor;
     private RenderTarget? reflection;
 
@@ -36,6 +40,18 @@ internal sealed class ScenePainter(GL gl, Driver driver, GpuCache cache) : IDisp
         DrawView(view, framebuffer, rehearses);
     }
 
+    /// <summary>Readies a share of what the view's scene may draw, without drawing it; the framebuffer is left to be cleared.</summary>
+    public void ReadyBehindCover(in SceneView view, uint framebuffer)
+    {
+        view.Set.ShapeFor(view.Camera);
+        MakePictures(view.Set);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, (uint)view.Width, (uint)view.Height);
+        uniforms.Upload(view, shadows);
+        surfaces.Begin(view, uniforms.LightCount > 0);
+        Rehearse(view, framebuffer, isShared: true);
+    }
+
     public void Clear(uint framebuffer, int width, int height, Color color)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
@@ -43,8 +59,12 @@ internal sealed class ScenePainter(GL gl, Driver driver, GpuCache cache) : IDisp
         Clear(color);
     }
 
+    /// <summary>Every renderer of the scene, out of sight and inactive ones included, has been drawn once.</summary>
+    public bool HasRehearsedAll => rehearsedFor is not null && unrehearsed.Count == 0;
+
     public void ForgetScene()
     {
+        unrehearsed.Clear();
         rehearsed.Clear();
         rehearsedFor = null;
     }
@@ -82,7 +102,7 @@ internal sealed class ScenePainter(GL gl, Driver driver, GpuCache cache) : IDisp
         uniforms.Upload(view, shadows);
         surfaces.Begin(view, uniforms.LightCount > 0);
         if (rehearses)
-            Rehearse(view, framebuffer);
+            Rehearse(view, framebuffer, isShared: false);
 
         Clear(view.Camera.Background ?? Color.Black);
         surfaces.Collect(view);
@@ -92,7 +112,7 @@ internal sealed class ScenePainter(GL gl, Driver driver, GpuCache cache) : IDisp
         surfaces.DrawBlended();
     }
 
-    private void Rehearse(in SceneView view, uint framebuffer)
+    private void Rehearse(in SceneView view, uint framebuffer, bool isShared)
     {
         var conditions = (view.Quality.Shadows, view.Atmosphere.LampMap is null, uniforms.LightCount > 0, framebuffer);
         if (rehearsedFor != conditions)
@@ -100,9 +120,17 @@ internal sealed class ScenePainter(GL gl, Driver driver, GpuCache cache) : IDisp
             rehearsedFor = conditions;
             rehearsed.Clear();
             surfaces.ForgetRehearsals();
+            unrehearsed.Clear();
             foreach (var renderer in World.FindAll<MeshRenderer>(includeInactive: true).Concat(EffectSamples))
-                Rehearse(renderer);
+                unrehearsed.Enqueue(renderer);
         }
+
+        // A town's rehearsal is a quarter of a second and more in software: behind a loading screen, a share of it each frame.
+        var started = Stopwatch.GetTimestamp();
+        while ((!isShared || Stopwatch.GetElapsedTime(started) < RehearsalShare) && unrehearsed.TryDequeue(out var renderer))
+            Rehearse(renderer);
+        if (unrehearsed.Count > 0)
+            return;
 
         foreach (var renderer in view.Set.MeshSpan)
             Rehearse(renderer);

@@ -10,6 +10,7 @@ public sealed class WindowHost(Renderer renderer) : IHost
 
     public bool HasQuit => hasQuit;
     public string ClipboardText => SDL3.SDL_GetClipboardText() ?? "";
+    public bool HasReadiedScene => renderer.HasReadiedScene;
 
     public Picture Capture(Camera? camera, int width, int height, bool withWidgets) =>
         renderer.Capture(World.Current, camera, width, height, withWidgets);

@@ -9,8 +9,14 @@ internal sealed class Clock
     // Sums of frame lengths fall a hair short of a whole step; without slack a 50 Hz frame would run 0 or 2 steps.
     public const double Slack = 1e-6;
 
+    private bool wasHeld;
+
     public float Scale { get; set; } = 1;
     public bool IsSuspended { get; set; }
+
+    /// <summary>For a scene that has arrived but is not yet whole: like a suspension, but the director's alone.</summary>
+    public bool IsHeld { get; set; }
+
     public bool InStep { get; set; }
     public float Delta { get; private set; }
     public float RealDelta { get; private set; }
@@ -30,8 +36,11 @@ internal sealed class Clock
         FrameCount++;
         RealDelta = realSeconds;
         RealTime += realSeconds;
-        WaitTime += IsSuspended ? 0 : realSeconds;
-        Delta = IsSuspended ? 0 : MathF.Min(realSeconds, LongestFrame) * Scale;
+        // A frame's real seconds are the length of the one before; after a hold, that one was still held.
+        var stands = IsSuspended || IsHeld || wasHeld;
+        wasHeld = IsHeld;
+        WaitTime += stands ? 0 : realSeconds;
+        Delta = stands ? 0 : MathF.Min(realSeconds, LongestFrame) * Scale;
         Time += Delta;
     }
 

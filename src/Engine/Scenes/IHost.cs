@@ -8,5 +8,8 @@ public interface IHost
     /// <summary>Draws a camera's view, with the widgets over it if asked, and reads it back.</summary>
     Picture Capture(Camera? camera, int width, int height, bool withWidgets);
 
+    /// <summary>Whether all that the running scene may draw is ready to draw, so that a scene that has just arrived can start.</summary>
+    bool HasReadiedScene => true;
+
     void Quit();
 }

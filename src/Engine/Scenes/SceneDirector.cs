@@ -3,18 +3,22 @@ namespace Countersteer.Engine.Scenes;
 /// <summary>Knows the scenes by index and swaps the running one for another.</summary>
 public sealed class SceneDirector
 {
+    // A host that never says it is ready must not hold a scene back for ever.
+    private const double LongestSettling = 3;
+
     private readonly World world;
     private readonly bool preparesInBackground;
+    private readonly bool spreadsLoads;
     private readonly Queue<SceneLoad> loads = new();
 
-    internal SceneDirector(World world, IReadOnlyList<SceneDefinition> scenes, bool preparesInBackground)
+    internal SceneDirector(World world, WorldSettings settings)
     {
         this.world = world;
-        this.preparesInBackground = preparesInBackground;
-        All = scenes;
+        (preparesInBackground, spreadsLoads) = (settings.PreparesScenesInBackground, settings.SpreadsSceneLoads);
+        All = settings.Scenes;
     }
 
-    /// <summary>After the old scene's objects are gone, before the new one is built.</summary>
+    /// <summary>After the old scene's objects are gone, before the new one is spawned.</summary>
     public event Action? Unloaded;
 
     /// <summary>After the new scene's creation and enable hooks, before its first frames.</summary>
@@ -28,7 +32,13 @@ public sealed class SceneDirector
     public SceneDefinition? Active { get; private set; }
 
     public int ActiveIndex => Active?.Index ?? -1;
+
+    /// <summary>Until the new scene is whole and its clock has started.</summary>
     public bool IsLoading => loads.Count > 0;
+
+    /// <summary>The new scene is in the world, but its game time has not yet begun: no steps, and no game-time waits end.</summary>
+    internal bool HoldsClock => loads.TryPeek(out var load)
+        && (load.Stage is SceneLoad.Stages.Cleared or SceneLoad.Stages.Settling || (load.Stage == SceneLoad.Stages.Built && load.AllowActivation));
 
     public SceneLoad Load(int index) =>
         Load(All.FirstOrDefault(scene => scene.Index == index) ?? throw new ArgumentException($"There is no scene {index}."));
@@ -46,15 +56,77 @@ public sealed class SceneDirector
         return load;
     }
 
+    /// <summary>
+    /// At once, or, when loads are spread, in stages a frame apart, so that no frame is long enough to stop the loading
+    /// screen: the new scene is built dormant while the old one still runs, and ahead of time if it is held back; then the
+    /// old one goes and the new one wakes. Behind a canvas that hides the world those are two frames, the new scene's clock
+    /// is held from the first, and it starts once its colliders are assembled and the host has readied what it will draw.
+    /// </summary>
     internal void ActivateReadyScene()
     {
-        if (!loads.TryPeek(out var load) || !load.AllowActivation || !load.Preparation.IsCompleted)
+        if (!loads.TryPeek(out var load) || !load.Preparation.IsCompleted)
             return;
 
-        loads.Dequeue();
+        switch (load.Stage)
+        {
+            // A scene held back is built ahead, so that letting it in is only the swap.
+            case SceneLoad.Stages.Waiting when spreadsLoads && (!load.AllowActivation || world.Widgets.HidesWorld):
+                load.Root = Build(load);
+                load.Stage = SceneLoad.Stages.Built;
+                break;
+            case SceneLoad.Stages.Waiting when load.AllowActivation:
+                Clear(load);
+                Enter(load, Build(load));
+                Finish(load);
+                break;
+            // With nothing to cover them, more frames would only show the new scene standing still for longer.
+            case SceneLoad.Stages.Built when load.AllowActivation && !world.Widgets.HidesWorld:
+                Clear(load);
+                Enter(load, load.Root!);
+                Finish(load);
+                break;
+            case SceneLoad.Stages.Built when load.AllowActivation:
+                Clear(load);
+                load.Stage = SceneLoad.Stages.Cleared;
+                break;
+            case SceneLoad.Stages.Cleared:
+                Enter(load, load.Root!);
+                (load.Stage, load.SettlingSince) = (SceneLoad.Stages.Settling, world.Clock.RealTime);
+                break;
+            case SceneLoad.Stages.Settling when !load.IsAssembled:
+                // The first step or cast would otherwise put every collider of a town into the simulation in a visible frame.
+                world.Physics.RebuildQueued();
+                load.IsAssembled = true;
+                break;
+            case SceneLoad.Stages.Settling when world.Host.HasReadiedScene || world.Clock.RealTime - load.SettlingSince > LongestSettling:
+                Finish(load);
+                break;
+        }
+    }
+
+    private SceneObject Build(SceneLoad load)
+    {
         if (load.Preparation.Exception is { } failure)
             world.Report(failure.GetBaseException(), load.Scene.Name);
 
+        // The root stays dormant: none of its hooks runs before it is spawned. While the old scene still runs around it,
+        // the new one is the active scene only for as long as its build takes.
+        var (previous, root) = (Active, new SceneObject(load.Scene.Name));
+        Active = load.Scene;
+        try
+        {
+            load.Scene.Build(root);
+        }
+        finally
+        {
+            Active = previous;
+        }
+
+        return root;
+    }
+
+    private void Clear(SceneLoad load)
+    {
         world.DestroyRoots(includeKept: false);
         Unloaded?.Invoke();
         // A scene loaded again over itself keeps what it has just prepared.
@@ -64,11 +136,18 @@ public sealed class SceneDirector
         // The scene that has gone is hundreds of megabytes of old objects. Collected now, behind the loading screen, they
         // give their memory back; left alone, they hold it until a full collection that may then fall in a race.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
+    private void Enter(SceneLoad load, SceneObject root)
+    {
         Active = load.Scene;
-        var root = new SceneObject(load.Scene.Name);
-        load.Scene.Build(root);
         root.Spawn();
         Loaded?.Invoke(load.Scene);
+    }
+
+    private void Finish(SceneLoad load)
+    {
+        loads.Dequeue();
         load.Complete();
     }
 }

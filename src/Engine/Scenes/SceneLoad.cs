@@ -20,10 +20,25 @@ public sealed class SceneLoad
     public float Progress => IsDone ? 1 : Preparation.IsCompleted ? ReadyProgress : 0;
 
     internal Task Preparation { get; }
+    internal Stages Stage { get; set; }
+
+    /// <summary>The new scene's root, built dormant a frame before it replaces the old one.</summary>
+    internal SceneObject? Root { get; set; }
+
+    internal double SettlingSince { get; set; }
+    internal bool IsAssembled { get; set; }
 
     internal void Complete()
     {
-        IsDone = true;
+        (IsDone, Root) = (true, null);
         Completed?.Invoke();
+    }
+
+    internal enum Stages
+    {
+        Waiting,
+        Built,
+        Cleared,
+        Settling,
     }
 }

@@ -18,7 +18,7 @@ public sealed class World : IDisposable
         Calendar = settings.Calendar;
         Logger = settings.Logger;
         Host = settings.Host;
-        Scenes = new SceneDirector(this, settings.Scenes, settings.PreparesScenesInBackground);
+        Scenes = new SceneDirector(this, settings);
         Running = this;
     }
 
@@ -61,6 +61,7 @@ public sealed class World : IDisposable
 
     public void RunFrame(float realSeconds, Action? draw = null)
     {
+        Clock.IsHeld = Scenes.HoldsClock;
         Clock.BeginFrame(realSeconds);
         Input.BeginFrame(realSeconds);
         for (var count = posted.Count; count > 0 && posted.TryDequeue(out var call); count--)

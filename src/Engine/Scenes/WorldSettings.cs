@@ -14,4 +14,10 @@ public sealed record WorldSettings
 
     /// <summary>Off, a load takes the same number of frames every time.</summary>
     public bool PreparesScenesInBackground { get; init; }
+
+    /// <summary>
+    /// On, a load builds the new scene in one frame, swaps it in the next and holds its clock until the host has readied
+    /// it, so that a window keeps drawing the loading screen; off, the whole swap happens in one frame.
+    /// </summary>
+    public bool SpreadsSceneLoads { get; init; }
 }

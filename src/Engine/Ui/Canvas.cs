@@ -11,6 +11,9 @@ public sealed class Canvas : Component
     /// <summary>Higher ones draw over lower ones.</summary>
     public int Order { get; init; }
 
+    /// <summary>Opaque over the whole window: while it is shown, nothing of the world would show, so the world is not drawn.</summary>
+    public bool HidesWorld { get; set; }
+
     /// <summary>Pixels to a unit.</summary>
     public float Scale => Rect.LocalScale.X;
 

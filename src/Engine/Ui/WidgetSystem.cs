@@ -21,6 +21,9 @@ public sealed class WidgetSystem
     /// <summary>How many times a canvas has been laid out.</summary>
     public int LayoutCount { get; private set; }
 
+    /// <summary>A canvas that hides the world is shown.</summary>
+    public bool HidesWorld => canvases.Exists(static canvas => canvas.HidesWorld);
+
     /// <summary>Every enabled control, covered or not.</summary>
     public IReadOnlyList<Control> Controls => ControlList;
 

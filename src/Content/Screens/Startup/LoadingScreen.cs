@@ -57,6 +57,8 @@ internal static class LoadingScreen
                     Ui.Column().Gap(Space.Small).As(out var missions)), out var careerDots).As(out var career))
                 .Fill(new Insets(Bottom: AdScreens.BannerHeight)).With(scaler)).Hidden();
 
+        // Its plate is opaque and fills the window, so the scene that goes and the one that comes are not drawn behind it.
+        canvas.HidesWorld = true;
         var layout = new UiScalerManager { uiScalers = [scaler] };
         return new SceneObject("Loader").With([canvas.SceneObject]).With(layout, new Loader
         {

@@ -7,6 +7,8 @@ namespace Countersteer.Game.Core.Startup;
 
 public sealed partial class Loader
 {
+    private const float DotSeconds = 0.5f;
+
     private Routine? _animationCorutine;
 
     public required Canvas _canvas { get; init; }
@@ -56,11 +58,13 @@ public sealed partial class Loader
     {
         var word = Localizer.Translate("Loading");
         Label[] labels = [text_LoadingCr, text_LoadingOn, text_LoadingFr, text_LoadingGr, text_LoadingCrash, text_LoadingMp];
+        // In real time: a new scene's clock stands still until it is whole, and the dots must not.
         for (var step = 0; !loaded; step++)
         {
             foreach (var label in labels)
                 label.Text = word + new string('.', step % 3 + 1);
-            yield return Wait.Seconds(0.5f);
+            for (var next = GameTime.RealNow + DotSeconds; GameTime.RealNow < next;)
+                yield return Wait.Frame;
         }
     }
 

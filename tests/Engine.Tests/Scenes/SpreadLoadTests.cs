@@ -1,0 +1,120 @@
+namespace Countersteer.Engine.Tests.Scenes;
+
+/// <summary>A window's loads: behind a cover, the new scene comes in over several frames and its clock starts once it is whole.</summary>
+public sealed class SpreadLoadTests : WorldTest
+{
+    private readonly List<string> calls = [];
+    private readonly SlowHost host = new();
+
+    public SpreadLoadTests() => Restart(host: host, spreadsLoads: true);
+
+    [Fact]
+    public void BehindACoverTheSceneIsBuiltWhileTheOldRunsAndHeldUntilTheHostIsReady()
+    {
+        Cover(hidesWorld: true);
+        var old = Probed("old").Spawn();
+        var loaded = 0;
+        World.Scenes.Loaded += _ => loaded++;
+        var load = World.Scenes.Load(Next());
+
+        Frames();
+        var started = GameTime.Now;
+        Assert.Equal((true, true, 0), (old.IsAlive, calls.Contains("built"), loaded));
+        Assert.Contains("old frame", calls);
+        Assert.DoesNotContain("new created", calls);
+
+        calls.Clear();
+        Frames();
+        Assert.Equal((false, 0), (old.IsAlive, loaded));
+        Assert.Equal(["old disabled", "old destroyed"], calls);
+
+        calls.Clear();
+        Frames();
+        Assert.Equal(["new created", "new enabled", "new first", "new frame", "new late"], calls);
+        Assert.Equal(1, loaded);
+
+        // Assembled, then waiting for the host: frames and widgets go on, game time and steps do not.
+        Frames(5);
+        Assert.Equal((false, true, started), (load.IsDone, World.Scenes.IsLoading, GameTime.Now));
+        Assert.DoesNotContain("new step", calls);
+
+        host.HasReadiedScene = true;
+        Frames();
+        Assert.Equal((true, false, started), (load.IsDone, World.Scenes.IsLoading, GameTime.Now));
+        Frames(2);
+        Assert.Contains("new step", calls);
+        Assert.True(GameTime.Now > started);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 5)]
+    public void OnlyACoveredLoadTakesMoreThanOneFrame(bool hidesWorld, int frames)
+    {
+        host.HasReadiedScene = true;
+        Cover(hidesWorld);
+        var load = World.Scenes.Load(Next());
+        for (var i = 1; i < frames; i++)
+        {
+            Frames();
+            Assert.False(load.IsDone, $"done after {i} of {frames} frames");
+        }
+
+        Frames();
+        Assert.True(load.IsDone);
+    }
+
+    [Fact]
+    public void ASceneHeldBackIsBuiltAheadWhileTheOldRunsOnAndComesInAtOnceWhenLetIn()
+    {
+        Cover(hidesWorld: false);
+        var old = Probed("old").Spawn();
+        var load = World.Scenes.Load(Next());
+        load.AllowActivation = false;
+        Frames(3);
+        Assert.Equal((true, true, false, 3), (old.IsAlive, calls.Contains("built"), calls.Contains("new created"), calls.Count(call => call == "old step")));
+
+        load.AllowActivation = true;
+        Frames();
+        Assert.Equal((true, false, true), (load.IsDone, old.IsAlive, calls.Contains("new first")));
+        Assert.Single(calls, call => call == "built");
+    }
+
+    [Fact]
+    public void AHostThatNeverGetsReadyDoesNotHoldTheSceneForEver()
+    {
+        Cover(hidesWorld: true);
+        var load = World.Scenes.Load(Next());
+        Frames(4);
+        Frames(1, seconds: 5);
+        Frames();
+        Assert.True(load.IsDone);
+    }
+
+    private static void Cover(bool hidesWorld)
+    {
+        var cover = Canvas.Create("Cover");
+        cover.HidesWorld = hidesWorld;
+        cover.SceneObject.Spawn().KeepAcrossScenes();
+    }
+
+    private SceneDefinition Next() => new(2, "Next", root =>
+    {
+        calls.Add("built");
+        root.AddChild(Probed("new"));
+    });
+
+    private SceneObject Probed(string name) => new SceneObject(name).With(new Probe(calls));
+
+    private sealed class SlowHost : IHost
+    {
+        public string ClipboardText => "";
+        public bool HasReadiedScene { get; set; }
+
+        public Picture Capture(Camera? camera, int width, int height, bool withWidgets) => throw new NotSupportedException();
+
+        public void Quit()
+        {
+        }
+    }
+}
