@@ -5,14 +5,22 @@ namespace Countersteer.Harness;
 
 /// <summary>
 /// Drives the player's car with the keys a player has and nothing else (W, S, A, D and Space), so whatever hides the on-screen
-/// controls stops it too. It follows a line or heads for a point, and with some aggression it throws the car into the bends
-/// and holds it sideways for points. Hand it to <see cref="HeadlessGame.Drive"/>.
+/// controls stops it too. It follows a line or heads for a point, and with some aggression it drives as a good player does:
+/// it throws the car into the bends, holds it sideways along the line and links one slide to the next, so that the drift's
+/// multiplier builds. Hand it to <see cref="HeadlessGame.Drive"/>.
 /// </summary>
 public sealed class TestDriver
 {
     private const float Spacing = 1;
     private const float Gravity = 9.81f;
     private const float ArrivalRadius = 8;
+
+    // Below this a held slide scores little and is soon caught by the assist, so the inside key goes down whatever the line.
+    private const float HeldAngle = 18;
+
+    // Slower than this a slide soon drops below the speed a drift counts at, and holding it only makes a short drift of it.
+    private const float HoldingSpeed = 9;
+
 
     private Vector3[] points;
     private readonly bool loops;
@@ -25,6 +33,7 @@ public sealed class TestDriver
     private float handbrakeLeft;
     private float turnIn;
     private bool hasLocated;
+    private float lastSide = 1;
     private Vector3? lastHeading;
 
     private TestDriver(Route? line, Vector3[] stops, Map? map)
@@ -115,12 +124,14 @@ public sealed class TestDriver
         {
             // The nose points into the bend, so the velocity lies on the outside of it.
             var inside = -MathF.Sign(car.speedAngle);
-            var bend = BendAhead(4, 30) * inside;
-            if (Aggression > 0 && bend > 0.4f)
+            if (Aggression > 0 && speed > HoldingSpeed)
             {
-                // Holding the inside key keeps the slide and tightens it; letting go lets the car's assist catch it.
-                steer = error * inside > 3 ? inside : error * inside < -8 ? 0 : inside * 0.5f;
-                throttle = MathF.Abs(car.speedAngle) < 28 + 14 * Aggression && speed < wanted + 5;
+                // A good player never lets a slide go on purpose: it is held through the bend and on along the straight, the
+                // line kept by how much the inside key is held and the angle by the throttle. Holding the key tightens the
+                // slide; letting go lets the car's assist catch it, and so a slide grown too shallow is caught by the key.
+                var angle = MathF.Abs(car.speedAngle);
+                steer = error * inside > 3 || angle < HeldAngle ? inside : error * inside < -8 ? 0 : inside * 0.5f;
+                throttle = angle < 38 + 14 * Aggression && speed < wanted + 5;
             }
             else
             {
@@ -143,6 +154,13 @@ public sealed class TestDriver
         var coming = BendAhead(3, 25);
         if (Aggression > 0 && !isSliding && handbrakeLeft <= 0 && speed is > 11 and < 22 && MathF.Abs(coming) > 1.2f - 0.5f * Aggression)
             (handbrakeLeft, turnIn) = (0.12f + 0.13f * Aggression, MathF.Sign(coming));
+        // A slide that the car has straightened out of still counts for a moment: a flick of the tail before that runs out,
+        // towards the line or else the other way, links it to the next one, so the multiplier built in one bend carries on.
+        if (Aggression > 0 && !isSliding && handbrakeLeft <= 0 && speed > 8 && car.cachedDriftCounter is { IsDriftingTime: true, IsDrifting: false })
+            (handbrakeLeft, turnIn) = (0.12f, MathF.Abs(error) > 10 ? MathF.Sign(error) : -lastSide);
+
+        if (isSliding)
+            lastSide = -MathF.Sign(car.speedAngle);
         if (handbrakeLeft > 0)
         {
             handbrakeLeft -= delta;
