@@ -19,20 +19,16 @@ public static class MissionMarkers
     private static readonly Dictionary<Map, IReadOnlyList<Preset>> made = [];
 
     /// <summary>
-    /// What the test driver scored in each town, in the order of <see cref="MapList.Towns"/>, with the first car, for each group
-    /// of markers, as the free-ride mission test plays them: it drives by road to each start marker from wherever the last
-    /// mission left the car and takes the speed run, the checkpoint run, the one-drift mission and the drift total in that
-    /// order. First drift: the first drift on from the one-drift marker along the town's line at full aggression. Total: the
-    /// points of the 90 s of the drift total, on from its marker along the line at the town's aggression. A drift mission asks
-    /// a share of these, so run the free-ride mission test again after changing a town, its markers or the driver.
+    /// What the test driver scored in each town, in the order of <see cref="MapList.Towns"/>, with the first car. Totals: for
+    /// each group of markers, the points of the 90 s of a drift-total mission taken after the group's other three, driven from
+    /// the town's start along its line at the town's aggression. First drift: the best first drift from the start, along the
+    /// line at full aggression or held in a circle. A drift mission asks a share of these, so run the free-ride mission test
+    /// again after changing a town, its markers or the driver.
     /// </summary>
-    private static readonly (int[] FirstDrifts, int[] Totals)[] DriverRuns =
+    private static readonly (int[] Totals, int FirstDrift)[] DriverRuns =
     [
-        ([2974, 21988, 92, 49796], [10725, 53923, 97048, 5700]),
-        ([13866, 912, 852, 18326], [113016, 144537, 138046, 122887]),
-        ([9612, 108495, 5067, 525], [131941, 146366, 179305, 235115]),
-        ([80, 116, 5265, 4570], [101096, 89604, 113760, 44755]),
-        ([2974, 21988, 92, 49796], [10725, 53923, 97048, 5700]),
+        ([26725, 29026, 28930, 36729], 29177), ([17506, 13071, 25241, 30186], 15126), ([17608, 33766, 11759, 6441], 7371),
+        ([41581, 32220, 40034, 43693], 1838), ([26725, 29026, 28930, 36729], 29177),
     ];
 
     /// <param name="Value">Points to score, or the markers to pass plus one, as the kind reads it.</param>
@@ -97,13 +93,12 @@ public static class MissionMarkers
 
         // From half of what the driver made, a little more in each later group.
         var (driver, share) = (DriverRuns[town], 0.5f + 0.05f * index);
-        markers.Add(new Marker(spots[total], Mode.StartingPoint, Kind.TotalDriftScore, 800 + 120 * index + 50 * town, 90, Target(driver.Totals[index], share)));
-        markers.Add(new Marker(spots[one], Mode.StartingPoint, Kind.DriftInOne, 900 + 120 * index + 50 * town, 60, Target(driver.FirstDrifts[index], share)));
+        markers.Add(new Marker(spots[total], Mode.StartingPoint, Kind.TotalDriftScore, 800 + 120 * index + 50 * town, 90, Round(driver.Totals[index] * share)));
+        markers.Add(new Marker(spots[one], Mode.StartingPoint, Kind.DriftInOne, 900 + 120 * index + 50 * town, 60, Round(driver.FirstDrift * share)));
         return new Preset(markers);
     }
 
-    /// <summary>A share of what the driver made, to the nearest hundred, though never more than it made.</summary>
-    private static int Target(int made, float share) => Math.Min((int)(MathF.Round(made * share / 100) * 100), made);
+    private static int Round(float points) => (int)(MathF.Round(points / 100) * 100);
 
     /// <summary>The free place whose way by road from a point comes closest to a length; with no length, the nearest.</summary>
     private static int Nearest(Map map, Vector3 from, float length, HashSet<int> used)

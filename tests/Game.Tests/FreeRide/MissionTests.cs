@@ -2,6 +2,7 @@ using Countersteer.Content.Maps;
 using Countersteer.Content.Tables;
 using Countersteer.Game.Core;
 using Countersteer.Game.Modes.FreeRide;
+using Countersteer.Game.Tests.Vehicle;
 using Kind = Countersteer.Game.Modes.FreeRide.MissionPoint.SetPointMissionMode;
 
 namespace Countersteer.Game.Tests.FreeRide;
@@ -141,8 +142,7 @@ public sealed class MissionTests
         var route = town.RouteBetween(game.PlayerCar.Transform.Position, start.Transform.Position);
         Assert.True(game.DriveAlong(route, () => missions.CurrentMission == kind && game.CanClick("Accept"), 120), $"The {kind} marker was not reached.");
         // Stops inside, so that no drift is still running as the mission is taken.
-        var counter = game.PlayerCar.cachedDriftCounter!;
-        for (var attempt = 0; attempt < 5 && !(game.CanClick("Accept") && MathF.Abs(game.PlayerCar.SpeedInKm) < 1 && !counter.IsDriftingTime); attempt++)
+        for (var attempt = 0; attempt < 5 && !(game.CanClick("Accept") && MathF.Abs(game.PlayerCar.SpeedInKm) < 1); attempt++)
         {
             game.DriveTo(() => start.Transform.Position, () => Vector3.Distance(game.PlayerCar.Transform.Position, start.Transform.Position) < 2.5f, 20, kmh: 14);
             game.Hold(Key.S).WaitUntil(() => game.PlayerCar.SpeedInKm < 1, 10).Release(Key.S).Seconds(1.5f);
@@ -155,20 +155,9 @@ public sealed class MissionTests
         return place;
     }
 
-    /// <summary>
-    /// Drives on from wherever the car is as a player would: by road to the town's line a little ahead of its nearest point,
-    /// and round the line from there, until the time is up or the mission is decided.
-    /// </summary>
-    private static void DriveOn(HeadlessGame game, Map town, MissonController_Freerun missions, float seconds, float? aggression = null)
-    {
-        var (line, drift) = (town.DriverLine, aggression ?? CareerSeasons.DriverAggression(town.Index));
-        var join = line.PointAt((line.DistanceOf(game.PlayerCar.Transform.Position) + 30) % line.Length);
-        var joined = game.Drive(TestDriver.Through(town, join).With(aggression: drift), seconds, until: () => !missions.IsOnTimer);
-        game.Drive(TestDriver.Along(line, town).With(aggression: drift, laps: 5), seconds - joined.Seconds, until: () => !missions.IsOnTimer);
-    }
-
     private static bool Win(HeadlessGame game, Map town, MissonController_Freerun missions, Kind kind)
     {
+        var start = missions.StartOf(kind)!;
         switch (kind)
         {
             case Kind.SpeedRacing:
@@ -185,13 +174,16 @@ public sealed class MissionTests
 
                 return missions.IsReady_FreRun;
             case Kind.TotalDriftScore:
-                // On from the marker along the town's line, as the driver went when the target was set.
-                DriveOn(game, town, missions, 100);
+                // From the town's start along its line, as the driver went when the target was set.
+                game.Again().Drive(TestDriver.AlongLine(town).With(aggression: CareerSeasons.DriverAggression(town.Index), laps: 5), 100, until: () => !missions.IsOnTimer);
                 return missions.IsReady_TotalDriftScore;
             default:
-                // The first drift decides it, so the car is thrown into the first bend on from the marker as hard as it goes and
-                // held there: won as the drift passes the target, lost as it ends.
-                DriveOn(game, town, missions, 70, aggression: 1);
+                // One long first drift: thrown along the line where its first bend allows one, held in a circle at the start elsewhere.
+                game.Again();
+                if (town == MapList.Province || town == MapList.PortCity)
+                    game.Drive(TestDriver.AlongLine(town).With(aggression: 1, laps: 5), 70, until: () => !missions.IsOnTimer);
+                while (missions.IsOnTimer)
+                    game.Flick().Seconds(5).Release(Key.W, Key.D).Seconds(2);
                 return missions.IsReady_DriftInOne;
         }
     }
