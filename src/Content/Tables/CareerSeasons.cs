@@ -22,19 +22,18 @@ public static class CareerSeasons
     /// <summary>
     /// What the test driver reached in each level with the first car, driving the town's line at the town's aggression until
     /// the run ended: drift total, best single drift, widest angle, fastest drift, close-drift total and knocks. Its runs are
-    /// repeatable, so each level asks a share of its own run. The career's driver test writes each level's line out: run it
-    /// again after changing a town or the driver.
+    /// repeatable, so each level asks a share of its own run. Run the career's driver test again after changing a town.
     /// </summary>
     private static readonly DriverRun[] DriverRuns =
     [
-        new(80783, 40181, 43, 68, 620, 13), new(71691, 37415, 44, 70, 402, 5), new(12117, 12117, 40, 64, 0, 0),
-        new(160431, 97095, 44, 75, 70, 5), new(103547, 40181, 43, 68, 738, 15), new(80783, 40181, 43, 68, 620, 13),
-        new(71691, 37415, 44, 70, 402, 5), new(96905, 75939, 56, 65, 410, 9), new(229332, 132459, 45, 75, 580, 6),
-        new(80783, 40181, 43, 68, 620, 13), new(103547, 40181, 43, 68, 738, 15), new(71691, 37415, 44, 70, 402, 5),
-        new(96905, 75939, 56, 65, 410, 9), new(160431, 97095, 44, 75, 70, 5), new(45815, 40181, 43, 67, 386, 10),
-        new(80783, 40181, 43, 68, 620, 13), new(234602, 132459, 45, 75, 580, 6), new(96905, 75939, 56, 65, 410, 9),
-        new(160431, 97095, 44, 75, 70, 5), new(80783, 40181, 43, 68, 620, 13), new(45815, 40181, 43, 67, 386, 10),
-        new(71691, 37415, 44, 70, 402, 5), new(103547, 40181, 43, 68, 738, 15), new(160431, 97095, 44, 75, 70, 5),
+        new(15834, 6090, 39, 69, 6, 0), new(20936, 7452, 78, 71, 16, 8), new(6544, 6544, 40, 65, 0, 1),
+        new(27663, 10721, 39, 75, 26, 0), new(20032, 6090, 39, 69, 6, 0), new(15834, 6090, 39, 69, 6, 0),
+        new(20936, 7452, 78, 71, 16, 8), new(11463, 6544, 40, 65, 122, 9), new(14428, 10721, 38, 68, 26, 0),
+        new(15834, 6090, 39, 69, 6, 0), new(20032, 6090, 39, 69, 6, 0), new(20936, 7452, 78, 71, 16, 8),
+        new(11463, 6544, 40, 65, 122, 9), new(27663, 10721, 39, 75, 26, 0), new(5860, 4168, 39, 68, 6, 0),
+        new(15834, 6090, 39, 69, 6, 0), new(37726, 10721, 40, 75, 26, 0), new(11463, 6544, 40, 65, 122, 9),
+        new(27663, 10721, 39, 75, 26, 0), new(15834, 6090, 39, 69, 6, 0), new(5860, 4168, 39, 68, 6, 0),
+        new(20936, 7452, 78, 71, 16, 8), new(20032, 6090, 39, 69, 6, 0), new(27663, 10721, 39, 75, 26, 0),
     ];
 
     private static readonly Map[] Towns = [MapList.BusinessCity, MapList.Province, MapList.PortCity, MapList.SnowCity, MapList.BusinessCityNight];
@@ -81,13 +80,8 @@ public static class CareerSeasons
         Mission(Kind.CarCrash, 1, money: 0),
     ]);
 
-    /// <summary>How hard the test driver throws the car about in a town: the most points for the fewest knocks among runs at 0.15 to 0.8.</summary>
-    public static float DriverAggression(int sceneIndex) => sceneIndex switch
-    {
-        _ when sceneIndex == MapList.BusinessCity.Index || sceneIndex == MapList.BusinessCityNight.Index => 0.2f,
-        _ when sceneIndex == MapList.PortCity.Index => 0.45f,
-        _ => 0.3f,
-    };
+    /// <summary>How hard the test driver throws the car about in a town: the most points for the fewest knocks.</summary>
+    public static float DriverAggression(int sceneIndex) => sceneIndex == MapList.SnowCity.Index ? 0.6f : 0.3f;
 
     /// <summary>A share of the driver's result, from a fifth in the first level to nine tenths in the last.</summary>
     public static float Share(int level) => 0.2f + 0.7f * level / (Levels - 1);

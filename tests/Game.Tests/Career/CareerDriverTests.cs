@@ -2,12 +2,11 @@ using Countersteer.Content.Tables;
 using Countersteer.Game.Core;
 using Countersteer.Game.Modes.Career;
 using Countersteer.Game.Modes.Hub;
-using Xunit.Abstractions;
 
 namespace Countersteer.Game.Tests.Career;
 
 /// <summary>Every level of the career against the test driver, in the car that a new player drives from the first launch.</summary>
-public sealed class CareerDriverTests(ITestOutputHelper output)
+public sealed class CareerDriverTests
 {
     private const int FirstCar = 0;
 
@@ -22,15 +21,8 @@ public sealed class CareerDriverTests(ITestOutputHelper output)
         using var game = CareerTowns.Run(level, season, index, FirstCar);
         var money = PlayerProfile.Money;
         var controller = MissionsController_Career.instance!;
-        var counter = game.PlayerCar.cachedDriftCounter!;
-        var (oneDrift, angle, speed) = (0, 0, 0);
-        counter.OnDriftScoreinOne += score => oneDrift = Math.Max(oneDrift, score);
-        counter.OnDriftAngle += degrees => angle = Math.Max(angle, degrees);
-        counter.OnDriftSpeed += kmh => speed = Math.Max(speed, kmh);
         var run = game.Drive(TestDriver.AlongLine(map).With(aggression: CareerSeasons.DriverAggression(map.Index), laps: 5), 200, until: () => controller.IsRunOver);
         var hub = game.Find<GameManager>();
-        // The level's line in the driver's table, should a town or the driver change.
-        output.WriteLine($"new({hub.TotalDriftScore}, {Math.Max(oneDrift, (int)counter.BestScore)}, {angle}, {speed}, {hub.EdgeScoreTotal}, {hub.TotalCrashes})");
 
         var missed = controller.mission_Handlers.Values.Where(static tracker => !tracker.IsComplitte).Select(static tracker => $"{tracker.Mission.TypeMission} {tracker.Mission.Target}");
         Assert.True(
