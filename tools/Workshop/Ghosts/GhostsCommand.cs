@@ -106,7 +106,7 @@ internal static class GhostsCommand
         ReplayManager.ModeOfNewScenes = ReplayManager.Modes.DEFAULT;
         game.Seconds(1).Tap(Key.Digit1);
         var recorder = game.PlayerCar.Require<Recorder>();
-        game.Drive(TestDriver.AlongLine(map).With(pace: 50 + 70 * skill, aggression: skill, laps: 10), seconds: 70, until: () => !recorder.IsRecord);
+        game.Drive(TestDriver.AlongLine(map).With(pace: 50 + 70 * skill, aggression: skill, laps: 10, links: true), seconds: 70, until: () => !recorder.IsRecord);
         game.WaitUntil(() => !recorder.IsRecord, 10);
 
         return Scored(File.ReadAllText(game.PathOf("test.json")));
