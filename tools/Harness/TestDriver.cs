@@ -6,13 +6,21 @@ namespace Countersteer.Harness;
 /// <summary>
 /// Drives the player's car with the keys a player has and nothing else (W, S, A, D and Space), so whatever hides the on-screen
 /// controls stops it too. It follows a line or heads for a point, and with some aggression it throws the car into the bends
-/// and holds it sideways for points. Hand it to <see cref="HeadlessGame.Drive"/>.
+/// and holds it sideways for points, or, told to link, holds it sideways along the line and links one slide to the next as a
+/// good player does. Hand it to <see cref="HeadlessGame.Drive"/>.
 /// </summary>
 public sealed class TestDriver
 {
     private const float Spacing = 1;
     private const float Gravity = 9.81f;
     private const float ArrivalRadius = 8;
+
+    // Below this a held slide scores little and is soon caught by the assist, so the inside key goes down whatever the line.
+    private const float HeldAngle = 18;
+
+    // Slower than this a slide soon drops below the speed a drift counts at, and holding it only makes a short drift of it.
+    private const float HoldingSpeed = 9;
+
 
     private Vector3[] points;
     private readonly bool loops;
@@ -25,6 +33,7 @@ public sealed class TestDriver
     private float handbrakeLeft;
     private float turnIn;
     private bool hasLocated;
+    private float lastSide = 1;
     private Vector3? lastHeading;
 
     private TestDriver(Route? line, Vector3[] stops, Map? map)
@@ -38,6 +47,12 @@ public sealed class TestDriver
 
     /// <summary>From 0, clean driving on the grip of the tyres, to 1, every bend taken sideways with the handbrake.</summary>
     public float Aggression { get; init; }
+
+    /// <summary>
+    /// Whether it drives as a good player does: every slide held on along the line and linked to the next, so that the drift's
+    /// multiplier builds. Without it a slide is held only through a bend, and the tables measured with it stay as they are.
+    /// </summary>
+    public bool Links { get; init; }
 
     /// <summary>How many times round a closed line before it is done.</summary>
     public int Laps { get; init; } = 1;
@@ -64,12 +79,13 @@ public sealed class TestDriver
     public static TestDriver Through(Map map, params IReadOnlyList<Vector3> points) => new(null, [.. points], map);
 
     /// <summary>A copy that drives differently.</summary>
-    public TestDriver With(float? pace = null, float? aggression = null, int? laps = null) =>
+    public TestDriver With(float? pace = null, float? aggression = null, int? laps = null, bool? links = null) =>
         new(points.Length == 0 ? null : new Route(points, loops), stops, Map)
         {
             Pace = pace ?? Pace,
             Aggression = aggression ?? Aggression,
             Laps = laps ?? Laps,
+            Links = links ?? Links,
         };
 
     /// <summary>Decides the keys for the coming frame from where the car is. Called by <see cref="HeadlessGame.Drive"/> before each frame.</summary>
@@ -115,12 +131,20 @@ public sealed class TestDriver
         {
             // The nose points into the bend, so the velocity lies on the outside of it.
             var inside = -MathF.Sign(car.speedAngle);
-            var bend = BendAhead(4, 30) * inside;
-            if (Aggression > 0 && bend > 0.4f)
+            var angle = MathF.Abs(car.speedAngle);
+            if (Links && Aggression > 0 && speed > HoldingSpeed)
+            {
+                // A good player never lets a slide go on purpose: it is held through the bend and on along the straight, the
+                // line kept by how much the inside key is held and the angle by the throttle. Holding the key tightens the
+                // slide; letting go lets the car's assist catch it, and so a slide grown too shallow is caught by the key.
+                steer = error * inside > 3 || angle < HeldAngle ? inside : error * inside < -8 ? 0 : inside * 0.5f;
+                throttle = angle < 38 + 14 * Aggression && speed < wanted + 5;
+            }
+            else if (!Links && Aggression > 0 && BendAhead(4, 30) * inside > 0.4f)
             {
                 // Holding the inside key keeps the slide and tightens it; letting go lets the car's assist catch it.
                 steer = error * inside > 3 ? inside : error * inside < -8 ? 0 : inside * 0.5f;
-                throttle = MathF.Abs(car.speedAngle) < 28 + 14 * Aggression && speed < wanted + 5;
+                throttle = angle < 28 + 14 * Aggression && speed < wanted + 5;
             }
             else
             {
@@ -143,6 +167,13 @@ public sealed class TestDriver
         var coming = BendAhead(3, 25);
         if (Aggression > 0 && !isSliding && handbrakeLeft <= 0 && speed is > 11 and < 22 && MathF.Abs(coming) > 1.2f - 0.5f * Aggression)
             (handbrakeLeft, turnIn) = (0.12f + 0.13f * Aggression, MathF.Sign(coming));
+        // A slide that the car has straightened out of still counts for a moment: a flick of the tail before that runs out,
+        // towards the line or else the other way, links it to the next one, so the multiplier built in one bend carries on.
+        if (Links && Aggression > 0 && !isSliding && handbrakeLeft <= 0 && speed > 8 && car.cachedDriftCounter is { IsDriftingTime: true, IsDrifting: false })
+            (handbrakeLeft, turnIn) = (0.12f, MathF.Abs(error) > 10 ? MathF.Sign(error) : -lastSide);
+
+        if (isSliding)
+            lastSide = -MathF.Sign(car.speedAngle);
         if (handbrakeLeft > 0)
         {
             handbrakeLeft -= delta;

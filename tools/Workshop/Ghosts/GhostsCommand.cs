@@ -22,23 +22,31 @@ internal static class GhostsCommand
 
     // The last league's ghost is the best of many wild runs: the driver's everyday run is well below it, so beating it takes
     // long, linked slides through most of the minute.
-    private const int LegendAttempts = 200;
+    private const int LegendAttempts = 60;
 
     public static Command Create()
     {
         var folder = new Argument<string>("DIR") { Description = "Where to write the seeds: the server's Ghosts/Seeds folder." };
-        var command = new Command("ghosts", "Records a seed ghost for each league in each town, through the game's recorder.") { folder };
-        command.SetAction(parsed => Run(Directory.CreateDirectory(parsed.GetRequiredValue(folder)).FullName));
+        var town = new Option<string?>("--town") { Description = "Records this town's seeds only and leaves the others be, so that towns can be recorded side by side." };
+        var command = new Command("ghosts", "Records a seed ghost for each league in each town, through the game's recorder.") { folder, town };
+        command.SetAction(parsed => Run(Directory.CreateDirectory(parsed.GetRequiredValue(folder)).FullName, parsed.GetValue(town)));
         return command;
     }
 
-    private static void Run(string folder)
+    private static void Run(string folder, string? town)
     {
+        Map[] towns = [MapList.BusinessCity, MapList.Province, MapList.PortCity, MapList.SnowCity];
+        towns = [.. towns.Where(map => town is null || map.SceneName == town)];
+        if (towns.Length == 0)
+            throw new ArgumentException($"No town with duels is called {town}.");
+
         // The seeds there are compete with the new runs, so that recording again never leaves a league easier than it was.
-        var earlier = Directory.EnumerateFiles(folder, "*.json.gz").Select(static path => (Map: int.Parse(Path.GetFileName(path).Split('-')[0], CultureInfo.InvariantCulture), Json: Unpack(path))).ToList();
-        foreach (var old in Directory.EnumerateFiles(folder, "*.json.gz"))
-            File.Delete(old);
-        foreach (var map in new[] { MapList.BusinessCity, MapList.Province, MapList.PortCity, MapList.SnowCity })
+        var earlier = Directory.EnumerateFiles(folder, "*.json.gz")
+            .Select(static path => (Path: path, Map: int.Parse(Path.GetFileName(path).Split('-')[0], CultureInfo.InvariantCulture)))
+            .Where(seed => towns.Any(map => map.Index == seed.Map)).Select(static seed => (seed.Map, Json: Unpack(seed.Path), seed.Path)).ToList();
+        foreach (var old in earlier)
+            File.Delete(old.Path);
+        foreach (var map in towns)
         {
             // Skill shows in the score only roughly, so runs of every skill are recorded until each band has one, and filed by score.
             var attempts = earlier.Where(seed => seed.Map == map.Index).Select(static seed => Scored(seed.Json)).ToList();
@@ -98,7 +106,7 @@ internal static class GhostsCommand
         ReplayManager.ModeOfNewScenes = ReplayManager.Modes.DEFAULT;
         game.Seconds(1).Tap(Key.Digit1);
         var recorder = game.PlayerCar.Require<Recorder>();
-        game.Drive(TestDriver.AlongLine(map).With(pace: 50 + 70 * skill, aggression: skill, laps: 10), seconds: 70, until: () => !recorder.IsRecord);
+        game.Drive(TestDriver.AlongLine(map).With(pace: 50 + 70 * skill, aggression: skill, laps: 10, links: true), seconds: 70, until: () => !recorder.IsRecord);
         game.WaitUntil(() => !recorder.IsRecord, 10);
 
         return Scored(File.ReadAllText(game.PathOf("test.json")));
