@@ -26,8 +26,8 @@ public sealed class Renderer : IDisposable
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
-    /// <summary>The meshes and textures that are on the graphics card.</summary>
-    public int ResourceCount => cache.Count;
+    /// <summary>The meshes and textures that are on the graphics card, counting each picture in the widgets' atlas.</summary>
+    public int ResourceCount => cache.Count + widgets.PictureCount;
 
     /// <summary>Frees each of a world's scenes as it unloads.</summary>
     public void Follow(World world) => world.Scenes.Unloaded += ReleaseSceneResources;
@@ -60,6 +60,7 @@ public sealed class Renderer : IDisposable
     public void ReleaseSceneResources()
     {
         cache.Dispose();
+        widgets.ForgetPictures();
         scene.ForgetScene();
         GiveBackFreedMemory();
     }

@@ -53,6 +53,9 @@ public sealed class Atlas
 
     internal void NextFrame() => frame++;
 
+    /// <summary>Lets go of every picture, for a scene that unloads; the letters still in use are drawn again as they are shown.</summary>
+    public void StartOver() => Clear();
+
     internal Rect Place(Sprite sprite, int width, int height) =>
         sprites.TryGetValue((sprite, width, height), out var uv) ? uv : DrawSprite(sprite, width, height);
 
