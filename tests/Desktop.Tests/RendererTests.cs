@@ -24,10 +24,12 @@ public sealed class RendererTests : IDisposable
     public void AllOfASceneIsUploadedInItsFirstFrameAndFreedWhenItUnloads()
     {
         var hidden = Box(Red with { Texture = new Texture("hidden", static () => new Picture(4, 4)) }, Vector3.UnitZ * 5).SetActive(false);
-        using var game = Start(root => root.With(new Camera()).With(hidden, Box(Material.Plain, Vector3.UnitZ * -5)));
+        var card = UiRect.Create("card").SceneObject.With(new Image { Sprite = new Sprite(new Texture("card", static () => new Picture(32, 18)), new Vector2(16, 9)) });
+        card.Rect.SizeDelta = new Vector2(320, 180);
+        using var game = Start(root => root.With(new Camera()).With(hidden, Box(Material.Plain, Vector3.UnitZ * -5), Canvas.Create("screen").SceneObject.With(card)));
         renderer.DrawToWindow(game.World);
         var uploaded = renderer.ResourceCount;
-        Assert.True(uploaded >= 3);
+        Assert.True(uploaded >= 4);
 
         hidden.SetActive(true);
         renderer.DrawToWindow(game.Frames().World);

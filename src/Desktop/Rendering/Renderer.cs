@@ -29,8 +29,8 @@ public sealed class Renderer : IDisposable
     /// <summary>Since the last scene went, a frame has been drawn and every renderer in the world rehearsed.</summary>
     public bool HasReadiedScene { get; private set; }
 
-    /// <summary>The meshes and textures that are on the graphics card.</summary>
-    public int ResourceCount => cache.Count;
+    /// <summary>The meshes and textures that are on the graphics card, counting each picture in the widgets' atlas.</summary>
+    public int ResourceCount => cache.Count + widgets.PictureCount;
 
     /// <summary>Frees each of a world's scenes as it unloads.</summary>
     public void Follow(World world) => world.Scenes.Unloaded += ReleaseSceneResources;
@@ -76,6 +76,7 @@ public sealed class Renderer : IDisposable
     public void ReleaseSceneResources()
     {
         cache.Dispose();
+        widgets.ForgetPictures();
         scene.ForgetScene();
         HasReadiedScene = false;
         GiveBackFreedMemory();

@@ -68,6 +68,12 @@ internal sealed unsafe class WidgetPass : IDisposable
         gl.Disable(EnableCap.ScissorTest);
     }
 
+    /// <summary>The pictures in the atlas.</summary>
+    public int PictureCount => list.Atlas.PictureCount;
+
+    /// <summary>Lets go of the pictures of a scene that unloads, which the atlas would otherwise hold until it runs full.</summary>
+    public void ForgetPictures() => list.Atlas.StartOver();
+
     public void Dispose()
     {
         shader.Dispose();

@@ -6,6 +6,9 @@ namespace Countersteer.Engine.Ui;
 public sealed class DrawList
 {
     private const int LargestInAtlas = 400;
+
+    /// <summary>A picture shown larger than this, on either side, keeps its own texture: a backdrop would crowd out a screen of cards.</summary>
+    private const int LargestPictureInAtlas = 640;
     private const float NoEdge = 10_000;
 
     private readonly List<WidgetVertex> vertices = [];
@@ -36,10 +39,15 @@ public sealed class DrawList
     {
         if (sprite is null)
             return new BrushSource(null, new Matrix3x2 { Translation = Atlas.White });
-        if (sprite.Texture is not null)
-            return BrushSource.Mapping(sprite.Texture, new Rect(0, 0, 1, 1), area);
 
         int width = Coarse(area.Width * RasterScale), height = Coarse(area.Height * RasterScale);
+        if (sprite.Texture is { } texture)
+        {
+            return Math.Max(width, height) <= LargestPictureInAtlas && Atlas.Place(texture, width, height) is { } uv
+                ? BrushSource.Mapping(null, uv, area)
+                : BrushSource.Mapping(texture, new Rect(0, 0, 1, 1), area);
+        }
+
         return Math.Max(width, height) > LargestInAtlas
             ? BrushSource.Mapping(sprite.AsTexture(width, height), new Rect(0, 0, 1, 1), area)
             : BrushSource.Mapping(null, Atlas.Place(sprite, width, height), area);
@@ -86,6 +94,7 @@ public sealed class DrawList
         vertices.Clear();
         indices.Clear();
         batches.Clear();
+        Atlas.NextFrame();
         (Opacity, Clip, atlasGeneration) = (1, new Rect(0, 0, window.X, window.Y), Atlas.Generation);
     }
 

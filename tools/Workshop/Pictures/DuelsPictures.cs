@@ -53,5 +53,9 @@ internal sealed class DuelsPictures : IPictureSet
         game.WaitUntil(() => duel.currentStage == onlineStage.RESULTS, 90).Seconds(1.5f);
         studio.Shoot(game, $"{(duel.driftScorePlayer >= duel.driftScoreOpponent ? "won" : "lost")}-{code}");
         game.Click("Garage").WaitForGarage().Seconds(1.5f);
+
+        // A second after the entry the garage may open a popup over its menu, such as a money offer; a player closes it.
+        for (var popups = 0; popups < 3 && !game.CanClick("Play"); popups++)
+            game.Click("Back").Seconds(0.5f);
     }
 }
