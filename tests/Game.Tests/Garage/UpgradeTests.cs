@@ -42,8 +42,13 @@ public sealed class UpgradeTests
         game.Frames(60).Click("Tuning").Click("Upgrades").Click(Buy(Upgrade_Type.TURBINE));
         Assert.True(game.CanClick("Skip"));
 
+        // The skip comes up under the pointer as the level is paid, so the second click of a double click passes it by.
+        game.Click("Skip").Frames(2);
+        Assert.DoesNotContain(game.Events, static line => line.StartsWith("SHOW_REWARD"));
+        Assert.True(UpgradeManager.instance!.GetUpgradeStatus(Upgrade_Type.TURBINE));
+
         // The advertisement outlasts the wait: both would end the same purchase.
-        game.Click("Skip");
+        game.Seconds(0.5f).Click("Skip");
         game.Calendar.Now += TimeSpan.FromSeconds(CarOnShow.Config.UpgradeConfigure.SecondsUpdate[0] + 1);
         game.WatchAd().Seconds(2);
         Assert.Equal(1, Level(Upgrade_Type.TURBINE));
@@ -57,7 +62,7 @@ public sealed class UpgradeTests
         PlayerProfile.SetMoney(100_000);
         game.Frames(60).Click("Tuning").Click("Upgrades").Click(Buy(Upgrade_Type.MASS));
         var first = CarId;
-        game.Click("Skip");
+        game.Seconds(0.5f).Click("Skip");
         Showroom.CreateNewCar(Showroom.m_Index + 1);
         game.WatchAd().Seconds(1);
         Assert.Equal((1, false), (PlayerProfile.GetUpgrade(Upgrade_Type.MASS, first), PlayerProfile.GetStatusUpgrade(Upgrade_Type.MASS, first)));

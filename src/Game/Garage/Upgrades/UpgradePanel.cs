@@ -11,6 +11,12 @@ public sealed class UpgradePanel : Component
 {
     private const string Max = "MAX";
 
+    // The skip takes the upgrade button's place the moment it is paid, so the second click of a double click would land on
+    // it and start an advertisement that nobody asked for.
+    private const float SkipSettleSeconds = 0.4f;
+
+    private float skipShownAt = float.NegativeInfinity;
+
     public required Upgrade_Type m_Type { get; init; }
     public required Label TextCurrentLvlUpgrade { get; init; }
     public required Label TextNextLvlUpgrade { get; init; }
@@ -47,6 +53,8 @@ public sealed class UpgradePanel : Component
         btnUpgrade.Interactable = !isLast;
         TextPrice.Text = isLast ? Max : string.Format(CultureInfo.InvariantCulture, "${0}\n{1}", manager.GetPrice(m_Type), Localizer.Translate("Upgrade"));
         panelUpgradeAds.SetActive(isWaiting && IsAdsReady);
+        if (isWaiting && IsAdsReady && !BtnSkip.SceneObject.IsActiveSelf)
+            skipShownAt = GameTime.RealNow;
         BtnSkip.SceneObject.SetActive(isWaiting && IsAdsReady);
         panelUpgradeNoAds.SetActive(isWaiting && !IsAdsReady);
         StopTimer();
@@ -65,6 +73,8 @@ public sealed class UpgradePanel : Component
         btnUpgrade.Clicked += () => Manager?.ClickUpgrade(m_Type);
         BtnSkip.Clicked += () =>
         {
+            if (GameTime.RealNow - skipShownAt < SkipSettleSeconds)
+                return;
             StopTimer();
             Manager?.ClickSkip(m_Type);
         };
