@@ -19,16 +19,20 @@ public static class MissionMarkers
     private static readonly Dictionary<Map, IReadOnlyList<Preset>> made = [];
 
     /// <summary>
-    /// What the test driver scored in each town, in the order of <see cref="MapList.Towns"/>, with the first car. Totals: for
-    /// each group of markers, the points of the 90 s of a drift-total mission taken after the group's other three, driven from
-    /// the town's start along its line at the town's aggression. First drift: the best first drift from the start, along the
-    /// line at full aggression or held in a circle. A drift mission asks a share of these, so run the free-ride mission test
-    /// again after changing a town, its markers or the driver.
+    /// What the test driver scored in each group of markers of each town, in the order of <see cref="MapList.Towns"/>, with
+    /// the first car, driving on from the marker where it took the mission. First drift: by road to the nearest open space
+    /// and round in a held circle there. Totals: the 90 s of the mission, by road to that space and circle after circle
+    /// there. A drift mission asks a share of these. The figures are printed by the free-ride mission test's group runs
+    /// with COUNTERSTEER_MEASURE_MISSION set to DriftInOne, and then, with those in place, set to TotalDriftScore; measure
+    /// both again, in that order, after changing a town, its markers, the car or the driver.
     /// </summary>
-    private static readonly (int[] Totals, int FirstDrift)[] DriverRuns =
+    private static readonly (int[] Totals, int[] FirstDrifts)[] DriverRuns =
     [
-        ([26725, 29026, 28930, 36729], 29177), ([17506, 13071, 25241, 30186], 15126), ([17608, 33766, 11759, 6441], 7371),
-        ([41581, 32220, 40034, 43693], 1838), ([26725, 29026, 28930, 36729], 29177),
+        ([60994, 79326, 68981, 56890], [50311, 26254, 32834, 6368]),
+        ([33834, 56244, 36888, 52684], [10766, 20789, 28009, 15287]),
+        ([45119, 41651, 78689, 67140], [12848, 9630, 7394, 22821]),
+        ([54854, 57119, 53097, 71272], [5414, 11682, 30490, 23272]),
+        ([60994, 79326, 68981, 56890], [50311, 26254, 32834, 6368]),
     ];
 
     /// <param name="Value">Points to score, or the markers to pass plus one, as the kind reads it.</param>
@@ -94,7 +98,7 @@ public static class MissionMarkers
         // From half of what the driver made, a little more in each later group.
         var (driver, share) = (DriverRuns[town], 0.5f + 0.05f * index);
         markers.Add(new Marker(spots[total], Mode.StartingPoint, Kind.TotalDriftScore, 800 + 120 * index + 50 * town, 90, Round(driver.Totals[index] * share)));
-        markers.Add(new Marker(spots[one], Mode.StartingPoint, Kind.DriftInOne, 900 + 120 * index + 50 * town, 60, Round(driver.FirstDrift * share)));
+        markers.Add(new Marker(spots[one], Mode.StartingPoint, Kind.DriftInOne, 900 + 120 * index + 50 * town, 60, Round(driver.FirstDrifts[index] * share)));
         return new Preset(markers);
     }
 

@@ -1,15 +1,22 @@
 using Countersteer.Content.Maps;
-using Countersteer.Content.Tables;
 using Countersteer.Game.Core;
 using Countersteer.Game.Modes.FreeRide;
 using Countersteer.Game.Tests.Vehicle;
+using Xunit.Abstractions;
 using Kind = Countersteer.Game.Modes.FreeRide.MissionPoint.SetPointMissionMode;
 
 namespace Countersteer.Game.Tests.FreeRide;
 
-public sealed class MissionTests
+public sealed class MissionTests(ITestOutputHelper output)
 {
     private static readonly Map Town = MapList.BusinessCity;
+
+    /// <summary>
+    /// A drift kind named in this variable is measured rather than judged: its target is put out of reach on the marker as the
+    /// mission is taken, and the group's test prints what the drive then scored and stops. Everything up to that moment is
+    /// the run that the test judges, so a target below the figure is reached by it.
+    /// </summary>
+    private static readonly Kind? Measured = Enum.TryParse<Kind>(Environment.GetEnvironmentVariable("COUNTERSTEER_MEASURE_MISSION"), out var kind) ? kind : null;
 
     /// <summary>Every town with each of its four groups of markers out.</summary>
     public static TheoryData<int, int> Groups
@@ -41,7 +48,17 @@ public sealed class MissionTests
         foreach (var kind in (Kind[])[Kind.SpeedRacing, Kind.FreeRan, Kind.DriftInOne, Kind.TotalDriftScore])
         {
             Accept(game, map, missions, kind);
-            Assert.True(Win(game, map, missions, kind), $"{kind} was not won in {map.SceneName}'s group {preset}: {missions.CurrentCounPointsFreeRun} checkpoints, {missions.CurrentScoreInDriftOne} in one drift, {missions.CurrerntScoreTatalDrift - missions.LastTotalScorePlayer} in all.");
+            if (kind == Measured)
+            {
+                // A marker's values are set as it is made, so the target is put out of reach behind its back.
+                var target = kind == Kind.DriftInOne ? nameof(MissionPoint.TargetScore_DriftinOne) : nameof(MissionPoint.TargetScore_TotalDriftScore);
+                typeof(MissionPoint).GetProperty(target)!.SetValue(missions.StartOf(kind), int.MaxValue / 2);
+                Win(game, map, missions, kind, out var measured);
+                output.WriteLine($"{map.SceneName} group {preset}, {kind}: {measured}");
+                return;
+            }
+
+            Assert.True(Win(game, map, missions, kind, out var scored), $"{kind} was not won in {map.SceneName}'s group {preset}: {missions.CurrentCounPointsFreeRun} checkpoints, {scored} points.");
             game.WaitUntil(() => game.Shows("Mission complete")).Click("No thanks").Seconds(0.5f);
             Assert.DoesNotContain(missions.StartPoints, start => start.missionMode == kind && start.SceneObject.IsActiveSelf);
             Assert.All(missions.MarkersOf(kind), marker => Assert.False(marker.SceneObject.IsActiveSelf));
@@ -75,7 +92,7 @@ public sealed class MissionTests
 
         Accept(game, Town, missions, Kind.SpeedRacing);
         Assert.Equal(count, PlayerProfile.GetCountDayliMissionLevel(Town.SceneName));
-        Assert.True(Win(game, Town, missions, Kind.SpeedRacing));
+        Assert.True(Win(game, Town, missions, Kind.SpeedRacing, out _));
         game.WaitUntil(() => game.Shows("Mission complete"));
         var reward = missions.CurrentReward;
         Assert.Equal(money + reward, PlayerProfile.Money);
@@ -90,7 +107,7 @@ public sealed class MissionTests
         using var game = Towns.FreeRide(Town.Index);
         var missions = game.Find<MissonController_Freerun>();
         Accept(game, Town, missions, Kind.FreeRan);
-        Assert.True(Win(game, Town, missions, Kind.FreeRan));
+        Assert.True(Win(game, Town, missions, Kind.FreeRan, out _));
         game.WaitUntil(() => game.Shows("Mission complete")).Click("No thanks");
 
         Accept(game, Town, missions, Kind.TotalDriftScore);
@@ -155,9 +172,29 @@ public sealed class MissionTests
         return place;
     }
 
-    private static bool Win(HeadlessGame game, Map town, MissonController_Freerun missions, Kind kind)
+    /// <summary>Drives by road to the open space nearest to the car, and on into its middle.</summary>
+    /// <returns>Whether the mission is still running there.</returns>
+    private static bool ToOpenSpace(HeadlessGame game, Map town, Func<bool> isRunning)
     {
-        var start = missions.StartOf(kind)!;
+        var car = game.PlayerCar;
+        var lot = town.Lots.MinBy(lot => town.RouteBetween(car.Transform.Position, lot.Center).Length)!;
+        game.DriveAlong(town.RouteBetween(car.Transform.Position, lot.Center), () => lot.DistanceTo(car.Transform.Position.XZ()) < -15 || !isRunning(), 60, 50);
+        game.DriveTo(() => lot.Center, () => Vector3.Distance(car.Transform.Position, lot.Center) < 25 || !isRunning(), 20, 45);
+        return isRunning();
+    }
+
+    /// <param name="scored">For a drift kind, the points that counted for the mission as it ended: the first drift's, or all since it was taken.</param>
+    private static bool Win(HeadlessGame game, Map town, MissonController_Freerun missions, Kind kind, out int scored)
+    {
+        var points = 0;
+        bool IsRunning()
+        {
+            if (missions.IsOnTimer)
+                points = kind == Kind.DriftInOne ? missions.CurrentScoreInDriftOne : missions.CurrerntScoreTatalDrift - missions.LastTotalScorePlayer;
+            return missions.IsOnTimer;
+        }
+
+        scored = 0;
         switch (kind)
         {
             case Kind.SpeedRacing:
@@ -174,16 +211,22 @@ public sealed class MissionTests
 
                 return missions.IsReady_FreRun;
             case Kind.TotalDriftScore:
-                // From the town's start along its line, as the driver went when the target was set.
-                game.Again().Drive(TestDriver.AlongLine(town).With(aggression: CareerSeasons.DriverAggression(town.Index), laps: 5), 100, until: () => !missions.IsOnTimer);
+                // Circle after circle in the nearest open space, with a breath between them.
+                if (ToOpenSpace(game, town, IsRunning))
+                {
+                    while (IsRunning())
+                        game.Circle(5, () => !IsRunning()).Seconds(3);
+                }
+
+                game.WaitUntil(() => !IsRunning(), 100);
+                scored = points;
                 return missions.IsReady_TotalDriftScore;
             default:
-                // One long first drift: thrown along the line where its first bend allows one, held in a circle at the start elsewhere.
-                game.Again();
-                if (town == MapList.Province || town == MapList.PortCity)
-                    game.Drive(TestDriver.AlongLine(town).With(aggression: 1, laps: 5), 70, until: () => !missions.IsOnTimer);
-                while (missions.IsOnTimer)
-                    game.Flick().Seconds(5).Release(Key.W, Key.D).Seconds(2);
+                // One long circle in the nearest open space.
+                if (ToOpenSpace(game, town, IsRunning))
+                    game.Circle(8, () => !IsRunning());
+                game.WaitUntil(() => !IsRunning(), 70);
+                scored = points;
                 return missions.IsReady_DriftInOne;
         }
     }

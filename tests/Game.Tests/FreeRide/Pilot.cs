@@ -85,6 +85,26 @@ internal static class Pilot
             isDone, seconds, kmh, left: () => route.Length - route.DistanceOf(car.Transform.Position));
     }
 
+    /// <summary>
+    /// Throws the car sideways to the right and holds it in a circle for so many seconds, then lets it go. The throttle is
+    /// down only while the slide is shallow enough to keep, so that on a slippery surface the tail is not thrown round.
+    /// </summary>
+    /// <param name="isOver">Stops it early.</param>
+    public static HeadlessGame Circle(this HeadlessGame game, float seconds, Func<bool> isOver, float deepest = 45, float kmh = 55)
+    {
+        var car = game.PlayerCar;
+        game.Hold(Key.W, Key.D).Tap(Key.Space, 0.25f);
+        for (var frame = 0; frame < seconds * game.FramesPerSecond && !isOver(); frame++)
+        {
+            var (angle, speed) = (MathF.Abs(car.speedAngle), car.SpeedInKm);
+            _ = (angle < deepest && speed < kmh) || speed < 25 ? game.Hold(Key.W) : game.Release(Key.W);
+            game.Frames();
+        }
+
+        Release(game, true);
+        return game;
+    }
+
     private static bool Release(HeadlessGame game, bool result)
     {
         game.Release(Driving).Frames();
