@@ -8,7 +8,7 @@ namespace Countersteer.Content.Tables;
 
 /// <summary>
 /// The career: four seasons of six levels over every town. Each level has one main mission and three additional ones,
-/// whose stars open the later seasons. Targets are shares of what our test driver scores, from 3% in the first level to 60%
+/// whose stars open the later seasons. Targets are shares of what our test driver scores, from 3% in the first level to 75%
 /// in the last; the ids are stored in saves and never change.
 /// </summary>
 public static class CareerSeasons
@@ -86,16 +86,18 @@ public static class CareerSeasons
     public static float DriverAggression(int sceneIndex) => sceneIndex == MapList.SnowCity.Index ? 0.6f : 0.3f;
 
     /// <summary>
-    /// A share of the driver's result that grows by the same factor from level to level, from 3% in the first to 60% in the
-    /// last. The driver links slides for most of the minute, which players learn late: the first level's 5,100 points are a
-    /// few decent drifts of a new player's (a novice's minute in the window made 4,709 with 11 knocks), the middle seasons'
-    /// bigger totals and single drifts of 11k to 37k need slides held and linked, and the last season's 27k to 48k need a
-    /// practised player's good minute. The driver links least in the snow and the province, so their levels ask less.
+    /// A share of the driver's result that grows by the same factor from level to level, from 3% in the first to 75% in the
+    /// last. The driver links slides for most of the minute, which players learn late. Played in the window: the first level
+    /// asks 5,100, which a new player's blind minute (4,709 with 11 knocks) nearly makes and a few decent drifts pass; the
+    /// second season's 18,000 in the night town was 1,731 for that player; the middle seasons' 11k to 48k need slides held and
+    /// linked, as a steady swing from side to side does in the wide streets of the business town (98,545 in a minute there);
+    /// the last season's 33k to 57k need a practised player's good minute. The driver links least in the narrow snow town,
+    /// where that same swing hit the first wall and scored nothing, so its levels ask less.
     /// </summary>
     public static float Share(int level) => FirstShare * MathF.Pow(LastShare / FirstShare, (float)level / (Levels - 1));
 
     private const float FirstShare = 0.03f;
-    private const float LastShare = 0.6f;
+    private const float LastShare = 0.75f;
 
     private static SeasonConfig Season(int season) => new()
     {
