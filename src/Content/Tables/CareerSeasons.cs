@@ -90,8 +90,9 @@ public static class CareerSeasons
     /// last. The driver links slides for most of the minute, which players learn late. Played in the window: the first level
     /// asks 5,100, which a new player's blind minute (4,709 with 11 knocks) nearly makes and a few decent drifts pass; the
     /// second season's 18,000 in the night town was 1,731 for that player; the middle seasons' 11k to 48k need slides held and
-    /// linked, as a steady swing from side to side does in the wide streets of the business town (98,545 in a minute there);
-    /// the last season's 33k to 57k need a practised player's good minute. The driver links least in the narrow snow town,
+    /// linked, as a steady swing from side to side does in the wide streets of the business town (98,545 in a minute there,
+    /// though the same swing played blind hit a tree in the third season's 42,000 and made 7,270); the last season's 33k to
+    /// 57k need a practised player's good minute. The driver links least in the narrow snow town,
     /// where that same swing hit the first wall and scored nothing, so its levels ask less.
     /// </summary>
     public static float Share(int level) => FirstShare * MathF.Pow(LastShare / FirstShare, (float)level / (Levels - 1));
