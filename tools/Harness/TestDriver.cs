@@ -9,7 +9,7 @@ namespace Countersteer.Harness;
 /// and holds it sideways for points, or, told to link, holds it sideways along the line and links one slide to the next as a
 /// good player does. Hand it to <see cref="HeadlessGame.Drive"/>.
 /// </summary>
-public sealed class TestDriver
+public sealed partial class TestDriver
 {
     private const float Spacing = 1;
     private const float Gravity = 9.81f;
@@ -54,6 +54,13 @@ public sealed class TestDriver
     /// </summary>
     public bool Links { get; init; }
 
+    /// <summary>
+    /// Whether it drives as a practised player does: into a slide as soon as it is quick enough, held from bend to bend and
+    /// swung from side to side along the straights, so one drift runs on and its multiplier builds, while it keeps to the
+    /// tarmac. Aggression sets how far sideways it holds the car. The other ways of driving are left exactly as they were.
+    /// </summary>
+    public bool Practised { get; init; }
+
     /// <summary>How many times round a closed line before it is done.</summary>
     public int Laps { get; init; } = 1;
 
@@ -79,13 +86,14 @@ public sealed class TestDriver
     public static TestDriver Through(Map map, params IReadOnlyList<Vector3> points) => new(null, [.. points], map);
 
     /// <summary>A copy that drives differently.</summary>
-    public TestDriver With(float? pace = null, float? aggression = null, int? laps = null, bool? links = null) =>
+    public TestDriver With(float? pace = null, float? aggression = null, int? laps = null, bool? links = null, bool? practised = null) =>
         new(points.Length == 0 ? null : new Route(points, loops), stops, Map)
         {
             Pace = pace ?? Pace,
             Aggression = aggression ?? Aggression,
             Laps = laps ?? Laps,
             Links = links ?? Links,
+            Practised = practised ?? Practised,
         };
 
     /// <summary>Decides the keys for the coming frame from where the car is. Called by <see cref="HeadlessGame.Drive"/> before each frame.</summary>
@@ -121,6 +129,11 @@ public sealed class TestDriver
 
         if (Recovering(game, car, error, delta))
             return;
+        if (Practised)
+        {
+            SteerAsPractised(game, car, error, turning, delta);
+            return;
+        }
 
         var wanted = WantedSpeed(car.speed);
         var speed = car.speed;

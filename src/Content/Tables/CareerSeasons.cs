@@ -8,8 +8,8 @@ namespace Countersteer.Content.Tables;
 
 /// <summary>
 /// The career: four seasons of six levels over every town. Each level has one main mission and three additional ones,
-/// whose stars open the later seasons. Targets run from about a fifth of what our test driver scores in the first level to
-/// nine tenths in the last; the ids are stored in saves and never change.
+/// whose stars open the later seasons. Targets are shares of what our test driver scores, from 3% in the first level to 75%
+/// in the last; the ids are stored in saves and never change.
 /// </summary>
 public static class CareerSeasons
 {
@@ -20,20 +20,22 @@ public static class CareerSeasons
     private const int Levels = 24;
 
     /// <summary>
-    /// What the test driver reached in each level with the first car, driving the town's line at the town's aggression until
-    /// the run ended: drift total, best single drift, widest angle, fastest drift, close-drift total and knocks. Its runs are
-    /// repeatable, so each level asks a share of its own run. Run the career's driver test again after changing a town.
+    /// What the test driver reached in each level with the first car, driving the town's line as a practised player does (long
+    /// slides swung from side to side and linked, so the multiplier builds) at the town's aggression until the run ended: drift
+    /// total, best single drift, widest angle, fastest drift, close-drift total and knocks. Its runs are repeatable, so each
+    /// level asks a share of its own run. To retune after changing a town or the driver, run the career's driver test with
+    /// COUNTERSTEER_DRIVER_RUNS naming a file: it adds each level's line of this table to it.
     /// </summary>
     private static readonly DriverRun[] DriverRuns =
     [
-        new(15834, 6090, 39, 69, 6, 0), new(20936, 7452, 78, 71, 16, 8), new(6544, 6544, 40, 65, 0, 1),
-        new(27663, 10721, 39, 75, 26, 0), new(20032, 6090, 39, 69, 6, 0), new(15834, 6090, 39, 69, 6, 0),
-        new(20936, 7452, 78, 71, 16, 8), new(11463, 6544, 40, 65, 122, 9), new(14428, 10721, 38, 68, 26, 0),
-        new(15834, 6090, 39, 69, 6, 0), new(20032, 6090, 39, 69, 6, 0), new(20936, 7452, 78, 71, 16, 8),
-        new(11463, 6544, 40, 65, 122, 9), new(27663, 10721, 39, 75, 26, 0), new(5860, 4168, 39, 68, 6, 0),
-        new(15834, 6090, 39, 69, 6, 0), new(37726, 10721, 40, 75, 26, 0), new(11463, 6544, 40, 65, 122, 9),
-        new(27663, 10721, 39, 75, 26, 0), new(15834, 6090, 39, 69, 6, 0), new(5860, 4168, 39, 68, 6, 0),
-        new(20936, 7452, 78, 71, 16, 8), new(20032, 6090, 39, 69, 6, 0), new(27663, 10721, 39, 75, 26, 0),
+        new(173111, 134342, 46, 64, 232, 0), new(58454, 30797, 47, 64, 152, 0), new(100835, 100835, 46, 58, 0, 0),
+        new(38127, 6339, 45, 64, 56, 0), new(231398, 134342, 46, 64, 256, 0), new(173111, 134342, 46, 64, 232, 0),
+        new(58454, 30797, 47, 64, 152, 0), new(230085, 148598, 46, 60, 98, 0), new(32313, 6339, 45, 64, 50, 0),
+        new(173111, 134342, 46, 64, 232, 0), new(231398, 134342, 46, 64, 256, 0), new(58454, 30797, 47, 64, 152, 0),
+        new(230085, 148598, 46, 60, 98, 0), new(38127, 6339, 45, 64, 56, 0), new(150946, 134342, 46, 64, 178, 0),
+        new(173111, 134342, 46, 64, 232, 0), new(110416, 10560, 47, 68, 56, 0), new(230085, 148598, 46, 60, 98, 0),
+        new(38127, 6339, 45, 64, 56, 0), new(173111, 134342, 46, 64, 232, 0), new(167640, 134342, 46, 64, 178, 0),
+        new(58454, 30797, 47, 64, 152, 0), new(231398, 134342, 46, 64, 256, 0), new(38127, 6339, 45, 64, 56, 0),
     ];
 
     private static readonly Map[] Towns = [MapList.BusinessCity, MapList.Province, MapList.PortCity, MapList.SnowCity, MapList.BusinessCityNight];
@@ -83,8 +85,20 @@ public static class CareerSeasons
     /// <summary>How hard the test driver throws the car about in a town: the most points for the fewest knocks.</summary>
     public static float DriverAggression(int sceneIndex) => sceneIndex == MapList.SnowCity.Index ? 0.6f : 0.3f;
 
-    /// <summary>A share of the driver's result, from a fifth in the first level to nine tenths in the last.</summary>
-    public static float Share(int level) => 0.2f + 0.7f * level / (Levels - 1);
+    /// <summary>
+    /// A share of the driver's result that grows by the same factor from level to level, from 3% in the first to 75% in the
+    /// last. The driver links slides for most of the minute, which players learn late. Played in the window: the first level
+    /// asks 5,100, which a new player's blind minute (4,709 with 11 knocks) nearly makes and a few decent drifts pass; the
+    /// second season's 18,000 in the night town was 1,731 for that player; the middle seasons' 11k to 48k need slides held and
+    /// linked, as a steady swing from side to side does in the wide streets of the business town (98,545 in a minute there,
+    /// though the same swing played blind hit a tree in the third season's 42,000 and made 7,270); the last season's 33k to
+    /// 57k need a practised player's good minute. The driver links least in the narrow snow town,
+    /// where that same swing hit the first wall and scored nothing, so its levels ask less.
+    /// </summary>
+    public static float Share(int level) => FirstShare * MathF.Pow(LastShare / FirstShare, (float)level / (Levels - 1));
+
+    private const float FirstShare = 0.03f;
+    private const float LastShare = 0.75f;
 
     private static SeasonConfig Season(int season) => new()
     {

@@ -51,10 +51,10 @@ public sealed class CareerContentTests
     }
 
     [Fact]
-    public void Targets_rise_from_a_fifth_of_the_drivers_result_to_nine_tenths_and_the_rewards_with_them()
+    public void Targets_rise_from_a_small_share_of_the_drivers_result_to_most_of_it_and_the_rewards_with_them()
     {
-        Assert.Equal(0.2f, CareerSeasons.Share(0), 3);
-        Assert.Equal(0.9f, CareerSeasons.Share(23), 3);
+        Assert.Equal(0.03f, CareerSeasons.Share(0), 3);
+        Assert.Equal(0.75f, CareerSeasons.Share(23), 3);
         var mains = CareerSeasons.AllLevels.Select(static level => level.MissionConfigCareer!.Missions.Single(static mission => mission.IsMainMission)).ToList();
         Assert.True(mains.Zip(mains.Skip(1)).All(static pair => pair.First.CountMoney < pair.Second.CountMoney));
         Assert.All(CareerSeasons.AllLevels.Select(static level => level.MissionConfigCareer!.Missions), static missions => Assert.All(missions, static mission => Assert.True(mission.Target > 0 || mission.TypeMission is Kind.RaceToPoint or Kind.CarCrash)));

@@ -10,6 +10,10 @@ public sealed class CareerDriverTests
 {
     private const int FirstCar = 0;
 
+    // Names a file that each level's run is added to as a line of the driver's table, for retuning the career after a town
+    // or the driver changes. The targets are shares of exactly these runs, so they are measured here and nowhere else.
+    private static readonly string? RunsFile = Environment.GetEnvironmentVariable("COUNTERSTEER_DRIVER_RUNS");
+
     public static TheoryData<int> Levels => [.. Enumerable.Range(0, CareerSeasons.AllLevels.Count())];
 
     [Theory]
@@ -21,8 +25,18 @@ public sealed class CareerDriverTests
         using var game = CareerTowns.Run(level, season, index, FirstCar);
         var money = PlayerProfile.Money;
         var controller = MissionsController_Career.instance!;
-        var run = game.Drive(TestDriver.AlongLine(map).With(aggression: CareerSeasons.DriverAggression(map.Index), laps: 5), 200, until: () => controller.IsRunOver);
+        var counter = game.PlayerCar.cachedDriftCounter!;
+        var (oneDrift, angle, speed) = (0, 0, 0);
+        counter.OnDriftScoreinOne += score => oneDrift = Math.Max(oneDrift, score);
+        counter.OnDriftAngle += degrees => angle = Math.Max(angle, degrees);
+        counter.OnDriftSpeed += kmh => speed = Math.Max(speed, kmh);
+        var driver = TestDriver.AlongLine(map).With(aggression: CareerSeasons.DriverAggression(map.Index), laps: 5, practised: true);
+        var run = game.Drive(driver, 200, until: () => controller.IsRunOver);
         var hub = game.Find<GameManager>();
+        if (RunsFile is not null)
+        {
+            File.AppendAllLines(RunsFile, [$"{number}: new({hub.TotalDriftScore}, {Math.Max(oneDrift, (int)counter.BestScore)}, {angle}, {speed}, {hub.EdgeScoreTotal}, {hub.TotalCrashes}), // {map.SceneName}, {run}"]);
+        }
 
         var missed = controller.mission_Handlers.Values.Where(static tracker => !tracker.IsComplitte).Select(static tracker => $"{tracker.Mission.TypeMission} {tracker.Mission.Target}");
         Assert.True(

@@ -19,13 +19,14 @@ public sealed class CareerMenuTests
     {
         using var game = HeadlessGame.Start(AfterTheLesson).WaitForGarage();
         game.Click("Play").Click("Career").Click("Season 1").Click("Level 1");
-        Assert.True(game.Shows("Crashes allowed: 3") && game.Shows("Score 3100 drift points"));
+        Assert.True(game.Shows("Crashes allowed: 3") && game.Shows("Score 5100 drift points"));
         game.Click("Start").WaitForLevel(MapList.BusinessCity.Index).UntilLaunch();
         var money = PlayerProfile.Money;
 
         game.Flick().Seconds(2.5f).Release(Key.D, Key.Space).Hold(Key.A).Seconds(1).Release(Key.A, Key.W).UntilResults(80);
         var earned = PlayerProfile.Money - money;
-        Assert.True(earned >= 100, $"The drift paid {earned}.");
+        // One short drift is enough to win the first level's main mission.
+        Assert.True(earned >= 300, $"The drift paid {earned}.");
 
         game.WaitUntil(() => game.Results._totalMoney == earned, 10, "the count-up reaches what was paid").Frames();
         Assert.True(game.Shows($"${earned}"));

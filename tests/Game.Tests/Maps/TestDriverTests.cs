@@ -1,4 +1,6 @@
 using Countersteer.Content.Maps;
+using Countersteer.Content.Tables;
+using Countersteer.Game.Modes.Hub;
 using Countersteer.Harness;
 
 namespace Countersteer.Game.Tests.Maps;
@@ -37,6 +39,30 @@ public sealed class TestDriverTests
         {
             using var game = OnMap(map);
             return game.Drive(TestDriver.AlongLine(map).With(aggression: aggression), seconds: 200);
+        }
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void As_a_practised_player_it_links_its_slides_into_long_drifts_and_keeps_to_the_tarmac(int index)
+    {
+        var map = MapList.Find(index)!;
+        var aggression = CareerSeasons.DriverAggression(index);
+        var (bends, _, _) = Minute(TestDriver.AlongLine(map).With(aggression: aggression, laps: 5));
+        var (practised, best, knocks) = Minute(TestDriver.AlongLine(map).With(aggression: aggression, laps: 5, practised: true));
+
+        Assert.True(practised is { WidestOffRoad: < 2, SlidingShare: > 0.4f } && knocks <= 3, $"{practised} with {knocks} knocks");
+        Assert.True(practised.Points > 1.5f * bends.Points && best > practised.Points / 5, $"{practised} with {best} in one drift against {bends}");
+
+        (DriveRun Run, float Best, int Knocks) Minute(TestDriver driver)
+        {
+            using var game = OnMap(map);
+            var run = game.Drive(driver, seconds: 60);
+            var counter = game.PlayerCar.cachedDriftCounter!;
+            return (run, MathF.Max(counter.BestScore, counter.CurrentScore), game.Find<GameManager>().TotalCrashes);
         }
     }
 
