@@ -97,10 +97,19 @@ public abstract class Map
     /// <summary>Does the slow work ahead of <see cref="AddTo"/>. It touches no world, so any thread may call it.</summary>
     public void Prepare()
     {
-        _ = (scenery.Value, traffic.Value, Atmosphere.LampMap?.Picture, Minimap.Picture);
-        // A town's markers are laid out along the shortest ways between its marker places: a search for every pair of them.
-        if (MapList.Towns.Contains(this))
-            _ = MissionMarkers.Of(this);
+        // Everything else is made from the layout, and the scenery, the lanes and the markers from nothing else, so those
+        // three are made side by side; the pictures of the plan then need the scenery. A town's markers are laid out along
+        // the shortest ways between its marker places: a search for every pair of them.
+        _ = Layout;
+        Parallel.Invoke(
+            () => _ = scenery.Value,
+            () => _ = traffic.Value,
+            () =>
+            {
+                if (MapList.Towns.Contains(this))
+                    _ = MissionMarkers.Of(this);
+            });
+        Parallel.Invoke(() => _ = Atmosphere.LampMap?.Picture, () => _ = Minimap.Picture);
     }
 
     /// <summary>
@@ -132,11 +141,14 @@ public abstract class Map
 
     private BuiltScenery BuildScenery()
     {
-        var site = new Site(Layout, IsNight);
-        new GroundMesher(site).Build();
-        new RoadPainter(site).Paint();
-        site.CloseBoundary();
-        Dress(site);
-        return site.Finish();
+        // The land needs only the layout, so it is cut on another thread while the town is dressed on this one.
+        var (land, site) = (new GroundMesher(Layout), new Site(Layout, IsNight));
+        Parallel.Invoke(() => land.Build(), () =>
+        {
+            new RoadPainter(site).Paint();
+            site.CloseBoundary();
+            Dress(site);
+        });
+        return site.Finish(land);
     }
 }

@@ -45,8 +45,13 @@ public static class MissionMarkers
     {
         lock (made)
         {
+            // Each group takes its places on its own, so the four are laid out side by side.
             if (!made.TryGetValue(map, out var presets))
-                made[map] = presets = [.. Enumerable.Range(0, PresetCount).Select(index => Author(map, index))];
+            {
+                var authored = new Preset[PresetCount];
+                Parallel.For(0, PresetCount, index => authored[index] = Author(map, index));
+                made[map] = presets = authored;
+            }
             return presets;
         }
     }
