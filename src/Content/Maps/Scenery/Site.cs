@@ -11,6 +11,7 @@ internal sealed class Site(TownLayout layout, bool isNight)
     private readonly Random random = new(7);
     private readonly HashSet<(int, int)> taken = [];
     private readonly List<Solid> solids = [];
+    private readonly List<Mesh> floors = [];
 
     public TownLayout Layout => layout;
     public bool IsNight => isNight;
@@ -140,7 +141,12 @@ internal sealed class Site(TownLayout layout, bool isNight)
     }
 
     /// <summary>Makes a mesh in the world's space something to drive on.</summary>
-    public void Floor(Mesh mesh, PhysicMaterial surface, bool isConvex = false) => solids.Add(Solid(mesh, surface, isConvex));
+    public void Floor(Mesh mesh, PhysicMaterial surface, bool isConvex = false)
+    {
+        solids.Add(Solid(mesh, surface, isConvex));
+        if (!isConvex)
+            floors.Add(mesh);
+    }
 
     /// <summary>An unseen wall behind the boundary's barrier, too thick and too tall for any car.</summary>
     public void CloseBoundary() => Wall(layout.Boundary, thickness: 5, height: 60, depth: 10);
@@ -158,7 +164,9 @@ internal sealed class Site(TownLayout layout, bool isNight)
             (Distant, 700, false, float.PositiveInfinity),
         ];
         var chunks = new List<Mesh>[kinds.Length];
-        Parallel.For(0, kinds.Length, i => chunks[i] = kinds[i].Builder.BuildChunks(kinds[i].Size));
+        Parallel.Invoke(
+            () => Parallel.For(0, kinds.Length, i => chunks[i] = kinds[i].Builder.BuildChunks(kinds[i].Size)),
+            () => Parallel.ForEach([land.Solids.Tarmac, land.Solids.Land, .. floors], MeshCollider.Weld));
         var built = new BuiltScenery
         {
             Meshes = [.. kinds.Zip(chunks).SelectMany(static kind => kind.Second.Select(mesh => (mesh, kind.First.CastsShadow, kind.First.DrawDistance)))],
