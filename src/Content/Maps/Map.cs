@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Countersteer.Content.Maps.Layout;
 using Countersteer.Content.Maps.Scenery;
 
@@ -85,6 +86,23 @@ public abstract class Map
 
     /// <summary>The shortest way by road between the points of road nearest to two places.</summary>
     public Route RouteBetween(Vector3 from, Vector3 to) => Layout.Roads.Between(from, to);
+
+    /// <summary>
+    /// The length of the shortest way by road between two of some places, by their numbers. Each place's nearest road is
+    /// found once and each way searched at most once, and any thread may ask.
+    /// </summary>
+    internal Func<int, int, float> DistancesByRoad(IReadOnlyList<Pose> places)
+    {
+        var roads = Layout.Roads;
+        var nearest = new (Road, float, Pose)[places.Count];
+        Parallel.For(0, places.Count, i => nearest[i] = roads.Nearest(places[i].Position));
+        var lengths = new float[places.Count, places.Count];
+        foreach (ref var length in MemoryMarshal.CreateSpan(ref lengths[0, 0], lengths.Length))
+            length = float.NaN;
+
+        // Two threads may search the same way at once; both find the same length.
+        return (from, to) => float.IsNaN(lengths[from, to]) ? lengths[from, to] = roads.Between(nearest[from], nearest[to]).Length : lengths[from, to];
+    }
 
     /// <summary>How far a place lies beyond the edge of the tarmac, roads and lots alike; negative on it.</summary>
     public float OffRoad(Vector3 place) => Layout.Clearance.At(place.XZ());
