@@ -25,7 +25,13 @@ public sealed class PhysicsWorld
         triggers = new TriggerTracker(this);
         Filter = new CastFilter(this);
         simulation.BroadPhaseFilter = new PairFilter(this);
+        // Two pieces of scenery never touch, but the library would list every pair of them that overlap, a town's ground
+        // triangles against its blocks and posts, and go through that list each step until it had pruned it: the
+        // first twenty steps of a town took 7-15 ms each instead of 0.2.
+        simulation.DynamicTree.Filter = static (a, b) => Jitter2.World.DefaultDynamicTreeFilter(a, b) && !(IsFixed(a) && IsFixed(b));
     }
+
+    private static bool IsFixed(IDynamicTreeProxy proxy) => proxy is RigidBodyShape { RigidBody.MotionType: MotionType.Static };
 
     public static PhysicsWorld Current => World.Current.Physics;
     public static Vector3 Gravity => new(0, -9.81f, 0);
