@@ -109,6 +109,24 @@ public sealed class PhysicsWorld
         queued.Add(part);
     }
 
+    /// <summary>
+    /// Puts the scenery of a dormant tree into the simulation ahead of its spawn, in the order the spawn would, so that a
+    /// town's thousands of colliders go in a frame of their own and not in the one that wakes it. Whatever is still queued
+    /// goes first, as it would have.
+    /// </summary>
+    internal void FixAhead(SceneObject root)
+    {
+        Sync();
+        foreach (var collider in root.GetAllInChildren<Collider>())
+        {
+            if (collider.Enabled && !collider.IsTrigger && collider.SceneObject.GetInParents<Body>() is null)
+            {
+                Fix(collider);
+                collider.IsFixedAhead = true;
+            }
+        }
+    }
+
     internal void RebuildQueued()
     {
         if (queued.Count > 0)
@@ -194,6 +212,13 @@ public sealed class PhysicsWorld
     private void Rebuild(Collider collider)
     {
         collider.IsQueued = false;
+        if (collider.IsFixedAhead)
+        {
+            collider.IsFixedAhead = false;
+            if (collider.IsActiveAndEnabled && collider.Fixture is not null)
+                return;
+        }
+
         Dismantle(collider);
         if (!collider.IsActiveAndEnabled)
             return;
@@ -225,7 +250,7 @@ public sealed class PhysicsWorld
         fixture.MotionType = MotionType.Static;
         (fixture.Tag, fixture.Friction, fixture.Restitution) = (scenery, material.Friction, material.Bounce);
         scenery.Fill(fixture);
-        scenery.Transform.Moved += watchedScenery[scenery] = scenery.Rebuild;
+        scenery.Transform.Moved += watchedScenery[scenery] = scenery.WhenMoved;
     }
 
     private void Dismantle(Collider collider)
