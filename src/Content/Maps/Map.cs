@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Countersteer.Content.Maps.Layout;
 using Countersteer.Content.Maps.Scenery;
 
@@ -86,6 +87,23 @@ public abstract class Map
     /// <summary>The shortest way by road between the points of road nearest to two places.</summary>
     public Route RouteBetween(Vector3 from, Vector3 to) => Layout.Roads.Between(from, to);
 
+    /// <summary>
+    /// The length of the shortest way by road between two of some places, by their numbers. Each place's nearest road is
+    /// found once and each way searched at most once, and any thread may ask.
+    /// </summary>
+    internal Func<int, int, float> DistancesByRoad(IReadOnlyList<Pose> places)
+    {
+        var roads = Layout.Roads;
+        var nearest = new (Road, float, Pose)[places.Count];
+        Parallel.For(0, places.Count, i => nearest[i] = roads.Nearest(places[i].Position));
+        var lengths = new float[places.Count, places.Count];
+        foreach (ref var length in MemoryMarshal.CreateSpan(ref lengths[0, 0], lengths.Length))
+            length = float.NaN;
+
+        // Two threads may search the same way at once; both find the same length.
+        return (from, to) => float.IsNaN(lengths[from, to]) ? lengths[from, to] = roads.Between(nearest[from], nearest[to]).Length : lengths[from, to];
+    }
+
     /// <summary>How far a place lies beyond the edge of the tarmac, roads and lots alike; negative on it.</summary>
     public float OffRoad(Vector3 place) => Layout.Clearance.At(place.XZ());
 
@@ -97,10 +115,19 @@ public abstract class Map
     /// <summary>Does the slow work ahead of <see cref="AddTo"/>. It touches no world, so any thread may call it.</summary>
     public void Prepare()
     {
-        _ = (scenery.Value, traffic.Value, Atmosphere.LampMap?.Picture, Minimap.Picture);
-        // A town's markers are laid out along the shortest ways between its marker places: a search for every pair of them.
-        if (MapList.Towns.Contains(this))
-            _ = MissionMarkers.Of(this);
+        // Everything else is made from the layout, and the scenery, the lanes and the markers from nothing else, so those
+        // three are made side by side; the pictures of the plan then need the scenery. A town's markers are laid out along
+        // the shortest ways between its marker places: a search for every pair of them.
+        _ = Layout;
+        Parallel.Invoke(
+            () => _ = scenery.Value,
+            () => _ = traffic.Value,
+            () =>
+            {
+                if (MapList.Towns.Contains(this))
+                    _ = MissionMarkers.Of(this);
+            });
+        Parallel.Invoke(() => _ = Atmosphere.LampMap?.Picture, () => _ = Minimap.Picture);
     }
 
     /// <summary>
@@ -132,11 +159,14 @@ public abstract class Map
 
     private BuiltScenery BuildScenery()
     {
-        var site = new Site(Layout, IsNight);
-        new GroundMesher(site).Build();
-        new RoadPainter(site).Paint();
-        site.CloseBoundary();
-        Dress(site);
-        return site.Finish();
+        // The land needs only the layout, so it is cut on another thread while the town is dressed on this one.
+        var (land, site) = (new GroundMesher(Layout), new Site(Layout, IsNight));
+        Parallel.Invoke(() => land.Build(), () =>
+        {
+            new RoadPainter(site).Paint();
+            site.CloseBoundary();
+            Dress(site);
+        });
+        return site.Finish(land);
     }
 }

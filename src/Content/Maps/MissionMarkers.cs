@@ -49,13 +49,19 @@ public static class MissionMarkers
     {
         lock (made)
         {
+            // Each group takes its places on its own, so the four are laid out side by side.
             if (!made.TryGetValue(map, out var presets))
-                made[map] = presets = [.. Enumerable.Range(0, PresetCount).Select(index => Author(map, index))];
+            {
+                var authored = new Preset[PresetCount];
+                var distance = map.DistancesByRoad(map.MarkerSpots);
+                Parallel.For(0, PresetCount, index => authored[index] = Author(map, index, distance));
+                made[map] = presets = authored;
+            }
             return presets;
         }
     }
 
-    private static Preset Author(Map map, int index)
+    private static Preset Author(Map map, int index, Func<int, int, float> distance)
     {
         var spots = map.MarkerSpots;
         var step = Math.Max(1, spots.Count / PresetCount);
@@ -76,19 +82,19 @@ public static class MissionMarkers
         var (speed, free, total, one) = (Take(index * step), Take(index * step + 1), Take(index * step + 2), Take(index * step + 3));
         var markers = new List<Marker>();
 
-        var finish = Nearest(map, spots[speed].Position, SpeedRunLength, used);
+        var finish = Nearest(map, speed, SpeedRunLength, used, distance);
         used.Add(finish);
         markers.Add(new Marker(spots[speed], Mode.StartingPoint, Kind.SpeedRacing, 600 + 100 * index + 50 * town, 60));
         markers.Add(new Marker(spots[finish], Mode.FinishPoint, Kind.SpeedRacing));
 
-        var (at, length, points) = (spots[free].Position, 0f, new List<int>());
+        var (at, length, points) = (free, 0f, new List<int>());
         for (var i = 0; i < Checkpoints; i++)
         {
-            var next = Nearest(map, at, 0, used);
+            var next = Nearest(map, at, 0, used, distance);
             used.Add(next);
             points.Add(next);
-            length += map.RouteBetween(at, spots[next].Position).Length;
-            at = spots[next].Position;
+            length += distance(at, next);
+            at = next;
         }
 
         var seconds = (int)MathF.Ceiling((length / CheckpointSpeed + 15) / 5) * 5;
@@ -104,15 +110,15 @@ public static class MissionMarkers
 
     private static int Round(float points) => (int)(MathF.Round(points / 100) * 100);
 
-    /// <summary>The free place whose way by road from a point comes closest to a length; with no length, the nearest.</summary>
-    private static int Nearest(Map map, Vector3 from, float length, HashSet<int> used)
+    /// <summary>The free place whose way by road from another comes closest to a length; with no length, the nearest.</summary>
+    private static int Nearest(Map map, int from, float length, HashSet<int> used, Func<int, int, float> distance)
     {
         var (best, error) = (-1, float.MaxValue);
-        foreach (var (i, spot) in map.MarkerSpots.Index())
+        for (var i = 0; i < map.MarkerSpots.Count; i++)
         {
             if (used.Contains(i))
                 continue;
-            var miss = MathF.Abs(map.RouteBetween(from, spot.Position).Length - length);
+            var miss = MathF.Abs(distance(from, i) - length);
             if (miss < error)
                 (best, error) = (i, miss);
         }

@@ -79,6 +79,25 @@ public sealed partial class MeshBuilder
         return this;
     }
 
+    /// <summary>
+    /// Takes in everything another builder holds, as it stands, after what this one holds: the same mesh as if it had all been
+    /// built here in that order. So two parts of one mesh can be built on two threads and joined.
+    /// </summary>
+    public MeshBuilder Include(MeshBuilder later)
+    {
+        var first = vertices.Count;
+        vertices.AddRange(later.vertices);
+        foreach (var (material, theirs) in later.slots)
+        {
+            var indices = IndicesOf(material);
+            indices.EnsureCapacity(indices.Count + theirs.Count);
+            foreach (var index in theirs)
+                indices.Add(first + index);
+        }
+
+        return this;
+    }
+
     /// <summary>Reworks the vertices added since a <see cref="VertexCount"/>, to shade, map or bend them. They are in the mesh's own space.</summary>
     public MeshBuilder Edit(int fromVertex, VertexEdit edit)
     {

@@ -43,6 +43,9 @@ public abstract class Collider : Component
     internal RigidBody? Fixture { get; set; }
 
     internal bool IsQueued { get; set; }
+
+    /// <summary>Put into the simulation while its tree was still dormant, as the spawn would have put it.</summary>
+    internal bool IsFixedAhead { get; set; }
     internal Pose ShapePose => new(Transform.PointToWorld(ShapeCenter), Transform.Rotation);
 
     private protected virtual Vector3 ShapeCenter => LocalBounds.Center;
@@ -67,6 +70,14 @@ public abstract class Collider : Component
     }
 
     internal void Rebuild() => SceneObject.World!.Physics.Queue(this);
+
+    /// <summary>Scenery that moves is made again where it now stands; moved while still dormant, once it wakes.</summary>
+    internal void WhenMoved()
+    {
+        IsFixedAhead = false;
+        if (SceneObject.World is not null)
+            Rebuild();
+    }
 
     protected override void WhenEnabled() => Rebuild();
 

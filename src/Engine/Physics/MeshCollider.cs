@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
@@ -10,6 +11,9 @@ namespace Countersteer.Engine.Physics;
 /// </summary>
 public sealed class MeshCollider : Collider
 {
+    // Welded ahead for scenery that stands in the world's own space.
+    private static readonly ConditionalWeakTable<Mesh, TriangleMesh> welded = [];
+
     public Mesh? Mesh
     {
         get;
@@ -21,6 +25,13 @@ public sealed class MeshCollider : Collider
     internal override Bounds LocalBounds => Mesh?.Bounds ?? default;
 
     private bool IsHull => IsConvex || IsTrigger || Body is not null || Mesh is null;
+
+    /// <summary>
+    /// Welds a mesh's triangles ahead, on any thread, for scenery whose collider will stand where the mesh's own space is
+    /// the world's: a town's ground is tens of thousands of them, which would otherwise be welded in the frame that puts
+    /// them into the simulation.
+    /// </summary>
+    public static void Weld(Mesh mesh) => _ = welded.GetValue(mesh, static mesh => Soup(mesh, Matrix4x4.Identity));
 
     public override Vector3 ClosestPoint(Vector3 point) => IsHull ? base.ClosestPoint(point) : Casts.ClosestPointOn(this, point);
 
@@ -36,13 +47,21 @@ public sealed class MeshCollider : Collider
             return;
         }
 
-        // Loose triangles, because the library welds them and so finds the inner edges that must not snag a car.
-        var (vertices, indices) = (Mesh!.Vertices, Mesh.Indices);
+        var soup = Transform.ToWorld == Matrix4x4.Identity && welded.TryGetValue(Mesh!, out var ready) ? ready : Soup(Mesh!, Transform.ToWorld);
+        fixture.AddShapes(TriangleShape.CreateAllShapes(soup), MassInertiaUpdateMode.Preserve);
+    }
+
+    // Loose triangles, because the library welds them and so finds the inner edges that must not snag a car.
+    private static TriangleMesh Soup(Mesh mesh, in Matrix4x4 toWorld)
+    {
+        var (vertices, indices) = (mesh.Vertices, mesh.Indices);
         var triangles = new JTriangle[indices.Length / 3];
         for (var i = 0; i < triangles.Length; i++)
-            triangles[i] = new JTriangle(Corner(3 * i), Corner(3 * i + 1), Corner(3 * i + 2));
-        fixture.AddShapes(TriangleShape.CreateAllShapes(new TriangleMesh(triangles.AsSpan(), true)), MassInertiaUpdateMode.Preserve);
+        {
+            triangles[i] = new JTriangle(Vector3.Transform(vertices[indices[3 * i]].Position, toWorld),
+                Vector3.Transform(vertices[indices[3 * i + 1]].Position, toWorld), Vector3.Transform(vertices[indices[3 * i + 2]].Position, toWorld));
+        }
 
-        JVector Corner(int index) => Transform.PointToWorld(vertices[indices[index]].Position);
+        return new TriangleMesh(triangles.AsSpan(), true);
     }
 }

@@ -25,7 +25,13 @@ public sealed class PhysicsWorld
         triggers = new TriggerTracker(this);
         Filter = new CastFilter(this);
         simulation.BroadPhaseFilter = new PairFilter(this);
+        // Two pieces of scenery never touch, but the library would list every pair of them that overlap, a town's ground
+        // triangles against its blocks and posts, and go through that list each step until it had pruned it: the
+        // first twenty steps of a town took 7-15 ms each instead of 0.2.
+        simulation.DynamicTree.Filter = static (a, b) => Jitter2.World.DefaultDynamicTreeFilter(a, b) && !(IsFixed(a) && IsFixed(b));
     }
+
+    private static bool IsFixed(IDynamicTreeProxy proxy) => proxy is RigidBodyShape { RigidBody.MotionType: MotionType.Static };
 
     public static PhysicsWorld Current => World.Current.Physics;
     public static Vector3 Gravity => new(0, -9.81f, 0);
@@ -101,6 +107,24 @@ public sealed class PhysicsWorld
         }
 
         queued.Add(part);
+    }
+
+    /// <summary>
+    /// Puts the scenery of a dormant tree into the simulation ahead of its spawn, in the order the spawn would, so that a
+    /// town's thousands of colliders go in a frame of their own and not in the one that wakes it. Whatever is still queued
+    /// goes first, as it would have.
+    /// </summary>
+    internal void FixAhead(SceneObject root)
+    {
+        Sync();
+        foreach (var collider in root.GetAllInChildren<Collider>())
+        {
+            if (collider.Enabled && !collider.IsTrigger && collider.SceneObject.GetInParents<Body>() is null)
+            {
+                Fix(collider);
+                collider.IsFixedAhead = true;
+            }
+        }
     }
 
     internal void RebuildQueued()
@@ -188,6 +212,13 @@ public sealed class PhysicsWorld
     private void Rebuild(Collider collider)
     {
         collider.IsQueued = false;
+        if (collider.IsFixedAhead)
+        {
+            collider.IsFixedAhead = false;
+            if (collider.IsActiveAndEnabled && collider.Fixture is not null)
+                return;
+        }
+
         Dismantle(collider);
         if (!collider.IsActiveAndEnabled)
             return;
@@ -219,7 +250,7 @@ public sealed class PhysicsWorld
         fixture.MotionType = MotionType.Static;
         (fixture.Tag, fixture.Friction, fixture.Restitution) = (scenery, material.Friction, material.Bounce);
         scenery.Fill(fixture);
-        scenery.Transform.Moved += watchedScenery[scenery] = scenery.Rebuild;
+        scenery.Transform.Moved += watchedScenery[scenery] = scenery.WhenMoved;
     }
 
     private void Dismantle(Collider collider)

@@ -38,7 +38,7 @@ public sealed class SceneDirector
 
     /// <summary>The new scene is in the world, but its game time has not yet begun: no steps, and no game-time waits end.</summary>
     internal bool HoldsClock => loads.TryPeek(out var load)
-        && (load.Stage is SceneLoad.Stages.Cleared or SceneLoad.Stages.Settling || (load.Stage == SceneLoad.Stages.Built && load.AllowActivation));
+        && (load.Stage is SceneLoad.Stages.Cleared or SceneLoad.Stages.Fixed or SceneLoad.Stages.Settling || (load.Stage == SceneLoad.Stages.Built && load.AllowActivation));
 
     public SceneLoad Load(int index) =>
         Load(All.FirstOrDefault(scene => scene.Index == index) ?? throw new ArgumentException($"There is no scene {index}."));
@@ -59,8 +59,9 @@ public sealed class SceneDirector
     /// <summary>
     /// At once, or, when loads are spread, in stages a frame apart, so that no frame is long enough to stop the loading
     /// screen: the new scene is built dormant while the old one still runs, and ahead of time if it is held back; then the
-    /// old one goes and the new one wakes. Behind a canvas that hides the world those are two frames, the new scene's clock
-    /// is held from the first, and it starts once its colliders are assembled and the host has readied what it will draw.
+    /// old one goes and the new one wakes. Behind a canvas that hides the world those are three frames, the new scene's
+    /// scenery going into the simulation in the middle one; its clock is held from the first, and it starts once its
+    /// colliders are assembled and the host has readied what it will draw.
     /// </summary>
     internal void ActivateReadyScene()
     {
@@ -89,7 +90,13 @@ public sealed class SceneDirector
                 Clear(load);
                 load.Stage = SceneLoad.Stages.Cleared;
                 break;
+            // The first frame of a scene's hooks casts rays, which would put every collider of a town into the simulation
+            // in the same frame as the spawn.
             case SceneLoad.Stages.Cleared:
+                world.Physics.FixAhead(load.Root!);
+                load.Stage = SceneLoad.Stages.Fixed;
+                break;
+            case SceneLoad.Stages.Fixed:
                 Enter(load, load.Root!);
                 (load.Stage, load.SettlingSince) = (SceneLoad.Stages.Settling, world.Clock.RealTime);
                 break;

@@ -39,6 +39,7 @@ public sealed class SceneLoad
         Waiting,
         Built,
         Cleared,
+        Fixed,
         Settling,
     }
 }

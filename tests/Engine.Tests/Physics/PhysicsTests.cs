@@ -183,4 +183,19 @@ public sealed class PhysicsTests : WorldTest
         Assert.Equal(isGrounded ? 4 : 0, wheels.Count(static wheel => wheel.IsGrounded));
         Assert.True(isGrounded || Casts.Ray(wheels[1].Origin, -car.Transform.Up, 1, out _), "The wall is out of the wheels' reach.");
     }
+
+    // Scenery welded ahead is welded where its mesh lies; a collider of the same mesh put anywhere else must not take it.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(7)]
+    public void AGroundWeldedAheadIsHitWhereItsColliderStands(float lift)
+    {
+        var mesh = new MeshBuilder().Floor([new(-20, -20), new(-20, 20), new(20, 20), new(20, -20)], 1).Build();
+        MeshCollider.Weld(mesh);
+        new SceneObject("ground").At(new Vector3(0, lift, 0)).With(new MeshCollider { Mesh = mesh }).Spawn();
+        Frames();
+
+        Assert.True(Casts.Ray(new Vector3(3, 20, 4), -Vector3.UnitY, 40, out var hit));
+        Assert.Equal(1 + lift, hit.Point.Y, 0.001f);
+    }
 }

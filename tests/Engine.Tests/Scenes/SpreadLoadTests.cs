@@ -28,7 +28,12 @@ public sealed class SpreadLoadTests : WorldTest
         Assert.Equal((false, 0), (old.IsAlive, loaded));
         Assert.Equal(["old disabled", "old destroyed"], calls);
 
+        // The scenery goes into the simulation before anything of the new scene wakes.
         calls.Clear();
+        Frames();
+        Assert.Equal((0, 0), (calls.Count, loaded));
+        Assert.True(Casts.Ray(new Vector3(3, 5, 3), -Vector3.UnitY, 10, out var hit) && hit.Collider.SceneObject.Name == "ground");
+
         Frames();
         Assert.Equal(["new created", "new enabled", "new first", "new frame", "new late"], calls);
         Assert.Equal(1, loaded);
@@ -48,7 +53,7 @@ public sealed class SpreadLoadTests : WorldTest
 
     [Theory]
     [InlineData(false, 1)]
-    [InlineData(true, 5)]
+    [InlineData(true, 6)]
     public void OnlyACoveredLoadTakesMoreThanOneFrame(bool hidesWorld, int frames)
     {
         host.HasReadiedScene = true;
@@ -80,6 +85,24 @@ public sealed class SpreadLoadTests : WorldTest
         Assert.Single(calls, call => call == "built");
     }
 
+    // Put in ahead, a collider is the one its object wakes with: switched off, moved or gone, nothing of it stays behind.
+    [Fact]
+    public void SceneryPutInAheadOfItsSceneComesAndGoesWithItsObject()
+    {
+        host.HasReadiedScene = true;
+        Cover(hidesWorld: true);
+        var load = World.Scenes.Load(Next());
+        Frames(6);
+        Assert.True(load.IsDone);
+        var ground = World.Roots.Single(static root => root.Name == "Next").Find("ground")!;
+
+        Assert.True(Casts.Ray(new Vector3(3, 5, 3), -Vector3.UnitY, 10, out var hit) && hit.Point.Y == 0);
+        ground.Transform.Position = new Vector3(0, 1.5f, 0);
+        Assert.True(Casts.Ray(new Vector3(3, 5, 3), -Vector3.UnitY, 10, out hit) && MathF.Abs(hit.Point.Y - 2) < 1e-4f);
+        ground.SetActive(false);
+        Assert.False(Casts.Ray(new Vector3(3, 5, 3), -Vector3.UnitY, 10, out _));
+    }
+
     [Fact]
     public void AHostThatNeverGetsReadyDoesNotHoldTheSceneForEver()
     {
@@ -102,6 +125,7 @@ public sealed class SpreadLoadTests : WorldTest
     {
         calls.Add("built");
         root.AddChild(Probed("new"));
+        root.AddChild("ground").At(new Vector3(0, -0.5f, 0)).Add(new BoxCollider { Size = new Vector3(50, 1, 50) });
     });
 
     private SceneObject Probed(string name) => new SceneObject(name).With(new Probe(calls));

@@ -49,18 +49,21 @@ public sealed class MapTests
         Assert.Equal(map.Lanes.Count, reached.Count);
     }
 
+    // The town is built on several threads; what comes out must not depend on which of them ran first.
     [Fact]
     public void A_released_map_lets_go_of_what_it_built_and_builds_the_same_again()
     {
-        var map = MapList.CrashYard;
+        var map = MapList.BusinessCity;
         map.Prepare();
-        var (lanes, walls) = (map.Lanes, map.DriftWalls);
+        var (lanes, walls, scenery) = (map.Lanes, map.DriftWalls, Scenery(map));
 
         map.Release();
+        map.Prepare();
         Assert.NotSame(lanes, map.Lanes);
         Assert.NotSame(walls, map.DriftWalls);
         Assert.Equal(lanes.SelectMany(static lane => lane.Points), map.Lanes.SelectMany(static lane => lane.Points));
         Assert.Equal(walls.SelectMany(static wall => wall.Points), map.DriftWalls.SelectMany(static wall => wall.Points));
+        Assert.Equal(scenery, Scenery(map));
     }
 
     [Fact]
@@ -103,6 +106,23 @@ public sealed class MapTests
             var start = (map.Start.Position.XZ() - map.MinimapArea.Min) / map.MinimapArea.Size * map.Minimap.Picture.Width;
             Assert.True(map.Minimap.Picture[(int)start.X, map.Minimap.Picture.Height - (int)start.Y].R > 0.5f, $"{map} starts off its minimap's roads.");
         });
+    }
+
+    /// <summary>Every renderer's and collider's kind, place and mesh, in the order of the tree.</summary>
+    private static List<string> Scenery(Map map)
+    {
+        using var game = HeadlessGame.StartIn(root => map.AddTo(root)).Frames();
+        return [.. game.World.Roots.SelectMany(static root => root.Subtree()).SelectMany(static node => node.Components).Select(static part => part switch
+        {
+            MeshRenderer drawn => Describe(drawn.Mesh),
+            MeshCollider solid => $"{solid.SceneObject.Name} {Describe(solid.Mesh!)}",
+            Collider solid => $"{solid.SceneObject.Name} {solid.GetType().Name} {solid.Bounds.Center} {solid.Bounds.HalfSize}",
+            _ => part.GetType().Name,
+        })];
+
+        static string Describe(Mesh mesh) => $"{string.Join(' ', mesh.Slots.Select(static slot => $"{slot.Material.Name}:{slot.Count}"))} "
+            + $"{mesh.Vertices.Aggregate(new HashCode(), static (hash, vertex) => { hash.Add(vertex); return hash; }).ToHashCode()} "
+            + $"{mesh.Indices.Aggregate(new HashCode(), static (hash, index) => { hash.Add(index); return hash; }).ToHashCode()}";
     }
 
     private static string? Fault(Pose pose, float width) =>

@@ -19,13 +19,26 @@ internal sealed class Field
 
     public static Vector2 Place(int x, int z) => Area.Min + new Vector2(x, z) * Cell;
 
+    /// <summary>
+    /// Hands out the rows of the grid in bands, on as many threads as there are bands. Work that changes each point only
+    /// from what it holds itself comes out the same as on one thread, since each band sees its points in the same order.
+    /// </summary>
+    public static void InBands(Action<Rows> band)
+    {
+        const int bandRows = 28;
+        Parallel.For(0, (Stride + bandRows - 1) / bandRows, i => band(new Rows(i * bandRows, Math.Min(i * bandRows + bandRows, Stride) - 1)));
+    }
+
     /// <summary>Visits the grid points within reach of a straight line, with their distance and the fraction of it they are beside.</summary>
-    public static void Around(Vector2 from, Vector2 to, float reach, NearLine visit)
+    public static void Around(Vector2 from, Vector2 to, float reach, NearLine visit) => Around(from, to, reach, visit, new Rows(0, Cells));
+
+    /// <summary>The same, in some rows only.</summary>
+    public static void Around(Vector2 from, Vector2 to, float reach, NearLine visit, Rows rows)
     {
         Vector2 low = ToGrid(Vector2.Min(from, to) - new Vector2(reach)), high = ToGrid(Vector2.Max(from, to) + new Vector2(reach));
         var span = to - from;
         var along = span / MathF.Max(span.LengthSquared(), 1e-6f);
-        for (var z = (int)low.Y; z <= high.Y; z++)
+        for (var z = Math.Max((int)low.Y, rows.First); z <= high.Y && z <= rows.Last; z++)
         {
             for (var x = (int)low.X; x <= high.X; x++)
             {
@@ -43,11 +56,18 @@ internal sealed class Field
         return float.Lerp(float.Lerp(this[x, z], this[x + 1, z], grid.X - x), float.Lerp(this[x, z + 1], this[x + 1, z + 1], grid.X - x), grid.Y - z);
     }
 
+    /// <summary>Gives every point a new value, worked out from the old ones: on several threads, so it must change nothing else.</summary>
     public void Set(Func<int, int, float> valueAt)
     {
         var changed = new float[values.Length];
-        for (var i = 0; i < changed.Length; i++)
-            changed[i] = valueAt(i % Stride, i / Stride);
+        InBands(rows =>
+        {
+            for (var z = rows.First; z <= rows.Last; z++)
+            {
+                for (var x = 0; x < Stride; x++)
+                    changed[z * Stride + x] = valueAt(x, z);
+            }
+        });
         values = changed;
     }
 
@@ -123,4 +143,7 @@ internal sealed class Field
 
         return kept;
     }
+
+    /// <summary>A band of rows of the grid, both ends included.</summary>
+    public readonly record struct Rows(int First, int Last);
 }

@@ -33,10 +33,13 @@ internal sealed class RoadGraph(IReadOnlyList<Road> roads, Func<Vector2, Vector3
         .Select(static found => (found.Road, found.Along, Pose: found.Road.Line.PoseAt(found.Along)))
         .MinBy(found => Vector3.DistanceSquared(found.Pose.Position, place));
 
-    public Route Between(Vector3 from, Vector3 to)
+    public Route Between(Vector3 from, Vector3 to) => Between(Nearest(from), Nearest(to));
+
+    /// <summary>The same, from and to points of road already found with <see cref="Nearest"/>.</summary>
+    public Route Between((Road Road, float Along, Pose Pose) from, (Road Road, float Along, Pose Pose) to)
     {
-        var (first, leaveAt, _) = Nearest(from);
-        var (last, arriveAt, _) = Nearest(to);
+        var (first, leaveAt, _) = from;
+        var (last, arriveAt, _) = to;
         if (first == last)
             return first.Line.Part(leaveAt, arriveAt);
 

@@ -116,27 +116,29 @@ internal sealed class TownLayout
 
     private void Survey(Route[] lines)
     {
-        foreach (var (road, line) in Plan.Roads.Zip(lines))
+        // Each point takes the roads and then the lots in the order of the plan, whichever band of rows it is in.
+        var spans = Plan.Roads.Zip(lines).SelectMany(static pair => pair.Second.Spans().Select(span => (pair.First.Width / 2, span.Item1, span.Item2))).ToArray();
+        Field.InBands(rows =>
         {
-            foreach (var (from, to) in line.Spans())
+            foreach (var (half, from, to) in spans)
             {
-                Field.Around(from.XZ(), to.XZ(), Reach + road.Width / 2, (x, z, distance, fraction) =>
+                Field.Around(from.XZ(), to.XZ(), Reach + half, (x, z, distance, fraction) =>
                 {
-                    if (distance - road.Width / 2 < Clearance[x, z])
-                        (Clearance[x, z], Height[x, z]) = (distance - road.Width / 2, float.Lerp(from.Y, to.Y, fraction));
-                });
+                    if (distance - half < Clearance[x, z])
+                        (Clearance[x, z], Height[x, z]) = (distance - half, float.Lerp(from.Y, to.Y, fraction));
+                }, rows);
             }
-        }
 
-        foreach (var lot in Plan.Lots)
-        {
-            Field.Around(lot.Center.XZ(), lot.Center.XZ(), Reach + lot.Size.Length() / 2, (x, z, _, _) =>
+            foreach (var lot in Plan.Lots)
             {
-                var distance = lot.DistanceTo(Field.Place(x, z));
-                if (distance < MathF.Max(Clearance[x, z], 0))
-                    (Clearance[x, z], Height[x, z]) = (MathF.Min(distance, Clearance[x, z]), lot.Center.Y);
-            });
-        }
+                Field.Around(lot.Center.XZ(), lot.Center.XZ(), Reach + lot.Size.Length() / 2, (x, z, _, _) =>
+                {
+                    var distance = lot.DistanceTo(Field.Place(x, z));
+                    if (distance < MathF.Max(Clearance[x, z], 0))
+                        (Clearance[x, z], Height[x, z]) = (MathF.Min(distance, Clearance[x, z]), lot.Center.Y);
+                }, rows);
+            }
+        });
 
         if (Plan.Hills is not { } hills)
             return;
@@ -152,11 +154,15 @@ internal sealed class TownLayout
     {
         const float depth = KerbRadius + 8;
         var inwards = new Field(depth);
-        foreach (var contour in Clearance.Contours(KerbRadius))
+        var contours = Clearance.Contours(KerbRadius);
+        Field.InBands(rows =>
         {
-            foreach (var (from, to) in contour.Zip(contour.Skip(1).Append(contour[0])))
-                Field.Around(from, to, depth, (x, z, distance, _) => inwards[x, z] = MathF.Min(inwards[x, z], distance));
-        }
+            foreach (var contour in contours)
+            {
+                foreach (var (from, to) in contour.Zip(contour.Skip(1).Append(contour[0])))
+                    Field.Around(from, to, depth, (x, z, distance, _) => inwards[x, z] = MathF.Min(inwards[x, z], distance), rows);
+            }
+        });
 
         Clearance.Set((x, z) => Clearance[x, z] < KerbRadius ? MathF.Min(Clearance[x, z], KerbRadius - inwards[x, z]) : Clearance[x, z]);
     }

@@ -4,23 +4,29 @@ namespace Countersteer.Content.Maps.Scenery;
 
 /// <summary>
 /// Covers the land with squares, small only where it curves or the tarmac ends, and cuts those along that edge. The same
-/// triangles are drawn and driven on. The cut is coarse, and lies hidden under the verge.
+/// triangles are drawn and driven on. The cut is coarse, and lies hidden under the verge. It needs nothing but the layout, so
+/// it can be built beside the rest of the town; the land goes under everything else, in the mesh and among the colliders.
 /// </summary>
-internal sealed class GroundMesher(Site site)
+internal sealed class GroundMesher(TownLayout layout)
 {
     private const int Largest = 16;
     private const int Smallest = 2;
 
-    private readonly TownLayout layout = site.Layout;
-    private readonly GroundStyle style = site.Layout.Plan.Style;
-    private readonly float edge = site.Layout.Plan.Style.VergeWidth / 2 + 0.01f;
+    private readonly GroundStyle style = layout.Plan.Style;
+    private readonly float edge = layout.Plan.Style.VergeWidth / 2 + 0.01f;
     private readonly List<(int X, int Z, int Size)> squares = [];
     private readonly HashSet<(int, int)> corners = [];
     private readonly Dictionary<(Vector2, bool), int> vertices = [];
     private readonly MeshBuilder tarmac = new();
     private readonly MeshBuilder land = new();
 
-    public void Build()
+    /// <summary>What is drawn: the tarmac and the land.</summary>
+    public MeshBuilder Surface { get; } = new();
+
+    /// <summary>What is driven on, once built.</summary>
+    public (Mesh Tarmac, Mesh Land) Solids { get; private set; }
+
+    public GroundMesher Build()
     {
         for (var z = 0; z < Field.Cells; z += Largest)
         {
@@ -30,8 +36,8 @@ internal sealed class GroundMesher(Site site)
 
         foreach (var (x, z, size) in squares)
             Cover(x, z, size);
-        site.Floor(tarmac.Build(), Surfaces.Tarmac);
-        site.Floor(land.Build(), style.LandSurface);
+        Solids = (tarmac.Build(), land.Build());
+        return this;
     }
 
     private void Divide(int x, int z, int size)
@@ -110,10 +116,10 @@ internal sealed class GroundMesher(Site site)
 
     private void Fan(List<Vector2> points, bool paved, bool isSolid)
     {
-        site.Ground.Use(paved ? GroundMaterials.Asphalt : GroundMaterials.Land);
+        Surface.Use(paved ? GroundMaterials.Asphalt : GroundMaterials.Land);
         for (var i = 2; i < points.Count; i++)
         {
-            site.Ground.AddTriangle(VertexAt(points[0], paved), VertexAt(points[i - 1], paved), VertexAt(points[i], paved));
+            Surface.AddTriangle(VertexAt(points[0], paved), VertexAt(points[i - 1], paved), VertexAt(points[i], paved));
             if (isSolid)
                 (paved ? tarmac : land).Face(Solid(points[0]), Solid(points[i - 1]), Solid(points[i]));
         }
@@ -126,7 +132,7 @@ internal sealed class GroundMesher(Site site)
 
         var point = layout.OnGround(place);
         var color = paved ? style.Road.Shade(0.92f + 0.16f * Noise.Smooth(place.X / 30, place.Y / 30)) : style.Land(point);
-        return vertices[(place, paved)] = site.Ground.AddVertex(point, new Vector3(Fall(Vector2.UnitX), 4, Fall(Vector2.UnitY)), place, color);
+        return vertices[(place, paved)] = Surface.AddVertex(point, new Vector3(Fall(Vector2.UnitX), 4, Fall(Vector2.UnitY)), place, color);
 
         float Fall(Vector2 way) => layout.Height.At(place - 2 * way) - layout.Height.At(place + 2 * way);
     }

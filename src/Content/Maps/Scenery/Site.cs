@@ -11,6 +11,7 @@ internal sealed class Site(TownLayout layout, bool isNight)
     private readonly Random random = new(7);
     private readonly HashSet<(int, int)> taken = [];
     private readonly List<Solid> solids = [];
+    private readonly List<Mesh> floors = [];
 
     public TownLayout Layout => layout;
     public bool IsNight => isNight;
@@ -140,34 +141,50 @@ internal sealed class Site(TownLayout layout, bool isNight)
     }
 
     /// <summary>Makes a mesh in the world's space something to drive on.</summary>
-    public void Floor(Mesh mesh, PhysicMaterial surface, bool isConvex = false) => solids.Add(new Solid(
-        surface.Name, GameLayers.Ground, Pose.Identity, () => new MeshCollider { Mesh = mesh, Material = surface, IsConvex = isConvex }));
+    public void Floor(Mesh mesh, PhysicMaterial surface, bool isConvex = false)
+    {
+        solids.Add(Solid(mesh, surface, isConvex));
+        if (!isConvex)
+            floors.Add(mesh);
+    }
 
     /// <summary>An unseen wall behind the boundary's barrier, too thick and too tall for any car.</summary>
     public void CloseBoundary() => Wall(layout.Boundary, thickness: 5, height: 60, depth: 10);
 
-    public BuiltScenery Finish()
+    /// <summary>Lays the land under what has been built: its triangles before theirs, its floors before their colliders.</summary>
+    public BuiltScenery Finish(GroundMesher land)
     {
+        var ground = land.Surface.Include(Ground);
+        solids.InsertRange(0, [Solid(land.Solids.Tarmac, Surfaces.Tarmac), Solid(land.Solids.Land, layout.Plan.Style.LandSurface)]);
+
+        // The four kinds are cut into squares side by side, each in the order it was built.
+        (MeshBuilder Builder, float Size, bool CastsShadow, float DrawDistance)[] kinds =
+        [
+            (ground, 128, false, float.PositiveInfinity), (Large, 96, true, float.PositiveInfinity), (Small, 64, true, DetailDistance),
+            (Distant, 700, false, float.PositiveInfinity),
+        ];
+        var chunks = new List<Mesh>[kinds.Length];
+        Parallel.Invoke(
+            () => Parallel.For(0, kinds.Length, i => chunks[i] = kinds[i].Builder.BuildChunks(kinds[i].Size)),
+            () => Parallel.ForEach([land.Solids.Tarmac, land.Solids.Land, .. floors], MeshCollider.Weld));
         var built = new BuiltScenery
         {
-            Meshes =
-            [
-                .. Ground.BuildChunks(128).Select(static mesh => (mesh, false, float.PositiveInfinity)),
-                .. Large.BuildChunks(96).Select(static mesh => (mesh, true, float.PositiveInfinity)),
-                .. Small.BuildChunks(64).Select(static mesh => (mesh, true, DetailDistance)),
-                .. Distant.BuildChunks(700).Select(static mesh => (mesh, false, float.PositiveInfinity)),
-            ],
+            Meshes = [.. kinds.Zip(chunks).SelectMany(static kind => kind.Second.Select(mesh => (mesh, kind.First.CastsShadow, kind.First.DrawDistance)))],
             Solids = solids,
             Pools = Pools,
             DriftWalls = DriftWalls,
             Footprints = Footprints,
         };
 
-        // Painted now, so that the first frame does not wait for them.
-        foreach (var slot in built.Meshes.SelectMany(static part => part.Mesh.Slots))
-            _ = (slot.Material.Texture?.Picture, slot.Material.GlowTexture?.Picture);
+        // Painted now, so that the first frame does not wait for them; each picture is made from nothing but itself.
+        var textures = built.Meshes.SelectMany(static part => part.Mesh.Slots)
+            .SelectMany(static slot => (Texture?[])[slot.Material.Texture, slot.Material.GlowTexture]).OfType<Texture>().Distinct();
+        Parallel.ForEach(textures, static texture => _ = texture.Picture);
         return built;
     }
+
+    private static Solid Solid(Mesh mesh, PhysicMaterial surface, bool isConvex = false) => new(
+        surface.Name, GameLayers.Ground, Pose.Identity, () => new MeshCollider { Mesh = mesh, Material = surface, IsConvex = isConvex });
 
     private void AddBox(string name, Pose pose, Vector3 center, Vector3 size) =>
         solids.Add(new Solid(name, GameLayers.Obstacle, pose, () => new BoxCollider { Center = center, Size = size, Material = Surfaces.Wall }));
