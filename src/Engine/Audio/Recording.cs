@@ -13,6 +13,8 @@ internal sealed class Recording(int channels, bool keeps, Func<float[]> make)
     private Lazy<short[]>? samples;
     private Task? making;
 
+    private bool Keeps => keeps;
+
     public float Seconds => (float)Samples().Value.Length / channels / Mixer.SampleRate;
 
     public Task Preparation
@@ -53,6 +55,15 @@ internal sealed class Recording(int channels, bool keeps, Func<float[]> make)
     {
         private short[]? ready;
         private int cursor;
+
+        // A song's samples are let go as it plays, so only a kept clip's reader can go round again.
+        public override bool CanRewind => recording.Keeps;
+
+        public override bool Rewind()
+        {
+            cursor = 0;
+            return CanRewind;
+        }
 
         public override bool Next(bool loops, out Vector2 frame)
         {

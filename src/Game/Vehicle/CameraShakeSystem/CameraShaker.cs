@@ -17,4 +17,6 @@ public sealed class CameraShaker : Component
         SpeedShake.Init();
         CrashShake.Init();
     }
+
+    protected override void EachFrame() => CrashShake.Frame();
 }
