@@ -182,6 +182,7 @@ public sealed class PhysicsWorld
 
     private void Forget(Collider collider)
     {
+        Filter.Forget();
         if (collider.IsTrigger)
             triggers.Remove(collider);
         else if (collider.Body is not null)
