@@ -45,6 +45,31 @@ internal static class LaunchBench
         }
     }
 
+    // The main arena of the GNU C library, where the driver keeps its textures, buffers and compiled shaders.
+    private static long? CHeapInUse()
+    {
+        if (!OperatingSystem.IsLinux())
+            return null;
+        try
+        {
+            var info = mallinfo2();
+            return (long)(info.InUse + info.Mapped);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc")]
+    private static extern MallocInfo mallinfo2();
+
+    [System.Runtime.InteropServices.StructLayout(System.Runtime.InteropServices.LayoutKind.Sequential)]
+    private readonly struct MallocInfo
+    {
+        public readonly nuint Arena, FreeChunks, FastChunks, MappedChunks, Mapped, MostUsed, FastFree, InUse, Free, Releasable;
+    }
+
     private sealed class Watch(GameInstance game)
     {
         private readonly Stopwatch clock = Stopwatch.StartNew();
@@ -97,6 +122,8 @@ internal static class LaunchBench
             var place = World.Scenes.ActiveIndex == Loader.GarageIndex ? "the garage" : "the town";
             Figures.Print($"  resident in {place}", Environment.WorkingSet / 1e6, "MB");
             Figures.Print("  of that, the managed heap", GC.GetGCMemoryInfo().HeapSizeBytes / 1e6, "MB");
+            if (CHeapInUse() is { } inUse)
+                Figures.Print("  and the C heap in use (mostly the software renderer's)", inUse / 1e6, "MB");
 
             loadStarted = double.NaN;
             if (World.Scenes.ActiveIndex != Loader.GarageIndex)

@@ -15,6 +15,7 @@ public static class DesktopGame
     /// <param name="begin">Loads the first scene.</param>
     public static void Run(Launch launch, Action<GameInstance> begin)
     {
+        LargeBlocks.MapEachOnItsOwn();
         using var window = new GameWindow(launch.Size, launch.IsFullscreen, isHidden: true);
         using var renderer = new Renderer(window.Gl);
         var host = new WindowHost(renderer);

@@ -48,7 +48,20 @@ internal sealed class Arrangement
         Rhythm = Hats | Beat,
     }
 
-    public static Clip Record(Song song) => Tape.Mix(song.Name, LengthOf(song), 0.5f, tape => new Arrangement(song, tape).Play());
+    public static Clip Record(Song song) => Tape.Mix(song.Name, LengthOf(song), 0.5f, tape =>
+    {
+        var arrangement = new Arrangement(song, tape);
+        try
+        {
+            arrangement.Play();
+        }
+        finally
+        {
+            // The two stems' tapes, of the song's whole length, are let go of as soon as they are on the master.
+            arrangement.bass.Dispose();
+            arrangement.melodic.Dispose();
+        }
+    });
 
     private static float StepOf(Song song) => 15 / song.BeatsPerMinute;
 

@@ -67,6 +67,7 @@ internal sealed class ScenePainter(GL gl, Driver driver, GpuCache cache) : IDisp
         unrehearsed.Clear();
         rehearsed.Clear();
         rehearsedFor = null;
+        surfaces.ForgetShaders();
     }
 
     public void Dispose()

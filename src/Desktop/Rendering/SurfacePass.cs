@@ -70,6 +70,19 @@ internal sealed class SurfacePass(GL gl, Driver driver, GpuCache cache) : IDispo
 
     public void ForgetRehearsals() => rehearsed.Clear();
 
+    /// <summary>
+    /// Deletes every variant, for a scene that unloads. The software driver keeps several megabytes of compiled code and
+    /// state for each, and the garage and the towns share few of them, so kept they added up with each new town; the next
+    /// scene's rehearsal compiles what it needs again, behind the loading screen.
+    /// </summary>
+    public void ForgetShaders()
+    {
+        foreach (var shader in shaders.Values)
+            shader.Dispose();
+        shaders.Clear();
+        shaderInUse = null;
+    }
+
     public void Collect(in SceneView view)
     {
         frustum.Set(view.ViewProjection);

@@ -9,13 +9,19 @@ public sealed class Clip
 
     /// <summary>A mono sound at <see cref="Mixer.SampleRate"/> that has to be made to learn its length. For very short ones.</summary>
     public Clip(string name, Func<float[]> make)
-        : this(name, null, new Recording(1, keeps: true, make))
+        : this(name, null, new Recording(1, keeps: true, () => Recording.Quantise(make(), peak: 0)))
     {
     }
 
     /// <param name="make">Gives samples at <see cref="Mixer.SampleRate"/>, with the channels interleaved.</param>
     /// <remarks>One longer than <see cref="LongestKept"/> is made again for each hearing, and so is best prepared ahead.</remarks>
     public Clip(string name, float seconds, int channels, Func<float[]> make)
+        : this(name, seconds, channels, () => Recording.Quantise(make(), peak: 0))
+    {
+    }
+
+    /// <inheritdoc cref="Clip(string, float, int, Func{float[]})"/>
+    internal Clip(string name, float seconds, int channels, Func<short[]> make)
         : this(name, seconds, new Recording(channels, keeps: seconds <= LongestKept, make))
     {
     }

@@ -13,7 +13,22 @@ public sealed class Mixer
     private const float LimiterRecovery = 4f / SampleRate;
 
     private readonly Lock gate = new();
-    private readonly List<Voice> voices = [];
+    private const int SpareVoicesKept = 64;
+
+    // With room for a crowd of one-shots from the start, since the first knock that outgrew it would grow it in the step.
+    private readonly List<Voice> voices = new(2 * SpareVoicesKept);
+
+    // Retired one-shot voices, for the main thread alone. A voice is retired under the gate, so once here the device's
+    // thread, which reaches voices only through the list and under the same gate, cannot be mixing it any more. A played
+    // clip's voice is never kept: its source still holds it to answer whether it plays and where it is.
+    private readonly Stack<Voice> spare = new(SpareVoicesKept);
+
+    public Mixer()
+    {
+        // Enough for the first bumps of a few cars, which would otherwise make their voices inside a physics step.
+        for (var i = 0; i < SpareVoicesKept / 2; i++)
+            spare.Push(new Voice());
+    }
     private readonly float[] decibels = new float[2];
     private float limiter = 1;
 
@@ -25,6 +40,9 @@ public sealed class Mixer
     public bool IsPaused { get; set; }
 
     public int VoiceCount => voices.Count;
+
+    /// <summary>One-shots started since the world began: bumps, knocks and clicks that no source keeps track of.</summary>
+    public long OneShotsStarted { get; private set; }
 
     /// <summary>Whether a sound device has asked for samples. Without one nothing is heard, so nothing need be made ahead.</summary>
     public bool IsHeard { get; private set; }
@@ -55,11 +73,18 @@ public sealed class Mixer
         }
     }
 
-    internal void Start(Voice voice)
+    internal Voice Start(SoundSource source, Clip clip, float volume, bool isOneShot)
     {
+        Voice voice;
+        OneShotsStarted += isOneShot ? 1 : 0;
+        if (isOneShot && spare.TryPop(out var retired))
+            (voice = retired).Begin(source, clip, volume, isOneShot);
+        else
+            voice = new Voice(source, clip, volume, isOneShot);
         Aim(voice, Camera.Main?.Transform);
         lock (gate)
             voices.Add(voice);
+        return voice;
     }
 
     internal void StopAll(SoundSource source)
@@ -67,6 +92,15 @@ public sealed class Mixer
         foreach (var voice in voices)
         {
             if (voice.Source == source)
+                Stop(voice);
+        }
+    }
+
+    internal void StopOneShots(SoundSource source)
+    {
+        foreach (var voice in voices)
+        {
+            if (voice.Source == source && voice.IsOneShot)
                 Stop(voice);
         }
     }
@@ -86,15 +120,32 @@ public sealed class Mixer
         }
 
         lock (gate)
-            voices.RemoveAll(Retire);
+        {
+            var kept = 0;
+            for (var i = 0; i < voices.Count; i++)
+            {
+                var voice = voices[i];
+                if (!voice.IsOver || !voice.IsSilent)
+                    voices[kept++] = voice;
+                else
+                    Retire(voice);
+            }
+
+            voices.RemoveRange(kept, voices.Count - kept);
+        }
     }
 
-    private static bool Retire(Voice voice)
+    private void Retire(Voice voice)
     {
-        if (!voice.IsOver || !voice.IsSilent)
-            return false;
-        voice.Close();
-        return true;
+        if (voice.IsOneShot && spare.Count < SpareVoicesKept)
+        {
+            voice.Retire();
+            spare.Push(voice);
+        }
+        else
+        {
+            voice.Close();
+        }
     }
 
     private void Aim(Voice voice, Transform? listener)

@@ -7,11 +7,13 @@ namespace Countersteer.Engine.Audio;
 /// one, a song, lets go of them as a hearing takes them, so that they live only as long as something plays them: the
 /// radio's songs together were a tenth of the game's memory, for one that plays at a time.
 /// </summary>
-internal sealed class Recording(int channels, bool keeps, Func<float[]> make)
+internal sealed class Recording(int channels, bool keeps, Func<short[]> make)
 {
     private readonly Lock gate = new();
     private Lazy<short[]>? samples;
     private Task? making;
+
+    private bool Keeps => keeps;
 
     public float Seconds => (float)Samples().Value.Length / channels / Mixer.SampleRate;
 
@@ -33,8 +35,19 @@ internal sealed class Recording(int channels, bool keeps, Func<float[]> make)
         return new Reader(this, channels);
     }
 
-    private Lazy<short[]> Samples() => samples ??= new(() =>
-        Array.ConvertAll(make(), static sample => (short)(Scalar.Clamp(sample, -1, 1) * short.MaxValue)));
+    /// <summary>The samples in 16 bits, scaled so that the loudest is at <paramref name="peak"/>.</summary>
+    public static short[] Quantise(ReadOnlySpan<float> samples, float peak = 1)
+    {
+        var loudest = 1e-6f;
+        foreach (var sample in samples)
+            loudest = MathF.Max(loudest, MathF.Abs(sample));
+        var (gain, quantised) = (peak <= 0 ? 1 : peak / loudest, new short[samples.Length]);
+        for (var i = 0; i < samples.Length; i++)
+            quantised[i] = (short)(Scalar.Clamp(samples[i] * gain, -1, 1) * short.MaxValue);
+        return quantised;
+    }
+
+    private Lazy<short[]> Samples() => samples ??= new(make);
 
     /// <returns>False while they are still being made, and for good when making them failed.</returns>
     private bool TryTake([NotNullWhen(true)] out short[]? taken, out bool hasFailed)
@@ -53,6 +66,15 @@ internal sealed class Recording(int channels, bool keeps, Func<float[]> make)
     {
         private short[]? ready;
         private int cursor;
+
+        // A song's samples are let go as it plays, so only a kept clip's reader can go round again.
+        public override bool CanRewind => recording.Keeps;
+
+        public override bool Rewind()
+        {
+            cursor = 0;
+            return CanRewind;
+        }
 
         public override bool Next(bool loops, out Vector2 frame)
         {

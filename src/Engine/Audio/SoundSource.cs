@@ -45,6 +45,9 @@ public sealed class SoundSource : Component
 
     public void PlayOnce(Clip? clip, float volume = 1) => Start(clip, volume, isOneShot: true);
 
+    /// <summary>Cuts short the one-shots playing over the clip, as quickly as a click allows.</summary>
+    public void StopOneShots() => Mixer.Current.StopOneShots(this);
+
     public void Stop()
     {
         if (voice is not null)
@@ -65,8 +68,6 @@ public sealed class SoundSource : Component
         if (clip is null || !IsActiveAndEnabled)
             return null;
 
-        var started = new Voice(this, clip, volume, isOneShot);
-        Mixer.Current.Start(started);
-        return started;
+        return Mixer.Current.Start(this, clip, volume, isOneShot);
     }
 }

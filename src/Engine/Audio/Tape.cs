@@ -2,14 +2,33 @@ using System.Runtime.InteropServices;
 
 namespace Countersteer.Engine.Audio;
 
-/// <summary>A stereo recording on which sounds are laid at their times.</summary>
-public sealed class Tape(float seconds)
+/// <summary>A stereo recording on which sounds are laid at their times. To be disposed of once mixed.</summary>
+/// <remarks>
+/// A song's tapes are tens of megabytes each. On the managed heap they were garbage that only a full collection, which a
+/// race must not have, could take back, so after each song the game held a hundred megabytes it no longer used. Here they
+/// are the C library's, and a tape that is disposed of hands its pages straight back to the system.
+/// </remarks>
+public sealed unsafe class Tape : IDisposable
 {
-    // Left and right interleaved, as a clip wants them, so that a finished mix is handed over without a copy: a song's tape
-    // is tens of megabytes.
-    private readonly float[] samples = new float[2 * Frames(seconds)];
+    // Left and right interleaved, as a clip wants them.
+    private readonly int length;
+    private float* samples;
 
-    private Span<Vector2> Stereo => MemoryMarshal.Cast<float, Vector2>(samples.AsSpan());
+    public Tape(float seconds)
+    {
+        length = 2 * Frames(seconds);
+        samples = (float*)NativeMemory.AllocZeroed((nuint)length, sizeof(float));
+    }
+
+    private Span<float> Samples => samples is null ? throw new ObjectDisposedException(nameof(Tape)) : new(samples, length);
+
+    private Span<Vector2> Stereo => MemoryMarshal.Cast<float, Vector2>(Samples);
+
+    public void Dispose()
+    {
+        NativeMemory.Free(samples);
+        samples = null;
+    }
 
     /// <summary>A mono clip of one signal.</summary>
     /// <param name="peak">The height of its loudest sample, up to 1.</param>
@@ -34,10 +53,10 @@ public sealed class Tape(float seconds)
     /// <summary>A stereo clip of whatever is laid on a tape.</summary>
     public static Clip Mix(string name, float seconds, float peak, Action<Tape> record) => new(name, seconds, 2, () =>
     {
-        var tape = new Tape(seconds);
+        using var tape = new Tape(seconds);
         record(tape);
         tape.Shape(t => Scalar.SmoothStep(seconds, seconds * 0.96f, t));
-        return Normalise(tape.samples, peak);
+        return Recording.Quantise(tape.Samples, peak);
     });
 
     /// <param name="pan">From -1 for the left to 1 for the right.</param>

@@ -27,6 +27,9 @@ internal sealed class CastFilter
     public void Aim(int layerMask, Body? ignoredBody, bool forWheel) =>
         (mask, ignored, isForWheel, Only, Skipped) = (layerMask, ignoredBody, forWheel, null, null);
 
+    /// <summary>Lets go of the last cast's body and colliders, which may belong to a scene that is going.</summary>
+    public void Forget() => (ignored, Only, Skipped) = (null, null, null);
+
     private bool Accepts(IDynamicTreeProxy proxy) =>
         PhysicsWorld.ColliderOf(proxy) is { } collider
         && (Only is null || collider == Only)

@@ -16,6 +16,8 @@ public sealed class PhysicsWorld
     private readonly List<IDynamicTreeProxy> candidates = [];
     private readonly Dictionary<Collider, Action> watchedScenery = [];
     private readonly HashSet<(Collider, Collider)> ignoredPairs = [];
+    private readonly Predicate<(Collider, Collider)> isForgottenPair;
+    private Collider? forgotten;
     private readonly int[] passThroughMasks = new int[32];
     private readonly ContactTracker contacts = new();
     private readonly TriggerTracker triggers;
@@ -23,6 +25,9 @@ public sealed class PhysicsWorld
     internal PhysicsWorld()
     {
         triggers = new TriggerTracker(this);
+
+        // Made once: a lambda that took the collider would make its closure at every switch of a trigger, in the step.
+        isForgottenPair = pair => pair.Item1 == forgotten || pair.Item2 == forgotten;
         Filter = new CastFilter(this);
         simulation.BroadPhaseFilter = new PairFilter(this);
         // Two pieces of scenery never touch, but the library would list every pair of them that overlap, a town's ground
@@ -201,12 +206,17 @@ public sealed class PhysicsWorld
 
     private void Forget(Collider collider)
     {
+        Filter.Forget();
         if (collider.IsTrigger)
             triggers.Remove(collider);
         else if (collider.Body is not null)
             triggers.Forget(collider);
         if (ignoredPairs.Count > 0)
-            ignoredPairs.RemoveWhere(pair => pair.Item1 == collider || pair.Item2 == collider);
+        {
+            forgotten = collider;
+            ignoredPairs.RemoveWhere(isForgottenPair);
+            forgotten = null;
+        }
     }
 
     private void Rebuild(Collider collider)

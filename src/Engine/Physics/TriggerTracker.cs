@@ -9,17 +9,25 @@ internal sealed class TriggerTracker(PhysicsWorld physics)
     private readonly List<Collider> found = [];
     private readonly List<(Collider Trigger, Collider Other, Hook Hook)> changes = [];
 
+    // The lists of switched-off triggers, kept with the room they grew: a trigger that is switched on and off as a car
+    // drifts would otherwise grow a new one inside the physics step at the first body that enters it.
+    private readonly Stack<List<Collider>> spareLists = [];
+
     // By index, without a predicate: a trigger switched off in a hook is removed in the physics step, which must not allocate.
     public void Add(Collider trigger)
     {
         if (IndexOf(trigger) < 0)
-            zones.Add(new Zone(trigger, []));
+            zones.Add(new Zone(trigger, spareLists.TryPop(out var spare) ? spare : new List<Collider>(4)));
     }
 
     public void Remove(Collider trigger)
     {
-        if (IndexOf(trigger) is var at and >= 0)
-            zones.RemoveAt(at);
+        if (IndexOf(trigger) is not (var at and >= 0))
+            return;
+        var inside = zones[at].Inside;
+        zones.RemoveAt(at);
+        inside.Clear();
+        spareLists.Push(inside);
     }
 
     /// <summary>A collider that is switched off leaves without an exit, and enters anew if it comes back.</summary>

@@ -105,7 +105,13 @@ public sealed class SceneDirector
                 world.Physics.RebuildQueued();
                 load.IsAssembled = true;
                 break;
-            case SceneLoad.Stages.Settling when world.Host.HasReadiedScene || world.Clock.RealTime - load.SettlingSince > LongestSettling:
+            // Spawning and readying a town leaves tens of megabytes of garbage that would otherwise stay until a full
+            // collection, which could then fall in a race: it is collected here, in a frame of its own, still covered.
+            case SceneLoad.Stages.Settling when (world.Host.HasReadiedScene || world.Clock.RealTime - load.SettlingSince > LongestSettling) && !load.IsCollected:
+                Collect();
+                load.IsCollected = true;
+                break;
+            case SceneLoad.Stages.Settling when load.IsCollected:
                 Finish(load);
                 break;
         }
@@ -142,8 +148,10 @@ public sealed class SceneDirector
 
         // The scene that has gone is hundreds of megabytes of old objects. Collected now, behind the loading screen, they
         // give their memory back; left alone, they hold it until a full collection that may then fall in a race.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Collect();
     }
+
+    private static void Collect() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private void Enter(SceneLoad load, SceneObject root)
     {

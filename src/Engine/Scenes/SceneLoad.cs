@@ -27,6 +27,7 @@ public sealed class SceneLoad
 
     internal double SettlingSince { get; set; }
     internal bool IsAssembled { get; set; }
+    internal bool IsCollected { get; set; }
 
     internal void Complete()
     {

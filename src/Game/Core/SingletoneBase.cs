@@ -4,16 +4,22 @@ namespace Countersteer.Game.Core;
 public abstract class SingletoneBase<T> : Component where T : SingletoneBase<T>
 {
     private static readonly Lock m_SyncRoot = new();
-    private static T? m_Instance;
+
+    // Held weakly: a service of a scene that has gone would otherwise keep its whole scene in memory until the next read.
+    private static readonly WeakReference<T?> m_Instance = new(null);
 
     public static T Instance
     {
         get
         {
-            if (m_Instance is { IsAlive: true })
-                return m_Instance;
+            if (m_Instance.TryGetTarget(out var held) && held.IsAlive)
+                return held;
             lock (m_SyncRoot)
-                return m_Instance = SingletonLookup.KeepFirst<T>() ?? Make();
+            {
+                var found = SingletonLookup.KeepFirst<T>() ?? Make();
+                m_Instance.SetTarget(found);
+                return found;
+            }
         }
     }
 

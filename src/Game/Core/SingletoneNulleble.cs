@@ -4,17 +4,23 @@ namespace Countersteer.Game.Core;
 public abstract class SingletoneNulleble<T> : Component where T : SingletoneNulleble<T>
 {
     private static readonly Lock syncRoot = new();
-    private static T? instance;
+
+    // Held weakly: a service of a scene that has gone would otherwise keep its whole scene in memory until the next read.
+    private static readonly WeakReference<T?> instance = new(null);
 
     /// <summary>Where there is none, every read searches the whole scene: do not ask each frame.</summary>
     public static T? Instance
     {
         get
         {
-            if (instance is { IsAlive: true })
-                return instance;
+            if (instance.TryGetTarget(out var held) && held.IsAlive)
+                return held;
             lock (syncRoot)
-                return instance = SingletonLookup.KeepFirst<T>();
+            {
+                var found = SingletonLookup.KeepFirst<T>();
+                instance.SetTarget(found);
+                return found;
+            }
         }
     }
 

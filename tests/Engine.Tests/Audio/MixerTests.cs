@@ -67,6 +67,31 @@ public sealed class MixerTests : WorldTest
     }
 
     [Fact]
+    public async Task AOneShotsVoiceIsUsedAgainOnlyOnceItHasFinishedAndPlaysItsOwnClipWhole()
+    {
+        var (short_, long_) = (new Clip("tick", static () => Tone(0.1f)), new Clip("tock", static () => Tone(0.25f)));
+        await Task.WhenAll(short_.Prepare(), long_.Prepare());
+        var source = new SceneObject("shots").Spawn().Add(new SoundSource());
+
+        // The second tick starts while the first still plays, so the two overlap: each needs a voice of its own.
+        source.PlayOnce(short_);
+        var heard = Listen(2);
+        source.PlayOnce(short_);
+        heard.AddRange(Listen(20));
+        Assert.Equal(0.14f, Seconds(heard, above: 0), 0.01f);
+        Assert.Equal(0.06f, Seconds(heard, above: 0.6f), 0.01f);
+
+        // Both are retired by now; what comes next plays from the start, on one of them, and the tock is not cut to a tick.
+        Assert.Equal(0, World.Mixer.VoiceCount);
+        foreach (var (clip, length) in new[] { (short_, 0.1f), (long_, 0.25f), (short_, 0.1f) })
+        {
+            source.PlayOnce(clip);
+            Assert.Equal(length, Seconds(Listen(20), above: 0), 0.01f);
+            Assert.Equal(0, World.Mixer.VoiceCount);
+        }
+    }
+
+    [Fact]
     public async Task AnMp3IsStreamedToItsEnd()
     {
         var path = Path.GetTempFileName();
@@ -108,6 +133,10 @@ public sealed class MixerTests : WorldTest
         var bits = $"{Header}{0:B18}{granule}{granule}{Lines}{Lines}".PadRight(384 * 8, '0');
         return [.. bits.Chunk(8).Select(static eight => Convert.ToByte(new string(eight), 2))];
     }
+
+    private static float[] Tone(float seconds) => Enumerable.Repeat(0.5f, (int)(seconds * Mixer.SampleRate)).ToArray();
+
+    private static float Seconds(List<float> heard, float above) => (float)heard.Count(sample => sample > above) / Mixer.SampleRate;
 
     private static double Strength(List<float> samples, float hertz) =>
         samples.Select((sample, i) =>

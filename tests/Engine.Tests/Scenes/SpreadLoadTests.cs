@@ -43,7 +43,10 @@ public sealed class SpreadLoadTests : WorldTest
         Assert.Equal((false, true, started), (load.IsDone, World.Scenes.IsLoading, GameTime.Now));
         Assert.DoesNotContain("new step", calls);
 
+        // Then a frame to collect what the build left behind, still held.
         host.HasReadiedScene = true;
+        Frames();
+        Assert.Equal((false, started), (load.IsDone, GameTime.Now));
         Frames();
         Assert.Equal((true, false, started), (load.IsDone, World.Scenes.IsLoading, GameTime.Now));
         Frames(2);

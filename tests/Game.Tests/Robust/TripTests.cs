@@ -41,6 +41,38 @@ public sealed class TripTests(ITestOutputHelper output)
         Assert.False(firstCar!.IsAlive, "The first trip's car is still held.");
     }
 
+    // A singleton or a static event left holding a piece of a town kept the whole town, its meshes and its traffic, in
+    // memory through the garage until the next town took its place.
+    [Fact]
+    public void A_town_is_let_go_as_soon_as_the_garage_has_taken_its_place()
+    {
+        using var game = HeadlessGame.Start(new HarnessSettings { FramesPerSecond = 20, BeforeScene = static () => PlayerProfile.TutorialSetCmplete(FirstRun.Id) });
+        game.WaitForGarage().Seconds(2);
+        foreach (var go in new Action[]
+        {
+            () => game.Click("Play").Click("Freerun").Click("Business City").WaitForLevel(MapList.BusinessCity.Index),
+            () => game.Click("Play").Click("Career").Click("Season 1").Click("Level 1").Click("Start").WaitForLevel(MapList.BusinessCity.Index),
+        })
+        {
+            go();
+            var (car, town) = CarAndTown(game);
+            game.Seconds(4).Tap(Key.Escape).Click("Garage").WaitForGarage().Seconds(1);
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            Assert.False(car.IsAlive || town.IsAlive, $"The town's {(car.IsAlive ? "car" : "scene")} is still held in the garage.");
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static (WeakReference Car, WeakReference Town) CarAndTown(HeadlessGame game)
+    {
+        var car = game.Find<VehicleController>();
+        var town = car.SceneObject;
+        while (town.Parent is { } parent)
+            town = parent;
+        return (new(car), new(town));
+    }
+
     private static (int Objects, int Subscribers, long Bytes) Measure(HeadlessGame game)
     {
         var objects = game.World.Roots.Sum(Count);

@@ -104,21 +104,31 @@ public sealed class HandlingTests
     }
 
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(true, false)]
-    [InlineData(true, true)]
-    public void The_physics_step_allocates_nothing(bool drifts, bool banks)
+    [InlineData(false, false, false)]
+    [InlineData(true, false, false)]
+    [InlineData(true, true, false)]
+    [InlineData(false, false, true)]
+    public void The_physics_step_allocates_nothing(bool drifts, bool banks, bool bumps)
     {
         var meter = new StepMeter();
-        using var game = TestGround.Start(dress: scene => scene.Root.Add(meter));
+        using var game = TestGround.Start(dress: scene =>
+        {
+            scene.Root.Add(meter);
+
+            // Kerbs across the way, every few metres, jolt the wheels into one-shot bump sounds from inside the step.
+            for (var z = 8f; bumps && z < 800; z += 4)
+                TestGround.AddWall(scene.Root, new Vector3(0, 0.04f, z), new Vector3(30, 0.08f, 0.4f));
+        });
         (drifts ? game.Flick() : game.Hold(Key.W)).Seconds(6);
 
         // Banking ends the drift in the step: the total's text changes and the running drift's display closes.
         meter.Bytes = 0;
+        var shots = game.World.Mixer.OneShotsStarted;
         if (banks)
             game.Release(Key.D, Key.W).Hold(Key.S);
         Assert.Equal(drifts && !banks, game.Seconds(5).Counter.IsDrifting);
         Assert.Equal(banks, game.Counter.TotalScore > 0);
+        Assert.Equal(bumps, game.World.Mixer.OneShotsStarted - shots > 5);
         Assert.Equal(0, meter.Bytes);
     }
 

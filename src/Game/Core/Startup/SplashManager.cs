@@ -40,7 +40,12 @@ public sealed class SplashManager : Component
         config.OnFetchComplete += Fetched;
     }
 
-    protected override void WhenDestroyed() => config?.OnFetchComplete -= Fetched;
+    protected override void WhenDestroyed()
+    {
+        if (instance == this)
+            instance = null;
+        config?.OnFetchComplete -= Fetched;
+    }
 
     private void Fetched(FetchInfo info) => m_IsFetchComplete = true;
 

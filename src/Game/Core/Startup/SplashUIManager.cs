@@ -9,4 +9,11 @@ public sealed class SplashUIManager : Component
     public NotificationPanel? NotificationPanel { get; init; }
 
     protected override void WhenCreated() => instance = this;
+
+    // A static hold on it would keep its whole scene in memory after the scene has gone.
+    protected override void WhenDestroyed()
+    {
+        if (instance == this)
+            instance = null;
+    }
 }

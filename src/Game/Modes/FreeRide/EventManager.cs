@@ -2,7 +2,8 @@ namespace Countersteer.Game.Modes.FreeRide;
 
 /// <summary>
 /// Carries the chain of a free-ride mission between the markers, the mission controller and its screens. Each scene's hub
-/// starts with fresh events, so that no listener of an earlier visit hears them.
+/// starts with fresh events, so that no listener of an earlier visit hears them, and lets go of them as it goes: a listener
+/// left on a static event holds its whole town, which would otherwise stay in memory through the garage.
 /// </summary>
 public sealed class EventManager : Component
 {
@@ -44,7 +45,11 @@ public sealed class EventManager : Component
 
     public static void DriftInOneScore(int score) => ScoreInDriftOne?.Invoke(score);
 
-    protected override void WhenCreated()
+    protected override void WhenCreated() => Forget();
+
+    protected override void WhenDestroyed() => Forget();
+
+    private static void Forget()
     {
         (OnTriggerEvent, OffTriggerEvent, OnStartEvent, OnClickEvent, OnFinishEvent) = (null, null, null, null, null);
         (ResulEvent, RadarEvent, ScoreInDriftOne) = (null, null, null);

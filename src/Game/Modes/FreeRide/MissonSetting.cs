@@ -29,4 +29,11 @@ public sealed class MissonSetting : Component
     };
 
     protected override void WhenCreated() => kept = this;
+
+    // Kept statically, it would otherwise keep its whole town through the garage.
+    protected override void WhenDestroyed()
+    {
+        if (kept == this)
+            kept = null;
+    }
 }

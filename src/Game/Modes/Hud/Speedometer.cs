@@ -51,5 +51,12 @@ public sealed class Speedometer : Component
         TurnNeedle();
     }
 
+    // A static hold on it would keep its whole scene in memory after the scene has gone.
+    protected override void WhenDestroyed()
+    {
+        if (instance == this)
+            instance = null;
+    }
+
     private void TurnNeedle() => m_ArrowTahometr.LocalEulerAngles = new Vector3(0, 0, Scalar.Lerp(minAngle, maxAngle, Sweep));
 }

@@ -131,6 +131,8 @@ public sealed class OnlineController : Component
     // A duel left before its results, by the pause menu, must not leave its ghost for the next race.
     protected override void WhenDestroyed()
     {
+        if (kept == this)
+            kept = null;
         OnStateShange -= UpdatePanel;
         UnsubscribeScores();
         if (TemporarySettings.instance.ModeLoad == TemporarySettings.TypeModeGame.ONLINE)

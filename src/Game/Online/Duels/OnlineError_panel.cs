@@ -52,5 +52,10 @@ public sealed class OnlineError_panel : Panel
         UIGarageManager.instance?.OnlineErrorPanel ??= static () => instance;
     }
 
-    protected override void WhenDestroyed() => ServerManager.instance?.OnChangeState -= ChangeStateServer;
+    protected override void WhenDestroyed()
+    {
+        if (kept == this)
+            kept = null;
+        ServerManager.instance?.OnChangeState -= ChangeStateServer;
+    }
 }

@@ -22,4 +22,11 @@ public sealed class Online_UiController : Panel
         panelFinish.Close();
         panelResult.Close();
     }
+
+    // A static hold on it would keep its whole scene in memory after the scene has gone.
+    protected override void WhenDestroyed()
+    {
+        if (kept == this)
+            kept = null;
+    }
 }

@@ -59,6 +59,8 @@ public sealed class ReplayManager : Component
 
     protected override void WhenDestroyed()
     {
+        if (kept == this)
+            kept = null;
         if (OperatingMode == Modes.RECORD)
             ServerManager.instance?.ResetData();
     }

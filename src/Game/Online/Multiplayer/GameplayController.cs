@@ -92,6 +92,13 @@ public sealed class GameplayController : Component, IRoomListener
         SceneObject.SetActive(false);
     }
 
+    // A static hold on it would keep its whole scene in memory after the scene has gone.
+    protected override void WhenDestroyed()
+    {
+        if (kept == this)
+            kept = null;
+    }
+
     protected override void WhenEnabled()
     {
         Client.AddListener(this);

@@ -199,7 +199,12 @@ public sealed class LobbyController : Component, IRoomListener
 
     protected override void WhenDisabled() => Client.RemoveListener(this);
 
-    protected override void WhenDestroyed() => ad.Cancel();
+    protected override void WhenDestroyed()
+    {
+        if (kept == this)
+            kept = null;
+        ad.Cancel();
+    }
 
     private static void ReportError(string subName, string key, object value) =>
         Metrica.instance?.ReportCustomEvent("network_error", subName, [new SubParameter(key, value)]);

@@ -17,4 +17,13 @@ public sealed class CameraShaker : Component
         SpeedShake.Init();
         CrashShake.Init();
     }
+
+    // A static hold on it would keep its whole scene in memory after the scene has gone.
+    protected override void WhenDestroyed()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
+
+    protected override void EachFrame() => CrashShake.Frame();
 }

@@ -1,26 +1,45 @@
 namespace Countersteer.Game.Vehicle.CameraShakeSystem;
 
-/// <summary>A short jolt. One that is under way is neither restarted nor drawn out.</summary>
+/// <summary>
+/// A short jolt. One that is under way is neither restarted nor drawn out. It is moved on by its <see cref="CameraShaker"/>
+/// each frame rather than by a routine of its own, since knocks come from inside the physics step, which makes nothing new.
+/// </summary>
 public sealed class ImpactShaker(Transform transform) : ShakeTransform(transform)
 {
-    private Routine? m_Shake;
+    private float m_Elapsed;
+    private float m_Duration;
+    private float m_Intensity;
 
-    public void Shake(Component? host, float shakeDuration, float shakeIntensity)
+    public bool IsShaking { get; private set; }
+
+    public void Shake(float shakeDuration, float shakeIntensity)
     {
-        if (m_Shake is not { IsRunning: true })
-            m_Shake = host?.StartRoutine(Jolt(shakeDuration, shakeIntensity));
+        if (IsShaking)
+            return;
+        (m_Elapsed, m_Duration, m_Intensity, IsShaking) = (0, shakeDuration, shakeIntensity, true);
+        Jolt();
     }
 
-    private IEnumerator<Wait> Jolt(float duration, float intensity)
+    /// <summary>For the frame after the one it began in, and each one after.</summary>
+    public void Frame()
     {
-        for (var elapsed = 0f; elapsed < duration; elapsed += GameTime.Delta)
+        if (!IsShaking)
+            return;
+        m_Elapsed += GameTime.Delta;
+        Jolt();
+    }
+
+    private void Jolt()
+    {
+        if (m_Elapsed >= m_Duration)
+        {
+            IsShaking = false;
+            ResetPosition();
+        }
+        else if (GameTime.Delta > 0)
         {
             // A pause in mid-jolt must not leave the picture rattling.
-            if (GameTime.Delta > 0)
-                SetPosition(InitialPosition + new Vector3(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f), 0) * intensity);
-            yield return Wait.Frame;
+            SetPosition(InitialPosition + new Vector3(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f), 0) * m_Intensity);
         }
-
-        ResetPosition();
     }
 }

@@ -20,6 +20,13 @@ public sealed class Accelerometr_Controll : Component
 
     protected override void WhenCreated() => instance = this;
 
+    // A static hold on it would keep its whole scene in memory after the scene has gone.
+    protected override void WhenDestroyed()
+    {
+        if (instance == this)
+            instance = null;
+    }
+
     protected override void WhenDisabled() => GetHorizontalAxis = 0;
 
     protected override void EachFrame()

@@ -48,6 +48,13 @@ public sealed class MobileInput_Manager : Component
 
     protected override void WhenCreated() => instance = this;
 
+    // A static hold on it would keep its whole scene in memory after the scene has gone.
+    protected override void WhenDestroyed()
+    {
+        if (instance == this)
+            instance = null;
+    }
+
     protected override void FirstFrame()
     {
         m_VehicleStandardInput = VehicleManager.Instance!.Require<VehicleStandardInput>();

@@ -74,7 +74,7 @@ public sealed class DriftCounter : Component
 
         OnHitCar?.Invoke();
         GameManager.Instance?.TotalCrashes += 1;
-        CameraShaker.Instance.OrNull()?.CrashShake.Shake(this, 0.1f, 0.025f);
+        CameraShaker.Instance.OrNull()?.CrashShake.Shake(0.1f, 0.025f);
     }
 
     public void ResetCurrentStatistics()

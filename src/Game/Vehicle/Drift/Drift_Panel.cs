@@ -17,6 +17,13 @@ public sealed class Drift_Panel : Component
 
     protected override void WhenCreated() => instance = this;
 
+    // A static hold on it would keep its whole scene in memory after the scene has gone.
+    protected override void WhenDestroyed()
+    {
+        if (instance == this)
+            instance = null;
+    }
+
     protected override void FirstFrame() => inDrift.Close();
 
     protected override void EachFrame() => inDrift.DoAsked();

@@ -12,8 +12,13 @@ public sealed partial class VehicleAudio : Component
     private float m_offroadSpeed;
     private float m_lastScratchTime;
 
-    // A one-shot's object is used again once its clip has ended, so that bumps and knocks leave no garbage.
-    private readonly List<(SoundSource Source, double FreeAt)> shots = [];
+    // A car has a few objects for its one-shots, made together at its first, and each is used again once its clip has ended,
+    // so that bumps and knocks leave no garbage. When all are busy the one that would end first is cut short: a kerb taken
+    // at speed jolts four wheels in quick turns, and more bumps over each other sound no different.
+    private const int OneShotsAtOnce = 8;
+
+    private readonly (SoundSource Source, double FreeAt)[] shots = new (SoundSource, double)[OneShotsAtOnce];
+    private bool hasShots;
 
     /// <summary>Silences the car for good.</summary>
     public void DisableAudioObj() => audioObject?.SetActive(false);
@@ -23,25 +28,39 @@ public sealed partial class VehicleAudio : Component
         if (clip is null || audioClipTemplate is not { IsActiveAndEnabled: true } template || volume < Inaudible || pitch < Inaudible)
             return;
 
-        var free = shots.FindIndex(static shot => shot.FreeAt <= GameTime.Now && shot.Source.IsAlive);
-        if (free < 0)
+        if (!hasShots || !shots[0].Source.IsAlive)
+            MakeShots(template);
+        var free = 0;
+        for (var i = 1; i < shots.Length && shots[free].FreeAt > GameTime.Now; i++)
         {
-            var shot = new SceneObject(clip.Name);
-            shots.Add((shot.Add(new SoundSource
+            if (shots[i].FreeAt < shots[free].FreeAt)
+                free = i;
+        }
+
+        var source = shots[free].Source;
+        if (shots[free].FreeAt > GameTime.Now)
+            source.StopOneShots();
+        (source.Pitch, source.Transform.Position) = (pitch, position);
+        source.PlayOnce(clip, volume);
+        shots[free] = (source, GameTime.Now + clip.Seconds / pitch);
+    }
+
+    private void MakeShots(SoundSource template)
+    {
+        for (var i = 0; i < shots.Length; i++)
+        {
+            var shot = new SceneObject("one-shot");
+            shots[i] = (shot.Add(new SoundSource
             {
                 Bus = template.Bus,
                 IsPositioned = template.IsPositioned,
                 MinDistance = template.MinDistance,
                 MaxDistance = template.MaxDistance,
-            }), 0));
+            }), 0);
             (template.SceneObject.Parent ?? SceneObject).AddChild(shot);
-            free = shots.Count - 1;
         }
 
-        var source = shots[free].Source;
-        (source.Pitch, source.Transform.Position) = (pitch, position);
-        source.PlayOnce(clip, volume);
-        shots[free] = (source, GameTime.Now + clip.Seconds / pitch);
+        hasShots = true;
     }
 
     public void StopAllAudioSources()

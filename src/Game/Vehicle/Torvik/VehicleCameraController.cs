@@ -107,6 +107,13 @@ public sealed class VehicleCameraController : Component
 
     protected override void WhenDisabled() => LeaveMode();
 
+    // Held statically, it would keep its car and the town round it through the garage.
+    protected override void WhenDestroyed()
+    {
+        if (instance == this)
+            instance = null;
+    }
+
     protected override void LateFrame()
     {
         if (target != m_prevTarget)
