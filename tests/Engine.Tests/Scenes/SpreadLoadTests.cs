@@ -56,7 +56,7 @@ public sealed class SpreadLoadTests : WorldTest
 
     [Theory]
     [InlineData(false, 1)]
-    [InlineData(true, 6)]
+    [InlineData(true, 7)]
     public void OnlyACoveredLoadTakesMoreThanOneFrame(bool hidesWorld, int frames)
     {
         host.HasReadiedScene = true;
@@ -95,7 +95,7 @@ public sealed class SpreadLoadTests : WorldTest
         host.HasReadiedScene = true;
         Cover(hidesWorld: true);
         var load = World.Scenes.Load(Next());
-        Frames(6);
+        Frames(7);
         Assert.True(load.IsDone);
         var ground = World.Roots.Single(static root => root.Name == "Next").Find("ground")!;
 
@@ -111,7 +111,7 @@ public sealed class SpreadLoadTests : WorldTest
     {
         Cover(hidesWorld: true);
         var load = World.Scenes.Load(Next());
-        Frames(4);
+        Frames(5);
         Frames(1, seconds: 5);
         Frames();
         Assert.True(load.IsDone);
