@@ -44,11 +44,17 @@ internal sealed unsafe class ShadowPass(GL gl, Driver driver, GpuCache cache) : 
         shader.Use();
 
         (Texel, Step) = (side / resolution, 1f / resolution);
-        ToShadow = DrawSquare(view, side, farthest: side, left: 0, resolution);
-        if (isSoft)
+        ToShadow = Square(view, side, farthest: side, resolution);
+        if (!isSoft)
+        {
+            DrawSquare(view, ToShadow, left: 0, resolution, covered: null);
+        }
+        else
         {
             var nearSide = MathF.Min(NearSide, side / 2);
-            var toNear = DrawSquare(view, nearSide, farthest: side, left: resolution, resolution / 2);
+            var toNear = Square(view, nearSide, farthest: side, resolution / 2);
+            DrawSquare(view, ToShadow, left: 0, resolution, covered: toNear);
+            DrawSquare(view, toNear, left: resolution, resolution / 2, covered: null);
             ToNear = new Vector3(toNear.Translation.XY() - ToShadow.Translation.XY() * side / nearSide, side / nearSide);
         }
 
@@ -62,7 +68,7 @@ internal sealed unsafe class ShadowPass(GL gl, Driver driver, GpuCache cache) : 
         gl.DeleteTexture(map);
     }
 
-    private Matrix4x4 DrawSquare(in SceneView view, float side, float farthest, int left, int pixels)
+    private static Matrix4x4 Square(in SceneView view, float side, float farthest, int pixels)
     {
         var toSun = view.Atmosphere.ToSun;
         var fromSun = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -toSun, MathF.Abs(toSun.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY);
@@ -70,17 +76,35 @@ internal sealed unsafe class ShadowPass(GL gl, Driver driver, GpuCache cache) : 
         var texel = side / pixels;
         var center = Vector3.Round(Vector3.Transform(view.Eye + view.Camera.Transform.Forward * side * 0.3f, fromSun) / texel) * texel;
         center.Z = Vector3.Transform(view.Eye, fromSun).Z;
-        var toClip = fromSun * Matrix4x4.CreateTranslation(-center) * Matrix4x4.CreateOrthographicLeftHanded(side, side, -Depth, farthest * 1.3f);
+        return fromSun * Matrix4x4.CreateTranslation(-center) * Matrix4x4.CreateOrthographicLeftHanded(side, side, -Depth, farthest * 1.3f);
+    }
 
+    /// <param name="covered">
+    /// The near square, whose map the surfaces inside it read instead of this one. Seen along the sun a shadow lies just where
+    /// its caster does, so a caster well inside it, like the player's car most of the time, shades nothing that reads this map.
+    /// </param>
+    private void DrawSquare(in SceneView view, in Matrix4x4 toClip, int left, int pixels, Matrix4x4? covered)
+    {
         frustum.Set(toClip);
         gl.Viewport(left, 0, (uint)pixels, (uint)pixels);
         foreach (var renderer in view.Set.MeshSpan)
         {
-            if (renderer.CastsShadow && renderer.Bounds is var bounds && frustum.Sees(bounds) && view.Includes(renderer, bounds, out _))
+            if (renderer.CastsShadow && renderer.Bounds is var bounds && frustum.Sees(bounds) && view.Includes(renderer, bounds, out _)
+                && !(covered is { } near && LiesWithin(bounds, near)))
                 Draw(renderer, toClip);
         }
+    }
 
-        return toClip;
+    // Inside the near square with a margin far wider than its filter's reach and the surfaces' lift.
+    internal static bool LiesWithin(in Bounds bounds, in Matrix4x4 toClip)
+    {
+        const float Inside = 0.9f;
+        var center = Vector3.Transform(bounds.Center, toClip);
+        var half = bounds.HalfSize;
+        var reach = new Vector2(
+            MathF.Abs(toClip.M11) * half.X + MathF.Abs(toClip.M21) * half.Y + MathF.Abs(toClip.M31) * half.Z,
+            MathF.Abs(toClip.M12) * half.X + MathF.Abs(toClip.M22) * half.Y + MathF.Abs(toClip.M32) * half.Z);
+        return MathF.Abs(center.X) + reach.X < Inside && MathF.Abs(center.Y) + reach.Y < Inside;
     }
 
     private void Draw(MeshRenderer renderer, in Matrix4x4 toClip)

@@ -58,12 +58,15 @@ public sealed class DrivingSceneTests
         var skid = car.Require<VehicleAudio>().wheels.skidAudioSource!;
         Assert.Equal(["Exhaust fumes"], AtPipes());
         Assert.Equal((0, 0f, 0f), (smoke.Count, marks.Bounds.Size.Length(), skid.Volume));
+        // Only the quads laid so far are drawn, and one collapsed quad while there are none.
+        Assert.Equal(6, marks.Mesh.Slots[0].Count);
 
         game.SpeedUpTo(30).WaitUntil(() => AtPipes().Contains("Exhaust flame"), 5);
         Assert.DoesNotContain("Exhaust fumes", AtPipes());
 
         game.Flick().Seconds(15);
         Assert.True(smoke.Count > 50 && skid is { IsPlaying: true, Volume: > 0.3f });
+        Assert.Equal(512 * 6, marks.Mesh.Slots[0].Count);
         Assert.InRange(marks.Mesh.Vertices.Min(vertex => Vector3.Distance(vertex.Position, car.Transform.Position)), 0, 2);
         Assert.All(marks.Mesh.Vertices.Chunk(4), static quad => Assert.InRange(Vector3.Distance(quad[0].Position, quad[3].Position), 0.1f, 3));
 

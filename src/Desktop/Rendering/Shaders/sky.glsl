@@ -27,7 +27,10 @@ void main()
     vec3 direction = normalize(vRay);
     float height = max(direction.y, 0.0);
     float aboveFog = min(height * 8.0, 1.0);
-    vec3 sky = skyGradient(direction) + uStars * stars(direction) * aboveFog;
+    vec3 sky = skyGradient(direction);
+    // By day there are no stars to work out.
+    if (uStars > 0.0)
+        sky += uStars * stars(direction) * aboveFog;
 
     float offSun = 1.0 - dot(direction, uToSun);
     sky += uSun * aboveFog * (0.004 / (offSun + 0.012) + 6.0 * clamp((0.0005 - offSun) * 8000.0, 0.0, 1.0));

@@ -45,6 +45,9 @@ float sunlight(vec3 normal)
     vec3 at = (uToShadow * vec4(vPosition, 1.0)).xyz;
     vec3 lift = mat3(uToShadow) * normal * uShadowTexel * 1.6;
     float outside = clamp((max(abs(at.x), abs(at.y)) - 0.85) * 7.0, 0.0, 1.0);
+    // Beyond the map's square, as most of a skyline is, there is nothing to look up.
+    if (outside >= 1.0)
+        return 1.0;
 #ifdef SOFTSHADOWS
     // The map is the wide square with the near one, half as high, to its right.
     vec3 near = at + lift * 3.0 / uToNearShadow.z;
@@ -111,8 +114,11 @@ void main()
     oColor = vec4(unlit(color.rgb, clear, uFinish.w), uFinish.w) * color.a;
 #else
     vec3 normal = normalize(gl_FrontFacing ? vNormal : -vNormal);
-    vec3 sun = uSun * sunlight(normal);
     float facing = max(dot(normal, uToSun), 0.0);
+    // A face turned from the sun has no sunlight to shadow, and whole blocks of pixels skip the map's dear taps.
+    vec3 sun = vec3(0.0);
+    if (facing > 0.0)
+        sun = uSun * sunlight(normal);
     vec3 lamps = lamplight(vPosition, normal);
     vec3 light = color.rgb * (mix(uGroundLight, uSkyLight, normal.y * 0.5 + 0.5) + sun * facing + lamps);
     vec3 shine = vec3(0.0);

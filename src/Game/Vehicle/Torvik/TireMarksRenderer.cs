@@ -60,7 +60,7 @@ public sealed class TireMarksRenderer : Component
 
         m_markCount = m_segmentCount = 0;
         CollapseOnto(Vector3.Zero);
-        m_mesh.MarkChanged();
+        UseLaidQuads();
     }
 
     protected override void WhenEnabled()
@@ -70,6 +70,7 @@ public sealed class TireMarksRenderer : Component
         (m_markPoints, m_values, m_markCount, m_segmentCount) = (new MarkPoint[2 * maxMarks], new Vector2[maxMarks], 0, 0);
         int[] indices = [.. Enumerable.Range(0, maxMarks).SelectMany(static k => new[] { 4 * k, 4 * k + 2, 4 * k + 1, 4 * k + 2, 4 * k + 3, 4 * k + 1 })];
         m_mesh = new Mesh(new Vertex[4 * maxMarks], indices, [new MeshSlot(material, 0, indices.Length)]);
+        UseLaidQuads();
         (Get<MeshRenderer>() ?? SceneObject.Add(new MeshRenderer(m_mesh) { CastsShadow = false })).Mesh = m_mesh;
     }
 
@@ -88,8 +89,12 @@ public sealed class TireMarksRenderer : Component
             Shade(4 * slot + 2, 1f / fading + left * m_values[slot].Y);
         }
 
-        m_mesh.MarkChanged();
+        UseLaidQuads();
     }
+
+    // Only the quads laid so far are sent and drawn, which spares the vertices of a town's unused kinds of mark. One is
+    // kept, collapsed, while there are none, so that the renderer still has a triangle to rehearse the marks' shader with.
+    private void UseLaidQuads() => m_mesh.UseQuads(Math.Clamp(m_segmentCount, 1, maxMarks));
 
     private void AddSegment(MarkPoint from, MarkPoint to)
     {
