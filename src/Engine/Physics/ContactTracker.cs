@@ -5,9 +5,18 @@ namespace Countersteer.Engine.Physics;
 /// <summary>Gathers the solver's contacts by pair of colliders and raises the contact hooks.</summary>
 internal sealed class ContactTracker
 {
-    private readonly List<Collision> pairs = [];
-    private readonly Dictionary<(Collider, Collider), Collision> byColliders = [];
-    private readonly Stack<Collision> spare = new();
+    // With room for more pairs than a scene keeps touching at once, so that a new pair mid-drive allocates nothing.
+    private const int Room = 32;
+
+    private readonly List<Collision> pairs = new(Room);
+    private readonly Dictionary<(Collider, Collider), Collision> byColliders = new(Room);
+    private readonly Stack<Collision> spare = new(Room);
+
+    public ContactTracker()
+    {
+        for (var i = 0; i < Room / 2; i++)
+            spare.Push(new Collision());
+    }
 
     public void Gather(List<Body> bodies)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
@@ -34,6 +35,23 @@ public sealed class PhysicsWorld
         // triangles against its blocks and posts, and go through that list each step until it had pruned it: the
         // first twenty steps of a town took 7-15 ms each instead of 0.2.
         simulation.DynamicTree.Filter = static (a, b) => Jitter2.World.DefaultDynamicTreeFilter(a, b) && !(IsFixed(a) && IsFixed(b));
+        MakeRoomForContacts();
+    }
+
+    /// <summary>
+    /// The library files its contacts in a table of many parts, each made on its first contact and grown as it fills, so
+    /// a drive went on allocating whenever a new pair first touched. Contacts made and dropped here, between ids no shape
+    /// has, leave every part with room and the pool with spare contacts.
+    /// </summary>
+    private void MakeRoomForContacts()
+    {
+        const int Count = 256;
+        var made = new Arbiter[Count];
+        var anchor = simulation.NullBody;
+        for (var i = 0; i < Count; i++)
+            simulation.GetOrCreateArbiter(ulong.MaxValue - (ulong)(2 * i), ulong.MaxValue - (ulong)(2 * i + 1), anchor, anchor, out made[i]);
+        foreach (var arbiter in made)
+            simulation.Remove(arbiter);
     }
 
     private static bool IsFixed(IDynamicTreeProxy proxy) => proxy is RigidBodyShape { RigidBody.MotionType: MotionType.Static };
@@ -88,7 +106,7 @@ public sealed class PhysicsWorld
     internal RigidBody Add(Body body)
     {
         bodies.Add(body);
-        var simulated = simulation.CreateRigidBody();
+        var simulated = MakeBody(contacts: 16, connections: 4);
         simulated.Tag = body;
         return simulated;
     }
@@ -253,9 +271,27 @@ public sealed class PhysicsWorld
         collider.Body.IsShapeStale = true;
     }
 
+    /// <summary>
+    /// Each body keeps its contacts, and the moving bodies it touches, in collections the library makes empty and grows on
+    /// the first touch; made with room here, a kerb or a car that is met for the first time mid-drive allocates nothing.
+    /// </summary>
+    private RigidBody MakeBody(int contacts, int connections)
+    {
+        var body = simulation.CreateRigidBody();
+        ContactsOf(body).EnsureCapacity(contacts);
+        ConnectionsOf(body).EnsureCapacity(connections);
+        return body;
+    }
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "InternalContacts")]
+    private static extern ref HashSet<Arbiter> ContactsOf(RigidBody body);
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "InternalConnections")]
+    private static extern ref List<RigidBody> ConnectionsOf(RigidBody body);
+
     private void Fix(Collider scenery)
     {
-        var fixture = scenery.Fixture = simulation.CreateRigidBody();
+        var fixture = scenery.Fixture = MakeBody(contacts: 4, connections: 0);
         var material = scenery.Material ?? PhysicMaterial.Plain;
         fixture.MotionType = MotionType.Static;
         (fixture.Tag, fixture.Friction, fixture.Restitution) = (scenery, material.Friction, material.Bounce);

@@ -198,4 +198,28 @@ public sealed class PhysicsTests : WorldTest
         Assert.True(Casts.Ray(new Vector3(3, 20, 4), -Vector3.UnitY, 40, out var hit));
         Assert.Equal(1 + lift, hit.Point.Y, 0.001f);
     }
+
+    // The floor is a row of separate tiles, so the two crates pushed along it meet new scenery all the way across.
+    [Fact]
+    public void BodiesMeetingNewSceneryMidDriveAllocateNothingInTheStep()
+    {
+        for (var x = -2; x < 120; x++)
+            new SceneObject("tile").At(new Vector3(x, -0.5f, 0)).With(new BoxCollider { Size = new Vector3(1, 1, 4) }).Spawn();
+        var (behind, ahead) = (Crate(new Vector3(0, 0.5f, 0)), Crate(new Vector3(1.02f, 0.5f, 0)));
+        void Push(int frames)
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                (behind.Velocity, ahead.Velocity) = (new Vector3(9, behind.Velocity.Y, 0), new Vector3(8, ahead.Velocity.Y, 0));
+                Frames();
+            }
+        }
+
+        Push(250);
+        World.StepCost.Reset();
+        Push(250);
+
+        Assert.True(behind.Position.X > 60 && ahead.Position.X - behind.Position.X < 1.1f, $"The crates are at {behind.Position} and {ahead.Position}.");
+        Assert.Equal(0, World.StepCost.Bytes);
+    }
 }
