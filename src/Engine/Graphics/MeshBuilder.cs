@@ -61,7 +61,13 @@ public sealed partial class MeshBuilder
         return vertices.Count - 1;
     }
 
-    public void AddTriangle(int a, int b, int c) => IndicesOf(Material).AddRange(isMirrored ? [a, c, b] : [a, b, c]);
+    public void AddTriangle(int a, int b, int c)
+    {
+        var indices = IndicesOf(Material);
+        indices.Add(a);
+        indices.Add(isMirrored ? c : b);
+        indices.Add(isMirrored ? b : c);
+    }
 
     /// <summary>Merges a mesh in, with its own materials and with its colours multiplied by the tint.</summary>
     public MeshBuilder Append(Mesh mesh, Color? tint = null)
@@ -72,8 +78,13 @@ public sealed partial class MeshBuilder
         foreach (var slot in mesh.Slots)
         {
             var indices = IndicesOf(slot.Material);
+            indices.EnsureCapacity(indices.Count + slot.Count);
             for (var i = slot.Start; i < slot.Start + slot.Count; i += 3)
-                indices.AddRange([first + mesh.Indices[i], first + mesh.Indices[isMirrored ? i + 2 : i + 1], first + mesh.Indices[isMirrored ? i + 1 : i + 2]]);
+            {
+                indices.Add(first + mesh.Indices[i]);
+                indices.Add(first + mesh.Indices[isMirrored ? i + 2 : i + 1]);
+                indices.Add(first + mesh.Indices[isMirrored ? i + 1 : i + 2]);
+            }
         }
 
         return this;
@@ -109,36 +120,111 @@ public sealed partial class MeshBuilder
     public Mesh Build() => Assemble([.. vertices], slots);
 
     /// <summary>Cuts scenery into squares of the ground plan, so that those out of view are not drawn.</summary>
+    /// <remarks>
+    /// Each square is a mesh of the triangles that fall in it, in the order they were added, its vertices in the order
+    /// they are first used. A town's scenery is hundreds of thousands of triangles, so the squares are counted first and
+    /// each mesh is made at its size, without lists or tables that grow.
+    /// </remarks>
     public List<Mesh> BuildChunks(float size)
     {
-        var chunks = new OrderedDictionary<(int, int), Chunk>();
-        foreach (var (material, indices) in slots)
+        var (materials, lists) = (slots.Keys.ToArray(), slots.Values.ToArray());
+        var firstTriangle = new int[lists.Length + 1];
+        for (var m = 0; m < lists.Length; m++)
+            firstTriangle[m + 1] = firstTriangle[m] + lists[m].Count / 3;
+
+        // Each triangle's square, the squares numbered in the order they are first met.
+        var squareOf = new int[firstTriangle[^1]];
+        var squares = new Dictionary<(int, int), int>();
+        for (var m = 0; m < lists.Length; m++)
         {
+            var indices = lists[m];
             for (var i = 0; i < indices.Count; i += 3)
             {
                 var cell = (vertices[indices[i]].Position + vertices[indices[i + 1]].Position + vertices[indices[i + 2]].Position) / (3 * size);
                 var key = ((int)MathF.Floor(cell.X), (int)MathF.Floor(cell.Z));
-                if (!chunks.TryGetValue(key, out var chunk))
-                    chunks[key] = chunk = new Chunk();
-                for (var corner = i; corner < i + 3; corner++)
-                    chunk.Add(material, indices[corner], vertices[indices[corner]]);
+                if (!squares.TryGetValue(key, out var square))
+                    squares[key] = square = squares.Count;
+                squareOf[firstTriangle[m] + i / 3] = square;
             }
         }
 
-        return [.. chunks.Values.Select(static chunk => Assemble([.. chunk.Mesh.vertices], chunk.Mesh.slots))];
+        // The triangles of each square together, still in their order.
+        var starts = new int[squares.Count + 1];
+        foreach (var square in squareOf)
+            starts[square + 1]++;
+        for (var square = 0; square < squares.Count; square++)
+            starts[square + 1] += starts[square];
+        var grouped = new int[squareOf.Length];
+        var next = starts[..^1];
+        for (var triangle = 0; triangle < squareOf.Length; triangle++)
+            grouped[next[squareOf[triangle]]++] = triangle;
+
+        var renumbered = new int[vertices.Count];
+        Array.Fill(renumbered, -1);
+        var used = new List<int>();
+        var runs = new List<MeshSlot>();
+        var chunks = new List<Mesh>(squares.Count);
+        for (var square = 0; square < squares.Count; square++)
+        {
+            var triangles = grouped.AsSpan(starts[square], starts[square + 1] - starts[square]);
+            var indices = new int[triangles.Length * 3];
+            used.Clear();
+            runs.Clear();
+            var m = 0;
+            for (var k = 0; k < triangles.Length; k++)
+            {
+                // A square's triangles run through the materials in the builder's order.
+                var triangle = triangles[k];
+                var material = m;
+                while (triangle >= firstTriangle[m + 1])
+                    m++;
+                if (k == 0 || m != material)
+                    runs.Add(new MeshSlot(materials[m], k * 3, 0));
+                runs[^1] = runs[^1] with { Count = runs[^1].Count + 3 };
+
+                var source = lists[m];
+                var at = (triangle - firstTriangle[m]) * 3;
+                for (var corner = 0; corner < 3; corner++)
+                {
+                    var vertex = source[at + corner];
+                    if (renumbered[vertex] < 0)
+                    {
+                        renumbered[vertex] = used.Count;
+                        used.Add(vertex);
+                    }
+
+                    indices[k * 3 + corner] = renumbered[vertex];
+                }
+            }
+
+            var own = new Vertex[used.Count];
+            for (var i = 0; i < own.Length; i++)
+            {
+                own[i] = vertices[used[i]];
+                renumbered[used[i]] = -1;
+            }
+
+            chunks.Add(new Mesh(own, indices, [.. runs]));
+        }
+
+        return chunks;
     }
 
     private static Mesh Assemble(Vertex[] vertices, OrderedDictionary<Material, List<int>> slots)
     {
-        var indices = new List<int>();
-        var runs = new List<MeshSlot>();
+        var count = 0;
+        foreach (var own in slots.Values)
+            count += own.Count;
+        var (indices, runs, start) = (new int[count], new MeshSlot[slots.Count], 0);
+        var slot = 0;
         foreach (var (material, own) in slots)
         {
-            runs.Add(new MeshSlot(material, indices.Count, own.Count));
-            indices.AddRange(own);
+            runs[slot++] = new MeshSlot(material, start, own.Count);
+            own.CopyTo(indices, start);
+            start += own.Count;
         }
 
-        return new Mesh(vertices, [.. indices], [.. runs]);
+        return new Mesh(vertices, indices, runs);
     }
 
     private List<int> IndicesOf(Material material) => slots.TryGetValue(material, out var indices) ? indices : slots[material] = [];
@@ -153,19 +239,5 @@ public sealed partial class MeshBuilder
     public readonly struct FrameScope(MeshBuilder builder, Matrix4x4 outer) : IDisposable
     {
         public void Dispose() => builder.SetFrame(outer);
-    }
-
-    private sealed class Chunk
-    {
-        private readonly Dictionary<int, int> renumbered = [];
-
-        public MeshBuilder Mesh { get; } = new();
-
-        public void Add(Material material, int index, Vertex vertex)
-        {
-            if (renumbered.TryAdd(index, Mesh.vertices.Count))
-                Mesh.vertices.Add(vertex);
-            Mesh.IndicesOf(material).Add(renumbered[index]);
-        }
     }
 }
