@@ -110,7 +110,7 @@ public sealed class ResultCareer_panel : Panel
 
     // A no-crash mission stops counting hits once the main mission is done; the figure beside its star is the one it was judged by.
     private static int? JudgedCrashes() =>
-        MissionsController_Career.instance?.mission_Handlers.Values.FirstOrDefault(static it => it.Mission.TypeMission == MissionConfig.Type.CarCrash)?.hitsCar;
+        MissionsController_Career.instance?.mission_Handlers.Values.FirstOrDefault(static it => it is { IsMainMission: false, Mission.TypeMission: MissionConfig.Type.CarCrash })?.hitsCar;
 
     private static Mission_Handler? MainTracker(MissionConfig config) =>
         MissionsController_Career.instance?.mission_Handlers.GetValueOrDefault(config.Missions[config.indexMainMisiion].MissionID);
