@@ -76,6 +76,17 @@ public sealed class CareerRunTests
         Assert.Equal(isKept, Assert.Single(game.Results.additionals).isComplite);
     }
 
+    [Fact]
+    public void The_results_show_the_drift_total_that_the_hud_showed()
+    {
+        using var game = Start([MainMission(Kind.DriftsTotalScore, Unreachable, minutes: 0, seconds: 20)]);
+        game.UntilLaunch().Flick().Seconds(3).Release(Key.W, Key.D).WaitUntil(() => !game.Counter.IsDriftingTime, 10);
+        var shown = game.Find<Countersteer.Game.Modes.Hud.TotalDriftScore_panel>().textScore.Text;
+        Assert.NotEqual("0", shown);
+
+        Assert.Equal(shown, game.UntilResults().Results.textValueDriftPoints.Text);
+    }
+
     [Theory]
     [InlineData(1, 0, 5.5f, true)]
     [InlineData(0, 0, 16, false)]
