@@ -56,6 +56,37 @@ public sealed class CareerRunTests
         Assert.False(game.Shows("Double it"));
     }
 
+    // They once read "CRASHES 9" beside a won star for three crashes at most: the hits after the main mission count for neither.
+    [Theory]
+    [InlineData(1, 3, true)]
+    [InlineData(3, 1, false)]
+    public void The_results_count_the_crashes_that_the_no_crash_star_was_judged_by(int before, int after, bool isKept)
+    {
+        var pillar = new Vector3(-150, 1, 0);
+        using var game = Start([MainMission(Kind.DriftInSpeed, 30, minutes: 0, seconds: 40), Extra(Kind.CarCrash, 1)], dress: scene => TestGround.AddWall(scene.Root, pillar, new Vector3(12, 2, 12)));
+        game.UntilLaunch();
+        Knock(game, pillar, before);
+        game.Flick().Seconds(3).Release(Key.W, Key.D).Seconds(5);
+        Assert.True(game.Controller.IsMainMissionComplite);
+        Knock(game, pillar, after);
+
+        game.UntilResults();
+        Assert.Equal(before + after, game.Hub.TotalCrashes);
+        Assert.Equal($"{before}", game.Results.textValueCrashes.Text);
+        Assert.Equal(isKept, Assert.Single(game.Results.additionals).isComplite);
+    }
+
+    [Fact]
+    public void The_results_show_the_drift_total_that_the_hud_showed()
+    {
+        using var game = Start([MainMission(Kind.DriftsTotalScore, Unreachable, minutes: 0, seconds: 20)]);
+        game.UntilLaunch().Flick().Seconds(3).Release(Key.W, Key.D).WaitUntil(() => !game.Counter.IsDriftingTime, 10);
+        var shown = game.Find<Countersteer.Game.Modes.Hud.TotalDriftScore_panel>().textScore.Text;
+        Assert.NotEqual("0", shown);
+
+        Assert.Equal(shown, game.UntilResults().Results.textValueDriftPoints.Text);
+    }
+
     [Theory]
     [InlineData(1, 0, 5.5f, true)]
     [InlineData(0, 0, 16, false)]
@@ -131,5 +162,22 @@ public sealed class CareerRunTests
         game.Release(Key.W, Key.D).WaitUntil(() => game.World.Scenes.ActiveIndex == 1, 40);
         Assert.Equal(money, PlayerProfile.Money);
         Assert.DoesNotContain(game.Events, static line => line.StartsWith("CAREER", StringComparison.Ordinal));
+    }
+
+    /// <summary>Runs the car into the pillar at 60 km/h so many times, and puts it back at rest where it started.</summary>
+    private static void Knock(HeadlessGame game, Vector3 pillar, int times)
+    {
+        var car = game.Car;
+        var (start, heading) = (car.Transform.Position, car.Transform.Rotation);
+        var ahead = Vector3.Normalize(car.Transform.Forward with { Y = 0 });
+        for (var knock = 0; knock < times; knock++)
+        {
+            car.ResetVehicleToUsedTransform((pillar - ahead * 14) with { Y = start.Y }, heading, false);
+            car.cachedRigidbody.Velocity = ahead * (60 / 3.6f);
+            game.Seconds(1.5f);
+        }
+
+        car.ResetVehicleToUsedTransform(start, heading, false);
+        game.Seconds(0.5f);
     }
 }

@@ -166,6 +166,32 @@ public sealed class RoomTests : IDisposable
         Assert.Equal(1, game.World.Scenes.ActiveIndex);
     }
 
+    // The list is sent again whenever a room changes, and a refresh between the press and the release once lost the click.
+    [Fact]
+    public void ARoomPressedAsTheListRefreshesIsStillJoined()
+    {
+        using var game = HeadlessGame.Start(new HarnessSettings { Platform = server.Named });
+        using var other = new RoomClient(server.Address) { Nickname = "Other", Version = peer.Version };
+        game.WaitForScene(1);
+        peer.Connect();
+        Wait(game, () => peer.IsConnectedAndReady);
+        var odd = new RoomOptions { Properties = new Dictionary<string, object?> { [MultiplayerContans.MAP_BUILD_INDEX] = 3 }, ListedProperties = [MultiplayerContans.MAP_BUILD_INDEX] };
+        peer.CreateRoom("Odd", odd);
+        Wait(game, () => peer.InRoom);
+        UIGarageManager.instance!.ListenerButtons(UIGarageManager.Btn_Key.SelectMissionUI_Multiplayer);
+        Wait(game, () => game.Shows(MapsInMultiplayerModeExtension.UnknownMap));
+
+        game.MoveMouse(game.Reach("Join").Centre.Position).Hold(Key.MouseLeft).Frames();
+        other.Connect();
+        Wait(game, () => { other.Dispatch(); return other.IsConnectedAndReady; });
+        other.JoinRoom("Odd");
+        Wait(game, () => { other.Dispatch(); return game.Shows("2/"); });
+        game.Release(Key.MouseLeft).Frames();
+
+        Wait(game, () => game.Shows("The room server cannot be reached"));
+        Assert.Equal(1, game.World.Scenes.ActiveIndex);
+    }
+
     [Fact]
     public void ADriftingCarComesThroughDelayAndLossSmoothlyAndStopsWhenItsLineIsCut()
     {

@@ -1,3 +1,4 @@
+using Countersteer.Content.Maps;
 using Countersteer.Content.Scenes;
 using Countersteer.Game.Core;
 using Countersteer.Game.Modes.Hud;
@@ -27,6 +28,17 @@ public sealed class ControlTests
         Assert.Equal("R", dial.m_Gear.Text);
         Assert.Same(lamps.brakesOffMaterial, lamps.brakesRenderer.Materials[lamps.brakesMaterialIndex]);
         Assert.Equal(0, game.Release(Key.Down).Frames(3).Car.throttleInput);
+    }
+
+    // Nose against a wall in Snow City with the throttle down, the dial once read N: wheels that grip stand still there.
+    [Theory]
+    [InlineData("Tarmac")]
+    [InlineData("Snow")]
+    public void A_car_held_by_a_wall_shows_the_gear_that_its_pedal_asks_for(string surface)
+    {
+        using var game = TestGround.Start(surface: surface == "Snow" ? Surfaces.Snow : Surfaces.Tarmac, dress: scene => TestGround.AddWall(scene.Root, new Vector3(0, 1, 4), new Vector3(20, 2, 1)));
+        Assert.Equal("1", game.Seconds(1).Hold(Key.W).Seconds(3).Find<Speedometer>().m_Gear.Text);
+        Assert.Equal("N", game.Release(Key.W).Seconds(1).Find<Speedometer>().m_Gear.Text);
     }
 
     [Fact]

@@ -2,7 +2,6 @@ using Countersteer.Game.Core;
 using Countersteer.Game.Modes.Hud;
 using Countersteer.Game.Vehicle.CloseDriftSystem;
 using Countersteer.Game.Vehicle.Drift;
-using Countersteer.Game.Vehicle.Torvik;
 using Countersteer.Harness;
 
 namespace Countersteer.Game.Tests.Vehicle;
@@ -102,20 +101,5 @@ public sealed class ScoringTests
     {
         var added = slide = new Slide();
         return TestGround.Start(settings: new HarnessSettings { FramesPerSecond = rate }, dress: scene => scene.Root.Add(added)).Seconds(0.5f);
-    }
-
-    /// <summary>Carries the player's car along +z at an exact slip angle, whatever its tyres make of that.</summary>
-    private sealed class Slide : Component
-    {
-        public float Angle { get; set; }
-        public float ForwardKmh { get; set; } = 72.1f;
-
-        protected override void PhysicsStep()
-        {
-            var body = VehicleManager.Instance!.CarInScene!.cachedRigidbody;
-            body.MoveTo(body.Position with { X = 0 }, Rotations.Yaw(-Angle));
-            body.AngularVelocity = Vector3.Zero;
-            body.Velocity = new Vector3(0, body.Velocity.Y, ForwardKmh / 3.6f / MathF.Cos(Angle * Scalar.ToRadians));
-        }
     }
 }

@@ -98,15 +98,11 @@ public sealed class Mission_Handler : Component
             return;
         }
 
+        // A lost mission goes on counting until the main one is done, so that the results can show the figure it was judged by.
         if (++hitsCar > Mission.Target)
-        {
-            Unsubscribe();
             IsComplitte = Complited = false;
-        }
         else
-        {
             Complited = IsComplitte;
-        }
     }
 
     /// <summary>Hears every completion of the level, whichever mission it names.</summary>

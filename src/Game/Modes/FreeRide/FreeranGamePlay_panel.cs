@@ -5,6 +5,8 @@ namespace Countersteer.Game.Modes.FreeRide;
 /// <summary>The time left and the progress of the mission under way; each line shows only when the mission has it.</summary>
 public sealed class FreeranGamePlay_panel : Panel
 {
+    private (int Current, int Target)? shown;
+
     public required Label textTimer { get; init; }
     public required Label textProgress { get; init; }
 
@@ -25,7 +27,12 @@ public sealed class FreeranGamePlay_panel : Panel
 
     public void Close_Progress() => Line(textProgress).SetActive(false);
 
-    public void UpdateProgress(int current, int target) => textProgress.Text = $"{current}/{target}";
+    /// <summary>Shown once a frame while a drift runs, so the text is made only when a figure changes.</summary>
+    public void UpdateProgress(int current, int target)
+    {
+        if ((current, target) != shown)
+            (textProgress.Text, shown) = ($"{current}/{target}", (current, target));
+    }
 
     public void UpdateTimer(string text) => textTimer.Text = text;
 

@@ -1,6 +1,7 @@
 using Countersteer.Game.Core;
 using Countersteer.Game.Services.Ads;
 using Countersteer.Game.Services.Analytics;
+using Countersteer.Game.Vehicle.Drift;
 using Countersteer.Platform.Localization;
 using Kind = Countersteer.Game.Modes.FreeRide.MissionPoint.SetPointMissionMode;
 
@@ -68,6 +69,8 @@ public sealed class MissionControllerUI : Component
     public void SetFinishtUI(bool isWin)
     {
         TimeManager.Instance.SetTimeStage(TimeManager.stage.PAUSE);
+        // The pause would leave a running drift's popup standing behind the results.
+        Drift_Panel.instance.OrNull()?.HideRunningDrift();
         var reward = GetController?.CurrentReward ?? 0;
         panelsResults.Open(IsAdsReady, isWin, CurrentMissionName, reward);
         if (isWin)

@@ -1,5 +1,6 @@
 using Countersteer.Game.Core;
 using Countersteer.Game.Modes.Hub;
+using Countersteer.Game.Vehicle.Drift;
 using Kind = Countersteer.Game.Modes.FreeRide.MissionPoint.SetPointMissionMode;
 using Mode = Countersteer.Game.Modes.FreeRide.MissionPoint.SetPointMode;
 
@@ -68,7 +69,6 @@ public sealed partial class MissonController_Freerun
     {
         CurrerntScoreTatalDrift = score;
         var target = GetPoint_TotalDriftScore?.TargetScore_TotalDriftScore ?? 0;
-        ControllerUI.UpdateProgressText(Kind.TotalDriftScore, score - LastTotalScorePlayer);
         if (score < target + LastTotalScorePlayer)
             return;
         DriftCounter?.OnDriftTotalScore -= GetScoreTotalDrift;
@@ -81,7 +81,6 @@ public sealed partial class MissonController_Freerun
     public void GetScoreInOneDrift(int score)
     {
         CurrentScoreInDriftOne = score;
-        ControllerUI.UpdateProgressText(Kind.DriftInOne, score);
         if (score < (GetPoint_DriftInOne?.TargetScore_DriftinOne ?? 0))
             return;
         RemoveOneDriftHandlers();
@@ -91,9 +90,18 @@ public sealed partial class MissonController_Freerun
         EventManager.Finish(Kind.DriftInOne);
     }
 
-    /// <summary>A drift ended short of the target: the mission is lost.</summary>
+    /// <summary>A drift ended: short of the target the mission is lost.</summary>
     public void DriftCounter_OnDriftScoreinOneFailure()
     {
+        // The score is heard before each step adds its points, so the last step of a drift may have reached the target
+        // unheard. The drift is judged by what it banked, which the popup and the progress showed.
+        var banked = (int)(DriftCounter?.CurrentScore ?? 0);
+        if (banked >= (GetPoint_DriftInOne?.TargetScore_DriftinOne ?? 0))
+        {
+            GetScoreInOneDrift(banked);
+            return;
+        }
+
         RemoveOneDriftHandlers();
         IsReady_DriftInOne = false;
         EventManager.Finish(Kind.DriftInOne);
@@ -127,6 +135,14 @@ public sealed partial class MissonController_Freerun
         EventManager.Result(isWin);
         ShowStartPoints();
     }
+
+    /// <summary>What the progress of a drift mission shows: the figure of the running drift's popup, with the points of its last step.</summary>
+    private int? DriftProgress(DriftCounter counter) => AcceptedMission switch
+    {
+        Kind.DriftInOne => (int)counter.CurrentScore,
+        Kind.TotalDriftScore => counter.TotalScoreInTime - LastTotalScorePlayer,
+        _ => null,
+    };
 
     private void SetStart(Kind kind, MissionPoint? marker)
     {

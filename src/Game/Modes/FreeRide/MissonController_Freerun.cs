@@ -147,6 +147,14 @@ public sealed partial class MissonController_Freerun : Component
         ShowStartPoints();
     }
 
+    // The score events come before each step adds its points, while the popup shows them after; read once a frame, like
+    // the popup, the progress shows the same figure in the same frame.
+    protected override void EachFrame()
+    {
+        if (IsOnTimer && DriftCounter is { } counter && DriftProgress(counter) is { } progress)
+            ControllerUI.UpdateProgressText(AcceptedMission, progress);
+    }
+
     protected override void WhenDestroyed()
     {
         EventManager.OnTriggerEvent -= Collision_Handler;

@@ -135,20 +135,25 @@ public sealed class LobbyListRoomsPanel : Panel, IRoomListener
         return row;
     }
 
+    // A row that shows the same room as before stays open, so that a press on it outlasts the refresh; shutting it would
+    // let go of the press and lose the click. A row that now shows another room is shut first, and the press goes with it.
     private void Rebuild()
     {
-        foreach (var row in m_RoomViewsInstances)
-            row.Close();
-        m_RoomViewsInstances.Clear();
         var number = 0;
         foreach (var room in m_CachedRoomList.Values.OrderByDescending(static room => room.PlayerCount))
         {
             if (number == pool.Count)
                 pool.Add(NewRow());
             var row = pool[number];
+            if (row.m_RoomInfo?.Name != room.Name)
+                row.Close();
             row.Init(++number, m_LobbyController!, room);
             row.Open();
-            m_RoomViewsInstances.Add(row);
         }
+
+        foreach (var row in m_RoomViewsInstances.Skip(number))
+            row.Close();
+        m_RoomViewsInstances.Clear();
+        m_RoomViewsInstances.AddRange(pool.Take(number));
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class VehicleAudio
     private float m_lastThrottleInput;
     private float m_lastThrottlePressedTime;
 
-    /// <summary>-1 is reverse and 0 neutral.</summary>
+    /// <summary>-1 is reverse and 0 neutral: the wheels stand still with no throttle.</summary>
     public int simulatedGear => m_gear;
     public float simulatedEngineRpm => m_engineRpm;
 
@@ -48,7 +48,7 @@ public sealed partial class VehicleAudio
         Loop(source, Scalar.Lerp(engine.idlePitch, engine.maxPitch, ratio), Follow(source.Volume, volume, rate));
     }
 
-    private (int Gear, float Rpm) ChooseGear() => engine.Geared(m_wheelsRpm);
+    private (int Gear, float Rpm) ChooseGear() => engine.Geared(m_wheelsRpm, m_vehicle.throttleInput);
 
     private void DoEngineExtraAudio()
     {

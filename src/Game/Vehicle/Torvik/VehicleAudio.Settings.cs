@@ -36,12 +36,16 @@ public sealed partial class VehicleAudio
         public float volumeChangeRateUp = 48, volumeChangeRateDown = 16;
 
         /// <summary>The gear and revolutions that the made-up gearbox shows for a speed of the driven wheels.</summary>
-        public (int Gear, float Rpm) Geared(float wheelsRpm)
+        /// <param name="throttle">
+        /// Chooses the gear while the driven wheels stand still. Pressed against a wall, wheels that grip do not turn, and a
+        /// car that the player drives forwards would otherwise read as standing in neutral.
+        /// </param>
+        public (int Gear, float Rpm) Geared(float wheelsRpm, float throttle = 0)
         {
             var geared = wheelsRpm * wheelsToEngineRatio;
             var beyondFirst = geared - (gearUpRpm - idleRpm);
             if (wheelsRpm < 1 || beyondFirst < 0 || gears <= 1)
-                return (MathF.Abs(wheelsRpm) < 1 ? 0 : MathF.Sign(geared), MathF.Abs(geared) + idleRpm);
+                return (MathF.Abs(wheelsRpm) < 1 ? MathF.Sign(throttle) : MathF.Sign(geared), MathF.Abs(geared) + idleRpm);
 
             var span = gearUpRpm - gearDownRpm;
             var gear = Math.Min((int)(beyondFirst / span) + 2, gears);
