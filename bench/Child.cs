@@ -8,7 +8,11 @@ internal static class Child
     public const string Flag = "--child";
 
     /// <param name="heard">Takes each line that starts with @, with the real seconds from the start of the process to it.</param>
-    public static void Run(string bench, Action<string, double>? heard = null)
+    /// <param name="shaderCache">
+    /// Where the driver keeps the shaders it has compiled, from one run to the next; by default its own folder, which earlier
+    /// runs have filled. An empty one shows the game as on the first launch on a machine.
+    /// </param>
+    public static void Run(string bench, Action<string, double>? heard = null, string? shaderCache = null)
     {
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {
@@ -18,6 +22,8 @@ internal static class Child
 
         var start = new ProcessStartInfo("dotnet", [typeof(Child).Assembly.Location, Flag, bench]) { RedirectStandardOutput = true };
         (start.Environment["LIBGL_ALWAYS_SOFTWARE"], start.Environment["LP_NUM_THREADS"], start.Environment["SDL_AUDIO_DRIVER"]) = ("1", "8", "dummy");
+        if (shaderCache is not null)
+            start.Environment["MESA_SHADER_CACHE_DIR"] = shaderCache;
         var clock = Stopwatch.StartNew();
         using var process = Process.Start(start)!;
         while (process.StandardOutput.ReadLine() is { } line)

@@ -19,11 +19,29 @@ internal static class LaunchBench
 {
     private const string NowhereToConnect = "http://127.0.0.1:9";
 
-    public static void Run() => Child.Run("launch", static (marker, seconds) =>
+    public static void Run()
+    {
+        Child.Run("launch", Heard);
+
+        // The software renderer compiles each kind of surface the first time it is drawn on a machine, and keeps the code
+        // on disk for every later launch: here is the very first.
+        Console.WriteLine("launch, as the first on a machine, with the driver's compiled shaders thrown away");
+        var empty = Directory.CreateTempSubdirectory("countersteer-shaders-").FullName;
+        try
+        {
+            Child.Run("launch", Heard, shaderCache: empty);
+        }
+        finally
+        {
+            Directory.Delete(empty, recursive: true);
+        }
+    }
+
+    private static void Heard(string marker, double seconds)
     {
         if (marker == "first frame")
             Figures.Print("first frame, from the start of the process", seconds, "s", "within 1.5");
-    });
+    }
 
     /// <summary>In the child process.</summary>
     public static void Play()
