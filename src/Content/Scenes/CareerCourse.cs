@@ -1,5 +1,6 @@
 using Countersteer.Content.Maps;
 using Countersteer.Content.Maps.Props;
+using Countersteer.Content.Sounds;
 using Countersteer.Game.Core;
 using Countersteer.Game.Modes.Career;
 using Countersteer.Game.Modes.Hud.ScreenSpaceTargetIndicator;
@@ -42,7 +43,7 @@ public static class CareerCourse
         flag.AddChild("Mast").With(new MeshRenderer(FlagMesh) { CastsShadow = false }, new Bobbing());
         flag.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(16, 6, 8), Center = Vector3.UnitY * 2 });
         var pointer = flag.Add(new TargetPointer { m_Offset = Vector3.UnitY * 3.5f });
-        return flag.Add(new MissionFlag { m_TargetPointer = pointer });
+        return flag.Add(new MissionFlag { m_TargetPointer = pointer, m_ClipTaken = GameSounds.Flag });
     }
 
     private static TriggerCollider Gate(SceneObject holder, string name, Pose pose, Mesh look)

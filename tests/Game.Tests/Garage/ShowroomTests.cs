@@ -91,4 +91,18 @@ public sealed class ShowroomTests
         Assert.DoesNotContain(game.Events, static line => line.StartsWith("BUY_TUNING"));
         Assert.Equal(0, PlayerProfile.GetSelectedCarSpoiler(0) + 1);
     }
+
+    [Theory]
+    [InlineData("Loot box")]
+    [InlineData("Daily reward")]
+    [InlineData("Prize wheel")]
+    public void APromoTileCentresItsWordsInIt(string name)
+    {
+        using var game = Start();
+        var tile = game.Frames(30).Reach(name);
+        var lines = tile.SceneObject.GetAllInChildren<Label>().Where(static label => label.IsActiveAndEnabled && label.Text != "").Select(static label => label.Rect.ScreenArea).ToList();
+
+        var words = (Top: lines.Min(static line => line.Min.Y), Bottom: lines.Max(static line => line.Max.Y));
+        Assert.InRange((words.Top + words.Bottom) / 2 - tile.Rect.ScreenArea.Center.Y, -4, 4);
+    }
 }

@@ -130,6 +130,9 @@ public sealed class RewardScreenTests
         Assert.True(screen.winPanel.IsOpen);
         var stop = (360 - (prize.rangeAngle.X + prize.rangeAngle.Y) / 2) % 360;
         Assert.Equal(stop, screen.wheel.LocalEulerAngles.Z, 0.01f);
+        game.Seconds(0.5f);
+        var (panel, icon) = (screen.winPanel.Rect.ScreenArea, screen.winPanel.imageIcon.Rect.ScreenArea);
+        Assert.True(panel.Contains(icon.Min) && panel.Contains(icon.Max), $"The prize {icon} stands out of its panel {panel}");
 
         var before = (PlayerProfile.Money, PlayerProfile.Gold, PlayerProfile.GetCountCard(Card_Modernise.LIVERY));
         screen.winPanel.btnGet.Click();
@@ -144,6 +147,22 @@ public sealed class RewardScreenTests
         };
         Assert.Equal(expected, (PlayerProfile.Money, PlayerProfile.Gold, PlayerProfile.GetCountCard(Card_Modernise.LIVERY)));
         Assert.Null(screen.winPanel.curDropItem);
+    }
+
+    [Fact]
+    public void TheWheelsHintAndSpinButtonStayClearOfItsRing()
+    {
+        using var game = Garage();
+        Screens.ListenerButtons(Key.MainMenu_ROULETTE);
+        var screen = Screens.rouletteMainPanel;
+        game.WaitUntil(() => screen.btnSpin.isInteractable, 10).Seconds(1);
+        var ring = screen.SceneObject.Find("Wheel ring")!.Rect.ScreenArea;
+        var below = screen.m_SpinPanel.SceneObject.GetAllInChildren<Graphic>().Where(static graphic => graphic.IsActiveAndEnabled).Select(static graphic => graphic.Rect.ScreenArea).ToList();
+
+        Assert.NotEmpty(below);
+        Assert.All(below, area => Assert.True(
+            Vector2.Distance(Vector2.Clamp(ring.Center, area.Min, area.Max), ring.Center) > ring.Width / 2,
+            $"{area} reaches into the ring {ring}"));
     }
 
     [Theory]

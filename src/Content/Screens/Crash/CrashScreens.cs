@@ -92,12 +92,12 @@ public static class CrashScreens
             Ui.Row(
                 Ui.IconButton("Garage", Icons.Garage, key: Key.Escape).As(out var winGarage),
                 Ui.IconButton("Restart", Icons.Restart, key: Key.R).As(out var winRestart),
-                Ui.Button("Next level", Style.Primary, Key.Return).Grow().As(out var next)));
+                Ui.Button("Next level", Style.Primary, Key.Return).Grow().As(out var next))).With(new Fanfare { Clip = GameSounds.Win });
         var fail = Ui.Dialog("Time is up",
             Ui.Paragraph("crash_fail_hint").Tint(Theme.Muted),
             Ui.Row(
                 Ui.IconButton("Garage", Icons.Garage, key: Key.Escape).As(out var failGarage),
-                Ui.Button("Try again", Style.Primary, Key.Return, Icons.Restart).Grow().As(out var failRestart)));
+                Ui.Button("Try again", Style.Primary, Key.Return, Icons.Restart).Grow().As(out var failRestart))).With(new Fanfare { Clip = GameSounds.Lose });
         return Ui.Screen("Crash result", win, fail).Hidden().SceneObject.Add(new CrashModeUiResult
         {
             WinParrent = win.SceneObject,

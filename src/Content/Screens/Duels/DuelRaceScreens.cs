@@ -1,5 +1,6 @@
 using Countersteer.Content.Scenes;
 using Countersteer.Content.Screens.Driving;
+using Countersteer.Content.Sounds;
 using Countersteer.Game.Online.Duels;
 
 namespace Countersteer.Content.Screens.Duels;
@@ -62,12 +63,12 @@ public static class DuelRaceScreens
                     Ui.Button("key_double_it", Style.Reward, icon: Icons.Video).As(out var doubled),
                     Ui.Spacer(),
                     Ui.Button("Garage", Style.Primary, Key.Escape, Icons.Garage).As(out var exitWin)))
-            .Gap(Space.Medium);
+            .Gap(Space.Medium).With(new Fanfare { Clip = GameSounds.Win });
         var fail = Ui.Column(
                 Ui.Header("key_duel_lost"),
                 Ui.Value("", TextStyle.Hero).Tint(Theme.Loss).Literal().As(out var lost),
                 Ui.Row(Ui.Spacer(), Ui.Button("Garage", Style.Primary, Key.Escape, Icons.Garage).As(out var exitFail)))
-            .Gap(Space.Medium);
+            .Gap(Space.Medium).With(new Fanfare { Clip = GameSounds.Lose });
         return Ui.Screen("Duel results",
                 Ui.Veil().Entering(),
                 Ui.Panel(

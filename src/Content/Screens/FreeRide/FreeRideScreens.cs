@@ -1,5 +1,6 @@
 using Countersteer.Content.Maps;
 using Countersteer.Content.Screens.Driving;
+using Countersteer.Content.Sounds;
 using Countersteer.Game.Modes.FreeRide;
 using Countersteer.Game.Modes.Hub;
 
@@ -46,24 +47,24 @@ public static class FreeRideScreens
                 Ui.Row(
                     Ui.Button("No thanks", key: Key.Escape).As(out var adsWinClose),
                     Ui.Button("Double it", Style.Reward, icon: Icons.Video).Grow().As(out var adsDouble)))
-            .Hidden().SceneObject.Add(new FreerunResultAdsWin_panel { textHeader = adsWinHeader, textMoney = adsWinMoney, btnX2 = adsDouble, btnCancel = adsWinClose });
+            .Hidden().With(new Fanfare { Clip = GameSounds.Win }).SceneObject.Add(new FreerunResultAdsWin_panel { textHeader = adsWinHeader, textMoney = adsWinMoney, btnX2 = adsDouble, btnCancel = adsWinClose });
         var adsFail = Ui.Dialog("Mission failed",
                 Ui.Value("", TextStyle.Subheading).Tint(Theme.Muted).As(out var adsFailHeader),
                 Ui.Paragraph("mission_fail_hint").Tint(Theme.Muted),
                 Ui.Row(
                     Ui.Button("Close", key: Key.Escape).As(out var adsFailClose),
                     Ui.Button("Try again", Style.Reward, icon: Icons.Video).Grow().As(out var again)))
-            .Hidden().SceneObject.Add(new FreerunResultAdsFail_panel { textHeader = adsFailHeader, btnClose = adsFailClose, btnAgain = again });
+            .Hidden().With(new Fanfare { Clip = GameSounds.Lose }).SceneObject.Add(new FreerunResultAdsFail_panel { textHeader = adsFailHeader, btnClose = adsFailClose, btnAgain = again });
         var plainWin = Ui.Dialog("Mission complete",
                 Ui.Value("", TextStyle.Subheading).Tint(Theme.Muted).As(out var plainWinHeader),
                 Ui.Value("", TextStyle.Hero).Tint(Theme.Gain).Centered().As(out var plainWinMoney),
                 Ui.Button("Continue", Style.Primary, Key.Escape).As(out var plainWinClose))
-            .Hidden().SceneObject.Add(new FreerunResultNoAdsWin_panel { textHeader = plainWinHeader, textMoney = plainWinMoney, btnClose = plainWinClose });
+            .Hidden().With(new Fanfare { Clip = GameSounds.Win }).SceneObject.Add(new FreerunResultNoAdsWin_panel { textHeader = plainWinHeader, textMoney = plainWinMoney, btnClose = plainWinClose });
         var plainFail = Ui.Dialog("Mission failed",
                 Ui.Value("", TextStyle.Subheading).Tint(Theme.Muted).As(out var plainFailHeader),
                 Ui.Paragraph("mission_fail_closed").Tint(Theme.Muted),
                 Ui.Button("Close", Style.Primary, Key.Escape).As(out var plainFailClose))
-            .Hidden().SceneObject.Add(new FreerunResultNoAdsFail_panel { textHeader = plainFailHeader, btnClose = plainFailClose });
+            .Hidden().With(new Fanfare { Clip = GameSounds.Lose }).SceneObject.Add(new FreerunResultNoAdsFail_panel { textHeader = plainFailHeader, btnClose = plainFailClose });
 
         var ads = Ui.Screen("With an offer", adsWin, adsFail).Hidden().SceneObject.Add(new FreerunResultAds_panel { Win = adsWin, Fail = adsFail });
         var plain = Ui.Screen("Without an offer", plainWin, plainFail).Hidden().SceneObject.Add(new FreerunResultNoAds_panel { Win = plainWin, Fail = plainFail });

@@ -83,9 +83,9 @@ public static partial class ShowroomScreens
     /// <param name="wheel">The prize wheel's tile, with a badge while an advertisement can pay for a spin.</param>
     public static Promo_Panel Promo(out UiButton wheel) => Ui.Screen("Promo",
             Ui.Column(
-                PromoTile("Loot box", Icons.Crate, out var boxes, out _),
-                PromoTile("Daily reward", Icons.Calendar, out var daily, out var timer),
-                PromoTile("Prize wheel", Icons.Roulette, out wheel, out _)
+                PromoTile("Loot box", Icons.Crate, out var boxes),
+                PromoTile("Daily reward", Icons.Calendar, out var daily, Ui.Value("", TextStyle.Caption).Tint(Theme.Gain).As(out var timer)),
+                PromoTile("Prize wheel", Icons.Roulette, out wheel)
                     .Holding(
                         Ui.Glow(Theme.Accent, PulseSize).Dock(Anchor.Left, Space.Large - (PulseSize - PromoIconSize) / 2).With(new ImageAnimation()).As(out var pulse),
                         Ui.Icon(Icons.Video, 32).Tint(Theme.Accent).Dock(Anchor.Right, Space.Large).As(out var badge))
@@ -136,10 +136,11 @@ public static partial class ShowroomScreens
     private static LineLayout Stat(string term, out Slider bar) =>
         Ui.Column(Ui.Text(term, TextStyle.Caption).Tint(Theme.Text), Ui.Bar(Theme.Accent, 14).Width(280).As(out bar)).Gap(Space.Tiny);
 
-    private static UiButton PromoTile(string term, Sprite icon, out UiButton button, out Label note) =>
+    // Only a tile with something to say under its name gets the line for it: an empty one would push the name up off the middle.
+    private static UiButton PromoTile(string term, Sprite icon, out UiButton button, Label? note = null) =>
         button = Ui.ButtonOf(term, Style.Dark,
             Ui.Icon(icon, PromoIconSize).Tint(Theme.Accent).Set(it => it.With(new UiSpriteAnimator { m_Image = it, m_Sprites = Blinking(icon) })),
-            Ui.Column(Ui.Text(term, TextStyle.Subheading), Ui.Value("", TextStyle.Caption).Tint(Theme.Gain).As(out note)).Gap(0)).Width(360).Justify(Align.Start);
+            Ui.Column(note is null ? [Ui.Text(term, TextStyle.Subheading)] : [Ui.Text(term, TextStyle.Subheading), note]).Gap(0)).Width(360).Justify(Align.Start);
 
     /// <summary>The icon, and now and then a gift in its place for a moment, to say that something is waiting.</summary>
     private static Sprite?[] Blinking(Sprite icon) => [icon, .. new Sprite?[150], Icons.Gift, .. new Sprite?[20]];

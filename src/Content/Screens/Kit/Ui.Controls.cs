@@ -12,7 +12,11 @@ public static partial class Ui
     public static UiButton Button(Label caption, Style? style = null, Key key = Key.None, Sprite? icon = null)
     {
         Graphic[] inked = icon is null ? [caption] : [Icon(icon, caption.FontSize * 0.9f), caption];
-        return Pressable(caption.Name, style ?? Style.Plain, Theme.Slant, inked, inked).Pad(Space.Huge, 0).Height(Theme.ControlHeight).WithKey(key);
+        var button = Pressable(caption.Name, style ?? Style.Plain, Theme.Slant, inked, inked).Pad(Space.Huge, 0).Height(Theme.ControlHeight).WithKey(key);
+        // A step back sounds falling where every other button rises.
+        if (icon == Icons.Back)
+            button.OnClickSound = GameSounds.Back;
+        return button;
     }
 
     /// <summary>A slanted button that holds a row of anything, which keeps its own colours.</summary>

@@ -11,6 +11,9 @@ public static partial class ProgressionScreens
 {
     private const float WheelSize = 760;
 
+    // The wheel stands a little above the middle, so that its lamp ring clears the hint and the spin button under it.
+    private const float WheelLift = 24;
+
     // Beside the wheel's lamp ring at every shape, since the canvas is never narrower than 1920.
     private const float PrizeWidth = 464;
     private const int LampCount = 20;
@@ -37,7 +40,7 @@ public static partial class ProgressionScreens
         var count = Prizes.Wheel().Count;
         var sector = 360f / count;
         var face = Ui.Icon(WheelFace(count), WheelSize).Dock(Anchor.Center);
-        var wheel = Ui.Box(face).Size(WheelSize).Dock(Anchor.Center);
+        var wheel = Ui.Box(face).Size(WheelSize).Dock(Anchor.Center, 0, WheelLift);
         wheel.SceneObject.Add(new MySimpleCricleGrid
         {
             m_Rect = wheel.Rect,
@@ -49,7 +52,7 @@ public static partial class ProgressionScreens
             IsAutoRotate = true,
         });
         var lamps = Enumerable.Range(0, LampCount).Select(_ => Ui.Icon(LampOff, 36)).ToList();
-        var ring = Ui.Box([Ui.Plate(Color.Hex(0x1A1206)).Rounded().Outlined(Theme.Accent.WithAlpha(0.5f), 3).Fill(), .. lamps]).Size(WheelSize + 110).Dock(Anchor.Center);
+        var ring = Ui.Box([Ui.Plate(Color.Hex(0x1A1206)).Rounded().Outlined(Theme.Accent.WithAlpha(0.5f), 3).Fill(), .. lamps]).Size(WheelSize + 110).Dock(Anchor.Center, 0, WheelLift).Named("Wheel ring");
         ring.SceneObject.Add(new MySimpleCricleGrid
         {
             m_Rect = ring.Rect,
@@ -61,21 +64,21 @@ public static partial class ProgressionScreens
             ListRectIgnore = [ring.Rect.SceneObject.Children[0].Rect],
         });
         var pivot = Ui.Box(Ui.Icon(PointerArt, 96).Fill()).Size(72, 110).Set(static it =>
-            (it.Rect.AnchorMin, it.Rect.AnchorMax, it.Rect.Pivot, it.Rect.AnchoredPosition) = (new Vector2(0.5f), new Vector2(0.5f), new Vector2(0.5f, 0.8f), new Vector2(0, WheelSize / 2 - 4)));
+            (it.Rect.AnchorMin, it.Rect.AnchorMax, it.Rect.Pivot, it.Rect.AnchoredPosition) = (new Vector2(0.5f), new Vector2(0.5f), new Vector2(0.5f, 0.8f), new Vector2(0, WheelSize / 2 - 4 + WheelLift)));
 
         var spin = Ui.Button("Spin", Style.Primary, Key.Space, Icons.Video).Width(360).As(out var spinButton);
-        var spinPanel = Ui.Column(Ui.Text("wheel_hint", TextStyle.Strong).Tint(Theme.Muted).Centered(), spin).Items(Align.Center).Dock(Anchor.Bottom, 0, Space.Edge)
+        var spinPanel = Ui.Row(Ui.Text("wheel_hint", TextStyle.Strong).Tint(Theme.Muted), spin).Items(Align.Center).Gap(Space.Large).Dock(Anchor.Bottom, 0, Space.Edge)
             .SceneObject.Add(new UiRouletteSpinPanel());
         var ads = spin.SceneObject.Add(new RewardsAdsButton { btn = spinButton, contentAds = spinButton.SceneObject });
 
         var shading = Ui.Box(
                 Ui.Plate(Theme.Veil).Fill().As(out var veil),
-                Ui.Plate(Theme.Accent.WithAlpha(0)).Outlined(Theme.Accent, 5).Rounded(Theme.Radius * 2).Size(190, 250).Dock(Anchor.Center, 0, WheelSize * 0.31f).As(out var frame))
+                Ui.Plate(Theme.Accent.WithAlpha(0)).Outlined(Theme.Accent, 5).Rounded(Theme.Radius * 2).Size(190, 250).Dock(Anchor.Center, 0, WheelSize * 0.31f + WheelLift).As(out var frame))
             .Fill().SceneObject.Add(new UiRouletteShadingPanel { m_ImageShading = veil, m_ImageSelectedSectorFrame = frame.Require<Image>() });
 
         var win = Ui.Panel(
                 Ui.Header("You won"),
-                Ui.Box(Ui.Glow(Theme.Accent.WithAlpha(0.5f), 340), Ui.Icon(null, 170).As(out var prizeIcon)).Height(200),
+                Ui.Box(Ui.Glow(Theme.Accent.WithAlpha(0.5f), 340).Dock(Anchor.Center), Ui.Icon(null, 170).Dock(Anchor.Center).As(out var prizeIcon)).Size(PrizeWidth - 2 * Space.Large, 200),
                 Ui.Value("", TextStyle.Heading).Tint(Theme.Hot).Centered().As(out var prizeTitle),
                 Ui.Button("Collect", Style.Reward, Key.Space).Set(static it => it.OnClickSound = GameSounds.Buy).As(out var claim))
             .Width(PrizeWidth).Dock(Anchor.Right, Space.Edge).Entering(Anchor.Right)
@@ -84,9 +87,9 @@ public static partial class ProgressionScreens
         var screen = Ui.Screen("Prize wheel",
             Ui.Veil().Set(static it => it.Color = Theme.Veil.WithAlpha(0.45f)),
             Ui.Header("Prize wheel").Dock(Anchor.TopLeft, Space.Edge, 170),
-            Ui.Glow(Theme.Accent.WithAlpha(0.25f), WheelSize * 1.5f).Dock(Anchor.Center),
-            ring, wheel, pivot, Ui.Plate(Theme.Accent).Rounded().Size(96).Dock(Anchor.Center).Outlined(Theme.Ink, 6),
-            Ui.Icon(Icons.Star, 48).Tint(Theme.Ink).Dock(Anchor.Center),
+            Ui.Glow(Theme.Accent.WithAlpha(0.25f), WheelSize * 1.5f).Dock(Anchor.Center, 0, WheelLift),
+            ring, wheel, pivot, Ui.Plate(Theme.Accent).Rounded().Size(96).Dock(Anchor.Center, 0, WheelLift).Outlined(Theme.Ink, 6),
+            Ui.Icon(Icons.Star, 48).Tint(Theme.Ink).Dock(Anchor.Center, 0, WheelLift),
             shading, spinPanel, win).Hidden();
         screen.SceneObject.Add<PromoCover>();
         screen.SceneObject.Add(new UiRouletteArrow { m_TransformArrow = pivot.Rect, m_MaxAngleMove = 24, m_AngleCollumIdle = 4, m_SpeedRevers = 9, m_SpeedForward = 0.05f });

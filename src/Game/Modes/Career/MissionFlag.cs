@@ -1,3 +1,4 @@
+using Countersteer.Game.Core.Widgets;
 using Countersteer.Game.Modes.Hud.ScreenSpaceTargetIndicator;
 using Countersteer.Game.Vehicle.Torvik;
 
@@ -7,6 +8,9 @@ namespace Countersteer.Game.Modes.Career;
 public sealed class MissionFlag : Component
 {
     public TargetPointer? m_TargetPointer { get; init; }
+
+    /// <summary>Heard as the flag is taken.</summary>
+    public Clip? m_ClipTaken { get; init; }
     public int m_Index { get; private set; }
     public MissionFlag? m_nextFlag { get; private set; }
 
@@ -37,6 +41,7 @@ public sealed class MissionFlag : Component
             return;
 
         MissionsController_Career.instance?.ClaimFlag();
+        SoundControllerInUi.PlayAudioClip(m_ClipTaken);
         m_TargetPointer?.Hide();
         SceneObject.SetActive(false);
         m_nextFlag?.ShowIndicator();
