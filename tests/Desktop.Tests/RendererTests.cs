@@ -72,6 +72,40 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(isSeen, column.Max() > 0.3f);
     }
 
+    // The wide shadow square is drawn every other frame. A box close to the camera casts into the near square only; once the
+    // camera has jumped back, it casts into the wide one, which must be drawn again at once rather than read as it was.
+    [Fact]
+    public void AfterTheCameraJumpsTheWideShadowsAreDrawnAgainAtOnce()
+    {
+        var lit = new Material("lit") { Color = Color.White };
+        var ground = new MeshBuilder().Use(lit).Box(new Vector3(0, -1, 0), new Vector3(400, 2, 400)).Build();
+        var caster = new SceneObject("Caster").At(new Vector3(0, 2, 8))
+            .With(new MeshRenderer(new MeshBuilder().Use(lit).Box(Vector3.Zero, new Vector3(4, 4, 4)).Build()));
+        using var game = Start(root => root.With(new MeshRenderer(ground)).With(caster, new SceneObject("Camera").At(new Vector3(0, 6, -4)).With(new Camera())));
+        var camera = Camera.Main!;
+        camera.Transform.EulerAngles = new Vector3(16, 0, 0);
+        var near = game.Screenshot();
+
+        camera.Transform.Position = new Vector3(0, 6, -28);
+        var (jumped, again) = (game.Screenshot(), game.Screenshot());
+
+        Assert.NotEqual(0, Darkness(near));
+        Assert.Equal(Darkness(again), Darkness(jumped));
+    }
+
+    // How many pixels of the white ground, below the horizon, are in shade.
+    private static int Darkness(Picture picture)
+    {
+        var count = 0;
+        for (var y = picture.Height * 2 / 5; y < picture.Height; y++)
+        {
+            for (var x = 0; x < picture.Width; x++)
+                count += picture[x, y].R < 0.8f ? 1 : 0;
+        }
+
+        return count;
+    }
+
     private static SceneObject Box(Material material, Vector3 at) =>
         new SceneObject("Box").At(at).With(new MeshRenderer(new MeshBuilder().Use(material).Box(Vector3.Zero, Vector3.One).Build()));
 

@@ -12,11 +12,19 @@ internal sealed unsafe class ShadowPass(GL gl, Driver driver, GpuCache cache) : 
     private const float Depth = 400;
     private const float NearSide = 26;
 
+    // With soft shadows the wide square, which is read only beyond the near one, is drawn every other frame, and the frame
+    // between reads the last one: the shadows of traffic out there trail by a frame. That holds only while the near square
+    // has moved less than this since, in metres; and the wide square leaves out only casters this much further inside the
+    // near one than it needs, so that they are still inside it a frame later.
+    private const float KeptNearDrift = 2;
+    private const float KeptNearRoom = 1.25f;
+
     private readonly ShaderProgram shader = new(gl, "shadow");
     private readonly uint framebuffer = gl.GenFramebuffer();
     private readonly uint map = gl.GenTexture();
     private readonly Frustum frustum = new();
     private (int Width, int Height) size;
+    private Wide? kept;
 
     public Matrix4x4 ToShadow { get; private set; }
 
@@ -36,7 +44,6 @@ internal sealed unsafe class ShadowPass(GL gl, Driver driver, GpuCache cache) : 
         var side = view.Atmosphere.ShadowDistance * view.Quality.ShadowReach * 1.25f;
         Bind(isSoft ? resolution * 3 / 2 : resolution, resolution);
         gl.DepthMask(true);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
         gl.Enable(EnableCap.PolygonOffsetFill);
@@ -44,16 +51,38 @@ internal sealed unsafe class ShadowPass(GL gl, Driver driver, GpuCache cache) : 
         shader.Use();
 
         (Texel, Step) = (side / resolution, 1f / resolution);
-        ToShadow = Square(view, side, farthest: side, resolution);
         if (!isSoft)
         {
+            kept = null;
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+            ToShadow = Square(view, side, farthest: side, resolution);
             DrawSquare(view, ToShadow, left: 0, resolution, covered: null);
         }
         else
         {
             var nearSide = MathF.Min(NearSide, side / 2);
             var toNear = Square(view, nearSide, farthest: side, resolution / 2);
-            DrawSquare(view, ToShadow, left: 0, resolution, covered: toNear);
+            var nearMiddle = view.Eye + view.Camera.Transform.Forward * nearSide * 0.3f;
+            if (kept is { IsFresh: true } last && last.Camera == view.Camera && last.Size == (side, resolution)
+                && Vector3.DistanceSquared(last.NearMiddle, nearMiddle) < KeptNearDrift * KeptNearDrift)
+            {
+                // Only the near square is drawn again: the wide one stays as the last frame drew it, and is read as such.
+                gl.Enable(EnableCap.ScissorTest);
+                gl.Scissor(resolution, 0, (uint)(resolution / 2), (uint)(resolution / 2));
+                gl.Clear(ClearBufferMask.DepthBufferBit);
+                gl.Disable(EnableCap.ScissorTest);
+                (ToShadow, kept) = (last.ToShadow, last with { IsFresh = false });
+            }
+            else
+            {
+                gl.Clear(ClearBufferMask.DepthBufferBit);
+                ToShadow = Square(view, side, farthest: side, resolution);
+                // Casters are left to the near map only well inside it, so that they are still inside the near square of the
+                // next frame, which reads this wide one again.
+                DrawSquare(view, ToShadow, left: 0, resolution, covered: toNear * Matrix4x4.CreateScale(KeptNearRoom, KeptNearRoom, 1));
+                kept = new Wide(view.Camera, (side, resolution), nearMiddle, ToShadow, IsFresh: true);
+            }
+
             DrawSquare(view, toNear, left: resolution, resolution / 2, covered: null);
             ToNear = new Vector3(toNear.Translation.XY() - ToShadow.Translation.XY() * side / nearSide, side / nearSide);
         }
@@ -150,4 +179,6 @@ internal sealed unsafe class ShadowPass(GL gl, Driver driver, GpuCache cache) : 
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
     }
+
+    private sealed record Wide(Camera Camera, (float Side, int Resolution) Size, Vector3 NearMiddle, Matrix4x4 ToShadow, bool IsFresh);
 }
