@@ -14,6 +14,7 @@ internal static class GarageTexts
         { "tuning_looks", "Looks", "Внешний вид" },
         { "Test drive", "Тест-драйв" },
         { "Installed", "Установлено" },
+        { "tuning_free", "Free", "Бесплатно" },
         { "Skip", "Пропустить" },
         { "Performance", "Характеристики" },
         { "stat_drift", "Drift", "Дрифт" },
