@@ -6,8 +6,10 @@ namespace Countersteer.Engine.Graphics;
 /// </summary>
 public sealed class GroundProjector : ShapedRenderer
 {
+    /// <summary>How far the picture lies over the drawn ground, so that the ground does not show through it.</summary>
+    public const float Lift = 0.025f;
+
     private const int Cells = 2;
-    private const float Lift = 0.025f;
     private const float Deepest = 60;
 
     private readonly (Vector3 Point, uint Color)[] grid = new (Vector3, uint)[(Cells + 1) * (Cells + 1)];
@@ -54,7 +56,7 @@ public sealed class GroundProjector : ShapedRenderer
             && hit.Collider.Body is null)
         {
             alpha = Scalar.InverseLerp(FadeHeight, 0.3f, hit.Distance - headroom);
-            point = hit.Point;
+            point = hit.Point + Vector3.UnitY * hit.Collider.DrawnAbove;
         }
 
         return (point + Vector3.UnitY * Lift, Color.White.WithAlpha(alpha).Packed);

@@ -27,6 +27,9 @@ public abstract class Collider : Component
 
     public Body? Body { get; internal set; }
 
+    /// <summary>How far above this collider its drawn surface lies, so that what is laid on the ground is laid over that.</summary>
+    public float DrawnAbove { get; init; }
+
     /// <summary>The box around it in the world.</summary>
     public Bounds Bounds => LocalBounds.Transformed(Transform.ToWorld);
 

@@ -1,3 +1,4 @@
+using Countersteer.Platform.Localization;
 using static Countersteer.Game.Core.GameOptions;
 
 namespace Countersteer.Game.Core;
@@ -34,6 +35,10 @@ public sealed class StorageCardIcon
     public string GetCardName(IconType type) => Find(type)?.Name.ToString() ?? "";
 
     public string GetCardName(Card_Modernise type) => GetCardName(ConvertInIconType(type));
+
+    /// <summary>The name in the form that stands beside a number of them: one spoiler card, five spoiler cards.</summary>
+    public string GetCardName(Card_Modernise type, int count) =>
+        Find(ConvertInIconType(type)) is { } item ? Localizer.Translate(item.Name.Term ?? "", count) : "";
 
     public string GetCardName(Card_Game type) => GetCardName(ConvertInIconType(type));
 

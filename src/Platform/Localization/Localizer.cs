@@ -44,6 +44,24 @@ public static class Localizer
         return term;
     }
 
+    /// <summary>
+    /// A term in the form that goes with a count: the table may hold it as the term followed by ".one", ".few" or ".many",
+    /// and a form it lacks falls back to the term itself. English has only one and many.
+    /// </summary>
+    public static string Translate(string term, int count)
+    {
+        var form = $"{term}.{FormFor(Math.Abs(count))}";
+        return Translate(texts.ContainsKey(form) ? form : term);
+    }
+
+    private static string FormFor(int count) => Languages[languageIndex].Code switch
+    {
+        "ru" when count % 10 == 1 && count % 100 != 11 => "one",
+        "ru" when count % 10 is >= 2 and <= 4 && count % 100 is < 12 or > 14 => "few",
+        "ru" => "many",
+        _ => count == 1 ? "one" : "many",
+    };
+
     /// <summary>Translates a term whose text has places such as {0}, and fills them.</summary>
     public static string Format(string term, params object?[] values) => string.Format(CultureInfo.InvariantCulture, Translate(term), values);
 }

@@ -48,6 +48,19 @@ public sealed class EffectTests : WorldTest
         });
     }
 
+    [Fact]
+    public void AProjectorLiesOnTheSurfaceDrawnOverItsColliderNotOnTheColliderItself()
+    {
+        new SceneObject("hilly road").Spawn().Add(new BoxCollider { Center = -Vector3.UnitY, Size = new(50, 2, 50), DrawnAbove = 0.04f });
+        var shadow = new SceneObject("shadow").At(Vector3.UnitY * 0.3f).Spawn().Add(new GroundProjector(EffectMaterials.ContactShadow));
+        Frames();
+        World.Graphics.ShapeFor(camera);
+
+        Assert.Equal(16, shadow.Mesh.UsedVertices);
+        Assert.All(shadow.Mesh.Vertices.AsSpan(0, shadow.Mesh.UsedVertices).ToArray(),
+            static vertex => Assert.Equal(0.04f + GroundProjector.Lift, vertex.Position.Y, 0.001f));
+    }
+
     [Theory]
     [InlineData(10, true, true, false)]
     [InlineData(50, true, false, true)]

@@ -114,6 +114,22 @@ public sealed class CrashModeTests
         game.Click("Next level").WaitForGarage();
     }
 
+    [Fact]
+    public void The_clock_keeps_its_width_as_its_seconds_drop_to_one_digit()
+    {
+        using var game = OnFlatGround(Straight(11, 200));
+        var crash = game.Find<CrashModeManager>();
+        var clock = game.Find<CrashModeUiGameplay>().TextTime;
+        var chip = clock.SceneObject.Parent!.Require<LineLayout>().Rect;
+        game.WaitUntil(() => crash.m_Stage == ModeStage.GAMEPLAY, 10).Frames(2);
+        var (text, width) = (clock.Text, chip.ScreenArea.Width);
+
+        game.WaitUntil(() => clock.Text.Length == 1, 5).Frames(2);
+
+        Assert.Equal(2, text.Length);
+        Assert.Equal(width, chip.ScreenArea.Width, 0.01);
+    }
+
     private static CrashModeLevelConfig Straight(int seconds, float distance, float driftReward = 0) => new()
     {
         Time = seconds,

@@ -2,6 +2,7 @@ using Countersteer.Game.Core;
 using Countersteer.Game.Garage.Showroom;
 using Countersteer.Game.Garage.Upgrades;
 using Countersteer.Game.Vehicle.Torvik;
+using Countersteer.Platform.Localization;
 using static Countersteer.Game.Core.GameOptions;
 using static Countersteer.Game.Tests.Garage.Garages;
 
@@ -77,6 +78,31 @@ public sealed class UpgradeTests
         UpgradeManager.instance!.SetUprade(Upgrade_Type.ENGINE, 6);
         game.Click("Play").Click("Freerun").Click("Business City").WaitForLevel(2).Frames(3);
         Assert.Equal(tables.Engine[6].Value, game.Find<VehicleController>().maxSpeedForward);
+    }
+
+    [Fact]
+    public void TheRowsNotesStandAtOneSizeThatEachFitsWholeInBothLanguages()
+    {
+        using var game = Start();
+        game.Click("Tuning").Click("Upgrades").Seconds(0.5f);
+        var was = Localizer.CurrentLanguage;
+        try
+        {
+            foreach (var language in new[] { "English", "Russia" })
+            {
+                Localizer.CurrentLanguage = language;
+                game.Frames(2);
+                var notes = World.FindAll<LocalizedLabel>().Where(static term => term.Term.EndsWith("_note", StringComparison.Ordinal) && term.IsActiveAndEnabled)
+                    .Select(static term => term.Require<Label>()).ToArray();
+                Assert.Equal(4, notes.Length);
+                Assert.All(notes, note => Assert.True(note.FittedScale == 1, $"\"{note.Text}\" is drawn at {note.FittedScale:0.00} of its size in {language}."));
+                Assert.Single(notes.Select(static note => note.FontSize).Distinct());
+            }
+        }
+        finally
+        {
+            Localizer.CurrentLanguage = was;
+        }
     }
 
     private static int Level(Upgrade_Type type) => PlayerProfile.GetUpgrade(type, CarId);

@@ -94,6 +94,24 @@ public sealed class MapTests
         Assert.DoesNotContain(places.Where(place => Polygon.Contains(map.Boundary, place)), place => GroundUnder(map.OnGround(place)) is null);
     }
 
+    [Theory]
+    [MemberData(nameof(Indexes))]
+    public void A_cars_shadow_lies_over_the_road_paint_under_it(int index)
+    {
+        // A car's patch is laid on the colliders; the drawn roads of a hilly town, and their paint, stand a little above them.
+        var map = MapList.Find(index)!;
+        using var game = HeadlessGame.StartIn(root => map.AddTo(root)).Frames();
+        var paint = game.World.Roots.SelectMany(static root => root.Subtree()).SelectMany(static node => node.Components.OfType<MeshRenderer>())
+            .SelectMany(static drawn => drawn.Mesh.Slots.Where(static slot => slot.Material.Name == "road paint")
+                .SelectMany(slot => drawn.Mesh.Indices.Skip(slot.Start).Take(slot.Count))
+                .Select(vertex => drawn.Transform.PointToWorld(drawn.Mesh.Vertices[vertex].Position)))
+            .ToList();
+
+        Assert.NotEmpty(paint);
+        Assert.DoesNotContain(paint, static point => GroundUnder(point) is { } ground
+            && point.Y >= ground.Point.Y + ground.Collider.DrawnAbove + GroundProjector.Lift);
+    }
+
     [Fact]
     public void The_lake_is_ice_and_every_map_has_its_pictures_and_walls()
     {

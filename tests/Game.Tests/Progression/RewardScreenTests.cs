@@ -5,6 +5,7 @@ using Countersteer.Game.Garage.LevelSystem;
 using Countersteer.Game.Garage.LootBoxes;
 using Countersteer.Game.Garage.Navigation;
 using Countersteer.Game.Garage.Roulette;
+using Countersteer.Platform.Localization;
 using static Countersteer.Game.Core.GameOptions;
 using Key = Countersteer.Game.Garage.Navigation.UIGarageManager.Btn_Key;
 
@@ -59,6 +60,44 @@ public sealed class RewardScreenTests
         game.Frames(2);
         Assert.True(Tile(LootBoxes.Golden).Button_Get.SceneObject.IsActiveSelf);
         Assert.Equal("Ready to open!", Tile(LootBoxes.Golden).discription.Text);
+    }
+
+    [Fact]
+    public void ARewardOfCardsNamesThemInTheFormThatGoesWithItsCount()
+    {
+        using var game = HeadlessGame.Start();
+        (string Language, int Count, string Name)[] spoilers =
+        [
+            ("English", 1, "Spoiler card"), ("English", 2, "Spoiler cards"), ("English", 11, "Spoiler cards"), ("English", 21, "Spoiler cards"),
+            ("Russia", 1, "Карта спойлеров"), ("Russia", 21, "Карта спойлеров"), ("Russia", 3, "Карты спойлеров"), ("Russia", 22, "Карты спойлеров"),
+            ("Russia", 5, "Карт спойлеров"), ("Russia", 11, "Карт спойлеров"), ("Russia", 12, "Карт спойлеров"), ("Russia", 111, "Карт спойлеров"),
+        ];
+        var kinds = Enum.GetValues<Card_Modernise>().Where(static card => card is > Card_Modernise.None and < Card_Modernise.aMax).ToArray();
+        var was = Localizer.CurrentLanguage;
+        try
+        {
+            foreach (var (language, count, name) in spoilers)
+            {
+                Localizer.CurrentLanguage = language;
+                Assert.Equal(name, Named(Card_Modernise.SPOILER, count));
+            }
+
+            // Every kind has a form of its own for one and for many in both languages, and Russian a third for two to four.
+            foreach (var language in new[] { "English", "Russia" })
+            {
+                Localizer.CurrentLanguage = language;
+                Assert.All(kinds, static kind => Assert.NotEqual(Named(kind, 1), Named(kind, 5)));
+            }
+
+            Localizer.CurrentLanguage = "Russia";
+            Assert.All(kinds, static kind => Assert.Equal(3, new[] { 1, 2, 5 }.Select(count => Named(kind, count)).Distinct().Count()));
+        }
+        finally
+        {
+            Localizer.CurrentLanguage = was;
+        }
+
+        static string Named(Card_Modernise kind, int count) => new CardReward { card = kind, m_Amount = count }.Name;
     }
 
     [Fact]

@@ -145,6 +145,26 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void ThePaintShopsBuyButtonOffersTheTutorialsColourFreeAndPricesItOnceTheTutorialIsDone()
+    {
+        using var game = ToThePaintShop(HeadlessGame.Start(WithTutorial)).Click("Item 3").Frames(2);
+        Assert.Equal(["BUY", "FREE"], OnBuy(game));
+        Assert.False(CardIconOnBuy(game));
+
+        game.Click("Buy").Frames(3).Click("Next").Frames(3).Click("Play").Frames(3);
+        game.Restart().WaitForGarage().Frames(3).Click("Tuning").Frames(2).Click("tuning_looks").Frames(2).Click("shop_paint").Frames(2).Click("Item 4").Frames(2);
+        var price = game.Reach("Item 4").SceneObject.GetAllInChildren<Label>().Single(static label => label.IsActiveAndEnabled).PlainText;
+        Assert.Equal(["BUY", price], OnBuy(game));
+        Assert.True(CardIconOnBuy(game));
+
+        static string[] OnBuy(HeadlessGame game) =>
+            [.. game.Reach("Buy").SceneObject.GetAllInChildren<Label>().Where(static label => label.IsActiveAndEnabled).Select(static label => label.PlainText)];
+
+        static bool CardIconOnBuy(HeadlessGame game) =>
+            game.Reach("Buy").SceneObject.GetAllInChildren<Image>().Any(static image => image.IsActiveAndEnabled && image.Sprite is not null);
+    }
+
+    [Fact]
     public void TheContentCheckRefusesAStepThatNamesAControlTheGarageLacks()
     {
         using var game = HeadlessGame.Start(WithTutorial).WaitForGarage();

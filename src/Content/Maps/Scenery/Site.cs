@@ -183,8 +183,14 @@ internal sealed class Site(TownLayout layout, bool isNight)
         return built;
     }
 
-    private static Solid Solid(Mesh mesh, PhysicMaterial surface, bool isConvex = false) => new(
-        surface.Name, GameLayers.Ground, Pose.Identity, () => new MeshCollider { Mesh = mesh, Material = surface, IsConvex = isConvex });
+    // On hills the roads and their paint are drawn over the ground's colliders, and a little more where the drawn ground bends
+    // away from them: a car's shadow laid on the colliders went under the paint, and a lane line shone through it.
+    private Solid Solid(Mesh mesh, PhysicMaterial surface, bool isConvex = false)
+    {
+        var drawnAbove = layout.Plan.Hills is null ? 0 : Draping.HillLift + Draping.PaintLift + 0.01f;
+        return new(surface.Name, GameLayers.Ground, Pose.Identity,
+            () => new MeshCollider { Mesh = mesh, Material = surface, IsConvex = isConvex, DrawnAbove = drawnAbove });
+    }
 
     private void AddBox(string name, Pose pose, Vector3 center, Vector3 size) =>
         solids.Add(new Solid(name, GameLayers.Obstacle, pose, () => new BoxCollider { Center = center, Size = size, Material = Surfaces.Wall }));

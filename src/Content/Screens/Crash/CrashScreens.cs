@@ -67,7 +67,7 @@ public static class CrashScreens
     private static CrashModeUiGameplay Gameplay() =>
         Ui.Screen("Crash run",
             Ui.Column(
-                Ui.Chip(Ui.Icon(Icons.Clock, 40).Tint(Theme.Accent), Ui.Value("0", TextStyle.Title).As(out var time)),
+                Ui.Chip(Ui.Icon(Icons.Clock, 40).Tint(Theme.Accent), Ui.Value("0", TextStyle.Title).Reserving("00").As(out var time)),
                 Ui.Chip(Ui.Icon(Icons.Crash, 40).Tint(Theme.Accent), Ui.Text("Targets", TextStyle.Caption), Ui.Value("0/0", TextStyle.Title).As(out var count)))
             // Under the race buttons, as the career's timer is, so that pause and photo mode stay in reach.
             .Gap(Space.Small).Items(Align.End).Dock(Anchor.TopRight, Space.Edge, DrivingHud.BelowButtons).Entering(Anchor.Right))

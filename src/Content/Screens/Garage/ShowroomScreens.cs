@@ -150,12 +150,16 @@ public static partial class ShowroomScreens
         var row = Ui.Card(
             Ui.Row(
                 Ui.Icon(icon, 48).Tint(Theme.Accent),
-                Ui.Column(Ui.Text(term, TextStyle.Subheading), Ui.Text(term + "_note", TextStyle.Note)).Gap(0).Grow(),
-                Ui.Row(
-                    Ui.Text("Level", TextStyle.Caption),
-                    Ui.Value("", TextStyle.Heading).As(out var current),
-                    Ui.Icon(Icons.Right, 28).Tint(Theme.Muted),
-                    Ui.Value("", TextStyle.Heading).Tint(Theme.Gain).As(out var next)).Gap(Space.Small),
+                // The level stands on the name's line, so that the note below has the width of both and fits whole in Russian too.
+                Ui.Column(
+                    Ui.Row(
+                        Ui.Text(term, TextStyle.Subheading).Grow(),
+                        Ui.Row(
+                            Ui.Text("Level", TextStyle.Caption),
+                            Ui.Value("", TextStyle.Heading).As(out var current),
+                            Ui.Icon(Icons.Right, 28).Tint(Theme.Muted),
+                            Ui.Value("", TextStyle.Heading).Tint(Theme.Gain).As(out var next)).Gap(Space.Small)).Gap(Space.Medium).Items(Align.Center),
+                    Ui.Text(term + "_note", TextStyle.Note)).Gap(0).Grow(),
                 Ui.Box(
                     Ui.Button(Ui.Value("", TextStyle.Strong).Centered().As(out var price), Style.Primary).Named($"{kind} upgrade").Pad(Space.Medium, 0).Size(230, 72).Dock(Anchor.Center).As(out var buy),
                     Ui.Row(

@@ -110,6 +110,9 @@ public static class Arranging
 
     public static Label Aligned(this Label label, Align across) => label.Set(it => it.Across = across);
 
+    /// <summary>Keeps a changing number as wide as the widest it will be, so that its panel does not shrink as it counts down.</summary>
+    public static Label Reserving(this Label label, string widest) => label.Aligned(Align.End).Width(label.WidthOf(widest));
+
     public static Label Wrapped(this Label label) => label.Set(static it => it.Wraps = true);
 
     /// <summary>For text that stands directly on the scene.</summary>

@@ -10,7 +10,7 @@ public sealed class CardReward : ProbabilityRewardSO
 
     public int Amount => m_Amount;
     public GameOptions.Card_Modernise CardType => card;
-    public string Name => GameResources.Instance.StorageCardIcon.GetCardName(card);
+    public string Name => GameResources.Instance.StorageCardIcon.GetCardName(card, m_Amount);
     public Sprite? Icon => GameResources.Instance.StorageCardIcon.GetCardIcon(card);
 
     public override void ApplyReward() => PlayerProfile.AddCountCard(m_Amount, card);

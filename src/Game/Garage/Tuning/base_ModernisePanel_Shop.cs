@@ -134,7 +134,10 @@ public class base_ModernisePanel_Shop : Panel
 
         var price = SelectedID >= 0 ? Category.Price(config, SelectedID) : 0;
         var isOwned = IsOwnedNow(config, SelectedID);
-        text_BuyModerinse?.Text = price.ToString(CultureInfo.InvariantCulture);
+        // The tutorial pays for what it asks the player to buy, so the button says so instead of naming cards that stay put.
+        var isFree = ModerniseManager.IsTutorialActive;
+        text_BuyModerinse?.Text = isFree ? Localizer.Translate("tuning_free") : price.ToString(CultureInfo.InvariantCulture);
+        image_BuyCard?.SceneObject.SetActive(!isFree);
         btn_BuyModerinse.Interactable = !isOwned;
         panel_BuyModerinseBuy?.SetActive(!isOwned);
         panel_BuyModerinseInstalled?.SetActive(isOwned);
