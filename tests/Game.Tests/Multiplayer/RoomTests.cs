@@ -140,16 +140,7 @@ public sealed class RoomTests : IDisposable
     [Fact]
     public void ARoomWithoutAMapIsListedHarmlesslyAndATakenNameIsSaidSo()
     {
-        using var game = HeadlessGame.Start(new HarnessSettings { Platform = server.Named });
-        game.WaitForScene(1);
-        peer.Connect();
-        Wait(game, () => peer.IsConnectedAndReady);
-        var odd = new RoomOptions { Properties = new Dictionary<string, object?> { [MultiplayerContans.MAP_BUILD_INDEX] = 3 }, ListedProperties = [MultiplayerContans.MAP_BUILD_INDEX] };
-        peer.CreateRoom("Odd <b>room</b>", odd);
-        Wait(game, () => peer.InRoom);
-
-        UIGarageManager.instance!.ListenerButtons(UIGarageManager.Btn_Key.SelectMissionUI_Multiplayer);
-        Wait(game, () => game.Shows(MapsInMultiplayerModeExtension.UnknownMap));
+        using var game = ListRoomWithoutAMap("Odd <b>room</b>");
         Assert.True(game.Shows("Odd <b>room</b>"));
         game.Click("Join");
         Wait(game, () => game.Shows("The room server cannot be reached"));
@@ -170,16 +161,8 @@ public sealed class RoomTests : IDisposable
     [Fact]
     public void ARoomPressedAsTheListRefreshesIsStillJoined()
     {
-        using var game = HeadlessGame.Start(new HarnessSettings { Platform = server.Named });
+        using var game = ListRoomWithoutAMap("Odd");
         using var other = new RoomClient(server.Address) { Nickname = "Other", Version = peer.Version };
-        game.WaitForScene(1);
-        peer.Connect();
-        Wait(game, () => peer.IsConnectedAndReady);
-        var odd = new RoomOptions { Properties = new Dictionary<string, object?> { [MultiplayerContans.MAP_BUILD_INDEX] = 3 }, ListedProperties = [MultiplayerContans.MAP_BUILD_INDEX] };
-        peer.CreateRoom("Odd", odd);
-        Wait(game, () => peer.InRoom);
-        UIGarageManager.instance!.ListenerButtons(UIGarageManager.Btn_Key.SelectMissionUI_Multiplayer);
-        Wait(game, () => game.Shows(MapsInMultiplayerModeExtension.UnknownMap));
 
         game.MoveMouse(game.Reach("Join").Centre.Position).Hold(Key.MouseLeft).Frames();
         other.Connect();
@@ -190,6 +173,21 @@ public sealed class RoomTests : IDisposable
 
         Wait(game, () => game.Shows("The room server cannot be reached"));
         Assert.Equal(1, game.World.Scenes.ActiveIndex);
+    }
+
+    // The peer makes a room that names a map no build has, and the game opens its list of rooms in the garage.
+    private HeadlessGame ListRoomWithoutAMap(string name)
+    {
+        var game = HeadlessGame.Start(new HarnessSettings { Platform = server.Named });
+        game.WaitForScene(1);
+        peer.Connect();
+        Wait(game, () => peer.IsConnectedAndReady);
+        var odd = new RoomOptions { Properties = new Dictionary<string, object?> { [MultiplayerContans.MAP_BUILD_INDEX] = 3 }, ListedProperties = [MultiplayerContans.MAP_BUILD_INDEX] };
+        peer.CreateRoom(name, odd);
+        Wait(game, () => peer.InRoom);
+        UIGarageManager.instance!.ListenerButtons(UIGarageManager.Btn_Key.SelectMissionUI_Multiplayer);
+        Wait(game, () => game.Shows(MapsInMultiplayerModeExtension.UnknownMap));
+        return game;
     }
 
     [Fact]

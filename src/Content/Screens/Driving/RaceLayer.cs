@@ -40,7 +40,7 @@ public static class RaceLayer
 
     private static Pause_panel PauseMenu(out Button backFromSettings)
     {
-        backFromSettings = Ui.Button("Back", key: Key.Escape, icon: Icons.Back).Named("Back from settings").Dock(Anchor.TopLeft, Space.Edge, Space.Huge);
+        backFromSettings = Ui.BackButton().Named("Back from settings").Dock(Anchor.TopLeft, Space.Edge, Space.Huge);
         var back = backFromSettings;
         return Ui.Dialog("Pause",
                 Ui.Column(Ui.Text("Missions", TextStyle.Caption), Ui.Column().Gap(Space.Small).As(out var rows))

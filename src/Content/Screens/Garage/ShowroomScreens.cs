@@ -23,7 +23,7 @@ public static partial class ShowroomScreens
 
     public static Header_Panel Header() => Ui.Screen("Header",
             Ui.Shade(Anchor.Top, 220),
-            Ui.Button("Back", key: Key.Escape, icon: Icons.Back).As(out var back).Dock(Anchor.TopLeft, Space.Edge, Space.Large),
+            Ui.BackButton().As(out var back).Dock(Anchor.TopLeft, Space.Edge, Space.Large),
             Ui.Row(
                 Ui.Row(
                     Ui.Chip(Ui.Icon(Icons.Star, 30).Tint(Theme.Accent), Ui.Column(

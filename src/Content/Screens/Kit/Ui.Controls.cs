@@ -12,10 +12,14 @@ public static partial class Ui
     public static UiButton Button(Label caption, Style? style = null, Key key = Key.None, Sprite? icon = null)
     {
         Graphic[] inked = icon is null ? [caption] : [Icon(icon, caption.FontSize * 0.9f), caption];
-        var button = Pressable(caption.Name, style ?? Style.Plain, Theme.Slant, inked, inked).Pad(Space.Huge, 0).Height(Theme.ControlHeight).WithKey(key);
-        // A step back sounds falling where every other button rises.
-        if (icon == Icons.Back)
-            button.OnClickSound = GameSounds.Back;
+        return Pressable(caption.Name, style ?? Style.Plain, Theme.Slant, inked, inked).Pad(Space.Huge, 0).Height(Theme.ControlHeight).WithKey(key);
+    }
+
+    /// <summary>The button that leaves a screen: its arrow, and a click that falls where every other button's rises.</summary>
+    public static UiButton BackButton(Key key = Key.Escape)
+    {
+        var button = Button("Back", key: key, icon: Icons.Back);
+        button.OnClickSound = GameSounds.Back;
         return button;
     }
 

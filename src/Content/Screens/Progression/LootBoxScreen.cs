@@ -75,7 +75,7 @@ public static partial class ProgressionScreens
                 Ui.Button("Collect", Style.Reward, Key.Space).Set(static it => it.OnClickSound = GameSounds.Buy).Width(420).Dock(Anchor.Bottom, 0, 96).As(out var collect))
                 .Fill().Hidden().As(out var rewards),
             Ui.Plate(Theme.Text).Fill().Hidden().As(out var flash),
-            Ui.Button("Back", icon: Icons.Back).Dock(Anchor.BottomLeft, Space.Edge, Space.Edge).As(out var back)).Hidden();
+            Ui.BackButton(Key.None).Dock(Anchor.BottomLeft, Space.Edge, Space.Edge).As(out var back)).Hidden();
         screen.SceneObject.Add(new SoundSource());
         var panel = screen.SceneObject.Add(new LootBoxMain_Panel
         {

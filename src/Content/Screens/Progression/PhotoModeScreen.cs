@@ -26,7 +26,7 @@ public static partial class ProgressionScreens
                 .Items(Align.Center).Dock(Anchor.Center).Entering(Anchor.Bottom))
             .SceneObject.Add(new PhotoModeResultPanel { btnRetry = retry, btnShare = share, imageResult = photo, textSavedAt = savedAt });
 
-        var back = Ui.Button("Back", key: Key.Escape, icon: Icons.Back).Dock(Anchor.TopLeft, Space.Edge, Space.Edge);
+        var back = Ui.BackButton().Dock(Anchor.TopLeft, Space.Edge, Space.Edge);
         var screen = Ui.Screen("Photo mode", shot, result, back).Hidden();
         screen.SceneObject.Add<PromoCover>();
         return screen.SceneObject.Add(new PhotoModePanel { btnBack = back, panelShot = shot, panelResult = result });
