@@ -164,9 +164,9 @@ public static partial class ShowroomScreens
                     Ui.Button(Ui.Value("", TextStyle.Strong).Centered().As(out var price), Style.Primary).Named($"{kind} upgrade").Pad(Space.Medium, 0).Size(230, 72).Dock(Anchor.Center).As(out var buy),
                     Ui.Row(
                         Ui.Column(Ui.Icon(Icons.Clock, 26).Tint(Theme.Muted), Ui.Value("", TextStyle.Strong).As(out var adsTimer)).Gap(0),
-                        Ui.Button("Skip", Style.Reward, icon: Icons.Video).Pad(Space.Medium, 0).As(out var skip)).Gap(Space.Small).Dock(Anchor.Center).As(out var withAds),
+                        Ui.Button("Skip", Style.Reward, icon: Icons.Video).Pad(Space.Medium, 0).Width(250).As(out var skip)).Gap(Space.Small).Dock(Anchor.Center).As(out var withAds),
                     Ui.Row(Ui.Icon(Icons.Clock, 30).Tint(Theme.Muted), Ui.Value("", TextStyle.Heading).As(out var timer)).Gap(Space.Small).Dock(Anchor.Center).As(out var noAds))
-                    // Wide enough for the wait and the skip button side by side, in Russian too.
+                    // Wide enough for the wait and the skip button side by side; a longer word for skip is drawn smaller to fit.
                     .Size(376, 80)).Gap(Space.Medium).Items(Align.Center),
             Ui.Bar(Theme.Accent, 8).As(out var pips)).Named(kind.ToString());
         return row.SceneObject.Add(new UpgradePanel
