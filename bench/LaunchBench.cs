@@ -19,6 +19,9 @@ internal static class LaunchBench
 {
     private const string NowhereToConnect = "http://127.0.0.1:9";
 
+    /// <summary>The child that the game starts on a software driver's first launch, to compile its shaders unseen.</summary>
+    public const string WarmDriver = "warm-driver";
+
     public static void Run()
     {
         Child.Run("launch", Heard);
@@ -41,6 +44,8 @@ internal static class LaunchBench
     {
         if (marker == "first frame")
             Figures.Print("first frame, from the start of the process", seconds, "s", "within 1.5");
+        else if (marker == "driver warmed")
+            Figures.Print("  (the unseen copy had drawn every scene, from the start of the process)", seconds, "s");
     }
 
     /// <summary>In the child process.</summary>
@@ -49,11 +54,14 @@ internal static class LaunchBench
         var data = Directory.CreateTempSubdirectory("countersteer-bench-").FullName;
         try
         {
-            var launch = new Launch(new PlatformSettings { DataPath = data, Server = new Uri(NowhereToConnect) }, new WindowSize(1280, 720), IsFullscreen: false);
-            DesktopGame.Run(launch, static game =>
+            var launch = new Launch(new PlatformSettings { DataPath = data, Server = new Uri(NowhereToConnect) }, new WindowSize(1280, 720), IsFullscreen: false)
+            {
+                WarmupCommand = ["dotnet", typeof(Child).Assembly.Location, Child.Flag, WarmDriver],
+            };
+            DesktopGame.Run(launch, game =>
             {
                 game.World.Scenes.Load(SceneList.First);
-                var watch = new Watch(game);
+                var watch = new Watch(game, Path.Combine(data, "driver-warmed.txt"));
                 game.World.FrameEnded += watch.Frame;
             });
         }
@@ -88,7 +96,11 @@ internal static class LaunchBench
         public readonly nuint Arena, FreeChunks, FastChunks, MappedChunks, Mapped, MostUsed, FastFree, InUse, Free, Releasable;
     }
 
-    private sealed class Watch(GameInstance game)
+    /// <summary>In the child process that the game starts itself.</summary>
+    public static int Warm() => DesktopGame.WarmDriver(new Launch(new PlatformSettings { DataPath = "" }, new WindowSize(1280, 720), IsFullscreen: false));
+
+    /// <param name="warmedStamp">The file the game writes once the unseen copy has drawn every scene.</param>
+    private sealed class Watch(GameInstance game, string warmedStamp)
     {
         private readonly Stopwatch clock = Stopwatch.StartNew();
         private readonly Queue<Map> towns = new(MapList.All);
@@ -99,6 +111,7 @@ internal static class LaunchBench
         private double longestFrame;
         private long peakResident;
         private bool isWatchingBar;
+        private bool hasWarmed;
         private int frames;
         private string going = "";
 
@@ -112,6 +125,11 @@ internal static class LaunchBench
             longestFrame = Math.Max(longestFrame, now - (double.IsNaN(lastFrame) ? now : lastFrame));
             lastFrame = now;
             peakResident = Math.Max(peakResident, Environment.WorkingSet);
+            if (!hasWarmed && frames % 10 == 0 && File.Exists(warmedStamp))
+            {
+                Console.WriteLine("@driver warmed");
+                hasWarmed = true;
+            }
             if (!isWatchingBar && SplashUIManager.instance?.panelProgress is { } bar && SplashManager.instance is { } splash)
             {
                 bar.OnBarCoplited += () => barFilled = clock.Elapsed.TotalSeconds;

@@ -2,6 +2,8 @@ using Countersteer.Bench;
 
 if (args is [Child.Flag, var inChild])
 {
+    if (inChild == LaunchBench.WarmDriver)
+        return LaunchBench.Warm();
     (inChild == "launch" ? (Action)LaunchBench.Play : FrameRateBench.Draw)();
     return 0;
 }

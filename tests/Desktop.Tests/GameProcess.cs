@@ -27,6 +27,11 @@ internal sealed class GameProcess : IDisposable
 
     public string DataPath { get; } = Directory.CreateTempSubdirectory("countersteer-").FullName;
 
+    public int Id => process.Id;
+
+    /// <summary>Kills it at once, as a crash or the system would, with no chance to tidy up.</summary>
+    public void Kill() => process.Kill();
+
     public static async Task<string> Run(string program, params string[] arguments)
     {
         using var tool = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;

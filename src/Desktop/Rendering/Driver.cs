@@ -10,11 +10,14 @@ internal sealed class Driver
     public Driver(GL gl)
     {
         var name = gl.GetStringS(StringName.Renderer);
+        Name = $"{name}, {gl.GetStringS(StringName.Version)}";
         IsSoftware = Array.Exists(SoftwareNames, word => name.Contains(word, StringComparison.OrdinalIgnoreCase));
         Samples = Math.Min(4, gl.GetInteger(GLEnum.MaxSamples));
         if (!IsSoftware && gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic"))
             Anisotropy = MathF.Min(8, gl.GetFloat(GLEnum.MaxTextureMaxAnisotropy));
     }
+
+    public string Name { get; }
 
     /// <summary>The processor draws every pixel, so each texture read and each sample counts.</summary>
     public bool IsSoftware { get; }

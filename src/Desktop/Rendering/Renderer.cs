@@ -26,6 +26,12 @@ public sealed class Renderer : IDisposable
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
+    /// <summary>Whether the processor draws every pixel; see <see cref="Driver.IsSoftware"/>.</summary>
+    public bool IsSoftware => driver.IsSoftware;
+
+    /// <summary>The driver and its version, as it names them.</summary>
+    public string DriverName => driver.Name;
+
     /// <summary>Since the last scene went, a frame has been drawn and every renderer in the world rehearsed.</summary>
     public bool HasReadiedScene { get; private set; }
 
