@@ -71,7 +71,8 @@ internal sealed class RoadPainter(Site site)
                 Fringe(kerb, 0.3f, 0.85f);
                 break;
             default:
-                site.Drape(site.Ground.Use(GroundMaterials.Loose), kerb, [new(0, 0), new(0.5f, 0.04f), new(width * 0.45f, 0.3f), new(width, 0)],
+                // Drawn only, like the kerb, and low, so that a car that slides onto it sinks in no deeper than its tyres would.
+                site.Drape(site.Ground.Use(GroundMaterials.Loose), kerb, [new(0, 0), new(0.5f, 0.04f), new(width * 0.45f, 0.09f), new(width, 0)],
                     (_, _) => style.Verge, crease: 60);
                 Fringe(kerb, 0.1f, 1);
                 break;
