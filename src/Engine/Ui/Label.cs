@@ -49,6 +49,16 @@ public sealed class Label(Font font) : Graphic, IMeasured
         set => Restyle(ref field, value);
     }
 
+    /// <summary>
+    /// A wrapped label that would have to split a word wider than its line shrinks until the word fits whole:
+    /// for narrow labels where a word cut in two reads worse than smaller type.
+    /// </summary>
+    public bool KeepsWords
+    {
+        get;
+        set => Restyle(ref field, value);
+    }
+
     /// <summary>Cleared, long text runs out of the rectangle at its full size.</summary>
     public bool Shrinks
     {
@@ -165,7 +175,7 @@ public sealed class Label(Font font) : Graphic, IMeasured
         while (scale > SmallestShrink && room.X > 0)
         {
             var text = Broken(room.X / scale);
-            if (text.Size.X * scale <= room.X + 0.5f && (text.Lines.Count < 2 || text.Size.Y * scale <= room.Y + 0.5f))
+            if (text.Size.X * scale <= room.X + 0.5f && (text.Lines.Count < 2 || text.Size.Y * scale <= room.Y + 0.5f) && !(KeepsWords && text.SplitsWord))
                 break;
             scale *= 0.95f;
         }

@@ -153,6 +153,21 @@ public sealed class WidgetTests : WorldTest
         Assert.Equal(1, list.Batches.Length);
     }
 
+    [Theory]
+    [InlineData("СЕРЕБРЯНЫЙ ЯЩИК", false, false)]
+    [InlineData("СЕРЕБРЯНЫЙ ЯЩИК", true, true)]
+    [InlineData("ЯЩИК ЯЩИК ЯЩИК ЯЩИК", true, false)]
+    public void AWrappedLabelKeepingWordsShrinksAWordWiderThanItsLineInsteadOfCuttingIt(string text, bool keepsWords, bool shrinks)
+    {
+        const float width = 120;
+        var label = Widget("caption", 0, new Vector2(width, 400)).SceneObject.Add(new Label(Face) { Wraps = true, KeepsWords = keepsWords, Text = text });
+        Frames();
+
+        Assert.Equal(shrinks, label.FittedScale < 1);
+        var widest = text.Split(' ').Max(word => label.WidthOf(word));
+        Assert.Equal(keepsWords, widest * label.FittedScale <= width + 0.5f);
+    }
+
     [Fact]
     public void ATimelineFinishesItsTweensAndCallsItsEventsHoweverLongTheFrame()
     {

@@ -115,6 +115,9 @@ public static class Arranging
 
     public static Label Wrapped(this Label label) => label.Set(static it => it.Wraps = true);
 
+    /// <summary>Wrapped between words only: a word too long for the line makes the whole label smaller.</summary>
+    public static Label WrappedWhole(this Label label) => label.Set(static it => (it.Wraps, it.KeepsWords) = (true, true));
+
     /// <summary>For text that stands directly on the scene.</summary>
     public static Label Shadowed(this Label label) => label.Set(static it => it.Shadow = Theme.Shadow);
 
