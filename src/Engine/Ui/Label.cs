@@ -66,6 +66,9 @@ public sealed class Label(Font font) : Graphic, IMeasured
         set => Restyle(ref field, value);
     } = true;
 
+    /// <summary>A label that fits its width to its text grows no wider than this, and longer text gets smaller.</summary>
+    public float MostWidth { get; set; } = float.PositiveInfinity;
+
     /// <summary>Extra room after each letter.</summary>
     public float Tracking { get; set; }
 
@@ -127,7 +130,7 @@ public sealed class Label(Font font) : Graphic, IMeasured
         return width;
     }
 
-    float IMeasured.NaturalWidth() => Broken(float.PositiveInfinity).Size.X + Margin.Size.X;
+    float IMeasured.NaturalWidth() => MathF.Min(Broken(float.PositiveInfinity).Size.X + Margin.Size.X, MostWidth);
 
     float IMeasured.NaturalHeight(float width) => MathF.Max(Broken(width - Margin.Size.X).Size.Y, FontSize * Font.LineHeight) + Margin.Size.Y;
 

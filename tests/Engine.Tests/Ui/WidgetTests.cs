@@ -169,6 +169,28 @@ public sealed class WidgetTests : WorldTest
     }
 
     [Fact]
+    public void ALabelFittingItsTextGrowsOnlyToItsMostWidthAndSetsLongerTextSmaller()
+    {
+        var row = canvas.AddChild("row").Add(new LineLayout());
+        row.Rect.FitsWidth = row.Rect.FitsHeight = true;
+        Label Tag(string text)
+        {
+            var rect = UiRect.Create(text);
+            rect.FitsWidth = rect.FitsHeight = true;
+            var label = new Label(Face) { Text = text, MostWidth = 90 };
+            row.SceneObject.AddChild(rect.SceneObject.With(label));
+            return label;
+        }
+
+        var (price, free) = (Tag("12"), Tag("БЕСПЛАТНО"));
+        Frames();
+
+        Assert.Equal((price.WidthOf("12"), 1f), (price.Rect.Size.X, price.FittedScale));
+        Assert.Equal(90, free.Rect.Size.X, 0.01);
+        Assert.InRange(free.WidthOf("БЕСПЛАТНО") * free.FittedScale, 80, 90.5f);
+    }
+
+    [Fact]
     public void ATimelineFinishesItsTweensAndCallsItsEventsHoweverLongTheFrame()
     {
         var value = -1f;

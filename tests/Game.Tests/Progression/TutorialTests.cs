@@ -1,3 +1,5 @@
+using System.Globalization;
+using Countersteer.Content.Screens.Kit;
 using Countersteer.Content.Tables.Progression;
 using Countersteer.Game.Core;
 using Countersteer.Game.Core.Startup;
@@ -145,20 +147,30 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void ThePaintShopsBuyButtonOffersTheTutorialsColourFreeAndPricesItOnceTheTutorialIsDone()
+    public void ThePaintShopsItemsAndBuyButtonOfferTheTutorialsColourFreeAndPriceItOnceTheTutorialIsDone()
     {
         using var game = ToThePaintShop(HeadlessGame.Start(WithTutorial)).Click("Item 3").Frames(2);
         Assert.Equal(["BUY", "FREE"], OnBuy(game));
         Assert.False(CardIconOnBuy(game));
+        Assert.Equal(("FREE", false), OnTile(game, "Item 3"));
 
         game.Click("Buy").Frames(3).Click("Next").Frames(3).Click("Play").Frames(3);
         game.Restart().WaitForGarage().Frames(3).Click("Tuning").Frames(2).Click("tuning_looks").Frames(2).Click("shop_paint").Frames(2).Click("Item 4").Frames(2);
         var price = game.Reach("Item 4").SceneObject.GetAllInChildren<Label>().Single(static label => label.IsActiveAndEnabled).PlainText;
         Assert.Equal(["BUY", price], OnBuy(game));
         Assert.True(CardIconOnBuy(game));
+        Assert.True(int.TryParse(price, CultureInfo.InvariantCulture, out _));
+        Assert.Equal((price, true), OnTile(game, "Item 4"));
 
         static string[] OnBuy(HeadlessGame game) =>
             [.. game.Reach("Buy").SceneObject.GetAllInChildren<Label>().Where(static label => label.IsActiveAndEnabled).Select(static label => label.PlainText)];
+
+        static (string Price, bool HasCard) OnTile(HeadlessGame game, string item)
+        {
+            var tile = game.Reach(item).SceneObject;
+            return (tile.GetAllInChildren<Label>().Single(static label => label.IsActiveAndEnabled).PlainText,
+                tile.GetAllInChildren<Image>().Any(static image => image.IsActiveAndEnabled && image.Sprite == Icons.Cards));
+        }
 
         static bool CardIconOnBuy(HeadlessGame game) =>
             game.Reach("Buy").SceneObject.GetAllInChildren<Image>().Any(static image => image.IsActiveAndEnabled && image.Sprite is not null);
