@@ -23,7 +23,9 @@ internal sealed class ProgressionPictures : IPictureSet
         {
             using var game = HeadlessGame.Start(settings).WaitForGarage().Seconds(2);
             studio.Shoot(game, $"lesson-{code}");
-            game.Click("Next").Seconds(0.5f).Click("Tuning").Seconds(0.5f).Click("tuning_looks").Seconds(0.5f).Click("shop_paint").Seconds(0.5f);
+            studio.Shoot(game.Click("Next").Seconds(0.5f), $"lesson-tuning-{code}");
+            studio.Shoot(game.Click("Tuning").Seconds(0.5f).Click("tuning_looks").Seconds(0.5f), $"lesson-paint-board-{code}");
+            game.Click("shop_paint").Seconds(0.5f);
             studio.Shoot(game.Click("Item 3").Seconds(0.8f), $"lesson-paint-{code}");
             Game.Core.PlayerProfile.TutorialSetCmplete(FirstRun.Id);
             game.Restart().WaitForGarage().Seconds(1.5f);
