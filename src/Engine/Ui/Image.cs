@@ -33,6 +33,9 @@ public class Image : Graphic
     /// <summary>An inverse mask: the image neither shows nor blocks the pointer over this other widget.</summary>
     public UiRect? Cutout { get; set; }
 
+    /// <summary>Leans the cutout as <see cref="Slant"/> leans a plate, so that the hole fits a slanted control.</summary>
+    public float CutoutSlant { get; set; }
+
     protected internal override bool Blocks(Vector2 pixel) => BlocksPointer && Cutout?.ScreenArea.Contains(pixel) != true;
 
     protected internal override void Draw(DrawList list)
@@ -72,11 +75,21 @@ public class Image : Graphic
 
     private void DrawAround(DrawList list, in Brush brush, Rect all, Rect holeOnScreen)
     {
-        var hole = all.Intersect(Maths.Rect.Between(Rect.ScreenToLocal(holeOnScreen.Min), Rect.ScreenToLocal(holeOnScreen.Max)));
+        var whole = Maths.Rect.Between(Rect.ScreenToLocal(holeOnScreen.Min), Rect.ScreenToLocal(holeOnScreen.Max));
+        var hole = all.Intersect(whole);
         list.Fill(brush, all with { Height = hole.Y - all.Y });
         list.Fill(brush, all with { Y = hole.Max.Y, Height = all.Max.Y - hole.Max.Y });
-        list.Fill(brush, hole with { X = all.X, Width = hole.X - all.X });
-        list.Fill(brush, hole with { X = hole.Max.X, Width = all.Max.X - hole.Max.X });
+        if (hole.Width <= 0 || hole.Height <= 0)
+            return;
+
+        // The sides of a slanted hole lean about its middle, as the plate's do, and the shade reaches in to meet them.
+        float Lean(float y) => (y - whole.Center.Y) * CutoutSlant;
+        float Side(float x, float y) => Math.Clamp(x + Lean(y), all.X, all.Max.X);
+        var (bottom, top) = (hole.Y, hole.Max.Y);
+        if (Side(hole.X, bottom) > all.X || Side(hole.X, top) > all.X)
+            list.Fill(brush, [new(all.X, bottom), new(all.X, top), new(Side(hole.X, top), top), new(Side(hole.X, bottom), bottom)]);
+        if (Side(hole.Max.X, bottom) < all.Max.X || Side(hole.Max.X, top) < all.Max.X)
+            list.Fill(brush, [new(Side(hole.Max.X, bottom), bottom), new(Side(hole.Max.X, top), top), new(all.Max.X, top), new(all.Max.X, bottom)]);
     }
 
     private void DrawSector(DrawList list, in Brush brush, Rect reach)

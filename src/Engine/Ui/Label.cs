@@ -49,12 +49,25 @@ public sealed class Label(Font font) : Graphic, IMeasured
         set => Restyle(ref field, value);
     }
 
+    /// <summary>
+    /// A wrapped label that would have to split a word wider than its line shrinks until the word fits whole:
+    /// for narrow labels where a word cut in two reads worse than smaller type.
+    /// </summary>
+    public bool KeepsWords
+    {
+        get;
+        set => Restyle(ref field, value);
+    }
+
     /// <summary>Cleared, long text runs out of the rectangle at its full size.</summary>
     public bool Shrinks
     {
         get;
         set => Restyle(ref field, value);
     } = true;
+
+    /// <summary>A label that fits its width to its text grows no wider than this, and longer text gets smaller.</summary>
+    public float MostWidth { get; set; } = float.PositiveInfinity;
 
     /// <summary>Extra room after each letter.</summary>
     public float Tracking { get; set; }
@@ -117,7 +130,7 @@ public sealed class Label(Font font) : Graphic, IMeasured
         return width;
     }
 
-    float IMeasured.NaturalWidth() => Broken(float.PositiveInfinity).Size.X + Margin.Size.X;
+    float IMeasured.NaturalWidth() => MathF.Min(Broken(float.PositiveInfinity).Size.X + Margin.Size.X, MostWidth);
 
     float IMeasured.NaturalHeight(float width) => MathF.Max(Broken(width - Margin.Size.X).Size.Y, FontSize * Font.LineHeight) + Margin.Size.Y;
 
@@ -165,7 +178,7 @@ public sealed class Label(Font font) : Graphic, IMeasured
         while (scale > SmallestShrink && room.X > 0)
         {
             var text = Broken(room.X / scale);
-            if (text.Size.X * scale <= room.X + 0.5f && (text.Lines.Count < 2 || text.Size.Y * scale <= room.Y + 0.5f))
+            if (text.Size.X * scale <= room.X + 0.5f && (text.Lines.Count < 2 || text.Size.Y * scale <= room.Y + 0.5f) && !(KeepsWords && text.SplitsWord))
                 break;
             scale *= 0.95f;
         }

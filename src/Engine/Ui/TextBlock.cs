@@ -9,6 +9,9 @@ internal sealed class TextBlock
     public List<Line> Lines { get; } = [];
     public Vector2 Size { get; private set; }
 
+    /// <summary>Whether the last break had to split a word wider than a whole line.</summary>
+    public bool SplitsWord { get; private set; }
+
     public void Forget() => brokenAt = float.NaN;
 
     /// <summary>Breaks between words, and inside one only when it is wider than a whole line.</summary>
@@ -17,7 +20,7 @@ internal sealed class TextBlock
         if (width == brokenAt)
             return this;
 
-        (brokenAt, Size) = (width, Vector2.Zero);
+        (brokenAt, Size, SplitsWord) = (width, Vector2.Zero, false);
         Lines.Clear();
         var (start, lastSpace, x) = (0, -1, 0f);
         for (var i = 0; i < Letters.Count; i++)
@@ -29,6 +32,7 @@ internal sealed class TextBlock
                 continue;
 
             var (end, next) = letter == '\n' ? (i, i + 1) : lastSpace > start ? (lastSpace, lastSpace + 1) : (i, i);
+            SplitsWord |= end == next;
             AddLine(start, end, tracking);
             (start, i, lastSpace, x) = (next, next - 1, -1, 0);
         }

@@ -153,6 +153,43 @@ public sealed class WidgetTests : WorldTest
         Assert.Equal(1, list.Batches.Length);
     }
 
+    [Theory]
+    [InlineData("СЕРЕБРЯНЫЙ ЯЩИК", false, false)]
+    [InlineData("СЕРЕБРЯНЫЙ ЯЩИК", true, true)]
+    [InlineData("ЯЩИК ЯЩИК ЯЩИК ЯЩИК", true, false)]
+    public void AWrappedLabelKeepingWordsShrinksAWordWiderThanItsLineInsteadOfCuttingIt(string text, bool keepsWords, bool shrinks)
+    {
+        const float width = 120;
+        var label = Widget("caption", 0, new Vector2(width, 400)).SceneObject.Add(new Label(Face) { Wraps = true, KeepsWords = keepsWords, Text = text });
+        Frames();
+
+        Assert.Equal(shrinks, label.FittedScale < 1);
+        var widest = text.Split(' ').Max(word => label.WidthOf(word));
+        Assert.Equal(keepsWords, widest * label.FittedScale <= width + 0.5f);
+    }
+
+    [Fact]
+    public void ALabelFittingItsTextGrowsOnlyToItsMostWidthAndSetsLongerTextSmaller()
+    {
+        var row = canvas.AddChild("row").Add(new LineLayout());
+        row.Rect.FitsWidth = row.Rect.FitsHeight = true;
+        Label Tag(string text)
+        {
+            var rect = UiRect.Create(text);
+            rect.FitsWidth = rect.FitsHeight = true;
+            var label = new Label(Face) { Text = text, MostWidth = 90 };
+            row.SceneObject.AddChild(rect.SceneObject.With(label));
+            return label;
+        }
+
+        var (price, free) = (Tag("12"), Tag("БЕСПЛАТНО"));
+        Frames();
+
+        Assert.Equal((price.WidthOf("12"), 1f), (price.Rect.Size.X, price.FittedScale));
+        Assert.Equal(90, free.Rect.Size.X, 0.01);
+        Assert.InRange(free.WidthOf("БЕСПЛАТНО") * free.FittedScale, 80, 90.5f);
+    }
+
     [Fact]
     public void ATimelineFinishesItsTweensAndCallsItsEventsHoweverLongTheFrame()
     {

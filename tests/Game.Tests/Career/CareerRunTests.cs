@@ -1,3 +1,4 @@
+using System.Globalization;
 using Countersteer.Game.Core;
 using Countersteer.Game.Modes.Career;
 using Countersteer.Game.Tests.Vehicle;
@@ -76,8 +77,9 @@ public sealed class CareerRunTests
         Assert.Equal(isKept, Assert.Single(game.Results.additionals).isComplite);
     }
 
+    // The finish report once sent the total from before the last step, below the one on the HUD and the results.
     [Fact]
-    public void The_results_show_the_drift_total_that_the_hud_showed()
+    public void The_results_and_the_finish_report_give_the_drift_total_that_the_hud_showed()
     {
         using var game = Start([MainMission(Kind.DriftsTotalScore, Unreachable, minutes: 0, seconds: 20)]);
         game.UntilLaunch().Flick().Seconds(3).Release(Key.W, Key.D).WaitUntil(() => !game.Counter.IsDriftingTime, 10);
@@ -85,6 +87,9 @@ public sealed class CareerRunTests
         Assert.NotEqual("0", shown);
 
         Assert.Equal(shown, game.UntilResults().Results.textValueDriftPoints.Text);
+        var reported = Assert.Single(game.Events, static line => line.StartsWith("CAREER_END", StringComparison.Ordinal));
+        var rounded = int.Parse(shown, CultureInfo.InvariantCulture) / 50 * 50;
+        Assert.Contains($"\"result\":\"{rounded}\"", reported, StringComparison.Ordinal);
     }
 
     [Theory]

@@ -1,6 +1,9 @@
+using System.Globalization;
+using Countersteer.Content.Screens.Kit;
 using Countersteer.Content.Tables.Progression;
 using Countersteer.Game.Core;
 using Countersteer.Game.Core.Startup;
+using Countersteer.Game.Core.Widgets;
 using Countersteer.Game.Garage.Navigation;
 using Countersteer.Game.Garage.Showroom;
 using Countersteer.Game.Garage.Tutorial;
@@ -52,7 +55,9 @@ public sealed class TutorialTests
     public void EachStepIsOnScreenInTheFrameOfTheClickThatEndsTheLastWithItsHoleOverItsControl()
     {
         using var game = HeadlessGame.Start(WithTutorial).WaitForGarage().Frames(3);
-        var hole = TutorialManager.Instance!.m_MaskPanel.m_Mask;
+        var mask = TutorialManager.Instance!.m_MaskPanel;
+        var (hole, shade) = (mask.m_Mask, mask.m_Background.SceneObject.Require<ImageInverseMask>());
+        var slants = new List<float>();
 
         // No frame is run after a click: what the player sees in that click's frame is the next step, whole.
         foreach (var (click, next) in (ReadOnlySpan<(string, string)>)[("Next", "Tuning"), ("Tuning", "tuning_looks"), ("tuning_looks", "shop_paint")])
@@ -60,6 +65,10 @@ public sealed class TutorialTests
             game.Click(click);
             Assert.Equal([next], Clickable(game));
             Assert.True(game.Reach(next).Rect.ScreenArea.Contains(HoleCentre()), $"The hole misses {next} in its first frame.");
+            // The hole and its ring lean as the control's own plate does, a slanted button's and an upright tile's alike.
+            var slant = game.Reach(next).SceneObject.Require<Image>().Slant;
+            Assert.Equal((slant, slant), (shade.CutoutSlant, mask.m_Ring!.Slant));
+            slants.Add(slant);
             // A screen that slides in takes its hole along, a frame behind, and both come to rest together.
             game.Seconds(0.3f);
             Assert.Equal(game.Reach(next).Centre.Position, HoleCentre(), new NearPixels());
@@ -70,6 +79,8 @@ public sealed class TutorialTests
         game.Click("Next");
         Assert.Equal(["Play"], Clickable(game));
         Assert.True(game.Reach("Play").Rect.ScreenArea.Contains(HoleCentre()));
+        Assert.Contains(0, slants);
+        Assert.Contains(slants, static slant => slant > 0);
 
         Vector2 HoleCentre() => new(hole.Position.X, hole.Position.Y);
     }
@@ -145,20 +156,30 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void ThePaintShopsBuyButtonOffersTheTutorialsColourFreeAndPricesItOnceTheTutorialIsDone()
+    public void ThePaintShopsItemsAndBuyButtonOfferTheTutorialsColourFreeAndPriceItOnceTheTutorialIsDone()
     {
         using var game = ToThePaintShop(HeadlessGame.Start(WithTutorial)).Click("Item 3").Frames(2);
         Assert.Equal(["BUY", "FREE"], OnBuy(game));
         Assert.False(CardIconOnBuy(game));
+        Assert.Equal(("FREE", false), OnTile(game, "Item 3"));
 
         game.Click("Buy").Frames(3).Click("Next").Frames(3).Click("Play").Frames(3);
         game.Restart().WaitForGarage().Frames(3).Click("Tuning").Frames(2).Click("tuning_looks").Frames(2).Click("shop_paint").Frames(2).Click("Item 4").Frames(2);
         var price = game.Reach("Item 4").SceneObject.GetAllInChildren<Label>().Single(static label => label.IsActiveAndEnabled).PlainText;
         Assert.Equal(["BUY", price], OnBuy(game));
         Assert.True(CardIconOnBuy(game));
+        Assert.True(int.TryParse(price, CultureInfo.InvariantCulture, out _));
+        Assert.Equal((price, true), OnTile(game, "Item 4"));
 
         static string[] OnBuy(HeadlessGame game) =>
             [.. game.Reach("Buy").SceneObject.GetAllInChildren<Label>().Where(static label => label.IsActiveAndEnabled).Select(static label => label.PlainText)];
+
+        static (string Price, bool HasCard) OnTile(HeadlessGame game, string item)
+        {
+            var tile = game.Reach(item).SceneObject;
+            return (tile.GetAllInChildren<Label>().Single(static label => label.IsActiveAndEnabled).PlainText,
+                tile.GetAllInChildren<Image>().Any(static image => image.IsActiveAndEnabled && image.Sprite == Icons.Cards));
+        }
 
         static bool CardIconOnBuy(HeadlessGame game) =>
             game.Reach("Buy").SceneObject.GetAllInChildren<Image>().Any(static image => image.IsActiveAndEnabled && image.Sprite is not null);

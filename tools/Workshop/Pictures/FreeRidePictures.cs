@@ -8,7 +8,7 @@ using Kind = Countersteer.Game.Modes.FreeRide.MissionPoint.SetPointMissionMode;
 
 namespace Countersteer.Workshop.Pictures;
 
-/// <summary>The town picker, and a town with its minimap and markers, a mission offered, under way, failed and won.</summary>
+/// <summary>The town picker, and a town with its minimap and markers, a marker seen from down the road, a mission offered, under way, failed and won.</summary>
 internal sealed class FreeRidePictures : IPictureSet
 {
     private static readonly string[] TownShots = ["town-", "mission-"];
@@ -34,6 +34,7 @@ internal sealed class FreeRidePictures : IPictureSet
         studio.Shoot(game, $"town-minimap-{code}");
 
         var missions = game.Find<MissonController_Freerun>();
+        studio.Shoot(DownTheRoad(game, missions, Kind.SpeedRacing), $"town-marker-afar-{code}");
         OnMarker(game, missions, Kind.DriftInOne);
         studio.Shoot(game, $"mission-offer-{code}");
         game.Tap(Key.E).Seconds(1.5f);
@@ -50,6 +51,16 @@ internal sealed class FreeRidePictures : IPictureSet
         game.Tap(Key.E).Seconds(1.5f);
         missions.GetScoreTotalDrift(1_000_000);
         studio.Shoot(game.WaitUntil(() => game.Shows(Localizer.Translate("Mission complete"))).Seconds(0.6f), $"mission-complete-{code}");
+    }
+
+    /// <summary>Stands the car a block down the road from a kind's start marker, facing it, as a new player first sees one.</summary>
+    private static HeadlessGame DownTheRoad(HeadlessGame game, MissonController_Freerun missions, Kind kind)
+    {
+        var car = game.Find<GameManager>().CarInScene!;
+        var marker = missions.StartPoints.First(start => start.missionMode == kind).Transform;
+        var along = Vector3.Normalize(marker.Forward with { Y = 0 });
+        car.ResetVehicleToUsedTransform(marker.Position - along * 90 + Vector3.UnitY * 0.5f, Rotations.Look(along), true);
+        return game.Seconds(1.5f);
     }
 
     /// <summary>Puts the car down just short of a kind's start marker, facing it, and lets it roll in until the offer shows.</summary>

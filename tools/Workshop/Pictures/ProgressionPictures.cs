@@ -10,7 +10,7 @@ using Countersteer.Harness;
 namespace Countersteer.Workshop.Pictures;
 
 /// <summary>
-/// The rewards and the player's own screens in the garage: the first-run lesson, a loot box closed, bursting and showing its
+/// The rewards and the player's own screens in the garage: the first-run lesson and its free paint, a loot box closed, bursting and showing its
 /// cards, the calendar, the prize wheel, a level gained, the settings, photo mode, the request for a rating, an information popup and the moment of a new level.
 /// </summary>
 internal sealed class ProgressionPictures : IPictureSet
@@ -23,6 +23,10 @@ internal sealed class ProgressionPictures : IPictureSet
         {
             using var game = HeadlessGame.Start(settings).WaitForGarage().Seconds(2);
             studio.Shoot(game, $"lesson-{code}");
+            studio.Shoot(game.Click("Next").Seconds(0.5f), $"lesson-tuning-{code}");
+            studio.Shoot(game.Click("Tuning").Seconds(0.5f).Click("tuning_looks").Seconds(0.5f), $"lesson-paint-board-{code}");
+            game.Click("shop_paint").Seconds(0.5f);
+            studio.Shoot(game.Click("Item 3").Seconds(0.8f), $"lesson-paint-{code}");
             Game.Core.PlayerProfile.TutorialSetCmplete(FirstRun.Id);
             game.Restart().WaitForGarage().Seconds(1.5f);
             var screens = UIGarageManager.instance!;

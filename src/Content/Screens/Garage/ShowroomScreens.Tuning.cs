@@ -172,7 +172,7 @@ public static partial class ShowroomScreens
                 Ui.Plate(Color.White).Rounded(Theme.Radius).Fill(16).As(out var swatch),
                 Ui.Icon(null, TileSide - 16).Dock(Anchor.Center).As(out var picture),
                 Ui.Icon(Icons.None, 56).Tint(Theme.Muted).Dock(Anchor.Center).As(out var none),
-                Ui.Row(Ui.Icon(Icons.Cards, 16), Ui.Value("", TextStyle.Caption).Tint(Theme.Text).As(out var price)).Gap(Space.Tiny)
+                Ui.Row(Ui.Icon(Icons.Cards, 16).As(out var card), Ui.Value("", TextStyle.Caption).Tint(Theme.Text).AtMost(TileSide - 3 * Space.Small).As(out var price)).Gap(Space.Tiny)
                     .Pad(Space.Small, 2).Backed(Theme.Panel, Theme.Slant).Dock(Anchor.Bottom, 0, 4).As(out var tag),
                 Ui.Icon(Icons.Check, 30).Tint(Theme.Gain).Dock(Anchor.TopRight, 4, 4).As(out var mark),
                 Ui.Box().Outlined(Theme.Accent, 4).Fill().As(out var frame))
@@ -184,6 +184,7 @@ public static partial class ShowroomScreens
             Picture = picture,
             None = none.SceneObject,
             Price = price,
+            PriceCard = card,
             PriceTag = tag.SceneObject,
             Frame = frame.SceneObject,
             Installed = mark.SceneObject,

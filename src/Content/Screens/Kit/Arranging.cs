@@ -113,7 +113,13 @@ public static class Arranging
     /// <summary>Keeps a changing number as wide as the widest it will be, so that its panel does not shrink as it counts down.</summary>
     public static Label Reserving(this Label label, string widest) => label.Aligned(Align.End).Width(label.WidthOf(widest));
 
+    /// <summary>Grows with its text up to a width, and sets longer text smaller within it.</summary>
+    public static Label AtMost(this Label label, float width) => label.Set(it => it.MostWidth = width);
+
     public static Label Wrapped(this Label label) => label.Set(static it => it.Wraps = true);
+
+    /// <summary>Wrapped between words only: a word too long for the line makes the whole label smaller.</summary>
+    public static Label WrappedWhole(this Label label) => label.Set(static it => (it.Wraps, it.KeepsWords) = (true, true));
 
     /// <summary>For text that stands directly on the scene.</summary>
     public static Label Shadowed(this Label label) => label.Set(static it => it.Shadow = Theme.Shadow);

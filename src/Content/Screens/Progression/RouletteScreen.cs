@@ -18,9 +18,11 @@ public static partial class ProgressionScreens
     private const float PrizeWidth = 464;
     private const int LampCount = 20;
 
+    // The caption stands where the sector narrows towards the hub: its width is what the sector has at its second line,
+    // and a word longer than that is set smaller rather than run over the sector's edges or be cut in two.
     private static readonly Template Sector = new("Sector", static () => Ui.Box(
             Ui.Icon(null, 72).Dock(Anchor.Top, 0, 8).As(out var icon),
-            Ui.Value("", TextStyle.Caption).Tint(Theme.Text).Centered().Width(150).Wrapped().Dock(Anchor.Top, 0, 86).As(out var caption))
+            Ui.Value("", TextStyle.Caption).Tint(Theme.Text).Centered().Width(124).WrappedWhole().Dock(Anchor.Top, 0, 86).As(out var caption))
         .SceneObject.With(new UiRouletteItem { iconImage = icon, textAmount = caption }));
 
     private static readonly Sprite LampOn = new("Lamp on", new Vector2(24), static canvas => canvas.Fill("M4 12a8 8 0 1 0 16 0a8 8 0 1 0-16 0", Theme.Accent));

@@ -30,10 +30,10 @@ public static partial class ProgressionScreens
         var dark = new ImageInverseMask { Color = Theme.Veil };
         var background = UiRect.Create("Mask shade");
         background.SceneObject.Add(dark);
-        var hole = Ui.Box(Ui.Plate(Theme.Accent.WithAlpha(0)).Outlined(Theme.Accent, 4).Rounded(Theme.Radius).Fill()).Named("Mask hole")
+        var hole = Ui.Box(Ui.Plate(Theme.Accent).Set(static it => it.Outline = 4).Rounded(Theme.Radius).Fill().As(out var ring)).Named("Mask hole")
             .Set(static it => it.Rect.AnchorMin = it.Rect.AnchorMax = it.Rect.Pivot = new Vector2(0.5f));
         hole.SceneObject.AddChild(background.SceneObject);
         var screen = Ui.Screen("Tutorial mask", hole).Hidden();
-        return screen.SceneObject.Add(new InverseMaskPanel { m_Canvas = screen.Rect, m_Mask = hole.Rect, m_Background = background });
+        return screen.SceneObject.Add(new InverseMaskPanel { m_Canvas = screen.Rect, m_Mask = hole.Rect, m_Background = background, m_Ring = ring });
     }
 }

@@ -12,6 +12,9 @@ public sealed class ItemTile
 
     public Label? Price { get; init; }
 
+    /// <summary>The card beside the price, put away while the tutorial gives the item.</summary>
+    public Image? PriceCard { get; init; }
+
     /// <summary>Shown while the item is not owned.</summary>
     public SceneObject? PriceTag { get; init; }
 

@@ -123,19 +123,25 @@ public class base_ModernisePanel_Shop : Panel
         UpdateCardCounter();
         if (Config is not { } config)
             return;
+        // The tutorial pays for what it asks the player to buy, so the items and the button say so instead of naming cards
+        // that stay put.
+        var isFree = ModerniseManager.IsTutorialActive;
         var installed = Category.Installed(config);
         for (var index = 0; index < Tiles.Count; index++)
         {
             var (tile, id) = (Tiles[index], Category.FirstId + index);
             tile.Frame?.SetActive(id == SelectedID);
             tile.Installed?.SetActive(id == installed);
-            tile.PriceTag?.SetActive(id >= 0 && id < Category.Count(config) && !Category.IsOwned(config, id));
+            var isForSale = id >= 0 && id < Category.Count(config) && !Category.IsOwned(config, id);
+            tile.PriceTag?.SetActive(isForSale);
+            if (!isForSale)
+                continue;
+            tile.Price?.Text = isFree ? Localizer.Translate("tuning_free") : Category.Price(config, id).ToString(CultureInfo.InvariantCulture);
+            tile.PriceCard?.SceneObject.SetActive(!isFree);
         }
 
         var price = SelectedID >= 0 ? Category.Price(config, SelectedID) : 0;
         var isOwned = IsOwnedNow(config, SelectedID);
-        // The tutorial pays for what it asks the player to buy, so the button says so instead of naming cards that stay put.
-        var isFree = ModerniseManager.IsTutorialActive;
         text_BuyModerinse?.Text = isFree ? Localizer.Translate("tuning_free") : price.ToString(CultureInfo.InvariantCulture);
         image_BuyCard?.SceneObject.SetActive(!isFree);
         btn_BuyModerinse.Interactable = !isOwned;
@@ -158,6 +164,5 @@ public class base_ModernisePanel_Shop : Panel
             return;
         tile.Swatch?.Color = Category.Swatch?.Invoke(config, id) ?? Color.White;
         tile.Picture?.Sprite = Category.Picture?.Invoke(config, id);
-        tile.Price?.Text = Category.Price(config, id).ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -34,7 +34,7 @@ public sealed class FinishCareer_panel : Panel
             return;
         var extra = controller.AdditionalHadlers;
         bool Won(int i) => i < extra.Count && extra[i].IsComplitte;
-        var result = controller.currentMission == MissionConfig.Type.DriftFlags ? hub.collectedFlags : hub.TotalDriftScore;
+        var result = controller.currentMission == MissionConfig.Type.DriftFlags ? hub.collectedFlags : hub.ShownDriftTotal;
         Metrica.instance?.Report_CareerEnd(
             Carried.CurrentSeason_Id, Carried.CurrentIdexSceneInSeason, controller.currentMission, controller.IsMainMissionComplite,
             Won(0), Won(1), Won(2), result);

@@ -83,7 +83,7 @@ public sealed class ResultCareer_panel : Panel
         imageBackground.Sprite = scene.IconSceneLoadingScreenInGame;
         textNameMission.Text = Localizer.Translate(config.NameMainMission.Term ?? "");
         iconMission?.Sprite = config.IconInGame;
-        textValueDriftPoints.Text = Number(DriftTotal(hub));
+        textValueDriftPoints.Text = Number(hub?.ShownDriftTotal ?? 0);
         textValueCrashes.Text = Number(JudgedCrashes() ?? hub?.TotalCrashes ?? 0);
         textValueEdge.Text = Number(hub?.EdgeScoreTotal ?? 0);
         _totalMoney = 0;
@@ -107,10 +107,6 @@ public sealed class ResultCareer_panel : Panel
         finalTotal += additionals.Where(static row => row is { isComplite: true, IsBeenComplited: false }).Sum(static row => row.countMoneyReward);
         StartRoutine(Animate(config));
     }
-
-    // The hub hears the total before each step adds its points, so after the last drift it lags the total on the HUD. The
-    // counter's own figure is the one the player saw, as in a duel.
-    private static int DriftTotal(GameManager? hub) => Math.Max(hub?.TotalDriftScore ?? 0, hub?.CarInScene?.cachedDriftCounter?.TotalScoreInTime ?? 0);
 
     // A no-crash mission stops counting hits once the main mission is done; the figure beside its star is the one it was judged by.
     private static int? JudgedCrashes() =>

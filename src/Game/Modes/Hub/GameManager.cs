@@ -49,6 +49,12 @@ public sealed class GameManager : SingletoneNulleble<GameManager>
         }
     }
 
+    /// <summary>
+    /// The drift total as the HUD shows it. <see cref="TotalDriftScore"/> is heard before each step adds its points, so after
+    /// the last drift it lags; the counter's own figure has them. The results and the finish report both give this one.
+    /// </summary>
+    public int ShownDriftTotal => Math.Max(TotalDriftScore, CarInScene?.cachedDriftCounter?.TotalScoreInTime ?? 0);
+
     /// <summary>The close-drift points of the run.</summary>
     public int EdgeScoreTotal { get; set; }
     public int TotalCrashes { get; set; }
