@@ -85,6 +85,20 @@ public sealed class TutorialTests
         Vector2 HoleCentre() => new(hole.Position.X, hole.Position.Y);
     }
 
+    [Fact]
+    public void APressDraggedOffTheHighlightedControlLeavesTheStepWhereItIs()
+    {
+        using var game = HeadlessGame.Start(WithTutorial).WaitForGarage().Frames(3).Click("Next").Frames(2).Click("Tuning").Frames(2);
+        var looks = game.Reach("tuning_looks").Centre.Position;
+
+        // Let go far from it: the screen does not open, so the step that points into it must not begin.
+        game.Drag(looks, looks + new Vector2(0, -300)).Frames(3);
+        Assert.Equal(["tuning_looks"], Clickable(game));
+
+        game.Click("tuning_looks").Frames(2);
+        Assert.Equal(["shop_paint"], Clickable(game));
+    }
+
     private sealed class NearPixels : IEqualityComparer<Vector2>
     {
         public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) < 2;

@@ -1,6 +1,6 @@
 namespace Countersteer.Game.Garage.Tutorial;
 
-/// <summary>Tags a garage control that a step can highlight or hide, and tells when it is pressed.</summary>
+/// <summary>Tags a garage control that a step can highlight or hide, and tells when a pointer is released over it.</summary>
 public sealed class TutorialElement : Component
 {
     public Rect m_Ofsets { get; init; }
@@ -15,6 +15,14 @@ public sealed class TutorialElement : Component
     protected override void WhenCreated()
     {
         if (Get<Control>() is { } control)
-            control.PointerUp += _ => OnClick?.Invoke(this);
+            control.PointerUp += Released;
+    }
+
+    // Only a release over the control: one dragged off it does not work the control, and must not end the step either,
+    // or the next step would point into a screen that never opened.
+    private void Released(Pointer pointer)
+    {
+        if (Rect.ScreenArea.Contains(pointer.Position))
+            OnClick?.Invoke(this);
     }
 }
