@@ -7,6 +7,7 @@ using Countersteer.Desktop.Sound;
 using Countersteer.Desktop.Window;
 using Countersteer.Platform;
 using Countersteer.Server;
+using Microsoft.Extensions.Logging;
 
 namespace Countersteer.Desktop;
 
@@ -35,7 +36,15 @@ public static class DesktopGame
         }
         finally
         {
-            Directory.Delete(data, recursive: true);
+            // A file still held for a moment must not turn a finished tour into a failed one, which the next launch repeats.
+            try
+            {
+                Directory.Delete(data, recursive: true);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                new ConsoleLog().LogWarning("Could not remove {Folder}: {Reason}", data, failure.Message);
+            }
         }
     }
 

@@ -26,7 +26,7 @@ internal static class DriverWarmup
         if (launch.WarmupCommand is not { Count: > 0 } command || !renderer.IsSoftware)
             return null;
         var stampPath = Path.Combine(dataPath, StampFile);
-        var stamp = $"{renderer.DriverName}\n{typeof(DriverWarmup).Assembly.ManifestModule.ModuleVersionId}\n";
+        var stamp = $"{renderer.DriverName}\n{string.Join(' ', OwnBuilds)}\n";
         if (File.Exists(stampPath) && File.ReadAllText(stampPath) == stamp)
             return null;
 
@@ -41,14 +41,15 @@ internal static class DriverWarmup
         try
         {
             var process = new Process { StartInfo = start, EnableRaisingEvents = true };
+            var ending = new Ending(process);
             process.OutputDataReceived += static (_, _) => { };
             process.ErrorDataReceived += static (_, _) => { };
-            process.Exited += (_, _) => Finished(process, stampPath, stamp, log);
+            process.Exited += (_, _) => Finished(process, ending, stampPath, stamp, log);
             process.Start();
             process.BeginOutputReadLine();
             process.BeginErrorReadLine();
             TryLowerPriority(process);
-            return new Ending(process);
+            return ending;
         }
         catch (Exception failure) when (failure is System.ComponentModel.Win32Exception or InvalidOperationException or IOException)
         {
@@ -58,12 +59,21 @@ internal static class DriverWarmup
         }
     }
 
-    private static void Finished(Process process, string stampPath, string stamp, ILogger log)
+    // The shaders follow from the renderer and from what the content draws, so a build that changes any of our assemblies is
+    // readied again. The window's assembly alone would not do: it is not rebuilt when only the insides of the content change.
+    private static IEnumerable<Guid> OwnBuilds =>
+        new[] { typeof(DriverWarmup), typeof(GameInstance), typeof(Loader), typeof(World) }
+            .Select(static type => type.Assembly.ManifestModule.ModuleVersionId);
+
+    // On a thread of its own, whenever the copy ends: done, given up, crashed, or ended with the game.
+    private static void Finished(Process process, Ending ending, string stampPath, string stamp, ILogger log)
     {
         try
         {
             if (process.ExitCode == 0)
                 File.WriteAllText(stampPath, stamp);
+            else if (!ending.IsEnding)
+                log.LogWarning("The graphics driver was not readied: its copy ended with {Code}; the next launch tries again.", process.ExitCode);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or InvalidOperationException)
         {
@@ -85,14 +95,26 @@ internal static class DriverWarmup
 
     private sealed class Ending(Process process) : IDisposable
     {
+        // Long enough for the copy to finish the frame it is drawing and put its game away.
+        private static readonly TimeSpan GraceToQuit = TimeSpan.FromSeconds(3);
+
+        private volatile bool isEnding;
+
+        /// <summary>Whether the game is ending the copy, which then ends unfinished without anything being wrong.</summary>
+        public bool IsEnding => isEnding;
+
         public void Dispose()
         {
+            isEnding = true;
             try
             {
-                if (!process.HasExited)
+                // The end of its input tells the copy to quit, as when the game crashes, and so it takes its data folder
+                // with it; killed, it would leave that folder behind. It is killed only if it does not quit in time.
+                process.StandardInput.Close();
+                if (!process.WaitForExit(GraceToQuit))
                     process.Kill();
             }
-            catch (InvalidOperationException)
+            catch (Exception failure) when (failure is InvalidOperationException or IOException or System.ComponentModel.Win32Exception)
             {
                 // It ended on its own meanwhile.
             }

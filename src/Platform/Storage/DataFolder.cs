@@ -28,8 +28,13 @@ public sealed class DataFolder : IDisposable
         }
     }
 
+    /// <summary>~/.config/Countersteer on Linux, %APPDATA%\Countersteer on Windows, ~/Library/Application Support/Countersteer on macOS.</summary>
+    /// <remarks>On macOS .NET gives ~/.config as the roaming folder too; a Mac keeps its applications' files in Application Support, which it gives as the local one.</remarks>
     public static string DefaultPath => System.IO.Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Countersteer");
+        Environment.GetFolderPath(
+            OperatingSystem.IsMacOS() ? Environment.SpecialFolder.LocalApplicationData : Environment.SpecialFolder.ApplicationData,
+            Environment.SpecialFolderOption.DoNotVerify),
+        "Countersteer");
 
     public string Path { get; }
 
