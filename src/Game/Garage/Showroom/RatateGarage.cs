@@ -10,17 +10,17 @@ public sealed class RatateGarage : Component
 {
     private float velocity;
     private float zoomVelocity;
-    private Vector2 framing;
+    private Vector3 framing;
 
     public required Transform cameraTransform { get; init; }
     public required Transform target { get; init; }
     public required Control Surface { get; init; }
 
     /// <summary>
-    /// Where the screens want the car, as metres to move the camera right and up, so that a panel at one side or a strip
+    /// Where the screens want the car, as metres to move the camera right, up and back, so that a panel at one side or a strip
     /// along the bottom never hides it.
     /// </summary>
-    public Func<Vector2>? WantedFraming { get; init; }
+    public Func<Vector3>? WantedFraming { get; init; }
 
     public bool IsRotateStart { get; private set; } = true;
     public float SpeedRotateStart { get; init; } = 0.1f;
@@ -65,7 +65,7 @@ public sealed class RatateGarage : Component
             look = SmoothDamp(look, look + dt * SpeedRotateStart, ref velocity, dt * RotateStartSmoothing, dt);
         if (Quaternion.Dot(cameraTransform.Rotation, Wanted) <= 0.999999f)
             cameraTransform.Rotation = Quaternion.Slerp(cameraTransform.Rotation, Wanted, Math.Clamp(dt * rotationSpeed, 0, 1));
-        framing = Vector2.Lerp(framing, WantedFraming?.Invoke() ?? Vector2.Zero, Math.Clamp(dt * 5, 0, 1));
+        framing = Vector3.Lerp(framing, WantedFraming?.Invoke() ?? Vector3.Zero, Math.Clamp(dt * 5, 0, 1));
         if (distance != scrollDistance)
             distance = SmoothDamp(distance, scrollDistance, ref zoomVelocity, dt * scrollSmoothing, dt);
         Place();
@@ -95,5 +95,5 @@ public sealed class RatateGarage : Component
     }
 
     private void Place() => cameraTransform.Position =
-        target.Position + cameraTransform.Rotation.Turn(new Vector3(framing.X, framing.Y, -distance)) + new Vector3(0, yOffset, 0);
+        target.Position + cameraTransform.Rotation.Turn(new Vector3(framing.X, framing.Y, -distance - framing.Z)) + new Vector3(0, yOffset, 0);
 }
