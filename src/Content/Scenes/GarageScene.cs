@@ -132,6 +132,7 @@ public static class GarageScene
         root.AddChild("Orbit camera").Add(new RatateGarage
         {
             cameraTransform = eye.Transform,
+            Lens = eye,
             target = root.AddChild("Camera target").At(new Vector3(0, 0.55f, 0)).Transform,
             Surface = orbit.Require<Control>(),
             // Metres of this workshop: near enough for the car to fill the view, never below the floor or over the roof.
