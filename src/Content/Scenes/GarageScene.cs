@@ -145,8 +145,8 @@ public static class GarageScene
             rotationSensitivity = 0.25f,
             lookAngle = 215,
             StartTlltOfset = -7,
-            // The upgrades board and the room list are wider than the looks board, so for them the car stands further aside and further off.
-            WantedFraming = () => screens.Upgrade.IsOpen ? new Vector3(2.5f, 0, 2.5f)
+            // The upgrades and settings boards and the room list are wider than the looks board, so for them the car stands further aside and further off.
+            WantedFraming = () => screens.Upgrade.IsOpen || screens.Setting_Panel.IsOpen ? new Vector3(2.6f, 0, 2.5f)
                 : modernise.IsOpen && modernise.buttons_Panel.IsOpen ? new Vector3(1.5f, 0, 0.5f)
                 : screens.MissionStartPanel.IsOpen ? new Vector3(1.3f, 0, 0)
                 : lobby.ListRooms.IsOpen ? new Vector3(-3.1f, 0, 2.5f)

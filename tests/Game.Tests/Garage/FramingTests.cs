@@ -14,12 +14,18 @@ public sealed class FramingTests
     [InlineData(1440, 1080, "Upgrades")]
     [InlineData(2520, 1080, "Upgrades")]
     [InlineData(1440, 1080, "tuning_looks")]
+    [InlineData(1440, 1080, "Settings")]
     public void ABoardBesideTheCarLeavesTheWholeCarInSight(int width, int height, string board)
     {
         using var game = HeadlessGame.Start(Settings() with { WindowSize = new Vector2(width, height) }).WaitForGarage().Frames(3);
-        game.Click("Tuning").Click(board).Seconds(2);
         var screens = UIGarageManager.instance!;
-        var open = board == "Upgrades" ? screens.Upgrade.SceneObject : screens.Modernise.buttons_Panel.SceneObject;
+        var open = board switch
+        {
+            "Upgrades" => screens.Upgrade.SceneObject,
+            "tuning_looks" => screens.Modernise.buttons_Panel.SceneObject,
+            _ => screens.Setting_Panel.SceneObject,
+        };
+        (board == "Settings" ? game : game.Click("Tuning")).Click(board).Seconds(2);
         var boardLeft = open.Children[0].Rect.ScreenArea.Min.X;
 
         for (var second = 0; second < 20; second++)
