@@ -149,7 +149,7 @@ public static class GarageScene
             WantedFraming = () => screens.Upgrade.IsOpen || screens.Setting_Panel.IsOpen ? new Vector3(2.6f, 0, 2.5f)
                 : modernise.IsOpen && modernise.buttons_Panel.IsOpen ? new Vector3(1.5f, 0, 0.5f)
                 : screens.MissionStartPanel.IsOpen ? new Vector3(1.3f, 0, 0)
-                : lobby.ListRooms.IsOpen ? new Vector3(-3.1f, 0, 2.5f)
+                : lobby.ListRooms.IsOpen ? new Vector3(-2.9f, 0, 2.5f)
                 : modernise.IsOpen ? new Vector3(0, -0.6f, 0)
                 : Vector3.Zero,
         });
