@@ -132,6 +132,7 @@ public static class GarageScene
         root.AddChild("Orbit camera").Add(new RatateGarage
         {
             cameraTransform = eye.Transform,
+            Lens = eye,
             target = root.AddChild("Camera target").At(new Vector3(0, 0.55f, 0)).Transform,
             Surface = orbit.Require<Control>(),
             // Metres of this workshop: near enough for the car to fill the view, never below the floor or over the roof.
@@ -144,11 +145,13 @@ public static class GarageScene
             rotationSensitivity = 0.25f,
             lookAngle = 215,
             StartTlltOfset = -7,
-            WantedFraming = () => (modernise.IsOpen && modernise.buttons_Panel.IsOpen) || screens.Upgrade.IsOpen ? new Vector2(1.7f, 0)
-                : screens.MissionStartPanel.IsOpen ? new Vector2(1.3f, 0)
-                : lobby.ListRooms.IsOpen ? new Vector2(-1.1f, 0)
-                : modernise.IsOpen ? new Vector2(0, -0.6f)
-                : Vector2.Zero,
+            // The upgrades and settings boards and the room list are wider than the looks board, so for them the car stands further aside and further off.
+            WantedFraming = () => screens.Upgrade.IsOpen || screens.Setting_Panel.IsOpen ? new Vector3(2.6f, 0, 2.5f)
+                : modernise.IsOpen && modernise.buttons_Panel.IsOpen ? new Vector3(1.5f, 0, 0.5f)
+                : screens.MissionStartPanel.IsOpen ? new Vector3(1.3f, 0, 0)
+                : lobby.ListRooms.IsOpen ? new Vector3(-2.9f, 0, 2.5f)
+                : modernise.IsOpen ? new Vector3(0, -0.6f, 0)
+                : Vector3.Zero,
         });
         root.AddChild(DeveloperScreens.Build());
         ProgressionScreens.AddTo(root, screens, menu);

@@ -94,7 +94,7 @@ public static class PlayMenuScreens
     private static UiButton ModeTile_(string term, Sprite icon) => Ui.Tile(term, Style.Dark,
             Ui.Plate(Theme.Accent).Slanted().Size(96, 6).Dock(Anchor.TopLeft, Space.Large, 0),
             Ui.Icon(icon, 72).Tint(Theme.Accent).Dock(Anchor.Center, 0, 22),
-            Ui.Text(term, TextStyle.Heading).Dock(Anchor.Bottom, 0, Space.Large))
+            Ui.Text(term, TextStyle.Heading).Centered().Width(ModeTile - 2 * Space.Large).Dock(Anchor.Bottom, 0, Space.Large))
         .Size(ModeTile, 200);
 
     private static MissionCarrer_Panel CareerTab()

@@ -75,7 +75,7 @@ public static partial class ProgressionScreens
 
         var shading = Ui.Box(
                 Ui.Plate(Theme.Veil).Fill().As(out var veil),
-                Ui.Plate(Theme.Accent.WithAlpha(0)).Outlined(Theme.Accent, 5).Rounded(Theme.Radius * 2).Size(190, 250).Dock(Anchor.Center, 0, WheelSize * 0.31f + WheelLift).As(out var frame))
+                Ui.Icon(SectorFrame(count), WheelSize).Dock(Anchor.Center, 0, WheelLift).As(out var frame))
             .Fill().SceneObject.Add(new UiRouletteShadingPanel { m_ImageShading = veil, m_ImageSelectedSectorFrame = frame.Require<Image>() });
 
         var win = Ui.Panel(
@@ -117,6 +117,21 @@ public static partial class ProgressionScreens
 
         using var ring = new SKPaint { IsAntialias = true, Color = Pack(Theme.Accent), Style = SKPaintStyle.Stroke, StrokeWidth = 10 };
         canvas.DrawCircle(256, 256, 243, ring);
+    });
+
+    /// <summary>The outline of the sector under the pointer, from the hub to the rim, drawn over the wheel face at its size.</summary>
+    private static Sprite SectorFrame(int count) => new("Wheel sector frame", new Vector2(512), canvas =>
+    {
+        var sweep = 360f / count;
+        using var builder = new SKPathBuilder();
+        builder.ArcTo(new SKRect(16, 16, 496, 496), -90 - sweep / 2, sweep, true);
+        builder.ArcTo(new SKRect(206, 206, 306, 306), -90 + sweep / 2, -sweep, false);
+        builder.Close();
+        using var path = builder.Detach();
+        using var fill = new SKPaint { IsAntialias = true, Color = Pack(Theme.Accent.WithAlpha(0.14f)) };
+        canvas.DrawPath(path, fill);
+        using var edge = new SKPaint { IsAntialias = true, Color = Pack(Theme.Accent), Style = SKPaintStyle.Stroke, StrokeWidth = 7, StrokeJoin = SKStrokeJoin.Round };
+        canvas.DrawPath(path, edge);
     });
 
     private static SKColor Pack(Color color) => new((byte)(color.R * 255), (byte)(color.G * 255), (byte)(color.B * 255), (byte)(color.A * 255));

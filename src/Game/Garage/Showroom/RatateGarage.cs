@@ -10,17 +10,21 @@ public sealed class RatateGarage : Component
 {
     private float velocity;
     private float zoomVelocity;
-    private Vector2 framing;
+    private Vector3 framing;
+    private float fieldOfView;
 
     public required Transform cameraTransform { get; init; }
     public required Transform target { get; init; }
     public required Control Surface { get; init; }
 
+    /// <summary>The camera's lens, widened on a narrow window while a board stands beside the car.</summary>
+    public Camera? Lens { get; init; }
+
     /// <summary>
-    /// Where the screens want the car, as metres to move the camera right and up, so that a panel at one side or a strip
+    /// Where the screens want the car, as metres to move the camera right, up and back, so that a panel at one side or a strip
     /// along the bottom never hides it.
     /// </summary>
-    public Func<Vector2>? WantedFraming { get; init; }
+    public Func<Vector3>? WantedFraming { get; init; }
 
     public bool IsRotateStart { get; private set; } = true;
     public float SpeedRotateStart { get; init; } = 0.1f;
@@ -51,6 +55,7 @@ public sealed class RatateGarage : Component
     {
         tiltAngle = StartTlltOfset + (tiltMin + tiltMax) * 0.5f;
         distance = scrollDistance = (distanceMin + distanceMax) * 0.5f;
+        fieldOfView = Lens?.FieldOfView ?? 0;
         cameraTransform.Rotation = Wanted;
         Place();
         Surface.Dragged += Drag;
@@ -65,7 +70,7 @@ public sealed class RatateGarage : Component
             look = SmoothDamp(look, look + dt * SpeedRotateStart, ref velocity, dt * RotateStartSmoothing, dt);
         if (Quaternion.Dot(cameraTransform.Rotation, Wanted) <= 0.999999f)
             cameraTransform.Rotation = Quaternion.Slerp(cameraTransform.Rotation, Wanted, Math.Clamp(dt * rotationSpeed, 0, 1));
-        framing = Vector2.Lerp(framing, WantedFraming?.Invoke() ?? Vector2.Zero, Math.Clamp(dt * 5, 0, 1));
+        framing = Vector3.Lerp(framing, WantedFraming?.Invoke() ?? Vector3.Zero, Math.Clamp(dt * 5, 0, 1));
         if (distance != scrollDistance)
             distance = SmoothDamp(distance, scrollDistance, ref zoomVelocity, dt * scrollSmoothing, dt);
         Place();
@@ -94,6 +99,16 @@ public sealed class RatateGarage : Component
         return goal + (change + temp) * decay;
     }
 
-    private void Place() => cameraTransform.Position =
-        target.Position + cameraTransform.Rotation.Turn(new Vector3(framing.X, framing.Y, -distance)) + new Vector3(0, yOffset, 0);
+    // A board at one side covers the same share of a window narrower than 16:9 and the car would run off the other
+    // edge. The workshop's walls leave no room to draw back, so with the car moved aside the lens widens instead, until
+    // the view is as many metres across as at 16:9.
+    private void Place()
+    {
+        cameraTransform.Position = target.Position + cameraTransform.Rotation.Turn(new Vector3(framing.X, framing.Y, -distance - framing.Z)) + new Vector3(0, yOffset, 0);
+        if (Lens is not { } lens)
+            return;
+        var narrowness = MathF.Max(1, 16f / 9 / World.Current.Display.Aspect);
+        var widening = 1 + (narrowness - 1) * Math.Clamp(MathF.Abs(framing.X), 0, 1);
+        lens.FieldOfView = 2 * MathF.Atan(MathF.Tan(fieldOfView * 0.5f * Scalar.ToRadians) * widening) / Scalar.ToRadians;
+    }
 }
