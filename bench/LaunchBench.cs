@@ -189,10 +189,7 @@ internal static class LaunchBench
             else if (towns.TryDequeue(out var town))
             {
                 going = town.SceneName;
-                var (level, mode) = town == MapList.CrashYard
-                    ? (CrashLevels.Scenes[0], TemporarySettings.TypeModeGame.CRASH)
-                    : (FreeRideLevels.Find(town.Index)!, TemporarySettings.TypeModeGame.FRERUN);
-                TemporarySettings.instance.SetConfigAndLoadscene(level, town.Index, mode, -1, -1, isShowAds: false);
+                MapList.Drive(town);
             }
             else
             {

@@ -213,10 +213,7 @@ internal sealed class DriverTour(GameInstance game, Renderer renderer)
             return;
         }
 
-        var (level, mode) = town == MapList.CrashYard
-            ? (CrashLevels.Scenes[0], TemporarySettings.TypeModeGame.CRASH)
-            : (FreeRideLevels.Find(town.Index)!, TemporarySettings.TypeModeGame.FRERUN);
-        TemporarySettings.instance.SetConfigAndLoadscene(level, town.Index, mode, -1, -1, isShowAds: false);
+        MapList.Drive(town);
     }
 
     // The garage and the towns in the order a new player meets them, first at the quality each scene starts at, then at the

@@ -1,4 +1,6 @@
 using Countersteer.Content.Maps.Towns;
+using Countersteer.Content.Tables;
+using Countersteer.Game.Core;
 
 namespace Countersteer.Content.Maps;
 
@@ -19,4 +21,13 @@ public static class MapList
 
     /// <summary>The map of a scene, or null for a scene that is none.</summary>
     public static Map? Find(int sceneIndex) => All.FirstOrDefault(map => map.Index == sceneIndex);
+
+    /// <summary>Loads a map as its menu would, with no advertisement: a town's free ride, or the crash yard's first level.</summary>
+    public static void Drive(Map map)
+    {
+        var (level, mode) = map == CrashYard
+            ? (CrashLevels.Scenes[0], TemporarySettings.TypeModeGame.CRASH)
+            : (FreeRideLevels.Find(map.Index)!, TemporarySettings.TypeModeGame.FRERUN);
+        TemporarySettings.instance.SetConfigAndLoadscene(level, map.Index, mode, -1, -1, isShowAds: false);
+    }
 }
