@@ -75,7 +75,7 @@ public sealed class TuningShopTests
         var (low, hub) = (body.Position.Y, wheel.Position.Y);
         game.OpenShop().Click("shop_suspension");
         var page = UIGarageManager.instance!.Modernise.Suspension_Panel;
-        page.Suspension.Value = page.Suspension.Max;
+        page.Suspension_Slider.slider!.Value = page.Suspension_Slider.slider.Max;
         game.Frames(2);
         var lift = CarOnShow.Config.SuspensionConfigure.MAXSuspensionsWheels - CarOnShow.Config.SuspensionConfigure.MINSuspensionsWheels;
         Assert.Equal(low + lift, body.Position.Y, 3);
