@@ -96,7 +96,10 @@ public static class GarageScene
 
         // The screen controller is published before the showroom fills the main menu, and the shop before its pages open.
         root.AddChild("Garage screens").With(screens, PlayMenuScreens.Hub(screens.SelectMissionUI));
-        root.AddChild("Tuning shop").With(new ModerniseManager(), new UpgradeManager(), new PopupManager
+        // One smoke preview for each rear wheel; the shop numbers them.
+        var smoke = Enumerable.Range(0, 2).Select(wheel => root.AddChild($"Smoke preview {wheel}").With(SmokePuffs(), new ModerniceSmokeEffect()))
+            .Select(static preview => preview.Require<ModerniceSmokeEffect>()).ToArray();
+        root.AddChild("Tuning shop").With(new ModerniseManager { smokeEffect = smoke }, new UpgradeManager(), new PopupManager
         {
             Popups =
             [
@@ -127,8 +130,6 @@ public static class GarageScene
                 .. SharedSource(World.Find<Radio_manager>(), Audio_Type.MUSIC),
             ],
         });
-        for (var wheel = 0; wheel < 2; wheel++)
-            root.AddChild($"Smoke preview {wheel}").With(SmokePuffs(), new ModerniceSmokeEffect { id = wheel });
         root.AddChild("Orbit camera").Add(new RatateGarage
         {
             cameraTransform = eye.Transform,

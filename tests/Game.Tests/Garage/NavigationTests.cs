@@ -33,6 +33,37 @@ public sealed class NavigationTests
     }
 
     [Fact]
+    public void TheHeadersSecondBackAlsoLeadsBackAndARelayoutRestoresTheFirstLayoutAsLastSet()
+    {
+        using var game = Start();
+        var header = UIGarageManager.instance!.Header;
+        game.Click("Tuning");
+        Assert.True(header.IsActiveButtonBack);
+        Assert.False(header.IsShowButtons);
+
+        var aside = header.backButtonVariant1!;
+        aside.SceneObject.SetActive(true);
+        aside.Click();
+        game.Frames();
+        Assert.True(game.CanClick("Next car"));
+        Assert.False(header.IsActiveButtonBack);
+
+        game.Click("Tuning");
+        header.SetInteractableBack(false);
+        // The banner's room changes one way or the other: given back, or taken again where it was given back already.
+        var room = UIGarageManager.instance.UiScalerManager!;
+        if (room.IsScaled)
+            room.DefaultScale();
+        else
+            room.Scale();
+        Assert.False(aside.SceneObject.IsActiveSelf);
+        Assert.False(header.panelBtnsSettingPhotoMode1!.IsActiveSelf);
+        Assert.True(header.backButtonVariant0!.SceneObject.IsActiveSelf);
+        Assert.False(header.backButtonVariant0.Interactable);
+        Assert.False(header.panelBtnsSettingPhotoMode0!.IsActiveSelf);
+    }
+
+    [Fact]
     public void ThePopupOfHighestRankOpensAndOfEqualRanksTheFirstListed()
     {
         using var game = HeadlessGame.Start(Settings(static () => PlayerProfile.SetInt(PlayerProfile.Key("POPUPS_COUNTER", (int)PopupsAction.LoadingInGarage), 5)));

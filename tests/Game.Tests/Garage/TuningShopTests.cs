@@ -75,7 +75,7 @@ public sealed class TuningShopTests
         var (low, hub) = (body.Position.Y, wheel.Position.Y);
         game.OpenShop().Click("shop_suspension");
         var page = UIGarageManager.instance!.Modernise.Suspension_Panel;
-        page.Suspension.Value = page.Suspension.Max;
+        page.Suspension_Slider.slider!.Value = page.Suspension_Slider.slider.Max;
         game.Frames(2);
         var lift = CarOnShow.Config.SuspensionConfigure.MAXSuspensionsWheels - CarOnShow.Config.SuspensionConfigure.MINSuspensionsWheels;
         Assert.Equal(low + lift, body.Position.Y, 3);
@@ -185,5 +185,49 @@ public sealed class TuningShopTests
 
         game.Tap(Escape.Escape);
         Assert.All(previews, static preview => Assert.False(preview.isShowing));
+    }
+
+    [Fact]
+    public void OpeningAPageLeavesACarOnlyItsInstalledItemBesideTheDefault()
+    {
+        using var game = Start(cards: 20);
+        // A colour left owned beside a grant's, as a grant for a page not yet shown leaves it.
+        BuyColorNeon(3, CarId);
+        ModerniseManager.instance!.BuyColorNeon(5, CarId, isSpendingCard: false);
+        Assert.True(GetStatusBuyColorNeon(3, CarId));
+
+        game.OpenShop().Click("shop_neon");
+        Assert.False(GetStatusBuyColorNeon(3, CarId));
+        Assert.True(GetStatusBuyColorNeon(5, CarId));
+        Assert.Equal(5, GetSelectedCarNeonColor(CarId));
+        Assert.True(game.Shows("Installed"));
+    }
+
+    [Fact]
+    public void ATabDropsThePreviewOfThePageItLeavesAndNotOfThePageItStaysOn()
+    {
+        using var game = Start(cards: 20);
+        var shop = ModerniseManager.instance!;
+        var resets = new List<string>();
+        shop.OnResetColorVehicle += () => resets.Add("paint");
+        shop.OnResetColorTinTing += () => resets.Add("tint colour");
+        shop.OnResetIntensityTinTing += () => resets.Add("tint strength");
+        game.OpenShop().Click("shop_paint");
+        var tabs = UIGarageManager.instance!.Modernise.tabsBody;
+
+        tabs.tabs[0].tab.button!.Click();
+        game.Frames();
+        Assert.Empty(resets);
+
+        game.Click("shop_tint").Click("shop_livery");
+        Assert.Equal(["paint", "tint colour", "tint strength"], resets);
+        Assert.True(tabs.tabs[1].tab.selectImage!.IsActiveSelf);
+        Assert.False(tabs.tabs[2].tab.selectImage!.IsActiveSelf);
+        Assert.True(UIGarageManager.instance.Modernise.LiveryPanel.IsOpen);
+
+        // Showing the board again puts the group and its lit tab away.
+        game.Tap(Escape.Escape);
+        Assert.False(tabs.IsOpen);
+        Assert.All(tabs.tabs, static config => Assert.False(config.tab.selectImage!.IsActiveSelf));
     }
 }

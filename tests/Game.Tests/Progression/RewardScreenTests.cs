@@ -37,7 +37,7 @@ public sealed class RewardScreenTests
         var before = (PlayerProfile.Money, PlayerProfile.Gold, Cards);
         Tile(LootBoxes.Golden).Button_Get.Click();
         game.Seconds(0.5f);
-        Assert.False(Screens.Header.BackButton?.SceneObject.IsActive ?? false);
+        Assert.False(Screens.Header.backButtonVariant0?.SceneObject.IsActive ?? false);
         Assert.False(Screens.lootBox.ButtonBack.SceneObject.IsActive);
 
         game.WaitUntil(() => Screens.lootBox.ButtonGetRewards.SceneObject.IsActive, 10);

@@ -11,20 +11,22 @@ namespace Countersteer.Content.Screens.Garage;
 // The tuning shop: a board of categories on the right, and for each category a strip of items along the bottom.
 public static partial class ShowroomScreens
 {
-    /// <summary>No list is longer than eleven items, and four lists have an empty item before them.</summary>
-    private const int MostTiles = 12;
-
     private const float TileSide = 112;
 
     public static Modernise_Panel Modernise()
     {
         var board = Board();
-        var paint = Page(Key.Modernise_PAINTING, "shop_paint", Card_Modernise.CAR_PAINTAING);
-        var livery = Page(Key.Modernise_LIVERY, "shop_livery", Card_Modernise.LIVERY);
+        var paint = Page("shop_paint", Card_Modernise.CAR_PAINTAING, Swatches<Painting_Body_Button>(),
+            static (content, prefab, buy) => new Painting_panel { card_Type = Card_Modernise.CAR_PAINTAING, content = content, btn_Preefab = prefab, btn_BuyModerinse = buy });
+        var livery = Page("shop_livery", Card_Modernise.LIVERY, Pictures<LiveryButton>(),
+            static (content, prefab, buy) => new LiveryPanel { card_Type = Card_Modernise.LIVERY, content = content, btn_Preefab = prefab, btn_BuyModerinse = buy });
         var tint = TintPage();
-        var rims = Page(Key.Modernise_DISKS, "shop_rims", Card_Modernise.DISKS);
-        var rimPaint = Page(Key.Modernise_PAINTING_DISKS, "shop_rim_paint", Card_Modernise.DISKS);
-        var calipers = Page(Key.Modernise_CALIPER, "shop_calipers", Card_Modernise.CAR_PAINTAING);
+        var rims = Page("shop_rims", Card_Modernise.DISKS, Pictures<Disks_Button>(),
+            static (content, prefab, buy) => new Disks_Panel { card_Type = Card_Modernise.DISKS, content = content, btn_Preefab = prefab, btn_BuyModerinse = buy });
+        var rimPaint = Page("shop_rim_paint", Card_Modernise.DISKS, Swatches<PaintingDisk_Button>(),
+            static (content, prefab, buy) => new PaintingDisk_Panel { card_Type = Card_Modernise.DISKS, content = content, btn_Preefab = prefab, btn_BuyModerinse = buy });
+        var calipers = Page("shop_calipers", Card_Modernise.CAR_PAINTAING, Swatches<PaintingCalipers_Button>(),
+            static (content, prefab, buy) => new PaintingCalipers_Panel { card_Type = Card_Modernise.CAR_PAINTAING, content = content, btn_Preefab = prefab, btn_BuyModerinse = buy });
         var shop = new Modernise_Panel
         {
             buttons_Panel = board,
@@ -35,18 +37,13 @@ public static partial class ShowroomScreens
             Tingting_Panel = tint,
             PaintingCalipers_Panel = calipers,
             Suspension_Panel = SuspensionPage(),
-            Spoilers_Panel = Page(Key.Modernise_SPOILER, "shop_spoiler", Card_Modernise.SPOILER),
-            PaintingNeon_Panel = Page(Key.Modernise_NEON, "shop_neon", Card_Modernise.NEON_PAINTAING),
-            PaintingSmoke_Panel = Page(Key.Modernise_SMOKE, "shop_smoke", Card_Modernise.SMOKE_PAINTAING),
-            AirIntakesPanel = Page(Key.Modernise_AIRINTAKES_ROOF, "shop_roof_intake", Card_Modernise.AIR_INTAKES_ROOF,
-                static (tiles, buy) => new AirIntakesPanel
-                {
-                    PanelKey = Key.Modernise_AIRINTAKES_ROOF,
-                    Tiles = tiles,
-                    btn_BuyModerinse = buy,
-                    RoofTerm = "shop_roof_intake",
-                    HoodTerm = "shop_hood_intake",
-                }),
+            Spoilers_Panel = Page("shop_spoiler", Card_Modernise.SPOILER, Pictures<Spoiler_Button>(),
+                static (content, prefab, buy) => new Spoilers_Panel { card_Type = Card_Modernise.SPOILER, content = content, btn_Preefab = prefab, btn_BuyModerinse = buy }),
+            PaintingNeon_Panel = Page("shop_neon", Card_Modernise.NEON_PAINTAING, Swatches<PaintingNeon_Button>(),
+                static (content, prefab, buy) => new PaintingNeon_Panel { card_Type = Card_Modernise.NEON_PAINTAING, content = content, btn_Preefab = prefab, btn_BuyModerinse = buy }),
+            PaintingSmoke_Panel = Page("shop_smoke", Card_Modernise.SMOKE_PAINTAING, Swatches<PaintingSmoke_Button>(),
+                static (content, prefab, buy) => new PaintingSmoke_Panel { card_Type = Card_Modernise.SMOKE_PAINTAING, content = content, btn_Preefab = prefab, btn_BuyModerinse = buy }),
+            AirIntakesPanel = IntakesPage(),
             tabsBody = Tabs("Body tabs", (paint, Key.Modernise_PAINTING, "shop_paint"), (livery, Key.Modernise_LIVERY, "shop_livery"),
                 (tint, Key.Modernise_TINTING, "shop_tint")),
             tabsDisk = Tabs("Rim tabs", (rims, Key.Modernise_DISKS, "shop_rims"), (rimPaint, Key.Modernise_PAINTING_DISKS, "shop_rim_paint"),
@@ -57,31 +54,29 @@ public static partial class ShowroomScreens
 
     private static Modernise_Buttons_panel Board()
     {
-        var counters = new List<(Label, Card_Modernise)>();
-        UiButton Category(string term, Card_Modernise card, Sprite icon)
+        static UiButton Category(string term, Card_Modernise card, Sprite icon, out Label count)
         {
             var tile = Ui.Tile(term, Style.Dark,
                 Ui.Icon(icon, 44).Tint(Theme.Accent).Dock(Anchor.TopLeft, Space.Medium, Space.Medium),
                 Ui.Text(term, TextStyle.Subheading).Width(248).Dock(Anchor.BottomLeft, Space.Medium, Space.Medium),
-                Ui.Row(Ui.Icon(CardIcons.Of(card), 28), Ui.Value("", TextStyle.Strong).As(out var count)).Gap(Space.Tiny)
+                Ui.Row(Ui.Icon(CardIcons.Of(card), 28), Ui.Value("", TextStyle.Strong).As(out count)).Gap(Space.Tiny)
                     .Dock(Anchor.TopRight, Space.Medium, Space.Medium)).Size(280, 120);
-            counters.Add((count, card));
             return tile;
         }
 
         var board = Ui.Panel(
                 Ui.Header("tuning_looks"),
                 Ui.Grid(2, new Vector2(280, 120),
-                    Category("shop_paint", Card_Modernise.CAR_PAINTAING, Icons.Paint).As(out var paint),
-                    Category("shop_livery", Card_Modernise.LIVERY, Icons.Flag).As(out var livery),
-                    Category("shop_rims", Card_Modernise.DISKS, Icons.Wheel).As(out var rims),
-                    Category("shop_tint", Card_Modernise.TINTING_PAINTAING, Icons.View).As(out var tint),
-                    Category("shop_suspension", Card_Modernise.CALLAPSE, Icons.Wrench).As(out var stance),
-                    Category("shop_spoiler", Card_Modernise.SPOILER, Icons.Car).As(out var spoiler),
-                    Category("shop_neon", Card_Modernise.NEON_PAINTAING, Icons.Glow).As(out var neon),
-                    Category("shop_smoke", Card_Modernise.SMOKE_PAINTAING, Icons.Drift).As(out var smoke),
-                    Category("shop_roof_intake", Card_Modernise.AIR_INTAKES_ROOF, Icons.Up).As(out var roof),
-                    Category("shop_hood_intake", Card_Modernise.AIR_INTAKES_HOOD, Icons.Down).As(out var hood)).Gap(Space.Small))
+                    Category("shop_paint", Card_Modernise.CAR_PAINTAING, Icons.Paint, out var countPaintingCar).As(out var paint),
+                    Category("shop_livery", Card_Modernise.LIVERY, Icons.Flag, out var countLivery).As(out var livery),
+                    Category("shop_rims", Card_Modernise.DISKS, Icons.Wheel, out var countDisks).As(out var rims),
+                    Category("shop_tint", Card_Modernise.TINTING_PAINTAING, Icons.View, out var countTinting).As(out var tint),
+                    Category("shop_suspension", Card_Modernise.CALLAPSE, Icons.Wrench, out var countCallapse).As(out var stance),
+                    Category("shop_spoiler", Card_Modernise.SPOILER, Icons.Car, out var countSpoiler).As(out var spoiler),
+                    Category("shop_neon", Card_Modernise.NEON_PAINTAING, Icons.Glow, out var countNeon).As(out var neon),
+                    Category("shop_smoke", Card_Modernise.SMOKE_PAINTAING, Icons.Drift, out var countSmoke).As(out var smoke),
+                    Category("shop_roof_intake", Card_Modernise.AIR_INTAKES_ROOF, Icons.Up, out var countAirIntakesRoof).As(out var roof),
+                    Category("shop_hood_intake", Card_Modernise.AIR_INTAKES_HOOD, Icons.Down, out var countAirIntakesHood).As(out var hood)).Gap(Space.Small))
             .Gap(Space.Medium).Dock(Anchor.Right, Space.Edge).Entering(Anchor.Right);
         return Ui.Screen("Categories", board).SceneObject.Add(new Modernise_Buttons_panel
         {
@@ -95,26 +90,33 @@ public static partial class ShowroomScreens
             SMOKE = smoke,
             AirIntakesRoof = roof,
             AirIntakesHood = hood,
-            Counters = counters,
+            textCountCard_PaintingCar = countPaintingCar,
+            textCountCard_Livery = countLivery,
+            textCountCard_Disks = countDisks,
+            textCountCard_Tinting = countTinting,
+            textCountCard_Callapse = countCallapse,
+            textCountCard_Spoiler = countSpoiler,
+            textCountCard_Neon = countNeon,
+            textCountCard_Smoke = countSmoke,
+            textCountCard_AirIntakesRoof = countAirIntakesRoof,
+            textCountCard_AirIntakesHood = countAirIntakesHood,
         });
     }
 
-    private static base_ModernisePanel_Shop Page(Key key, string term, Card_Modernise card) =>
-        Page(key, term, card, (tiles, buy) => new base_ModernisePanel_Shop { PanelKey = key, Tiles = tiles, btn_BuyModerinse = buy });
-
-    /// <summary>A strip along the bottom: the items, then what the selected one costs.</summary>
-    private static T Page<T>(Key key, string term, Card_Modernise card, Func<ItemTile[], UiButton, T> make, Component? extra = null)
+    /// <summary>A strip along the bottom: the list, which the shop fills with its items, then what the selected one costs.</summary>
+    private static T Page<T>(string term, Card_Modernise card, Func<int, base_ModerniseShopButton> prefab,
+        Func<SceneObject, Func<int, base_ModerniseShopButton>, UiButton, T> make, Component? extra = null, Component? secondList = null)
         where T : base_ModernisePanel_Shop
     {
-        var tiles = Enumerable.Range(0, MostTiles).Select(static index => Tile(index)).ToArray();
+        var list = Ui.Row().Gap(Space.Small).Items(Align.Center).Named("content");
         var buy = BuyButton(card, out var price, out var toBuy, out var installed, out var shortOf, out var buyCard);
+        Component[] lists = secondList is null ? [list] : [list, secondList];
         var strip = Ui.Panel(
                 Ui.Row(Ui.Header(Ui.Text(term, TextStyle.Heading).As(out var title)).Grow(), Counter(card, out var count, out var countCard)).Gap(Space.Large),
-                Ui.Row([.. tiles.Select(static tile => tile.Button), Ui.Spacer(), .. extra is null ? Array.Empty<Component>() : [extra], buy])
-                    .Gap(Space.Small).Items(Align.Center))
+                Ui.Row([.. lists, Ui.Spacer(), .. extra is null ? Array.Empty<Component>() : [extra], buy]).Gap(Space.Small).Items(Align.Center))
             .Gap(Space.Medium).Along(Anchor.Bottom, Space.Large, Space.Edge).Entering(Anchor.Bottom);
-        var page = make(tiles, buy);
-        (page.text_BuyModerinse, page.panel_BuyModerinseBuy, page.panel_BuyModerinseInstalled, page.panel_NotEnoughCard, page.text_CardCount) =
+        var page = make(list.SceneObject, prefab, buy);
+        (page.text_BuyModerinse, page.panel_BuyModerinseBuy, page.panel_BuyModerinseInstalled, page.image_BuyModerinse, page.text_CardCount) =
             (price, toBuy, installed, shortOf, count);
         (page.Image_CardCount, page.image_BuyCard, page.textTitle) = (countCard, buyCard, title.Require<LocalizedLabel>());
         return Ui.Screen(term, strip).Hidden().SceneObject.Add(page);
@@ -123,34 +125,68 @@ public static partial class ShowroomScreens
     private static Tingting_Panel TintPage()
     {
         var slider = Ui.Slider("tint_strength", 0.05f, 0.95f).Width(280);
-        var strength = Ui.Column(Ui.Text("tint_strength", TextStyle.Caption), slider).Gap(Space.Tiny);
-        return Page(Key.Modernise_TINTING, "shop_tint", Card_Modernise.TINTING_PAINTAING,
-            (tiles, buy) => new Tingting_Panel { PanelKey = Key.Modernise_TINTING, Tiles = tiles, btn_BuyModerinse = buy, SliderIntensity = slider }, strength);
+        var strength = new TingtingIntensity_Slider { Slider = slider };
+        slider.SceneObject.Add(strength);
+        return Page("shop_tint", Card_Modernise.TINTING_PAINTAING, Swatches<TingtingColor_Button>(),
+            (content, prefab, buy) => new Tingting_Panel
+            {
+                card_Type = Card_Modernise.TINTING_PAINTAING,
+                content = content,
+                btn_Preefab = prefab,
+                btn_BuyModerinse = buy,
+                SliderIntensity = strength,
+            },
+            Ui.Column(Ui.Text("tint_strength", TextStyle.Caption), slider).Gap(Space.Tiny));
+    }
+
+    /// <summary>The roof's and the hood's air intakes, two lists on one page, of which it shows one.</summary>
+    private static AirIntakesPanel IntakesPage()
+    {
+        var hood = Ui.Row().Gap(Space.Small).Items(Align.Center).Named("contentHood");
+        return Page("shop_roof_intake", Card_Modernise.AIR_INTAKES_ROOF, Pictures<AirIntakesButton>(),
+            (content, prefab, buy) => new AirIntakesPanel
+            {
+                card_Type = Card_Modernise.AIR_INTAKES_ROOF,
+                content = content,
+                contentHood = hood.SceneObject,
+                btn_Preefab = prefab,
+                btn_BuyModerinse = buy,
+                RoofTerm = "shop_roof_intake",
+                HoodTerm = "shop_hood_intake",
+            }, secondList: hood);
     }
 
     private static Suspension_Panel SuspensionPage()
     {
-        LineLayout Setting(string term, out Slider slider) =>
-            Ui.Column(Ui.Text(term, TextStyle.Caption), Ui.Slider(term).Width(340).As(out slider)).Gap(Space.Tiny);
+        LineLayout Setting<T>(string term, out T setting) where T : SuspensionSettingSlider, new()
+        {
+            var slider = Ui.Slider(term).Width(340);
+            slider.SceneObject.Add(setting = new T { slider = slider });
+            return Ui.Column(Ui.Text(term, TextStyle.Caption), slider).Gap(Space.Tiny);
+        }
+
         var buy = BuyButton(Card_Modernise.CALLAPSE, out var price, out var toBuy, out var installed, out var shortOf, out _);
         var strip = Ui.Panel(
-                Ui.Row(Ui.Header(Ui.Text("shop_suspension", TextStyle.Heading)).Grow(), Counter(Card_Modernise.CALLAPSE, out var count, out _)).Gap(Space.Large),
+                Ui.Row(Ui.Header(Ui.Text("shop_suspension", TextStyle.Heading)).Grow(), Counter(Card_Modernise.CALLAPSE, out var count, out var countCard)).Gap(Space.Large),
                 Ui.Row(
-                    Setting("ride_height", out var height), Setting("wheel_size", out var size), Setting("camber_front", out var front),
-                    Setting("camber_rear", out var rear), Ui.Spacer(), buy).Gap(Space.Large).Items(Align.Center))
+                    Setting("ride_height", out Suspension_Slider height), Setting("wheel_size", out SizeWheels_Slider size),
+                    Setting("camber_front", out CallapseWhhelsFront_Slider front), Setting("camber_rear", out CallapseWheelsBack_Slider rear), Ui.Spacer(), buy)
+                    .Gap(Space.Large).Items(Align.Center))
             .Gap(Space.Medium).Along(Anchor.Bottom, Space.Large, Space.Edge).Entering(Anchor.Bottom);
         return Ui.Screen("shop_suspension", strip).Hidden().SceneObject.Add(new Suspension_Panel
         {
-            Suspension = height,
-            SizeWheels = size,
-            CallapseFront = front,
-            CallapseBack = rear,
+            card_Type = Card_Modernise.CALLAPSE,
+            Suspension_Slider = height,
+            SizeWheels_Slider = size,
+            CallapseWhhelsFront_Slider = front,
+            CallapseWheelsBack_Slider = rear,
             btn_BuyModerinse = buy,
             text_BuyModerinse = price,
             panel_BuyModerinseBuy = toBuy,
             panel_BuyModerinseInstalled = installed,
-            panel_NotEnoughCard = shortOf,
+            image_BuyModerinse = shortOf,
             text_CardCount = count,
+            Image_CardCount = countCard,
         });
     }
 
@@ -159,42 +195,53 @@ public static partial class ShowroomScreens
     {
         var configs = pages.Select(static page =>
         {
-            var tab = Ui.Tab(page.Term, out var mark);
-            return new TabConfig(tab, mark, page.Page, page.Key);
+            var button = Ui.Tab(page.Term, out var mark);
+            var tab = new Tab { button = button, selectImage = mark, textNamePage = [.. button.SceneObject.GetAllInChildren<Label>()] };
+            button.SceneObject.Add(tab);
+            return new TabConfig(tab, page.Page, page.Key);
         }).ToArray();
-        return Ui.Screen(name, Ui.TabBar(configs.Select(static config => config.tab)).Dock(Anchor.BottomLeft, Space.Edge, 330))
+        return Ui.Screen(name, Ui.TabBar(configs.Select(static config => config.tab.button!)).Dock(Anchor.BottomLeft, Space.Edge, 330))
             .Hidden().SceneObject.Add(new TabPanel { tabs = configs });
     }
 
-    private static ItemTile Tile(int index)
+    /// <summary>Item buttons whose item is a colour.</summary>
+    private static Func<int, base_ModerniseShopButton> Swatches<T>() where T : base_ModerniseShopButton, new() =>
+        static index => Tile<T>(index, Ui.Plate(Color.White).Rounded(Theme.Radius).Fill(16));
+
+    /// <summary>Item buttons whose item is a picture of a part.</summary>
+    private static Func<int, base_ModerniseShopButton> Pictures<T>() where T : base_ModerniseShopButton, new() =>
+        static index => Tile<T>(index, Ui.Icon(null, TileSide - 16).Dock(Anchor.Center));
+
+    private static T Tile<T>(int index, Image content) where T : base_ModerniseShopButton, new()
     {
         var button = Ui.Tile($"Item {index}", Style.Plain,
-                Ui.Plate(Color.White).Rounded(Theme.Radius).Fill(16).As(out var swatch),
-                Ui.Icon(null, TileSide - 16).Dock(Anchor.Center).As(out var picture),
+                Ui.Plate(Color.White).Rounded(Theme.Radius).Fill(16).As(out var background),
+                content,
                 Ui.Icon(Icons.None, 56).Tint(Theme.Muted).Dock(Anchor.Center).As(out var none),
                 Ui.Row(Ui.Icon(Icons.Cards, 16).As(out var card), Ui.Value("", TextStyle.Caption).Tint(Theme.Text).AtMost(TileSide - 3 * Space.Small).As(out var price)).Gap(Space.Tiny)
-                    .Pad(Space.Small, 2).Backed(Theme.Panel, Theme.Slant).Dock(Anchor.Bottom, 0, 4).As(out var tag),
+                    .Pad(Space.Small, 2).Backed(Theme.Panel, Theme.Slant).Dock(Anchor.Bottom, 0, 4),
                 Ui.Icon(Icons.Check, 30).Tint(Theme.Gain).Dock(Anchor.TopRight, 4, 4).As(out var mark),
                 Ui.Box().Outlined(Theme.Accent, 4).Fill().As(out var frame))
             .Size(TileSide);
-        return new ItemTile
+        var item = new T
         {
-            Button = button,
-            Swatch = swatch,
-            Picture = picture,
-            None = none.SceneObject,
-            Price = price,
-            PriceCard = card,
-            PriceTag = tag.SceneObject,
-            Frame = frame.SceneObject,
-            Installed = mark.SceneObject,
+            ImageBackground = background,
+            ImageContent = content,
+            ImageNone = none,
+            ImageFrame = frame.Require<Image>(),
+            m_BtnNoneColor = Theme.Sunken,
+            TextPrice = price,
+            ImagePriceCard = card,
+            ImageInstalled = mark,
         };
+        button.SceneObject.Add(item);
+        return item;
     }
 
     private static LineLayout Counter(Card_Modernise card, out Label count, out Image icon) =>
         Ui.Chip(Ui.Icon(CardIcons.Of(card), 32).As(out icon), Ui.Value("", TextStyle.Subheading).As(out count)).Named("Cards");
 
-    private static UiButton BuyButton(Card_Modernise card, out Label price, out SceneObject toBuy, out SceneObject installed, out SceneObject shortOf,
+    private static UiButton BuyButton(Card_Modernise card, out Label price, out SceneObject toBuy, out SceneObject installed, out Image shortOf,
         out Image icon)
     {
         var button = Ui.ButtonOf("Buy", Style.Primary,
@@ -203,7 +250,7 @@ public static partial class ShowroomScreens
                 Ui.Row(Ui.Icon(Icons.Check, 36).Tint(Theme.Gain), Ui.Text("Installed", TextStyle.Subheading).Tint(Theme.Gain)).Gap(Space.Small).As(out var done),
                 Ui.Plate(Theme.Veil).Slanted().Rounded(Theme.Radius).Fill().As(out var veil))
             .Width(340);
-        (toBuy, installed, shortOf) = (buying.SceneObject, done.SceneObject, veil.SceneObject);
+        (toBuy, installed, shortOf) = (buying.SceneObject, done.SceneObject, veil);
         return button;
     }
 }

@@ -21,6 +21,10 @@ public static partial class ShowroomScreens
     // Centred on a tile's icon, and about twice its size at the widest.
     private const float PulseSize = 96;
 
+    /// <summary>
+    /// The header's second layout stands at the left edge, Back above the settings and photo buttons, for a window that has
+    /// no room for the first one's right-hand row; it is put away until a screen asks for it.
+    /// </summary>
     public static Header_Panel Header() => Ui.Screen("Header",
             Ui.Shade(Anchor.Top, 220),
             Ui.BackButton().As(out var back).Dock(Anchor.TopLeft, Space.Edge, Space.Large),
@@ -31,16 +35,25 @@ public static partial class ShowroomScreens
                         .Set(it => it.SceneObject.Add(new LevelUiProgressBarSimple { m_ProgressBar = progress, m_TextLevelValue = level })),
                     Ui.Chip(Ui.Icon(Icons.Money, 34), Ui.Value("", TextStyle.Subheading).As(out var money)),
                     Ui.Chip(Ui.Icon(Icons.Gold, 34), Ui.Value("", TextStyle.Subheading).Tint(Theme.Gold).As(out var gold))).Gap(Space.Small).As(out var balances),
-                Ui.IconButton("Photo mode", Icons.Camera).As(out var photo),
-                Ui.IconButton("Settings", Icons.Settings).As(out var settings)).Gap(Space.Medium).Dock(Anchor.TopRight, Space.Edge, Space.Large))
+                Ui.Row(Ui.IconButton("Photo mode", Icons.Camera).As(out var photo), Ui.IconButton("Settings", Icons.Settings).As(out var settings))
+                    .Gap(Space.Medium).As(out var buttons)).Gap(Space.Medium).Dock(Anchor.TopRight, Space.Edge, Space.Large),
+            Ui.Column(
+                Ui.BackButton(Key.None).As(out var backAside).Hidden(),
+                Ui.Column(Ui.IconButton("Photo mode", Icons.Camera).As(out var photoAside), Ui.IconButton("Settings", Icons.Settings).As(out var settingsAside))
+                    .Gap(Space.Medium).As(out var buttonsAside).Hidden()).Gap(Space.Large).Dock(Anchor.TopLeft, Space.Edge, 180))
         .SceneObject.Add(new Header_Panel
         {
-            BackButton = back,
-            SettingButton = settings,
-            PhotoModeButton = photo,
-            MoneyText = money,
-            GoldText = gold,
+            backButtonVariant0 = back,
+            backButtonVariant1 = backAside,
+            settingButtonVariant0 = settings,
+            settingButtonVariant1 = settingsAside,
+            photoModeButtonVariant0 = photo,
+            photoModeButtonVariant1 = photoAside,
+            PlayerMoney = money,
+            PlayerGold = gold,
             panelMoney = balances.SceneObject,
+            panelBtnsSettingPhotoMode0 = buttons.SceneObject,
+            panelBtnsSettingPhotoMode1 = buttonsAside.SceneObject,
         });
 
     /// <param name="wheel">The prize wheel's tile, which stands in the promo strip.</param>

@@ -20,7 +20,7 @@ public static class FirstRun
             [TutorialElementType.Tuning_Modernise] = static garage => garage.Tuning.MODERNISE,
             [TutorialElementType.Tuning_Modernise_Color] = static garage => garage.Modernise.buttons_Panel.PAINTAING,
             [TutorialElementType.Tuning_Upgrade] = static garage => garage.Tuning.UPGRADE,
-            [TutorialElementType.Header_Back] = static garage => garage.Header.BackButton,
+            [TutorialElementType.Header_Back] = static garage => garage.Header.backButtonVariant0,
             [TutorialElementType.Start] = static garage => garage.MainMenu.PLAY,
             [TutorialElementType.Tuning_Start] = static garage => garage.Tuning.PLAY,
             [TutorialElementType.SwichCarLeft] = static garage => garage.MainMenu.SWICH_CAR_LEFT,

@@ -143,11 +143,11 @@ public sealed partial class UIGarageManager
                 OpenCategory(Modernise.PaintingSmoke_Panel);
                 break;
             case Btn_Key.Modernise_AIRINTAKES_ROOF:
-                CurrentPanelOpen = Modernise.AirIntakesPanel.Open(false);
+                CurrentPanelOpen = Modernise.AirIntakesPanel.Open(GameOptions.AirIntakes_Type.ROOF);
                 board.Close();
                 break;
             case Btn_Key.Modernise_AIRINTAKES_HOOD:
-                CurrentPanelOpen = Modernise.AirIntakesPanel.Open(true);
+                CurrentPanelOpen = Modernise.AirIntakesPanel.Open(GameOptions.AirIntakes_Type.HOOD);
                 board.Close();
                 break;
             case Btn_Key.SelectMissionUI_CAREER:

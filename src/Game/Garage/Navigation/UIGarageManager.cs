@@ -70,6 +70,7 @@ public sealed partial class UIGarageManager : Component
         Header.OnClickBack += () => ListenerButtons(Btn_Key.Header_BACK);
         Header.OnClickSetting += () => ListenerButtons(Btn_Key.Header_SETTING);
         Header.OnClickPhotoMode += () => ListenerButtons(Btn_Key.Header_PhotoMode);
+        UiScalerManager?.OnChangeScale += Header._UiScalerManager_OnChangeScale;
         Wire(MainMenu.TUNING, Btn_Key.MainMenu_TUNING);
         Wire(MainMenu.PLAY, Btn_Key.MainMenu_PLAY);
         Wire(MainMenu.SWICH_CAR_LEFT, Btn_Key.MainMenu_SWICH_CAR_LEFT);
@@ -116,9 +117,9 @@ public sealed partial class UIGarageManager : Component
             instance = null;
     }
 
-    public void UpdateTextMoney(int money) => Header.SetMoneyText(money.ToString(CultureInfo.InvariantCulture));
+    public void UpdateTextMoney(int money) => Header.PlayerMoney?.Text = money.ToString(CultureInfo.InvariantCulture);
 
-    public void UpdateTextGold(int gold) => Header.SetGoldText(gold.ToString(CultureInfo.InvariantCulture));
+    public void UpdateTextGold(int gold) => Header.PlayerGold?.Text = gold.ToString(CultureInfo.InvariantCulture);
 
     public void UpdateTextMoney() => UpdateTextMoney(PlayerProfile.Money);
 

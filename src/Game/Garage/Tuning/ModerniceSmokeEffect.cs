@@ -8,8 +8,12 @@ public sealed class ModerniceSmokeEffect : Component
     private const float PuffSeconds = 0.1f;
 
     private ParticleEmitter? m_particles;
-    private Transform? wheel;
-    private float speed;
+
+    /// <summary>The puff that is emitted next; its lifetime, size and turn are drawn afresh for each.</summary>
+    private Particle m_emitParams;
+
+    private Routine? puffs;
+    private Routine? spin;
 
     public float speedRotateWheels { get; init; } = 50;
     public float maxLifetime { get; init; } = 7;
@@ -23,30 +27,39 @@ public sealed class ModerniceSmokeEffect : Component
     /// <summary>Puff sizes are in the emitter's units, which this scales.</summary>
     public float SizeScale { get; init; } = 12;
 
-    public void ShowEffect(int idColor, int idVehicle, int price, int defaultIndexColor)
+    public void ShowEffect(int _idColor, int idVehicle, int price, int defaultIndexColor)
     {
         HideEffect();
         if (GarageController.instance?.CarModerniseInScene is not { } car || m_particles is null
-            || car.Config.ColorsSmoke.Colors.ElementAtOrDefault(idColor) is not { } entry || car.PositionRearWheels.ElementAtOrDefault(id) is not { } rear)
+            || car.Config.ColorsSmoke.Colors.ElementAtOrDefault(_idColor) is not { } entry || car.PositionRearWheels.ElementAtOrDefault(id) is null)
             return;
         isShowing = true;
-        wheel = rear;
-        Transform.Position = new Vector3(rear.Position.X, 0, rear.Position.Z);
-        m_particles.StartColor = entry.color;
-        m_particles.ColorOverLife = [entry.color];
-        speed = rear.Position.X > 0 ? speedRotateWheels : -speedRotateWheels;
-        StartRoutine(Puffs(entry.color));
-        StartRoutine(Spin());
+        SetPositionEffect(car.PositionRearWheels);
+        puffs = StartRoutine(Show(entry.color, car.PositionRearWheels));
+        spin = StartRoutine(SetRotateEffect(car.PositionRearWheels));
     }
 
     public void HideEffect()
     {
         isShowing = false;
         m_particles?.Stop();
-        StopAllRoutines();
+        puffs?.Stop();
+        spin?.Stop();
+        (puffs, spin) = (null, null);
     }
 
-    protected override void WhenCreated() => m_particles = Get<ParticleEmitter>();
+    /// <summary>Stands at the foot of its rear wheel.</summary>
+    public void SetPositionEffect(IReadOnlyList<Transform> rearWheels)
+    {
+        var wheel = rearWheels[id].Position;
+        Transform.Position = new Vector3(wheel.X, 0, wheel.Z);
+    }
+
+    protected override void WhenCreated()
+    {
+        m_particles = Get<ParticleEmitter>();
+        m_particles?.Stop();
+    }
 
     protected override void FirstFrame()
     {
@@ -64,23 +77,30 @@ public sealed class ModerniceSmokeEffect : Component
         shop.OnResetSmokeColor -= HideEffect;
     }
 
-    private IEnumerator<Wait> Puffs(Color color)
+    private IEnumerator<Wait> Show(Color color, IReadOnlyList<Transform> rearWheels)
     {
+        m_emitParams = new Particle(Transform.Position, velocity, 1, 1, color);
+        m_particles?.StartColor = color;
+        m_particles?.ColorOverLife = [color];
         while (isShowing)
         {
             yield return Wait.Seconds(PuffSeconds);
             var lifetime = Rng.Range(0.6f, 1.4f);
             var size = lifetime / maxLifetime * Rng.Range(0.8f, 1.4f) * SizeScale;
-            m_particles?.Emit(new Particle(Transform.Position, velocity, lifetime, size, color) { Rotation = Rng.Range(0f, 360f) });
+            m_emitParams = m_emitParams with { Position = Transform.Position, Lifetime = lifetime, Size = size, Velocity = velocity, Spin = 0 };
+            m_emitParams.Rotation = Rng.Range(0f, 360f);
+            m_particles?.Emit(m_emitParams);
         }
     }
 
-    private IEnumerator<Wait> Spin()
+    private IEnumerator<Wait> SetRotateEffect(IReadOnlyList<Transform> rearWheels)
     {
+        var wheel = rearWheels[id];
+        var speed = wheel.Position.X > 0 ? speedRotateWheels : -speedRotateWheels;
         while (isShowing)
         {
             yield return Wait.PhysicsStep;
-            wheel?.Rotate(Vector3.UnitZ, speed * GameTime.Delta);
+            wheel.Rotate(Vector3.UnitZ, speed * GameTime.Delta);
         }
     }
 }

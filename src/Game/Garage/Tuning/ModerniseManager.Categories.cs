@@ -16,31 +16,31 @@ public sealed partial class ModerniseManager
         static (c, id) => GetStatusBuyColorCar(id, c.m_Id, c.ColorsVehicle.DefaultIndexColor), SaleColorCar,
         static c => GetSelectedCarColor(c.m_Id, c.ColorsVehicle.DefaultIndexColor),
         (c, id) => OnSelectedColorVehicle?.Invoke(id, c.m_Id, PriceOf(c.ColorsVehicle, id), c.ColorsVehicle.DefaultIndexColor),
-        (_, id) => OnSetColorVehicle?.Invoke(id), (c, id, pay) => BuyColorVehicle(id, c.m_Id, pay), () => OnResetColorVehicle?.Invoke());
+        (_, id) => OnSetColorVehicle?.Invoke(id), () => OnResetColorVehicle?.Invoke());
 
     public TuningCategory Calipers => field ??= Palette(Key.Modernise_CALIPER, static c => c.ColorsCalipers,
         static (c, id) => GetStatusBuyColorCaliper(id, c.m_Id, c.ColorsCalipers.DefaultIndexColor), SaleColorCaliper,
         static c => GetSelectedCarColorCalipers(c.m_Id, c.ColorsCalipers.DefaultIndexColor),
         (c, id) => OnSelectedColorCalipers?.Invoke(id, c.m_Id, PriceOf(c.ColorsCalipers, id), c.ColorsCalipers.DefaultIndexColor),
-        (_, id) => OnSetColorCalipers?.Invoke(id), (c, id, pay) => BuyColorCalipers(id, c.m_Id, pay), () => OnResetColorCalipers?.Invoke());
+        (_, id) => OnSetColorCalipers?.Invoke(id), () => OnResetColorCalipers?.Invoke());
 
     public TuningCategory RimPaint => field ??= Palette(Key.Modernise_PAINTING_DISKS, static c => c.ColorsDisks,
         static (c, id) => GetStatusBuyColorDisks(id, c.m_Id, c.ColorsDisks.DefaultIndexColor), SaleColorDisks,
         static c => GetSelectedCarColorDisk(c.m_Id, c.ColorsDisks.DefaultIndexColor),
         (c, id) => OnSelectedColorDisks?.Invoke(id, c.m_Id, PriceOf(c.ColorsDisks, id), c.ColorsDisks.DefaultIndexColor),
-        (_, id) => OnSetColorDisks?.Invoke(id), (c, id, pay) => BuyColorDisk(id, c.m_Id, pay), () => OnResetColorDisks?.Invoke());
+        (_, id) => OnSetColorDisks?.Invoke(id), () => OnResetColorDisks?.Invoke());
 
     public TuningCategory Smoke => field ??= Palette(Key.Modernise_SMOKE, static c => c.ColorsSmoke,
         static (c, id) => GetStatusBuyColorSmoke(id, c.m_Id, c.ColorsSmoke.DefaultIndexColor), SaleColorSmoke,
         static c => GetSelectedCarSmokeColor(c.m_Id),
         (c, id) => OnSelectedSmokeColor?.Invoke(id, c.m_Id, PriceOf(c.ColorsSmoke, id), c.ColorsSmoke.DefaultIndexColor),
-        (_, id) => OnSetSmokeColor?.Invoke(id), (c, id, pay) => BuyColorSmoke(id, c.m_Id, pay), () => OnResetSmokeColor?.Invoke());
+        (_, id) => OnSetSmokeColor?.Invoke(id), () => OnResetSmokeColor?.Invoke());
 
     public TuningCategory Tint => field ??= Palette(Key.Modernise_TINTING, static c => c.ColorsTinting,
         static (c, id) => GetStatusBuyColorTinting(id, c.m_Id, c.ColorsTinting.DefaultIndexColor), SaleColorTinting,
         static c => GetSelectedCarColorTinting(c.m_Id),
         (c, id) => OnSelectedColorTinTing?.Invoke(id, c.m_Id, PriceOf(c.ColorsTinting, id), c.ColorsTinting.DefaultIndexColor),
-        (_, id) => OnSetColorTinTing?.Invoke(id), (c, id, pay) => BuyColorTinting(id, c.m_Id, TintToBuy, pay), () =>
+        (_, id) => OnSetColorTinTing?.Invoke(id), () =>
         {
             OnResetColorTinTing?.Invoke();
             OnResetIntensityTinTing?.Invoke();
@@ -52,14 +52,12 @@ public sealed partial class ModerniseManager
         HasEmptyItem = true,
         Count = static c => c.ColorsNeon.Colors.Length,
         Price = static (c, id) => PriceOf(c.ColorsNeon, id),
-        Card = static c => c.ColorsNeon.TypeCard,
         Default = static _ => -1,
         Installed = static c => GetSelectedCarNeonColor(c.m_Id),
         IsOwned = static (c, id) => GetStatusBuyColorNeon(id, c.m_Id),
         Sale = static (c, id) => SaleColorNeon(id, c.m_Id),
         Select = (c, id) => OnSelectedNeonColor?.Invoke(id, c.m_Id, PriceOf(c.ColorsNeon, id)),
         Install = (_, id) => OnSetNeonColor?.Invoke(id),
-        Buy = (c, id, pay) => BuyColorNeon(id, c.m_Id, pay),
         Reset = () => OnResetNeonColor?.Invoke(),
         Swatch = static (c, id) => c.ColorsNeon.Colors[id].color,
     };
@@ -70,14 +68,12 @@ public sealed partial class ModerniseManager
         HasEmptyItem = true,
         Count = static c => c.LiveryConfig.liveries.Length,
         Price = static (c, id) => PriceIn(c.LiveryConfig.liveries, id, static l => l.price),
-        Card = static c => c.LiveryConfig.TypeCard,
         Default = static c => c.LiveryConfig.DefaultliveryIndex,
         Installed = static c => GetSelectedCarLivery(c.m_Id, c.LiveryConfig.DefaultliveryIndex),
         IsOwned = static (c, id) => id < 0 || GetStatusBuyLiveryCar(id, c.m_Id, c.LiveryConfig.DefaultliveryIndex),
         Sale = static (c, id) => SaleLiveryCar(id, c.m_Id),
         Select = (c, id) => OnSelectedLivery?.Invoke(id, c.m_Id, PriceIn(c.LiveryConfig.liveries, id, static l => l.price), c.LiveryConfig.DefaultliveryIndex),
         Install = (_, id) => OnSetLivery?.Invoke(id),
-        Buy = (c, id, pay) => BuyLiveryVehicle(id, c.m_Id, pay),
         Reset = () => OnResetLivery?.Invoke(),
         Picture = static (c, id) => c.LiveryConfig.liveries[id].iconInGame,
     };
@@ -87,14 +83,12 @@ public sealed partial class ModerniseManager
         Key = Key.Modernise_DISKS,
         Count = static _ => RimPack.Disks.Length,
         Price = static (_, id) => PriceIn(RimPack.Disks, id, static d => d.price),
-        Card = static _ => RimPack.TypeCard,
         Default = static c => c.WheelsConfig.DefaultWheelsIndex,
         Installed = static c => GetSelectedCarDisks(c.m_Id, c.WheelsConfig.DefaultWheelsIndex),
         IsOwned = static (c, id) => GetStatusBuyDisks(id, c.m_Id, c.WheelsConfig.DefaultWheelsIndex),
         Sale = static (c, id) => SaleDisks(id, c.m_Id),
         Select = (c, id) => OnSelectedDisks?.Invoke(id, c.m_Id, PriceIn(RimPack.Disks, id, static d => d.price), c.WheelsConfig.DefaultWheelsIndex),
         Install = (_, id) => OnSetDisks?.Invoke(id),
-        Buy = (c, id, pay) => BuyDisksVehicle(id, c.m_Id, pay),
         Reset = () => OnResetDisks?.Invoke(),
         Picture = static (_, id) => RimPack.Disks[id].Sprite,
     };
@@ -105,14 +99,12 @@ public sealed partial class ModerniseManager
         HasEmptyItem = true,
         Count = static _ => Addons.Spoilers.addons.Length,
         Price = static (_, id) => PriceIn(Addons.Spoilers.addons, id, static a => a.price),
-        Card = static _ => Addons.Spoilers.TypeCard,
         Default = static _ => -1,
         Installed = static c => GetSelectedCarSpoiler(c.m_Id),
         IsOwned = static (c, id) => GetStatusBuySpoiler(id, c.m_Id),
         Sale = static (c, id) => SaleSpoiler(id, c.m_Id),
         Select = (c, id) => OnSelectedSpoiler?.Invoke(id, c.m_Id, PriceIn(Addons.Spoilers.addons, id, static a => a.price)),
         Install = (_, id) => OnSetSpoiler?.Invoke(id),
-        Buy = (c, id, pay) => BuySpoiler(id, c.m_Id, pay),
         Reset = () => OnResetSpoiler?.Invoke(),
         Picture = static (_, id) => Addons.Spoilers.addons[id].sprite,
     };
@@ -120,9 +112,6 @@ public sealed partial class ModerniseManager
     public TuningCategory RoofIntakes => field ??= Intakes(AirIntakes_Type.ROOF);
 
     public TuningCategory HoodIntakes => field ??= Intakes(AirIntakes_Type.HOOD);
-
-    /// <summary>The strength that a tint purchase takes, which the tint page's slider keeps.</summary>
-    public float TintToBuy { get; set; } = -1;
 
     public TuningCategory Category(Key key) => key switch
     {
@@ -151,14 +140,16 @@ public sealed partial class ModerniseManager
 
     public void SelectIntensityTinTing(float intensity) => OnSelectedIntensityTinTing?.Invoke(intensity);
 
-    public void SelectWheels(float front, float back, float suspension, float size)
-    {
-        OnSelectCallapseWheelsFront?.Invoke(front);
-        OnSelectCallapseWheelsBack?.Invoke(back);
-        OnSelectSuspensionWheels?.Invoke(suspension);
-        OnSelectSizeWheels?.Invoke(size);
-        OnCollapseValueChanged?.Invoke();
-    }
+    public void SelectCallapseWheelsFront(float value) => OnSelectCallapseWheelsFront?.Invoke(value);
+
+    public void SelectCallapseWheelsBack(float value) => OnSelectCallapseWheelsBack?.Invoke(value);
+
+    public void SelectSuspensionWheels(float value) => OnSelectSuspensionWheels?.Invoke(value);
+
+    public void SelectSizeWheels(float value) => OnSelectSizeWheels?.Invoke(value);
+
+    /// <summary>A setting of the wheels-and-suspension page moved.</summary>
+    public void CollapseValueChanged() => OnCollapseValueChanged?.Invoke();
 
     public void SetWheels(float front, float back, float suspension, float size)
     {
@@ -168,23 +159,63 @@ public sealed partial class ModerniseManager
         OnSetSizeWheels?.Invoke(size);
     }
 
+    /// <summary>Gives every page a button for each item of its list, as long as the longest list among the garage's cars.</summary>
+    public void Init()
+    {
+        if (m_Modernise is not { } board)
+            return;
+        Fill(board.Painting_Panel, Paint);
+        Fill(board.Disks_Panel, Rims, static (button, id) =>
+        {
+            var rim = RimPack.Disks[id];
+            ((Disks_Button)button).price = rim.price;
+            button.ImageContent?.Sprite = rim.Sprite;
+        });
+        Fill(board.PaintingCalipers_Panel, Calipers);
+        Fill(board.Tingting_Panel, Tint);
+        Fill(board.PaintingDisks_Panel, RimPaint);
+        Fill(board.Spoilers_Panel, Spoilers);
+        Fill(board.PaintingNeon_Panel, Neon);
+        Fill(board.PaintingSmoke_Panel, Smoke);
+        Fill(board.LiveryPanel, Livery);
+        var intakes = board.AirIntakesPanel;
+        Fill(intakes, HoodIntakes, static (button, _) => Intake(button, Addons.AirIntakesHood, AirIntakes_Type.HOOD), intakes.contentHood);
+        Fill(intakes, RoofIntakes, static (button, _) => Intake(button, Addons.AirIntakesRoof, AirIntakes_Type.ROOF));
+    }
+
+    private static void Intake(base_ModerniseShopButton button, AddonConfigure list, AirIntakes_Type type)
+    {
+        var intake = (AirIntakesButton)button;
+        (intake.Addonconfig, intake.AirInTakesType) = (list, type);
+    }
+
+    private static void Fill(base_ModernisePanel_Shop page, TuningCategory category, Action<base_ModerniseShopButton, int>? give = null, SceneObject? content = null)
+    {
+        var count = GarageController.instance is { Configs.Count: > 0 } garage ? garage.Configs.Max(category.Count) : 0;
+        for (var id = category.FirstId; id < count; id++)
+        {
+            var button = page.btn_Preefab(id - category.FirstId);
+            button.id = id;
+            give?.Invoke(button, id);
+            (content ?? page.content).AddChild(button.SceneObject);
+        }
+    }
+
     private static int PriceOf(ConfigColors palette, int id) => PriceIn(palette.Colors, id, static c => c.price);
 
     private TuningCategory Palette(Key key, Func<ModerniseConfig, ConfigColors> palette, Func<ModerniseConfig, int, bool> isOwned,
         Action<int, int> sale, Func<ModerniseConfig, int> installed, Action<ModerniseConfig, int> select, Action<ModerniseConfig, int> install,
-        Action<ModerniseConfig, int, bool> buy, Action reset) => new()
+        Action reset) => new()
         {
             Key = key,
             Count = c => palette(c).Colors.Length,
             Price = (c, id) => PriceOf(palette(c), id),
-            Card = c => palette(c).TypeCard,
             Default = c => palette(c).DefaultIndexColor,
             Installed = installed,
             IsOwned = isOwned,
             Sale = (c, id) => sale(id, c.m_Id),
             Select = select,
             Install = install,
-            Buy = buy,
             Reset = reset,
             Swatch = (c, id) => palette(c).Colors[id].color,
         };
@@ -198,14 +229,12 @@ public sealed partial class ModerniseManager
             HasEmptyItem = true,
             Count = _ => list.addons.Length,
             Price = (_, id) => PriceIn(list.addons, id, static a => a.price),
-            Card = _ => list.TypeCard,
             Default = static _ => -1,
             Installed = c => GetSelectedCarAirIntakes(type, c.m_Id),
             IsOwned = (c, id) => GetStatusBuyAirintakes(type, id, c.m_Id),
             Sale = (c, id) => SaleAirintakes(type, id, c.m_Id),
             Select = (c, id) => OnSelectedAirintakes?.Invoke(type, id, c.m_Id, PriceIn(list.addons, id, static a => a.price)),
             Install = (_, id) => OnSetAirintakes?.Invoke(type, id),
-            Buy = (c, id, pay) => BuyAirintakes(type, id, c.m_Id, pay),
             Reset = () => OnResetAirintakes?.Invoke(type),
             Picture = (_, id) => list.addons[id].sprite,
         };

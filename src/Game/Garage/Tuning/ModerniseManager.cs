@@ -19,6 +19,12 @@ public sealed partial class ModerniseManager : Component
 
     public static ModerniseManager? instance { get; private set; }
 
+    /// <summary>The tyre-smoke previews, numbered at start: preview k serves the car's rear wheel k.</summary>
+    public ModerniceSmokeEffect[] smokeEffect { get; init; } = [];
+
+    /// <summary>The shop's board, whose pages the shop fills with their items at start.</summary>
+    public Modernise_Panel? m_Modernise { get; private set; }
+
     public event ItemSelected? OnSelectedColorVehicle;
     public event Action<int>? OnSetColorVehicle;
     public event Action? OnResetColorVehicle;
@@ -83,6 +89,14 @@ public sealed partial class ModerniseManager : Component
     {
         instance = this;
         ListenOnBehalfOfTheCarOnShow();
+    }
+
+    protected override void FirstFrame()
+    {
+        for (var index = 0; index < smokeEffect.Length; index++)
+            smokeEffect[index].id = index;
+        m_Modernise = Navigation.UIGarageManager.instance?.Modernise;
+        Init();
     }
 
     protected override void WhenDestroyed()

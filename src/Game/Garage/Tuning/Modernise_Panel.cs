@@ -7,16 +7,16 @@ namespace Countersteer.Game.Garage.Tuning;
 public sealed class Modernise_Panel : Panel
 {
     public required Modernise_Buttons_panel buttons_Panel { get; init; }
-    public required base_ModernisePanel_Shop Painting_Panel { get; init; }
-    public required base_ModernisePanel_Shop PaintingDisks_Panel { get; init; }
-    public required base_ModernisePanel_Shop LiveryPanel { get; init; }
-    public required base_ModernisePanel_Shop Disks_Panel { get; init; }
+    public required Painting_panel Painting_Panel { get; init; }
+    public required PaintingDisk_Panel PaintingDisks_Panel { get; init; }
+    public required LiveryPanel LiveryPanel { get; init; }
+    public required Disks_Panel Disks_Panel { get; init; }
     public required Tingting_Panel Tingting_Panel { get; init; }
-    public required base_ModernisePanel_Shop PaintingCalipers_Panel { get; init; }
+    public required PaintingCalipers_Panel PaintingCalipers_Panel { get; init; }
     public required Suspension_Panel Suspension_Panel { get; init; }
-    public required base_ModernisePanel_Shop Spoilers_Panel { get; init; }
-    public required base_ModernisePanel_Shop PaintingNeon_Panel { get; init; }
-    public required base_ModernisePanel_Shop PaintingSmoke_Panel { get; init; }
+    public required Spoilers_Panel Spoilers_Panel { get; init; }
+    public required PaintingNeon_Panel PaintingNeon_Panel { get; init; }
+    public required PaintingSmoke_Panel PaintingSmoke_Panel { get; init; }
     public required AirIntakesPanel AirIntakesPanel { get; init; }
     public required TabPanel tabsBody { get; init; }
     public required TabPanel tabsDisk { get; init; }
@@ -42,9 +42,7 @@ public sealed class Modernise_Panel : Panel
             return;
         if (category == Suspension_Panel)
             shop.RaiseReset(Btn_Key.Modernise_CALLAPSE);
-        else if (category == AirIntakesPanel)
-            shop.RaiseReset(AirIntakesPanel.CurrentType == GameOptions.AirIntakes_Type.HOOD ? Btn_Key.Modernise_AIRINTAKES_HOOD : Btn_Key.Modernise_AIRINTAKES_ROOF);
         else if (category is base_ModernisePanel_Shop page)
-            shop.RaiseReset(page.PanelKey);
+            shop.RaiseReset(page.CategoryKey);
     }
 }

@@ -2,40 +2,39 @@ using System.Globalization;
 using Countersteer.Game.Core;
 using Countersteer.Game.Garage.Showroom;
 using Countersteer.Game.Vehicle.Tuning;
+using static Countersteer.Game.Core.GameOptions;
 using static Countersteer.Game.Core.PlayerProfile;
 
 namespace Countersteer.Game.Garage.Tuning;
 
-/// <summary>Ride height, wheel size and camber front and rear, which are bought together as one set.</summary>
+/// <summary>
+/// Ride height, wheel size and camber front and rear, which are bought together as one set. Nothing is owned: the page shows
+/// the set as installed until a slider moves.
+/// </summary>
 public sealed class Suspension_Panel : Panel
 {
-    private bool isShowing;
-
-    public required Slider Suspension { get; init; }
-    public required Slider SizeWheels { get; init; }
-    public required Slider CallapseFront { get; init; }
-    public required Slider CallapseBack { get; init; }
+    public Card_Modernise card_Type { get; init; } = Card_Modernise.CALLAPSE;
+    public required Suspension_Slider Suspension_Slider { get; init; }
+    public required SizeWheels_Slider SizeWheels_Slider { get; init; }
+    public required CallapseWhhelsFront_Slider CallapseWhhelsFront_Slider { get; init; }
+    public required CallapseWheelsBack_Slider CallapseWheelsBack_Slider { get; init; }
     public required Button btn_BuyModerinse { get; init; }
     public Label? text_BuyModerinse { get; init; }
     public SceneObject? panel_BuyModerinseBuy { get; init; }
     public SceneObject? panel_BuyModerinseInstalled { get; init; }
-    public SceneObject? panel_NotEnoughCard { get; init; }
     public Label? text_CardCount { get; init; }
+    public Image? Image_CardCount { get; init; }
 
-    private static ModerniseConfig? Config => GarageController.instance?.CarModerniseInScene?.Config;
+    /// <summary>The buy button's face while cards are short: a veil over it.</summary>
+    public Image? image_BuyModerinse { get; init; }
 
-    public override Panel Open()
-    {
-        var wasOpen = IsOpen;
-        base.Open();
-        if (!wasOpen)
-            UpdatePanel();
-        return this;
-    }
+    public ModerniseConfig? config { get; private set; }
+
+    public int CurrentCardCount => GetCountCard(card_Type);
 
     public void Buy()
     {
-        if (Config is not { SuspensionConfigure: var set } || ModerniseManager.instance is not { } shop)
+        if (config is not { SuspensionConfigure: var set } || ModerniseManager.instance is not { } shop)
             return;
         var isFree = ModerniseManager.IsTutorialActive;
         if (GetCountCard(set.Type_Card) < set.price && !isFree)
@@ -44,55 +43,75 @@ public sealed class Suspension_Panel : Panel
             return;
         }
 
-        shop.SetWheels(CallapseFront.Value, CallapseBack.Value, Suspension.Value, SizeWheels.Value);
+        shop.SetWheels(CallapseWhhelsFront_Slider.Value, CallapseWheelsBack_Slider.Value, Suspension_Slider.Value, SizeWheels_Slider.Value);
         if (!isFree)
             SpendingCard(set.price, set.Type_Card);
         UpdatePanel();
+        BtnChangedStage(true);
+    }
+
+    /// <summary>The counter, the price and the sliders at the installed values of the car on show.</summary>
+    public void UpdatePanel()
+    {
+        text_CardCount?.Text = string.Format(CultureInfo.InvariantCulture, "x{0}", CurrentCardCount);
+        if (config is { SuspensionConfigure: var set })
+            text_BuyModerinse?.Text = string.Format(CultureInfo.InvariantCulture, "{0}", set.price);
+        Suspension_Slider.Init();
+        SizeWheels_Slider.Init();
+        CallapseWhhelsFront_Slider.Init();
+        CallapseWheelsBack_Slider.Init();
+    }
+
+    /// <summary>True: installed, with the buy button at rest. False: for sale.</summary>
+    public void BtnChangedStage(bool value)
+    {
+        if (value)
+            SetActive(image_BuyModerinse?.SceneObject, false);
+        btn_BuyModerinse.Interactable = !value;
+        SetActive(panel_BuyModerinseBuy, !value);
+        SetActive(panel_BuyModerinseInstalled, value);
+    }
+
+    /// <summary>A slider moved: the set is for sale.</summary>
+    public void ValueChangedHandler()
+    {
+        if (!IsOpen || config is not { SuspensionConfigure: var set })
+            return;
+        CheckCardCount(set.price);
+        BtnChangedStage(false);
+    }
+
+    public void CheckCardCount(int price) => SetActive(image_BuyModerinse?.SceneObject, CurrentCardCount < price && !ModerniseManager.IsTutorialActive);
+
+    public void UpdateImageCardCounter(Sprite? sprite)
+    {
+        if (Image_CardCount is { } counter && counter.Sprite != sprite)
+            counter.Sprite = sprite;
     }
 
     protected override void WhenCreated()
     {
+        if (ModerniseManager.instance is { } shop)
+            shop.OnCollapseValueChanged += ValueChangedHandler;
         btn_BuyModerinse.Clicked += Buy;
-        foreach (var slider in new[] { Suspension, SizeWheels, CallapseFront, CallapseBack })
-            slider.Changed += _ => Moved();
+        SetActive(image_BuyModerinse?.SceneObject, false);
     }
 
-    private void UpdatePanel()
+    protected override void WhenEnabled()
     {
-        if (Config is not { } config)
+        if (GarageController.instance?.CarModerniseInScene?.Config is not { } car)
             return;
-        var (set, id) = (config.SuspensionConfigure, config.m_Id);
-        isShowing = true;
-        Place(Suspension, set.MINSuspensionsWheels, set.MAXSuspensionsWheels, GetSelectedCarSunspensionWheels(id, set.MINSuspensionsWheels));
-        Place(SizeWheels, set.MINSizeWheels, set.MAXSizeWheels, GetSelectedCarSizeWheels(id));
-        Place(CallapseFront, set.MINCollapseWheels, set.MAXCollapseWheels, GetSelectedCarCallapseWheelsFront(id));
-        Place(CallapseBack, set.MINCollapseWheels, set.MAXCollapseWheels, GetSelectedCarCallapseWheelsBack(id));
-        isShowing = false;
-        text_BuyModerinse?.Text = set.price.ToString(CultureInfo.InvariantCulture);
-        text_CardCount?.Text = string.Format(CultureInfo.InvariantCulture, "x{0}", GetCountCard(set.Type_Card));
-        ShowInstalled(true);
+        config = car;
+        UpdateImageCardCounter(GameResources.Instance.StorageCardIcon.GetCardIcon(card_Type));
+        UpdatePanel();
+        BtnChangedStage(true);
     }
 
-    private static void Place(Slider slider, float min, float max, float value)
-    {
-        (slider.Min, slider.Max) = (min, max);
-        slider.Value = Math.Clamp(value, min, max);
-    }
+    protected override void WhenDestroyed() => ModerniseManager.instance?.OnCollapseValueChanged -= ValueChangedHandler;
 
-    private void Moved()
+    private static void SetActive(SceneObject? item, bool isActive)
     {
-        if (isShowing || !IsOpen || ModerniseManager.instance is not { } shop)
-            return;
-        shop.SelectWheels(CallapseFront.Value, CallapseBack.Value, Suspension.Value, SizeWheels.Value);
-        ShowInstalled(false);
-    }
-
-    private void ShowInstalled(bool isInstalled)
-    {
-        btn_BuyModerinse.Interactable = !isInstalled;
-        panel_BuyModerinseBuy?.SetActive(!isInstalled);
-        panel_BuyModerinseInstalled?.SetActive(isInstalled);
-        var isShort = Config is { SuspensionConfigure: var set } && GetCountCard(set.Type_Card) < set.price && !ModerniseManager.IsTutorialActive;
-        panel_NotEnoughCard?.SetActive(!isInstalled && isShort);
+        if (item is not null && item.IsActiveSelf != isActive)
+            item.SetActive(isActive);
     }
 }

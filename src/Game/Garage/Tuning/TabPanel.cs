@@ -13,13 +13,14 @@ public sealed class TabPanel : Panel
     public override Panel Open()
     {
         currentPageOpen = indexDefaultTab;
-        SelectOnly(indexDefaultTab);
+        tabs.ElementAtOrDefault(indexDefaultTab)?.tab.Select();
         return base.Open();
     }
 
     public override void Close()
     {
-        SelectOnly(-1);
+        foreach (var config in tabs)
+            config.tab.Deselect();
         base.Close();
     }
 
@@ -27,28 +28,27 @@ public sealed class TabPanel : Panel
 
     public void OpenPage(int index)
     {
-        if (index == currentPageOpen || index < 0 || index >= tabs.Count)
+        if (index == currentPageOpen || tabs.ElementAtOrDefault(index) is not { pageTab: not null } next)
             return;
         var left = tabs[currentPageOpen];
-        left.pageTab.Close();
+        if (left.pageTab.IsOpen)
+            left.pageTab.Close();
         ModerniseManager.instance?.RaiseReset(left.panelKey);
-        UIGarageManager.instance?.ListenerButtons(tabs[index].panelKey);
+        left.tab.Deselect();
+        UIGarageManager.instance?.ListenerButtons(next.panelKey);
         currentPageOpen = index;
-        SelectOnly(index);
     }
 
     protected override void WhenCreated()
     {
         for (var index = 0; index < tabs.Count; index++)
+            tabs[index].tab.Init(index, this);
+        for (var index = 0; index < tabs.Count; index++)
         {
-            var page = index;
-            tabs[page].tab.Clicked += () => OpenPage(page);
+            if (index == indexDefaultTab)
+                tabs[index].tab.Select();
+            else
+                tabs[index].tab.Deselect();
         }
-    }
-
-    private void SelectOnly(int index)
-    {
-        for (var other = 0; other < tabs.Count; other++)
-            tabs[other].mark?.SetActive(other == index);
     }
 }

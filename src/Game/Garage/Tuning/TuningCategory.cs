@@ -1,6 +1,5 @@
 using Countersteer.Game.Garage.Navigation;
 using Countersteer.Game.Vehicle.Tuning;
-using static Countersteer.Game.Core.GameOptions;
 
 namespace Countersteer.Game.Garage.Tuning;
 
@@ -17,7 +16,6 @@ public sealed class TuningCategory
 
     public required Func<ModerniseConfig, int> Count { get; init; }
     public required Func<ModerniseConfig, int, int> Price { get; init; }
-    public required Func<ModerniseConfig, Card_Modernise> Card { get; init; }
     public required Func<ModerniseConfig, int> Default { get; init; }
     public required Func<ModerniseConfig, int> Installed { get; init; }
     public required Func<ModerniseConfig, int, bool> IsOwned { get; init; }
@@ -29,7 +27,6 @@ public sealed class TuningCategory
     /// <summary>Raises the Set event for an item that is owned already.</summary>
     public required Action<ModerniseConfig, int> Install { get; init; }
 
-    public required Action<ModerniseConfig, int, bool> Buy { get; init; }
     public required Action Reset { get; init; }
 
     /// <summary>A swatch, for the colour categories.</summary>
@@ -40,23 +37,4 @@ public sealed class TuningCategory
 
     /// <summary>The empty item, -1, counts in the list too.</summary>
     public int FirstId => HasEmptyItem ? -1 : 0;
-
-    /// <summary>Installs an item, and takes back every other bought item of the category: a car keeps at most one.</summary>
-    public void InstallOnly(ModerniseConfig config, int id)
-    {
-        Install(config, id);
-        SaleOthers(config, id);
-    }
-
-    /// <summary>The default and the empty item take nothing back.</summary>
-    public void SaleOthers(ModerniseConfig config, int installed)
-    {
-        if (installed < 0 || installed == Default(config))
-            return;
-        for (var id = 0; id < Count(config); id++)
-        {
-            if (id != installed && id != Default(config) && IsOwned(config, id))
-                Sale(config, id);
-        }
-    }
 }

@@ -3,82 +3,77 @@ using Countersteer.Game.Core;
 using Countersteer.Game.Garage.Showroom;
 using Countersteer.Game.Vehicle.Tuning;
 using Countersteer.Platform.Localization;
+using static Countersteer.Game.Core.GameOptions;
 using Key = Countersteer.Game.Garage.Navigation.UIGarageManager.Btn_Key;
 
 namespace Countersteer.Game.Garage.Tuning;
 
 /// <summary>
-/// A page of the tuning shop: a row of items, a buy button with the price, the installed mark and the card counter. It reads
-/// the car on show each time it is shown and at every tap, so a page opened on one car never acts on another.
+/// A page of the tuning shop: a list of items, a buy button with the price, the installed mark and the card counter. Each
+/// category's page remembers the item that its category's Selected event last named; a purchase always concerns that item.
 /// </summary>
-public class base_ModernisePanel_Shop : Panel
+public abstract class base_ModernisePanel_Shop : Panel
 {
-    private TuningCategory? category;
+    /// <summary>The kind of card that the counter shows, which is the one that the page's list takes.</summary>
+    public required Card_Modernise card_Type { get; set; }
 
-    /// <summary>The garage key that opens the page, which names its category.</summary>
-    public required Key PanelKey { get; init; }
+    /// <summary>Where the shop puts the page's item buttons.</summary>
+    public required SceneObject content { get; init; }
 
-    public required IReadOnlyList<ItemTile> Tiles { get; init; }
+    /// <summary>Makes one item button, given its place in the list.</summary>
+    public required Func<int, base_ModerniseShopButton> btn_Preefab { get; init; }
+
     public required Button btn_BuyModerinse { get; init; }
     public Label? text_BuyModerinse { get; set; }
+
+    /// <summary>What the buy button shows while the item is for sale: the price.</summary>
     public SceneObject? panel_BuyModerinseBuy { get; set; }
+
     public SceneObject? panel_BuyModerinseInstalled { get; set; }
-
-    /// <summary>Shown on the buy button while cards are short; it stays pressable, the purchase itself checks.</summary>
-    public SceneObject? panel_NotEnoughCard { get; set; }
-
     public Label? text_CardCount { get; set; }
 
-    /// <summary>The card beside the count, and the one on the buy button: both of the kind that the page's list takes.</summary>
+    /// <summary>The card beside the count, and the one on the buy button: both of the page's kind.</summary>
     public Image? Image_CardCount { get; set; }
 
     public Image? image_BuyCard { get; set; }
 
-    /// <summary>The page's name, which a page that sells two categories changes with them.</summary>
+    /// <summary>
+    /// The buy button's face while cards are short: a veil over it. The button stays pressable; the purchase itself checks
+    /// and says what is missing.
+    /// </summary>
+    public Image? image_BuyModerinse { get; set; }
+
+    /// <summary>The page's name, which a page that sells two lists changes with them.</summary>
     public LocalizedLabel? textTitle { get; set; }
 
-    /// <summary>The item that the page shows; purchases concern it.</summary>
-    public int SelectedID { get; private set; }
+    public int CurrentCardCount => PlayerProfile.GetCountCard(card_Type);
 
-    public int CurrentCardCount => Config is { } config ? PlayerProfile.GetCountCard(Category.Card(config)) : 0;
+    /// <summary>The category whose items the page shows now.</summary>
+    public abstract Key CategoryKey { get; }
 
-    protected TuningCategory Category => category ??= ModerniseManager.instance!.Category(CategoryKey);
-
-    /// <summary>The category on the page, which may change between showings.</summary>
-    protected virtual Key CategoryKey => PanelKey;
+    protected TuningCategory Category => ModerniseManager.instance!.Category(CategoryKey);
 
     protected static ModerniseConfig? Config => GarageController.instance?.CarModerniseInScene?.Config;
 
+    protected static bool IsSpendingCard => !ModerniseManager.IsTutorialActive;
+
+    /// <summary>Opens the page and names the car's installed item, which frames it and shows it as installed.</summary>
     public override Panel Open()
     {
         var wasOpen = IsOpen;
         base.Open();
-        if (!wasOpen)
-            Show();
+        if (!wasOpen && Config is { } config)
+            Category.Select(config, Category.Installed(config));
         return this;
     }
 
-    /// <summary>A tap on an item: preview it, and install it at once when it is owned.</summary>
-    public void Tap(int id)
-    {
-        if (Config is not { } config)
-            return;
-        SelectedID = id;
-        Category.Select(config, id);
-        if (Category.IsOwned(config, id))
-            Category.InstallOnly(config, id);
-        Refresh();
-    }
+    /// <summary>After a purchase: the item bought is now the car's.</summary>
+    public virtual void CheckBuyAdapter() => CheckBuy(0);
 
-    public void BuySelected()
-    {
-        if (Config is not { } config)
-            return;
-        Category.Buy(config, SelectedID, !ModerniseManager.IsTutorialActive);
-        if (Category.IsOwned(config, SelectedID))
-            Category.SaleOthers(config, SelectedID);
-        Refresh();
-    }
+    /// <summary>Shows whether the selected item is owned, or what it costs.</summary>
+    public abstract void CheckBuy(int price);
+
+    public void UpdateCardCounter() => text_CardCount?.Text = string.Format(CultureInfo.InvariantCulture, "x{0}", CurrentCardCount);
 
     public void UpdateImageCardCounter(Sprite? sprite)
     {
@@ -88,81 +83,49 @@ public class base_ModernisePanel_Shop : Panel
             buy.Sprite = sprite;
     }
 
-    public void UpdateCardCounter() => text_CardCount?.Text = string.Format(CultureInfo.InvariantCulture, "x{0}", CurrentCardCount);
+    /// <summary>The short-of-cards face, unless the player has enough or the tutorial pays.</summary>
+    public void CheckCardCount(int price) => SetActive(image_BuyModerinse?.SceneObject, CurrentCardCount < price && !ModerniseManager.IsTutorialActive);
 
     protected override void WhenCreated()
     {
-        btn_BuyModerinse.Clicked += BuySelected;
-        for (var index = 0; index < Tiles.Count; index++)
-        {
-            var tile = index;
-            Tiles[tile].Button.Clicked += () => Tap(Category.FirstId + tile);
-        }
+        SetActive(image_BuyModerinse?.SceneObject, false);
+        if (ModerniseManager.instance is { } shop)
+            Listen(shop, true);
     }
 
-    /// <summary>Whether the selected item is the car's already, so that buying it again would be pointless.</summary>
-    protected virtual bool IsOwnedNow(ModerniseConfig config, int id) => Category.IsOwned(config, id);
-
-    protected virtual void Show()
-    {
-        category = null;
-        if (Config is not { } config)
-            return;
-        UpdateImageCardCounter(GameResources.Instance.StorageCardIcon.GetCardIcon(Category.Card(config)));
-        var installed = Category.Installed(config);
-        SelectedID = installed;
-        Category.SaleOthers(config, installed);
-        Category.Select(config, installed);
-        for (var index = 0; index < Tiles.Count; index++)
-            Dress(Tiles[index], config, Category.FirstId + index);
-        Refresh();
-    }
-
-    protected void Refresh()
+    protected override void WhenEnabled()
     {
         UpdateCardCounter();
-        if (Config is not { } config)
-            return;
-        // The tutorial pays for what it asks the player to buy, so the items and the button say so instead of naming cards
-        // that stay put.
-        var isFree = ModerniseManager.IsTutorialActive;
-        var installed = Category.Installed(config);
-        for (var index = 0; index < Tiles.Count; index++)
-        {
-            var (tile, id) = (Tiles[index], Category.FirstId + index);
-            tile.Frame?.SetActive(id == SelectedID);
-            tile.Installed?.SetActive(id == installed);
-            var isForSale = id >= 0 && id < Category.Count(config) && !Category.IsOwned(config, id);
-            tile.PriceTag?.SetActive(isForSale);
-            if (!isForSale)
-                continue;
-            tile.Price?.Text = isFree ? Localizer.Translate("tuning_free") : Category.Price(config, id).ToString(CultureInfo.InvariantCulture);
-            tile.PriceCard?.SceneObject.SetActive(!isFree);
-        }
-
-        var price = SelectedID >= 0 ? Category.Price(config, SelectedID) : 0;
-        var isOwned = IsOwnedNow(config, SelectedID);
-        text_BuyModerinse?.Text = isFree ? Localizer.Translate("tuning_free") : price.ToString(CultureInfo.InvariantCulture);
-        image_BuyCard?.SceneObject.SetActive(!isFree);
-        btn_BuyModerinse.Interactable = !isOwned;
-        panel_BuyModerinseBuy?.SetActive(!isOwned);
-        panel_BuyModerinseInstalled?.SetActive(isOwned);
-        panel_NotEnoughCard?.SetActive(!isOwned && CurrentCardCount < price && !ModerniseManager.IsTutorialActive);
+        UpdateImageCardCounter(GameResources.Instance.StorageCardIcon.GetCardIcon(card_Type));
     }
 
-    // Cars may have lists of different lengths: a tile beyond the car's list is hidden.
-    private void Dress(ItemTile tile, ModerniseConfig config, int id)
+    protected override void WhenDestroyed()
     {
-        var exists = id < Category.Count(config);
-        tile.Button.SceneObject.SetActive(exists);
-        if (!exists)
-            return;
-        tile.None?.SetActive(id < 0);
-        tile.Swatch?.SceneObject.SetActive(id >= 0 && Category.Swatch is not null);
-        tile.Picture?.SceneObject.SetActive(id >= 0 && Category.Picture is not null);
-        if (id < 0)
-            return;
-        tile.Swatch?.Color = Category.Swatch?.Invoke(config, id) ?? Color.White;
-        tile.Picture?.Sprite = Category.Picture?.Invoke(config, id);
+        if (ModerniseManager.instance is { } shop)
+            Listen(shop, false);
+    }
+
+    /// <summary>Adds or removes the page's handlers of its category's Selected and Bought events and of its buy button.</summary>
+    protected abstract void Listen(ModerniseManager shop, bool isListening);
+
+    /// <summary>The installed mark for an owned item; otherwise the price, and the short-of-cards face when cards are short.</summary>
+    protected void ShowOwned(bool isOwned, int price)
+    {
+        var isFree = ModerniseManager.IsTutorialActive;
+        text_BuyModerinse?.Text = isFree ? Localizer.Translate("tuning_free") : string.Format(CultureInfo.InvariantCulture, "{0}", price);
+        SetActive(image_BuyCard?.SceneObject, !isFree);
+        if (isOwned)
+            SetActive(image_BuyModerinse?.SceneObject, false);
+        else
+            CheckCardCount(price);
+        btn_BuyModerinse.Interactable = !isOwned;
+        SetActive(panel_BuyModerinseBuy, !isOwned);
+        SetActive(panel_BuyModerinseInstalled, isOwned);
+    }
+
+    protected static void SetActive(SceneObject? item, bool isActive)
+    {
+        if (item is not null && item.IsActiveSelf != isActive)
+            item.SetActive(isActive);
     }
 }

@@ -1,0 +1,32 @@
+using Countersteer.Game.Vehicle.Tuning;
+using Key = Countersteer.Game.Garage.Navigation.UIGarageManager.Btn_Key;
+
+namespace Countersteer.Game.Garage.Tuning;
+
+/// <summary>A tyre-smoke colour.</summary>
+public sealed class PaintingSmoke_Button : base_ModerniseShopButton
+{
+    public int _DefaultColorIndex => config?.ColorsSmoke.DefaultIndexColor ?? 0;
+
+    protected override Key CategoryKey => Key.Modernise_SMOKE;
+
+    public void Selected(int _idColor, int idVehicle, int price, int defaultColorIndex) => Selected(_idColor);
+
+    public override void Sale(int _id) => SaleUnless(_id, _DefaultColorIndex);
+
+    protected override void Listen(ModerniseManager shop, bool isListening)
+    {
+        if (isListening)
+        {
+            shop.OnSelectedSmokeColor += Selected;
+            shop.OnBuySmokeColor += CheckBuy;
+            shop.OnSetSmokeColor += Sale;
+        }
+        else
+        {
+            shop.OnSelectedSmokeColor -= Selected;
+            shop.OnBuySmokeColor -= CheckBuy;
+            shop.OnSetSmokeColor -= Sale;
+        }
+    }
+}

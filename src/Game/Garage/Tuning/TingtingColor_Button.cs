@@ -1,0 +1,32 @@
+using Countersteer.Game.Vehicle.Tuning;
+using Key = Countersteer.Game.Garage.Navigation.UIGarageManager.Btn_Key;
+
+namespace Countersteer.Game.Garage.Tuning;
+
+/// <summary>A window tint; its strength is the page's slider.</summary>
+public sealed class TingtingColor_Button : base_ModerniseShopButton
+{
+    public int DefaultColorIndex => config?.ColorsTinting.DefaultIndexColor ?? 0;
+
+    protected override Key CategoryKey => Key.Modernise_TINTING;
+
+    public void Selected(int _idColor, int idVehicle, int price, int defaultColorIndex) => Selected(_idColor);
+
+    public override void Sale(int _id) => SaleUnless(_id, DefaultColorIndex);
+
+    protected override void Listen(ModerniseManager shop, bool isListening)
+    {
+        if (isListening)
+        {
+            shop.OnSelectedColorTinTing += Selected;
+            shop.OnBuyColorTinTing += CheckBuy;
+            shop.OnSetColorTinTing += Sale;
+        }
+        else
+        {
+            shop.OnSelectedColorTinTing -= Selected;
+            shop.OnBuyColorTinTing -= CheckBuy;
+            shop.OnSetColorTinTing -= Sale;
+        }
+    }
+}
