@@ -135,6 +135,40 @@ public sealed class RelayTests : ServerTest
         await Until(() => guest.News.OfType<Notice.Called>().Any());
     }
 
+    [Fact]
+    public async Task OneAddressHoldsOnlyItsShareAndANewcomerFromAnotherStillGetsIn()
+    {
+        // Loopback answers from every 127.x address, so two machines can be played on one.
+        var (home, elsewhere) = (IPAddress.Loopback, IPAddress.Parse("127.0.0.2"));
+        await using var small = await GameServer.StartAsync(Settings with { MostConnections = 5, MostRooms = 3, ConnectionsPerAddress = 3, RoomsPerAddress = 2 });
+        var port = small.Address.Port;
+
+        var greedy = Enumerable.Range(0, 5).Select(_ => new RawClient(port, home)).ToList();
+        await Until(() => greedy.All(static raw => raw.Poll() is not null && (raw.Transport.ConnectedPeersCount == 1 || raw.Farewell is not null)));
+        var (held, refused) = (greedy.Where(static raw => raw.Farewell is null).ToList(), greedy.Where(static raw => raw.Farewell is not null).ToList());
+        Assert.Equal(3, held.Count);
+        Assert.All(refused, static raw => Assert.Equal((DisconnectCause.ServerFull, "One address may hold 3 connections on this server at once."), raw.Farewell));
+
+        foreach (var (index, raw) in held.Index())
+            raw.Send(Codec.Encode(new Request.CreateRoom($"greedy {index}", Options with { EmptyRoomTtl = Protocol.LongestLifetime })));
+        await Until(() => held.All(static raw => raw.Poll().Any(static notice => notice is Notice.Joined or Notice.Refused)));
+        Assert.Equal(2, held.Count(static raw => raw.Poll().Any(static notice => notice is Notice.Joined)));
+        Assert.Equal(
+            [new Notice.Error("One address may hold 2 rooms on this server at once."), new Notice.Refused(RefusalCode.TooManyRooms)],
+            Assert.Single(held, static raw => raw.Poll().Contains(new Notice.Refused(RefusalCode.TooManyRooms))).Poll());
+
+        // Leaving gives a connection back, and the rooms held count until they close.
+        held[0].Dispose();
+        using var again = new RawClient(port, home);
+        await Until(() => again.Transport.ConnectedPeersCount == 1);
+
+        using var newcomer = new RawClient(port, elsewhere);
+        await Until(() => newcomer.Transport.ConnectedPeersCount == 1);
+        newcomer.Send(Codec.Encode(new Request.CreateRoom("mine", Options)));
+        await Until(() => newcomer.Poll().OfType<Notice.Joined>().Any());
+        greedy.ForEach(static raw => raw.Dispose());
+    }
+
     private static Request.Spawn Spawn(int id, bool isForRoom = false) => new(id, isForRoom, "thing", Vector3.One, Quaternion.Identity);
 
     private async Task Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
@@ -221,16 +255,20 @@ public sealed class RelayTests : ServerTest
     {
         private readonly List<Notice?> heard = [];
 
-        public RawClient(int port)
+        public RawClient(int port, IPAddress? from = null)
         {
             var events = new EventBasedLiteNetListener();
             events.NetworkReceiveEvent += (_, reader, _) => heard.Add(Codec.DecodeNotice(reader.GetRemainingBytesSpan()));
+            events.PeerDisconnectedEvent += (_, info) => Farewell = Wire.Farewell.Read(info.AdditionalData.GetRemainingBytesSpan()) ?? (DisconnectCause.None, "");
             Transport = Protocol.CreateTransport(events);
-            Transport.Start();
+            Transport.Start(from ?? IPAddress.Loopback, IPAddress.IPv6Loopback, 0);
             Transport.Connect(new IPEndPoint(IPAddress.Loopback, port), Codec.Encode(new Request.Hello("1")));
         }
 
         public LiteNetManager Transport { get; }
+
+        /// <summary>What the relay said when it ended the connection.</summary>
+        public (DisconnectCause Cause, string Text)? Farewell { get; private set; }
 
         public void Send(byte[] bytes) => Transport.FirstPeer.Send(bytes, DeliveryMethod.ReliableOrdered);
 

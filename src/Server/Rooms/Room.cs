@@ -1,9 +1,11 @@
+using System.Net;
 using Countersteer.Wire;
 
 namespace Countersteer.Server.Rooms;
 
 /// <summary>The players and objects of one room, and who may do what to them.</summary>
-internal sealed class Room(string version, string name, RoomOptions options)
+/// <param name="maker">The address whose share the room takes for as long as it is open.</param>
+internal sealed class Room(string version, string name, RoomOptions options, IPAddress maker)
 {
     private const int ObjectsPerOwner = 8;
 
@@ -15,6 +17,7 @@ internal sealed class Room(string version, string name, RoomOptions options)
 
     public string Version => version;
     public string Name => name;
+    public IPAddress Maker => maker;
     public RoomOptions Options { get; private set; } = options;
     public int PlayerCount => seats.Count(static seat => seat.Guest is not null);
     public bool IsListed => Options.IsVisible && PlayerCount > 0;
