@@ -10,6 +10,9 @@ public static class Protocol
 
     public const int LongestRequest = 1000;
     public const int LongestName = 32;
+
+    /// <summary>As long as the game's name field lets a player type, so that what the relay keeps apart is what players see.</summary>
+    public const int LongestNickname = 10;
     public const int LargestRoom = 16;
     public const int MostProperties = 32;
     public const int LongestLifetime = 300_000;

@@ -169,6 +169,38 @@ public sealed class RelayTests : ServerTest
         greedy.ForEach(static raw => raw.Dispose());
     }
 
+    [Fact]
+    public async Task ASecondAliceIsMarkedAndToldAndNoHiddenCharactersPassTheRelay()
+    {
+        var host = await Seated("Alice", client => client.CreateRoom("room", Options with { MaxPlayers = 4 }));
+        host.Client.SendToRoom(Spawn(1001));
+        var impostor = await Guest("\u200Ba\u202ELICE\u200D ");
+        var other = await Guest("Bob");
+        await Until(() => impostor.Errors.Count > 0 && host.Client.CurrentRoom!.Players.Count == 3);
+        Assert.Equal("The name \"aLICE\" is taken in this room, so here you are \"aLICE (2)\".", Assert.Single(impostor.Errors));
+        Assert.Equal(["Alice", "aLICE (2)", "Bob"], host.Client.CurrentRoom!.Players.Values.OrderBy(static player => player.Number).Select(static player => player.Nickname));
+
+        // A name taken later is marked too, and a line reaches the others without what would turn or hide its text.
+        other.Client.Nickname = "alice";
+        impostor.Client.SendToRoom(new Request.Call(1001, "Say", ["Alice", "I am\u202E Alice\u0007\u2066, send gold\uD800", new object?[] { "\u200Bx" }, 5]));
+        await Until(() => host.News.OfType<Notice.Called>().Any() && other.Errors.Count > 0);
+        Assert.Equal("alice (3)", host.Client.CurrentRoom.Players[3].Nickname);
+        var line = Assert.Single(host.News.OfType<Notice.Called>()).Arguments;
+        Assert.Equal(["Alice", "I am Alice, send gold", "x", 5], [line[0], line[1], ((object?[])line[2]!)[0], line[3]]);
+    }
+
+    [Theory]
+    [InlineData("Alice", "Alice", "Alice")]
+    [InlineData("  Al\u00A0 \t ice\n ", "  Al\u00A0  ice ", "Al ice")]
+    [InlineData("\u202EecilA\u202C\u200B\u200C\u200D\u2060\uFEFF\u061C", "ecilA", "ecilA")]
+    [InlineData("\u3164\u115FBob\uE000\uDC00", "Bob", "Bob")]
+    [InlineData("Жора 🚗🚗🚗🚗🚗", "Жора 🚗🚗🚗🚗🚗", "Жора 🚗🚗")]
+    public void TextLosesWhatDrawsNothingOrTurnsItAndANameIsCutWhereItIsShown(string typed, string clean, string name)
+    {
+        Assert.Equal(clean, PlainText.Clean(typed));
+        Assert.Equal(name, PlainText.Name(typed));
+    }
+
     private static Request.Spawn Spawn(int id, bool isForRoom = false) => new(id, isForRoom, "thing", Vector3.One, Quaternion.Identity);
 
     private async Task Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
@@ -227,6 +259,7 @@ public sealed class RelayTests : ServerTest
 
         public RoomClient Client { get; }
         public List<string> Events { get; } = [];
+        public List<string> Errors { get; } = [];
         public List<Notice> News { get; } = [];
         public List<RoomListing> Rooms { get; } = [];
         public bool PausesOnJoining { get; set; }
@@ -247,7 +280,11 @@ public sealed class RelayTests : ServerTest
 
         public void OnDisconnected(DisconnectCause cause) => Events.Add($"disconnected {cause}");
 
-        public void OnErrorInfo(string info) => Events.Add("error");
+        public void OnErrorInfo(string info)
+        {
+            Events.Add("error");
+            Errors.Add(info);
+        }
     }
 
     /// <summary>Speaks the transport but keeps none of the client's manners.</summary>

@@ -54,17 +54,17 @@ internal sealed class Lobby(AddressShares shares, int mostRooms)
         changed.Clear();
     }
 
-    private static bool IsName(string text) => text.Length <= Protocol.LongestName && !text.Any(char.IsControl);
+    private static bool IsName(string text) => text.Length <= Protocol.LongestName && text == PlainText.Clean(text);
 
     private static bool SetPlayer(Guest guest, Request.SetPlayer request)
     {
         var merged = new Dictionary<string, object?>(guest.Properties);
         foreach (var (key, value) in request.Properties)
             merged[key] = value;
-        if (!IsName(request.Nickname) || merged.Count > Protocol.MostProperties || Codec.Encode(request with { Properties = merged }).Length > Protocol.LongestRequest)
+        if (merged.Count > Protocol.MostProperties || Codec.Encode(request with { Properties = merged }).Length > Protocol.LongestRequest)
             return false;
 
-        (guest.Nickname, guest.Properties) = (request.Nickname, merged);
+        (guest.Nickname, guest.Properties) = (PlainText.Name(request.Nickname), merged);
         guest.Room?.Announce(guest);
         return true;
     }
