@@ -4,6 +4,7 @@ using System.Runtime.CompilerServices;
 using Countersteer.Platform.Rooms;
 using Countersteer.Wire;
 using LiteNetLib;
+using Microsoft.Extensions.Logging;
 
 namespace Countersteer.Server.Tests;
 
@@ -201,6 +202,29 @@ public sealed class RelayTests : ServerTest
         Assert.Equal(name, PlainText.Name(typed));
     }
 
+    [Fact]
+    public async Task JunkMakesOneLineOfLogForEachSender()
+    {
+        var log = new ListLogger();
+        var small = await GameServer.StartAsync(Settings with { Logger = log });
+        var random = new Random(2);
+        foreach (var from in new[] { IPAddress.Loopback, IPAddress.Parse("127.0.0.2") })
+        {
+            using var socket = new UdpClient(new IPEndPoint(from, 0));
+            for (var i = 0; i < 3000; i++)
+            {
+                var noise = new byte[random.Next(1, 200)];
+                random.NextBytes(noise);
+                socket.Send(noise, new IPEndPoint(IPAddress.Loopback, small.Address.Port));
+            }
+        }
+
+        await Task.Delay(500);
+        await small.DisposeAsync();
+        Assert.Equal(2, log.Lines.Count);
+        Assert.All(log.Lines, static line => Assert.Matches(@"^Ignored \d+ unusable datagrams from 127\.0\.0\.[12] within a minute", line));
+    }
+
     private static Request.Spawn Spawn(int id, bool isForRoom = false) => new(id, isForRoom, "thing", Vector3.One, Quaternion.Identity);
 
     private async Task Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
@@ -284,6 +308,22 @@ public sealed class RelayTests : ServerTest
         {
             Events.Add("error");
             Errors.Add(info);
+        }
+    }
+
+    private sealed class ListLogger : ILogger
+    {
+        public List<string> Lines { get; } = [];
+
+        public IDisposable? BeginScope<TState>(TState state)
+            where TState : notnull => null;
+
+        public bool IsEnabled(LogLevel logLevel) => true;
+
+        public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
+        {
+            lock (Lines)
+                Lines.Add(formatter(state, exception));
         }
     }
 

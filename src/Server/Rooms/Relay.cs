@@ -22,6 +22,7 @@ public sealed class Relay : IAsyncDisposable
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly PeriodicTimer timer = new(PollInterval);
     private readonly ILogger logger;
+    private readonly JunkLog junk;
     private readonly Task running;
 
     public Relay(IPEndPoint address, ServerSettings settings)
@@ -33,7 +34,8 @@ public sealed class Relay : IAsyncDisposable
         events.ConnectionRequestEvent += Greet;
         events.NetworkReceiveEvent += (peer, reader, _) => Receive(peer, reader.GetRemainingBytesSpan());
         events.PeerDisconnectedEvent += Part;
-        transport = Protocol.CreateTransport(events);
+        junk = JunkLog.For(logger);
+        transport = Protocol.CreateTransport(events, junk);
         // Enough for the longest notice; more would let a guest park half-sent messages in memory.
         transport.MaxFragmentsCount = 64;
         transport.IPv6Enabled = address.AddressFamily == AddressFamily.InterNetworkV6;
@@ -50,6 +52,7 @@ public sealed class Relay : IAsyncDisposable
         timer.Dispose();
         await running;
         transport.Stop();
+        junk.Flush(isLast: true);
     }
 
     private async Task RunAsync()
@@ -61,6 +64,7 @@ public sealed class Relay : IAsyncDisposable
             if (clock.Elapsed >= nextTick)
             {
                 lobby.Tick(clock.Elapsed);
+                junk.Flush();
                 nextTick = clock.Elapsed + TickInterval;
             }
 
