@@ -4,7 +4,6 @@ using System.Runtime.CompilerServices;
 using Countersteer.Platform.Rooms;
 using Countersteer.Wire;
 using LiteNetLib;
-using Microsoft.Extensions.Logging;
 
 namespace Countersteer.Server.Tests;
 
@@ -308,22 +307,6 @@ public sealed class RelayTests : ServerTest
         {
             Events.Add("error");
             Errors.Add(info);
-        }
-    }
-
-    private sealed class ListLogger : ILogger
-    {
-        public List<string> Lines { get; } = [];
-
-        public IDisposable? BeginScope<TState>(TState state)
-            where TState : notnull => null;
-
-        public bool IsEnabled(LogLevel logLevel) => true;
-
-        public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
-        {
-            lock (Lines)
-                Lines.Add(formatter(state, exception));
         }
     }
 
