@@ -181,10 +181,12 @@ public sealed class RelayTests : ServerTest
         Assert.Equal(["Alice", "aLICE (2)", "Bob"], host.Client.CurrentRoom!.Players.Values.OrderBy(static player => player.Number).Select(static player => player.Nickname));
 
         // A name taken later is marked too, and a line reaches the others without what would turn or hide its text.
+        impostor.Client.SetPlayerProperties(new Dictionary<string, object?> { ["car"] = 3 });
         other.Client.Nickname = "alice";
         impostor.Client.SendToRoom(new Request.Call(1001, "Say", ["Alice", "I am\u202E Alice\u0007\u2066, send gold\uD800", new object?[] { "\u200Bx" }, 5]));
         await Until(() => host.News.OfType<Notice.Called>().Any() && other.Errors.Count > 0);
         Assert.Equal("alice (3)", host.Client.CurrentRoom.Players[3].Nickname);
+        Assert.Single(impostor.Errors);
         var line = Assert.Single(host.News.OfType<Notice.Called>()).Arguments;
         Assert.Equal(["Alice", "I am Alice, send gold", "x", 5], [line[0], line[1], ((object?[])line[2]!)[0], line[3]]);
     }

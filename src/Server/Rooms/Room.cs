@@ -83,9 +83,12 @@ internal sealed class Room(string version, string name, RoomOptions options, IPA
     {
         var seat = SeatOf(guest);
         var (nickname, told) = NicknameOf(guest, seat);
+        var isRenamed = nickname != seat.Info.Nickname;
         seat.Info = seat.Info with { Nickname = nickname, Properties = guest.Properties };
         Tell(new Notice.Player(seat.Info));
-        if (told is not null)
+
+        // Properties come and go with the same name, which the player has been told about already.
+        if (told is not null && isRenamed)
             guest.Send(told);
     }
 
