@@ -122,16 +122,19 @@ internal sealed class Lobby(AddressShares shares, int mostRooms)
         if (rooms.ContainsKey((guest.Version, request.Name)))
             return RefusalCode.NameTaken;
 
-        // Rooms that nobody is in give way, or one guest could fill the relay by making and leaving them.
-        if (rooms.Count >= mostRooms && rooms.Values.FirstOrDefault(static room => room.PlayerCount == 0) is { } idle)
-            Close(idle);
-        if (rooms.Count >= mostRooms)
-            return RefusalCode.TooManyRooms;
-
         // The refusal's code is all that a game understands of it; the line before it says why, for the player to read.
         if (shares.MakeRoom(guest.Address) is { } refusal)
         {
             guest.Send(new Notice.Error(refusal));
+            return RefusalCode.TooManyRooms;
+        }
+
+        // Rooms that nobody is in give way, or one guest could fill the relay by making and leaving them.
+        if (rooms.Count >= mostRooms && rooms.Values.FirstOrDefault(static room => room.PlayerCount == 0) is { } idle)
+            Close(idle);
+        if (rooms.Count >= mostRooms)
+        {
+            shares.RemoveRoom(guest.Address);
             return RefusalCode.TooManyRooms;
         }
 
