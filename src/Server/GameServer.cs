@@ -60,7 +60,7 @@ public sealed class GameServer : IAsyncDisposable
             ghosts.Map(web);
             await web.StartAsync();
             var address = new Uri(web.Urls.First());
-            return new GameServer(web, new Relay(new IPEndPoint(settings.Listen.Address, address.Port), settings.Logger), address);
+            return new GameServer(web, new Relay(new IPEndPoint(settings.Listen.Address, address.Port), settings), address);
         }
         catch
         {

@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Net;
 using Countersteer.Server;
 using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
 
 var listen = new Option<IPEndPoint>("--listen")
 {
@@ -23,14 +24,32 @@ var dataDir = new Option<string>("--data-dir")
     DefaultValueFactory = static _ => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Countersteer Server"),
 };
+var connectionsEach = new Option<int>("--connections-per-address")
+{
+    Description = "How many connections to the rooms one address may hold at once.",
+    HelpName = "N",
+    DefaultValueFactory = static _ => new ServerSettings(ServerSettings.DefaultAddress, "", NullLogger.Instance).ConnectionsPerAddress,
+};
+var roomsEach = new Option<int>("--rooms-per-address")
+{
+    Description = "How many open rooms one address may have made.",
+    HelpName = "N",
+    DefaultValueFactory = static _ => new ServerSettings(ServerSettings.DefaultAddress, "", NullLogger.Instance).RoomsPerAddress,
+};
+foreach (var share in new[] { connectionsEach, roomsEach })
+    share.Validators.Add(static result => { if (result.GetValueOrDefault<int>() < 1) result.AddError("A share is at least 1."); });
 
-var command = new RootCommand("Countersteer's server: ghosts, radio and rooms.") { listen, dataDir };
+var command = new RootCommand("Countersteer's server: ghosts, radio and rooms.") { listen, dataDir, connectionsEach, roomsEach };
 command.SetAction(async (parsed, stopping) =>
 {
     using var logs = LoggerFactory.Create(static builder => builder.AddSimpleConsole(static console => console.SingleLine = true));
     try
     {
-        var settings = new ServerSettings(parsed.GetRequiredValue(listen), parsed.GetRequiredValue(dataDir), logs.CreateLogger("Server"));
+        var settings = new ServerSettings(parsed.GetRequiredValue(listen), parsed.GetRequiredValue(dataDir), logs.CreateLogger("Server"))
+        {
+            ConnectionsPerAddress = parsed.GetValue(connectionsEach),
+            RoomsPerAddress = parsed.GetValue(roomsEach),
+        };
         await using var server = await GameServer.StartAsync(settings);
         Console.WriteLine($"Listening on {server.Address}");
         await Task.Delay(Timeout.Infinite, stopping).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);

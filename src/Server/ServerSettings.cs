@@ -8,4 +8,16 @@ namespace Countersteer.Server;
 public sealed record ServerSettings(IPEndPoint Listen, string DataPath, ILogger Logger)
 {
     public static IPEndPoint DefaultAddress => new(IPAddress.Loopback, Protocol.DefaultPort);
+
+    /// <summary>Connections to the rooms from everywhere together.</summary>
+    public int MostConnections { get; init; } = 1024;
+
+    /// <summary>Rooms open at once, from everywhere together.</summary>
+    public int MostRooms { get; init; } = 256;
+
+    /// <summary>Connections from one address: a household or a small party behind one router, not the whole relay.</summary>
+    public int ConnectionsPerAddress { get; init; } = 32;
+
+    /// <summary>Rooms that one address has made and that are still open.</summary>
+    public int RoomsPerAddress { get; init; } = 8;
 }

@@ -10,6 +10,9 @@ public static class Protocol
 
     public const int LongestRequest = 1000;
     public const int LongestName = 32;
+
+    /// <summary>As long as the game's name field lets a player type, so that what the relay keeps apart is what players see.</summary>
+    public const int LongestNickname = 10;
     public const int LargestRoom = 16;
     public const int MostProperties = 32;
     public const int LongestLifetime = 300_000;
@@ -21,6 +24,7 @@ public static class Protocol
     public const int NoPlayer = 0;
 
     /// <summary>A transport that holds its events until it is polled.</summary>
-    public static LiteNetManager CreateTransport(ILiteNetEventListener listener) =>
-        new(listener, null) { AutoRecycle = true, UpdateTime = 10, DisconnectTimeout = 8000, MaxConnectAttempts = 6 };
+    /// <param name="layer">Sees every datagram on its way, and must leave it as it is: the other end has none.</param>
+    public static LiteNetManager CreateTransport(ILiteNetEventListener listener, LiteNetLib.Layers.PacketLayerBase? layer = null) =>
+        new(listener, layer) { AutoRecycle = true, UpdateTime = 10, DisconnectTimeout = 8000, MaxConnectAttempts = 6 };
 }

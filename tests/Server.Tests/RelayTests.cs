@@ -135,6 +135,97 @@ public sealed class RelayTests : ServerTest
         await Until(() => guest.News.OfType<Notice.Called>().Any());
     }
 
+    [Fact]
+    public async Task OneAddressHoldsOnlyItsShareAndANewcomerFromAnotherStillGetsIn()
+    {
+        // Loopback answers from every 127.x address, so two machines can be played on one.
+        var (home, elsewhere) = (IPAddress.Loopback, IPAddress.Parse("127.0.0.2"));
+        await using var small = await GameServer.StartAsync(Settings with { MostConnections = 5, MostRooms = 3, ConnectionsPerAddress = 3, RoomsPerAddress = 2 });
+        var port = small.Address.Port;
+
+        var greedy = Enumerable.Range(0, 5).Select(_ => new RawClient(port, home)).ToList();
+        await Until(() => greedy.All(static raw => raw.Poll() is not null && (raw.Transport.ConnectedPeersCount == 1 || raw.Farewell is not null)));
+        var (held, refused) = (greedy.Where(static raw => raw.Farewell is null).ToList(), greedy.Where(static raw => raw.Farewell is not null).ToList());
+        Assert.Equal(3, held.Count);
+        Assert.All(refused, static raw => Assert.Equal((DisconnectCause.ServerFull, "One address may hold 3 connections on this server at once."), raw.Farewell));
+
+        foreach (var (index, raw) in held.Index())
+            raw.Send(Codec.Encode(new Request.CreateRoom($"greedy {index}", Options with { EmptyRoomTtl = Protocol.LongestLifetime })));
+        await Until(() => held.All(static raw => raw.Poll().Any(static notice => notice is Notice.Joined or Notice.Refused)));
+        Assert.Equal(2, held.Count(static raw => raw.Poll().Any(static notice => notice is Notice.Joined)));
+        Assert.Equal(
+            [new Notice.Error("One address may hold 2 rooms on this server at once."), new Notice.Refused(RefusalCode.TooManyRooms)],
+            Assert.Single(held, static raw => raw.Poll().Contains(new Notice.Refused(RefusalCode.TooManyRooms))).Poll());
+
+        // Leaving gives a connection back, and the rooms held count until they close.
+        held[0].Dispose();
+        using var again = new RawClient(port, home);
+        await Until(() => again.Transport.ConnectedPeersCount == 1);
+
+        using var newcomer = new RawClient(port, elsewhere);
+        await Until(() => newcomer.Transport.ConnectedPeersCount == 1);
+        newcomer.Send(Codec.Encode(new Request.CreateRoom("mine", Options)));
+        await Until(() => newcomer.Poll().OfType<Notice.Joined>().Any());
+        greedy.ForEach(static raw => raw.Dispose());
+    }
+
+    [Fact]
+    public async Task ASecondAliceIsMarkedAndToldAndNoHiddenCharactersPassTheRelay()
+    {
+        var host = await Seated("Alice", client => client.CreateRoom("room", Options with { MaxPlayers = 4 }));
+        host.Client.SendToRoom(Spawn(1001));
+        var impostor = await Guest("\u200Ba\u202ELICE\u200D ");
+        var other = await Guest("Bob");
+        await Until(() => impostor.Errors.Count > 0 && host.Client.CurrentRoom!.Players.Count == 3);
+        Assert.Equal("The name \"aLICE\" is taken in this room, so here you are \"aLICE (2)\".", Assert.Single(impostor.Errors));
+        Assert.Equal(["Alice", "aLICE (2)", "Bob"], host.Client.CurrentRoom!.Players.Values.OrderBy(static player => player.Number).Select(static player => player.Nickname));
+
+        // A name taken later is marked too, and a line reaches the others without what would turn or hide its text.
+        impostor.Client.SetPlayerProperties(new Dictionary<string, object?> { ["car"] = 3 });
+        other.Client.Nickname = "alice";
+        impostor.Client.SendToRoom(new Request.Call(1001, "Say", ["Alice", "I am\u202E Alice\u0007\u2066, send gold\uD800", new object?[] { "\u200Bx" }, 5]));
+        await Until(() => host.News.OfType<Notice.Called>().Any() && other.Errors.Count > 0);
+        Assert.Equal("alice (3)", host.Client.CurrentRoom.Players[3].Nickname);
+        Assert.Single(impostor.Errors);
+        var line = Assert.Single(host.News.OfType<Notice.Called>()).Arguments;
+        Assert.Equal(["Alice", "I am Alice, send gold", "x", 5], [line[0], line[1], ((object?[])line[2]!)[0], line[3]]);
+    }
+
+    [Theory]
+    [InlineData("Alice", "Alice", "Alice")]
+    [InlineData("  Al\u00A0 \t ice\n ", "  Al\u00A0  ice ", "Al ice")]
+    [InlineData("\u202EecilA\u202C\u200B\u200C\u200D\u2060\uFEFF\u061C", "ecilA", "ecilA")]
+    [InlineData("\u3164\u115FBob\uE000\uDC00", "Bob", "Bob")]
+    [InlineData("Жора 🚗🚗🚗🚗🚗", "Жора 🚗🚗🚗🚗🚗", "Жора 🚗🚗")]
+    public void TextLosesWhatDrawsNothingOrTurnsItAndANameIsCutWhereItIsShown(string typed, string clean, string name)
+    {
+        Assert.Equal(clean, PlainText.Clean(typed));
+        Assert.Equal(name, PlainText.Name(typed));
+    }
+
+    [Fact]
+    public async Task JunkMakesOneLineOfLogForEachSender()
+    {
+        var log = new ListLogger();
+        var small = await GameServer.StartAsync(Settings with { Logger = log });
+        var random = new Random(2);
+        foreach (var from in new[] { IPAddress.Loopback, IPAddress.Parse("127.0.0.2") })
+        {
+            using var socket = new UdpClient(new IPEndPoint(from, 0));
+            for (var i = 0; i < 3000; i++)
+            {
+                var noise = new byte[random.Next(1, 200)];
+                random.NextBytes(noise);
+                socket.Send(noise, new IPEndPoint(IPAddress.Loopback, small.Address.Port));
+            }
+        }
+
+        await Task.Delay(500);
+        await small.DisposeAsync();
+        Assert.Equal(2, log.Lines.Count);
+        Assert.All(log.Lines, static line => Assert.Matches(@"^Ignored \d+ unusable datagrams from 127\.0\.0\.[12] within a minute", line));
+    }
+
     private static Request.Spawn Spawn(int id, bool isForRoom = false) => new(id, isForRoom, "thing", Vector3.One, Quaternion.Identity);
 
     private async Task Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
@@ -193,6 +284,7 @@ public sealed class RelayTests : ServerTest
 
         public RoomClient Client { get; }
         public List<string> Events { get; } = [];
+        public List<string> Errors { get; } = [];
         public List<Notice> News { get; } = [];
         public List<RoomListing> Rooms { get; } = [];
         public bool PausesOnJoining { get; set; }
@@ -213,7 +305,11 @@ public sealed class RelayTests : ServerTest
 
         public void OnDisconnected(DisconnectCause cause) => Events.Add($"disconnected {cause}");
 
-        public void OnErrorInfo(string info) => Events.Add("error");
+        public void OnErrorInfo(string info)
+        {
+            Events.Add("error");
+            Errors.Add(info);
+        }
     }
 
     /// <summary>Speaks the transport but keeps none of the client's manners.</summary>
@@ -221,16 +317,20 @@ public sealed class RelayTests : ServerTest
     {
         private readonly List<Notice?> heard = [];
 
-        public RawClient(int port)
+        public RawClient(int port, IPAddress? from = null)
         {
             var events = new EventBasedLiteNetListener();
             events.NetworkReceiveEvent += (_, reader, _) => heard.Add(Codec.DecodeNotice(reader.GetRemainingBytesSpan()));
+            events.PeerDisconnectedEvent += (_, info) => Farewell = Wire.Farewell.Read(info.AdditionalData.GetRemainingBytesSpan()) ?? (DisconnectCause.None, "");
             Transport = Protocol.CreateTransport(events);
-            Transport.Start();
+            Transport.Start(from ?? IPAddress.Loopback, IPAddress.IPv6Loopback, 0);
             Transport.Connect(new IPEndPoint(IPAddress.Loopback, port), Codec.Encode(new Request.Hello("1")));
         }
 
         public LiteNetManager Transport { get; }
+
+        /// <summary>What the relay said when it ended the connection.</summary>
+        public (DisconnectCause Cause, string Text)? Farewell { get; private set; }
 
         public void Send(byte[] bytes) => Transport.FirstPeer.Send(bytes, DeliveryMethod.ReliableOrdered);
 

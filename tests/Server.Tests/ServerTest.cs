@@ -1,5 +1,4 @@
 using System.Net;
-using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Countersteer.Server.Tests;
 
@@ -9,7 +8,8 @@ public abstract class ServerTest : IAsyncLifetime
     protected string DataPath { get; } = Directory.CreateTempSubdirectory("countersteer-server-").FullName;
     protected GameServer Server { get; private set; } = null!;
     protected HttpClient Http { get; private set; } = null!;
-    protected ServerSettings Settings => new(new IPEndPoint(IPAddress.Loopback, 0), DataPath, NullLogger.Instance);
+    protected ListLogger Log { get; } = new();
+    protected ServerSettings Settings => new(new IPEndPoint(IPAddress.Loopback, 0), DataPath, Log);
 
     public async Task InitializeAsync()
     {

@@ -2,6 +2,7 @@ using System.Net;
 using System.Net.Http.Json;
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Countersteer.Server.Ghosts;
 
 namespace Countersteer.Server.Tests;
@@ -43,15 +44,85 @@ public sealed class WebServiceTests : ServerTest
     [Fact]
     public async Task AnUploadOutlivesARestartAndComesBackWithoutItsUploader()
     {
-        Assert.Equal(HttpStatusCode.OK, (await Post("save", Upload(Record))).StatusCode);
+        var (seed, record) = Honest();
+        record["winsCount"] = 3;
+        Assert.Equal(HttpStatusCode.OK, (await Post("save", Upload(record.ToJsonString(), seed.Map, seed.Score))).StatusCode);
         await Restart();
 
         // The seeds share the league, so it may take some draws.
         var reply = "";
-        for (var draw = 0; draw < 300 && !reply.Contains("\"driftPoint\":7,"); draw++)
-            reply = await (await Post("ghost", """{"leagueType":"newbie"}""")).Content.ReadAsStringAsync();
-        Assert.Equal(Record, Encoding.UTF8.GetString(JsonDocument.Parse(reply).RootElement.GetProperty("data").GetBytesFromBase64()));
+        var league = League.All.First(league => league.DistanceTo(seed.Score) == 0).Name;
+        for (var draw = 0; draw < 300 && !reply.Contains("winsCount\":3"); draw++)
+            reply = Encoding.UTF8.GetString(JsonDocument.Parse(await (await Post("ghost", $$"""{"leagueType":"{{league}}"}""")).Content.ReadAsStringAsync())
+                .RootElement.GetProperty("data").GetBytesFromBase64());
+        Assert.Equal(record.ToJsonString(), reply);
         Assert.DoesNotContain("secret-device", reply + await File.ReadAllTextAsync(Path.Combine(DataPath, "ghosts.db")));
+    }
+
+    [Fact]
+    public async Task EverySeedCouldBeUploadedAgainAsItStands()
+    {
+        foreach (var seed in GhostSeeds.All)
+            Assert.Equal(HttpStatusCode.OK, (await Post("save", Upload(Encoding.UTF8.GetString(seed.Json()), seed.Map, seed.Score))).StatusCode);
+        Assert.DoesNotContain(Log.Lines, static line => line.StartsWith("Refused", StringComparison.Ordinal));
+    }
+
+    public static TheoryData<string> Forgeries => new()
+    {
+        "claims 5,000 while every sample says the most there is",
+        "claims more than its last sample",
+        "its score falls",
+        "its score rises faster than drifting",
+        "the car jumps",
+        "the car leaves the map",
+        "it is shorter than a duel",
+    };
+
+    [Theory]
+    [MemberData(nameof(Forgeries))]
+    public async Task ARunThatDrivingCouldNotMakeIsRefusedWithALine(string forgery)
+    {
+        var (seed, record) = Honest();
+        var samples = record["recordInfo"]!.AsObject();
+        var (scores, positions) = (samples["driftScore"]!.AsArray(), samples["posCar"]!.AsArray());
+        var (map, declared) = (seed.Map, seed.Score);
+        switch (forgery)
+        {
+            case "claims 5,000 while every sample says the most there is":
+                (declared, samples["driftScore"]) = (5_000, new JsonArray([.. scores.Select(static _ => JsonValue.Create(int.MaxValue))]));
+                break;
+            case "claims more than its last sample":
+                declared++;
+                break;
+            case "its score falls":
+                scores[3000] = (int)scores[2999]! - 1;
+                break;
+            case "its score rises faster than drifting":
+                for (var i = 1500; i < scores.Count; i++)
+                    scores[i] = (int)scores[i]! + 5_000;
+                declared += 5_000;
+                break;
+            case "the car jumps":
+                positions[1500]!["x"] = (float)positions[1500]!["x"]! + 30;
+                break;
+            case "the car leaves the map":
+                foreach (var at in positions)
+                    at!["x"] = (float)at["x"]! + 1_000;
+                break;
+            default:
+                foreach (var (_, list) in samples)
+                {
+                    while (list!.AsArray().Count > 1_000)
+                        list.AsArray().RemoveAt(1_000);
+                }
+
+                declared = (int)scores[^1]!;
+                break;
+        }
+
+        Assert.Equal(HttpStatusCode.BadRequest, (await Post("save", Upload(record.ToJsonString(), map, declared))).StatusCode);
+        Assert.Contains(Log.Lines, line => line.StartsWith($"Refused a run of {declared} points on map {map}:", StringComparison.Ordinal));
+        Assert.Null(new GhostStore(DataPath, seeds: []).Pick(Anything));
     }
 
     [Fact]
@@ -109,8 +180,15 @@ public sealed class WebServiceTests : ServerTest
         }
     }
 
-    private static string Upload(string record, int map = 2) =>
-        JsonSerializer.Serialize(new { androidId = "secret-device", mapName = map, driftPoint = 7, data = Encoding.UTF8.GetBytes(record), bot = true });
+    private static string Upload(string record, int map = 2, int score = 7) =>
+        JsonSerializer.Serialize(new { androidId = "secret-device", mapName = map, driftPoint = score, data = Encoding.UTF8.GetBytes(record), bot = true });
+
+    // A run that the recorder made in the first town.
+    private static (Ghost Seed, JsonNode Record) Honest()
+    {
+        var seed = GhostSeeds.All.First(static seed => seed.Map == 2);
+        return (seed, JsonNode.Parse(seed.Json())!);
+    }
 
     private Task<HttpResponseMessage> Post(string operation, string body)
     {

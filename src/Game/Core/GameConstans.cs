@@ -3,7 +3,7 @@ namespace Countersteer.Game.Core;
 /// <summary>The rules for nicknames.</summary>
 public static class GameConstans
 {
-    public const int PLAYER_NICKNAME_CHARACTER_LIMIT = 10;
+    public const int PLAYER_NICKNAME_CHARACTER_LIMIT = Wire.Protocol.LongestNickname;
 
     /// <summary>Matches a whole text of allowed characters.</summary>
     public const string PLAYER_NICKNAME_REDEX_PATTERN_CHAR = $"^[{Allowed}]*$";

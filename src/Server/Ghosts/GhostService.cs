@@ -40,8 +40,13 @@ internal sealed class GhostService(GhostStore store, ILogger logger)
 
     private IResult Save(Upload upload)
     {
-        if (upload is not { MapName: >= FirstTown and <= LastTown, DriftPoint: >= 0, Data: { } record } || !GhostRecordCheck.IsSound(record))
+        if (upload is not { MapName: >= FirstTown and <= LastTown, DriftPoint: >= 0, Data: { } record })
             return Results.BadRequest();
+        if (GhostRecordCheck.Fault(upload.MapName, upload.DriftPoint, record) is { } fault)
+        {
+            logger.LogWarning("Refused a run of {Score} points on map {Map}: {Fault}", upload.DriftPoint, upload.MapName, fault);
+            return Results.BadRequest();
+        }
 
         store.Add(Ghost.Of(upload.MapName, upload.DriftPoint, record));
         logger.LogInformation("Stored a run of {Score} points on map {Map}.", upload.DriftPoint, upload.MapName);

@@ -1,10 +1,12 @@
+using System.Net;
 using Countersteer.Wire;
 using LiteNetLib;
 
 namespace Countersteer.Server.Rooms;
 
 /// <summary>One connection to the relay.</summary>
-internal sealed class Guest(LiteNetPeer peer, string version)
+/// <param name="address">Whose share of the relay it takes.</param>
+internal sealed class Guest(LiteNetPeer peer, string version, IPAddress address)
 {
     // A game sends ten states a second and now and then a request; these leave it several times that.
     private const float AllowancePerSecond = 60;
@@ -17,6 +19,7 @@ internal sealed class Guest(LiteNetPeer peer, string version)
     private TimeSpan allowanceAt;
 
     public string Version => version;
+    public IPAddress Address => address;
     public string UserId { get; } = Guid.NewGuid().ToString("N");
     public string Nickname { get; set; } = "";
     public Dictionary<string, object?> Properties { get; set; } = [];

@@ -4,9 +4,8 @@ using Countersteer.Wire;
 namespace Countersteer.Server.Rooms;
 
 /// <summary>All the rooms: lists them, makes them, and passes each guest's requests to theirs.</summary>
-internal sealed class Lobby
+internal sealed class Lobby(AddressShares shares, int mostRooms)
 {
-    private const int MostRooms = 256;
     private const int ListingsPerNotice = 16;
 
     private readonly Dictionary<(string Version, string Name), Room> rooms = [];
@@ -49,23 +48,23 @@ internal sealed class Lobby
     public void Tick(TimeSpan now)
     {
         foreach (var room in rooms.Values.Where(room => room.Expire(now)).ToList())
-            rooms.Remove((room.Version, room.Name));
+            Close(room);
         foreach (var guest in Guests.Where(static guest => guest.IsInLobby))
             List(guest, changed);
         changed.Clear();
     }
 
-    private static bool IsName(string text) => text.Length <= Protocol.LongestName && !text.Any(char.IsControl);
+    private static bool IsName(string text) => text.Length <= Protocol.LongestName && text == PlainText.Clean(text);
 
     private static bool SetPlayer(Guest guest, Request.SetPlayer request)
     {
         var merged = new Dictionary<string, object?>(guest.Properties);
         foreach (var (key, value) in request.Properties)
             merged[key] = value;
-        if (!IsName(request.Nickname) || merged.Count > Protocol.MostProperties || Codec.Encode(request with { Properties = merged }).Length > Protocol.LongestRequest)
+        if (merged.Count > Protocol.MostProperties || Codec.Encode(request with { Properties = merged }).Length > Protocol.LongestRequest)
             return false;
 
-        (guest.Nickname, guest.Properties) = (request.Nickname, merged);
+        (guest.Nickname, guest.Properties) = (PlainText.Name(request.Nickname), merged);
         guest.Room?.Announce(guest);
         return true;
     }
@@ -123,11 +122,28 @@ internal sealed class Lobby
         if (rooms.ContainsKey((guest.Version, request.Name)))
             return RefusalCode.NameTaken;
 
-        // Rooms that nobody is in give way, or one guest could fill the relay by making and leaving them.
-        if (rooms.Count >= MostRooms && rooms.Values.FirstOrDefault(static room => room.PlayerCount == 0) is { } idle)
-            rooms.Remove((idle.Version, idle.Name));
-        if (rooms.Count >= MostRooms)
+        // The refusal's code is all that a game understands of it; the line before it says why, for the player to read.
+        if (shares.MakeRoom(guest.Address) is { } refusal)
+        {
+            guest.Send(new Notice.Error(refusal));
             return RefusalCode.TooManyRooms;
-        return (rooms[(guest.Version, request.Name)] = new Room(guest.Version, request.Name, request.Options)).Admit(guest, null, now);
+        }
+
+        // Rooms that nobody is in give way, or one guest could fill the relay by making and leaving them.
+        if (rooms.Count >= mostRooms && rooms.Values.FirstOrDefault(static room => room.PlayerCount == 0) is { } idle)
+            Close(idle);
+        if (rooms.Count >= mostRooms)
+        {
+            shares.RemoveRoom(guest.Address);
+            return RefusalCode.TooManyRooms;
+        }
+
+        return (rooms[(guest.Version, request.Name)] = new Room(guest.Version, request.Name, request.Options, guest.Address)).Admit(guest, null, now);
+    }
+
+    private void Close(Room room)
+    {
+        rooms.Remove((room.Version, room.Name));
+        shares.RemoveRoom(room.Maker);
     }
 }

@@ -10,27 +10,32 @@ namespace Countersteer.Server.Rooms;
 /// <summary>The rooms' end of the network. Everything behind it runs in one loop, so nothing there needs a lock.</summary>
 public sealed class Relay : IAsyncDisposable
 {
-    private const int MostGuests = 1024;
     private const float RequestCost = 6;
 
     private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(4);
     private static readonly TimeSpan TickInterval = TimeSpan.FromMilliseconds(250);
 
     private readonly LiteNetManager transport;
-    private readonly Lobby lobby = new();
+    private readonly Lobby lobby;
+    private readonly AddressShares shares;
+    private readonly int mostGuests;
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly PeriodicTimer timer = new(PollInterval);
     private readonly ILogger logger;
+    private readonly JunkLog junk;
     private readonly Task running;
 
-    public Relay(IPEndPoint address, ILogger logger)
+    public Relay(IPEndPoint address, ServerSettings settings)
     {
-        this.logger = logger;
+        (logger, mostGuests) = (settings.Logger, settings.MostConnections);
+        shares = new AddressShares(settings.ConnectionsPerAddress, settings.RoomsPerAddress);
+        lobby = new Lobby(shares, settings.MostRooms);
         var events = new EventBasedLiteNetListener();
         events.ConnectionRequestEvent += Greet;
         events.NetworkReceiveEvent += (peer, reader, _) => Receive(peer, reader.GetRemainingBytesSpan());
         events.PeerDisconnectedEvent += Part;
-        transport = Protocol.CreateTransport(events);
+        junk = JunkLog.For(logger);
+        transport = Protocol.CreateTransport(events, junk);
         // Enough for the longest notice; more would let a guest park half-sent messages in memory.
         transport.MaxFragmentsCount = 64;
         transport.IPv6Enabled = address.AddressFamily == AddressFamily.InterNetworkV6;
@@ -47,6 +52,7 @@ public sealed class Relay : IAsyncDisposable
         timer.Dispose();
         await running;
         transport.Stop();
+        junk.Flush(isLast: true);
     }
 
     private async Task RunAsync()
@@ -58,6 +64,7 @@ public sealed class Relay : IAsyncDisposable
             if (clock.Elapsed >= nextTick)
             {
                 lobby.Tick(clock.Elapsed);
+                junk.Flush();
                 nextTick = clock.Elapsed + TickInterval;
             }
 
@@ -70,10 +77,14 @@ public sealed class Relay : IAsyncDisposable
     {
         if (Codec.DecodeRequest(request.Data.GetRemainingBytesSpan()) is not Request.Hello { Version.Length: <= Protocol.LongestName } hello)
             request.RejectForce([(byte)DisconnectCause.BrokeTheRules]);
-        else if (lobby.Guests.Count >= MostGuests)
+        else if (lobby.Guests.Count >= mostGuests)
             request.RejectForce([(byte)DisconnectCause.ServerFull]);
+        else if (shares.Connect(AddressShares.Holder(request.RemoteEndPoint.Address)) is { } refusal)
+            request.RejectForce(Farewell.Of(DisconnectCause.ServerFull, refusal));
         else if (request.Accept() is { } peer)
-            lobby.Guests.Add((Guest)(peer.Tag = new Guest(peer, hello.Version)));
+            lobby.Guests.Add((Guest)(peer.Tag = new Guest(peer, hello.Version, AddressShares.Holder(request.RemoteEndPoint.Address))));
+        else
+            shares.Disconnect(AddressShares.Holder(request.RemoteEndPoint.Address));
     }
 
     private void Receive(LiteNetPeer peer, ReadOnlySpan<byte> bytes)
@@ -101,7 +112,11 @@ public sealed class Relay : IAsyncDisposable
     private void Part(LiteNetPeer peer, DisconnectInfo info)
     {
         if (peer.Tag is Guest guest)
+        {
             lobby.Remove(guest, mayReturn: info.Reason is DisconnectReason.Timeout or DisconnectReason.Reconnect, clock.Elapsed);
+            shares.Disconnect(guest.Address);
+        }
+
         peer.Tag = null;
     }
 }

@@ -1,9 +1,12 @@
+using System.Globalization;
+using System.Net;
 using Countersteer.Wire;
 
 namespace Countersteer.Server.Rooms;
 
 /// <summary>The players and objects of one room, and who may do what to them.</summary>
-internal sealed class Room(string version, string name, RoomOptions options)
+/// <param name="maker">The address whose share the room takes for as long as it is open.</param>
+internal sealed class Room(string version, string name, RoomOptions options, IPAddress maker)
 {
     private const int ObjectsPerOwner = 8;
 
@@ -15,6 +18,7 @@ internal sealed class Room(string version, string name, RoomOptions options)
 
     public string Version => version;
     public string Name => name;
+    public IPAddress Maker => maker;
     public RoomOptions Options { get; private set; } = options;
     public int PlayerCount => seats.Count(static seat => seat.Guest is not null);
     public bool IsListed => Options.IsVisible && PlayerCount > 0;
@@ -78,8 +82,14 @@ internal sealed class Room(string version, string name, RoomOptions options)
     public void Announce(Guest guest)
     {
         var seat = SeatOf(guest);
-        seat.Info = seat.Info with { Nickname = guest.Nickname, Properties = guest.Properties };
+        var (nickname, told) = NicknameOf(guest, seat);
+        var isRenamed = nickname != seat.Info.Nickname;
+        seat.Info = seat.Info with { Nickname = nickname, Properties = guest.Properties };
         Tell(new Notice.Player(seat.Info));
+
+        // Properties come and go with the same name, which the player has been told about already.
+        if (told is not null && isRenamed)
+            guest.Send(told);
     }
 
     /// <summary>False when the guest has no right to it.</summary>
@@ -92,7 +102,7 @@ internal sealed class Room(string version, string name, RoomOptions options)
                 Tell(new Notice.State(state.Id, state.Sequence, state.Values), except: guest);
                 return true;
             case Request.Call call when objects.ContainsKey(call.Id):
-                Tell(new Notice.Called(call.Id, sender, call.Method, call.Arguments), except: guest);
+                Tell(new Notice.Called(call.Id, sender, call.Method, Cleaned(call.Arguments)), except: guest);
                 return true;
             case Request.Spawn spawn when MaySpawn(sender, spawn):
                 var owner = spawn.IsForRoom ? Protocol.NoPlayer : sender;
@@ -114,14 +124,45 @@ internal sealed class Room(string version, string name, RoomOptions options)
 
     private void Seat(Guest guest, Seat seat, bool hasRejoined)
     {
-        seat.Info = new PlayerInfo(seat.Number, guest.Nickname, Options.PublishUserId ? guest.UserId : "", false, hasRejoined, guest.Properties);
+        var (nickname, told) = NicknameOf(guest, seat);
+        seat.Info = new PlayerInfo(seat.Number, nickname, Options.PublishUserId ? guest.UserId : "", false, hasRejoined, guest.Properties);
         Tell(new Notice.Player(seat.Info));
         (seat.Guest, guest.Room, guest.IsInLobby) = (guest, this, false);
         master = master == Protocol.NoPlayer ? seat.Number : master;
         guest.Send(new Notice.Joined(name, Options, seat.Number, master, seat.Token, seats.ConvertAll(static other => other.Info)));
+        if (told is not null)
+            guest.Send(told);
         foreach (var spawned in objects.Values)
             guest.Send(spawned);
     }
+
+    /// <summary>
+    /// The guest's name in this room. One that looks like another player's, there now or able to come back, is marked with a
+    /// number, and the guest is told, so that nobody speaks in another's name.
+    /// </summary>
+    private (string Nickname, Notice.Error? Told) NicknameOf(Guest guest, Seat seat)
+    {
+        var wanted = guest.Nickname;
+        var taken = seats.Where(other => other != seat && other.Info.Nickname != "").Select(static other => PlainText.Likeness(other.Info.Nickname)).ToHashSet();
+        if (wanted == "" || !taken.Contains(PlainText.Likeness(wanted)))
+            return (wanted, null);
+
+        for (var mark = 2; ; mark++)
+        {
+            var suffix = string.Create(CultureInfo.InvariantCulture, $" ({mark})");
+            var marked = PlainText.Cut(wanted, Protocol.LongestNickname - suffix.Length).TrimEnd() + suffix;
+            if (!taken.Contains(PlainText.Likeness(marked)))
+                return (marked, new Notice.Error($"The name \"{wanted}\" is taken in this room, so here you are \"{marked}\"."));
+        }
+    }
+
+    // Lines of chat, and any other text that players pass each other, arrive as they will be shown.
+    private static object?[] Cleaned(object?[] arguments) => Array.ConvertAll(arguments, static argument => argument switch
+    {
+        string text => PlainText.Clean(text),
+        object?[] list => Cleaned(list),
+        _ => argument,
+    });
 
     private Seat SeatOf(Guest guest)
     {

@@ -8,6 +8,7 @@ using Countersteer.Game.Garage.Navigation;
 using Countersteer.Game.Modes.Hub;
 using Countersteer.Game.Online.Duels;
 using Countersteer.Harness;
+using Countersteer.Wire;
 using static Countersteer.Game.Online.Duels.OnlineController;
 using static Countersteer.Game.Online.Duels.ServerManager;
 
@@ -135,9 +136,13 @@ public sealed class DuelTests
         """{"mapName":2,"data":"***"}""",
         $$"""{"mapName":99,"data":"{{Base64(Record(car: 1))}}"}""",
         $$"""{"mapName":2,"data":"{{Base64(Record(car: 999))}}"}""",
-        $$"""{"mapName":2,"data":"{{Base64(Record(car: 1).Replace("[7]", "[7,8]"))}}"}""",
+        $$"""{"mapName":2,"data":"{{Base64(Record(car: 1).Replace("\"driftScore\":[", "\"driftScore\":[8,"))}}"}""",
         $$"""{"mapName":2,"data":"{{Base64(Record(car: 1).Replace("\"w\":1", "\"w\":1e99"))}}"}""",
         $$"""{"mapName":2,"data":"{{Base64(Record(car: 1, scores: []))}}"}""",
+
+        // No drift brings it so many points, let alone from a standstill.
+        $$"""{"mapName":2,"driftPoint":5000,"data":"{{Base64(Record(car: 1, scores: [int.MaxValue]))}}"}""",
+        $$"""{"mapName":2,"data":"{{Base64(Record(car: 1, scores: [0, 10_000]))}}"}""",
     };
 
     [Theory]
@@ -196,12 +201,15 @@ public sealed class DuelTests
 
     private static string Base64(string text) => Convert.ToBase64String(Encoding.UTF8.GetBytes(text));
 
-    // A ghost that stands on one spot, with a drift total for each sample.
+    // A ghost that stands on one spot, with a drift total for each sample, sliding at first and then still for as long as a duel.
     private static string Record(int car, int[]? scores = null)
     {
         scores ??= [7];
+        var sliding = scores.Length;
+        if (scores.Length > 0)
+            scores = [.. scores, .. Enumerable.Repeat(scores[^1], Math.Max(0, DrivableRun.ShortestRun - scores.Length))];
         var point = $"[{string.Join(",", scores.Select(static _ => """{"x":1,"y":2,"z":3}"""))}]";
-        var slide = $"[{string.Join(",", scores.Select(static _ => """{"x":10,"y":0,"z":0}"""))}]";
+        var slide = $"[{string.Join(",", scores.Select((_, i) => i < sliding ? """{"x":10,"y":0,"z":0}""" : """{"x":0,"y":0,"z":0}"""))}]";
         var turn = $"[{string.Join(",", scores.Select(static _ => """{"x":0,"y":0,"z":0,"w":1}"""))}]";
         return $$$"""
             {"winsCount":0,"failsCount":0,"InfoCarModernise":{"id":{{{car}}}},"recordInfo":{"posCar":{{{point}}},"rotCar":{{{turn}}},"vel":{{{slide}}},"ang_vel":{{{point}}},"rotCarWheelFl":{{{point}}},"rotCarWheelFr":{{{point}}},"rotCarWheelR":{{{point}}},"driftScore":[{{{string.Join(",", scores)}}}]}}

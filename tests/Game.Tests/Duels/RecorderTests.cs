@@ -5,6 +5,7 @@ using Countersteer.Game.Online.Duels;
 using Countersteer.Game.Vehicle.Tuning;
 using Countersteer.Harness;
 using Countersteer.Server.Ghosts;
+using Countersteer.Wire;
 
 namespace Countersteer.Game.Tests.Duels;
 
@@ -25,16 +26,36 @@ public sealed class RecorderTests
 
         // A recording car keeps its sound: the hub leaves the car's audio to the recorder's run.
         Assert.Null(Modes.Hub.GameManager.Instance!.CarInSceneVehicleAudio);
-        game.Seconds(1).Tap(Key.Digit1).Hold(Key.W).Seconds(3).Release(Key.W).Tap(Key.Digit1).Tap(Key.Digit5);
+        // The recording ends by itself once it lasts a duel: a shorter run would be refused.
+        var recorder = game.Seconds(1).Tap(Key.Digit1).PlayerCar.Require<Recorder>();
+        game.Hold(Key.W).Seconds(3).Release(Key.W).WaitUntil(() => !recorder.IsRecord, 70).Tap(Key.Digit5);
         game.WaitInRealTime(static () => ServerManager.instance!.StageServer == ServerManager.stageServer.SuccessUpload);
         server.Restart();
 
         var saved = RecordsSaveData.FromJson(File.ReadAllText(game.PathOf("test.json")))!;
         var stored = RecordsSaveData.FromJson(System.Text.Encoding.UTF8.GetString(new GhostStore(server.DataPath, seeds: []).Pick(Any)!.Json()))!;
-        Assert.InRange(saved.Length, 140, 160);
+        Assert.InRange(saved.Length, DrivableRun.ShortestRun, DrivableRun.ShortestRun + 5);
         Assert.Equal(saved.ToJson(), stored.ToJson());
         Assert.True(Vector3.Distance(saved.recordInfo.posCar[0], saved.recordInfo.posCar[^1]) > 5, "The car did not go anywhere.");
         Assert.DoesNotContain(PlayerProfile.GetUserId(), server.Log.Lines);
+    }
+
+    [Fact]
+    public void A_record_is_written_with_its_own_members_in_order_and_one_kept_with_a_length_still_loads()
+    {
+        const string Point = """[{"x":1,"y":2,"z":3}]""";
+        var kept = $$$"""
+            {"Length":1,"winsCount":2,"failsCount":1,"InfoCarModernise":{"id":3},"recordInfo":{"Length":1,"posCar":{{{Point}}},"rotCar":[{"x":0,"y":0,"z":0,"w":1}],
+            "vel":{{{Point}}},"ang_vel":{{{Point}}},"rotCarWheelFl":{{{Point}}},"rotCarWheelFr":{{{Point}}},"rotCarWheelR":{{{Point}}},"driftScore":[7]}}
+            """;
+        var record = RecordsSaveData.FromJson(kept)!;
+        Assert.Equal((2, 1, 7), (record.winsCount, record.failsCount, record.recordInfo.driftScore[0]));
+
+        using var written = System.Text.Json.JsonDocument.Parse(record.ToJson());
+        Assert.Equal(["winsCount", "failsCount", "InfoCarModernise", "recordInfo"], written.RootElement.EnumerateObject().Select(static member => member.Name));
+        Assert.Equal(
+            ["posCar", "rotCar", "vel", "ang_vel", "rotCarWheelFl", "rotCarWheelFr", "rotCarWheelR", "driftScore"],
+            written.RootElement.GetProperty("recordInfo").EnumerateObject().Select(static member => member.Name));
     }
 
     [Theory]

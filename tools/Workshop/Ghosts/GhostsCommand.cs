@@ -28,12 +28,16 @@ internal static class GhostsCommand
     {
         var folder = new Argument<string>("DIR") { Description = "Where to write the seeds: the server's Ghosts/Seeds folder." };
         var town = new Option<string?>("--town") { Description = "Records this town's seeds only and leaves the others be, so that towns can be recorded side by side." };
-        var command = new Command("ghosts", "Records a seed ghost for each league in each town, through the game's recorder.") { folder, town };
-        command.SetAction(parsed => Run(Directory.CreateDirectory(parsed.GetRequiredValue(folder)).FullName, parsed.GetValue(town)));
+        var again = new Option<bool>("--again")
+        {
+            Description = "Drives no new runs: writes the seeds there again as the game writes a record now, each in its own league.",
+        };
+        var command = new Command("ghosts", "Records a seed ghost for each league in each town, through the game's recorder.") { folder, town, again };
+        command.SetAction(parsed => Run(Directory.CreateDirectory(parsed.GetRequiredValue(folder)).FullName, parsed.GetValue(town), parsed.GetValue(again)));
         return command;
     }
 
-    private static void Run(string folder, string? town)
+    private static void Run(string folder, string? town, bool again)
     {
         Map[] towns = [MapList.BusinessCity, MapList.Province, MapList.PortCity, MapList.SnowCity];
         towns = [.. towns.Where(map => town is null || map.SceneName == town)];
@@ -50,9 +54,9 @@ internal static class GhostsCommand
         {
             // Skill shows in the score only roughly, so runs of every skill are recorded until each band has one, and filed by score.
             var attempts = earlier.Where(seed => seed.Map == map.Index).Select(static seed => Scored(seed.Json)).ToList();
-            for (var attempt = 0; attempt < MostAttempts && (attempt < Attempts || League.All.Any(band => !attempts.Any(run => band.DistanceTo(run.Score) == 0))); attempt++)
+            for (var attempt = 0; !again && attempt < MostAttempts && (attempt < Attempts || League.All.Any(band => !attempts.Any(run => band.DistanceTo(run.Score) == 0))); attempt++)
                 attempts.Add(Record(map, attempt, Skill(attempt)));
-            for (var attempt = 0; attempt < LegendAttempts; attempt++)
+            for (var attempt = 0; !again && attempt < LegendAttempts; attempt++)
                 attempts.Add(Record(map, MostAttempts + attempt, 0.75f + attempt % 10 / 40f));
             Console.WriteLine($"{map.SceneName}: {string.Join(", ", attempts.Select(static run => run.Score).Order())}");
             foreach (var (league, band) in League.All.Index())
@@ -73,8 +77,9 @@ internal static class GhostsCommand
         return new StreamReader(zip, Encoding.UTF8).ReadToEnd();
     }
 
+    // Written again by the game, so that an earlier seed's text is the record's as it stands.
     private static (int Score, int Car, string Json) Scored(string json) =>
-        RecordsSaveData.FromJson(json) is { } record ? (record.recordInfo.driftScore[^1], record.InfoCarModernise.id, json) : throw new InvalidDataException("A seed that is no ghost.");
+        RecordsSaveData.FromJson(json) is { } record ? (record.recordInfo.driftScore[^1], record.InfoCarModernise.id, record.ToJson()) : throw new InvalidDataException("A seed that is no ghost.");
 
     private static byte[] Pack(string json)
     {

@@ -14,6 +14,7 @@ using Countersteer.Game.Online.Multiplayer.TopPlayers;
 using Countersteer.Game.Vehicle.Torvik;
 using Countersteer.Game.Vehicle.Tuning;
 using Countersteer.Harness;
+using Countersteer.Platform;
 using Countersteer.Platform.Rooms;
 
 namespace Countersteer.Workshop.Rooms;
@@ -25,6 +26,9 @@ namespace Countersteer.Workshop.Rooms;
 internal static class RoomCommand
 {
     private const float FramesPerSecond = 50;
+
+    // What the relay said to this player: that its name was taken, for one.
+    private static readonly Notes Told = new();
 
     public static Command Create()
     {
@@ -66,6 +70,7 @@ internal static class RoomCommand
             },
         });
         game.WaitForScene(1);
+        PlatformServices.Current.Rooms.AddListener(Told);
         EnterRoom(game, room);
         Report(0);
 
@@ -132,6 +137,7 @@ internal static class RoomCommand
             second,
             room = ChatUiManager.Instance?.TextRoomName.Text,
             me = cars[true].Select(Car).FirstOrDefault(),
+            told = Told.Lines,
             cars = cars[false].Select(Car).ToList(),
             labels = World.FindAll<PhotonNicknameView>().Where(static label => label.IsActiveAndEnabled && label.Vehicle is not null)
                 .Select(static label => label.m_Text.Text).ToList(),
@@ -157,5 +163,12 @@ internal static class RoomCommand
             x = car.Transform.Position.X,
             z = car.Transform.Position.Z,
         };
+    }
+
+    private sealed class Notes : IRoomListener
+    {
+        public List<string> Lines { get; } = [];
+
+        public void OnErrorInfo(string info) => Lines.Add(info);
     }
 }

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Countersteer.Game.Online.Duels;
 
 /// <summary>The samples of a ghost: parallel lists, one entry for each recorded physics step.</summary>
@@ -18,7 +20,8 @@ public sealed class RecordInfo
     public List<RecordVector> rotCarWheelR = [];
     public List<int> driftScore = [];
 
-    /// <summary>0 when a list is missing, when they differ in length, or when a number is not finite.</summary>
+    /// <summary>0 when a list is missing, when they differ in length, or when a number is not finite. Not part of the record's text.</summary>
+    [JsonIgnore]
     public int Length
     {
         get

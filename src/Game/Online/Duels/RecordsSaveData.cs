@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Countersteer.Game.Vehicle.Tuning;
 
 namespace Countersteer.Game.Online.Duels;
@@ -13,7 +14,8 @@ public sealed class RecordsSaveData
     public InfoCarModernise InfoCarModernise = new();
     public RecordInfo recordInfo = new();
 
-    /// <summary>The samples there are, or 0 when the lists disagree.</summary>
+    /// <summary>The samples there are, or 0 when the lists disagree. Not part of the record's text.</summary>
+    [JsonIgnore]
     public int Length => recordInfo.Length;
 
     public string ToJson() => JsonSerializer.Serialize(this, Options);

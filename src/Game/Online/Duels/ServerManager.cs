@@ -2,6 +2,7 @@ using System.Text.Json;
 using Countersteer.Game.Core;
 using Countersteer.Game.Core.Startup;
 using Countersteer.Platform.Web;
+using Countersteer.Wire;
 using static Countersteer.Game.Core.GameOptions;
 
 namespace Countersteer.Game.Online.Duels;
@@ -130,6 +131,8 @@ public sealed class ServerManager : Component
                 Log.Warning($"The ghost came for scene {body.mapName}, which holds no duel.");
             else if (GameResources.Instance.GetCarbyCaId(ghost.InfoCarModernise.id) is null)
                 Log.Warning($"The ghost came in car {ghost.InfoCarModernise.id}, which this game does not have.");
+            else if (DrivableRun.Fault(body.mapName, null, [.. ghost.recordInfo.posCar.Select(static at => (Vector3)at)], ghost.recordInfo.driftScore) is { } fault)
+                Log.Warning($"The ghost came with a run that no car could drive: {fault}");
             else
                 return (body.mapName, ghost);
         }
