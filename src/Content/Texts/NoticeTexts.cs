@@ -23,13 +23,13 @@ internal static class NoticeTexts
         {
             "storage_begun_anew",
             "Neither the save nor its copy could be read, so the game begins anew. The damaged files are kept in the data folder, with \".damaged\" added to their names.",
-            "Ни сохранение, ни его копию не удалось прочитать, поэтому игра начинается заново. Повреждённые файлы остались в папке данных, к их именам добавлено «.damaged»."
+            "Ни сохранение, ни его копия не читаются, поэтому игра начата заново. Повреждённые файлы остались в папке данных, к их именам добавлено «.damaged»."
         },
         { "storage_photo_not_saved_title", "The photo was not saved", "Фото не сохранено" },
         {
             "storage_photo_not_saved",
-            "It could not be written to the data folder. The last photo that was saved is kept.",
-            "Его не удалось записать в папку данных. Последнее сохранённое фото осталось на месте."
+            "It could not be written to the data folder. Any photo saved before is kept.",
+            "Его не удалось записать в папку данных. Ранее сохранённое фото осталось на месте."
         },
     };
 }
