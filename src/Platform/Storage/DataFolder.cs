@@ -45,11 +45,11 @@ public sealed class DataFolder : IDisposable
     /// </summary>
     private FileStream Claim(string path)
     {
-        if (System.IO.Path.Exists(path) && !File.Exists(path))
+        if (System.IO.Path.Exists(path) && !SafeFile.IsFile(path))
         {
             try
             {
-                Log.Warning($"{LockName} was not a file, and has been set aside as {System.IO.Path.GetFileName(SafeFile.SetAside(path))}.");
+                Log.Warning($"{LockName} was not a file that can be opened, and has been set aside as {System.IO.Path.GetFileName(SafeFile.SetAside(path))}.");
             }
             catch (Exception failure) when (SafeFile.IsFileFailure(failure))
             {

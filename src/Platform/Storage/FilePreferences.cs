@@ -96,11 +96,11 @@ public sealed class FilePreferences : IPreferences, IDisposable
         {
             if (!Path.Exists(path))
                 return null;
-            var text = File.Exists(path) ? File.ReadAllText(path) : null;
+            var text = SafeFile.IsFile(path) ? File.ReadAllText(path) : null;
             if (text is not null && PreferenceValues.Parse(text) is { } read)
                 return (read, text);
 
-            // A folder in the save's place would refuse every save from now on.
+            // A folder or a broken link in the save's place would refuse every save from now on.
             var aside = SafeFile.SetAside(path);
             hasSetAside = true;
             Log.Warning($"{name} is damaged and has been set aside as {Path.GetFileName(aside)}.");

@@ -89,15 +89,42 @@ public static class SafeFile
         HResult: 28 or 122 or 69 or unchecked((int)0x80070070) or unchecked((int)0x80070027),
     };
 
-    /// <summary>Sets aside whatever is at the path, file or folder, as the first free "name.damaged-N", and gives that name.</summary>
+    /// <summary>Sets aside whatever is at the path, file, folder or link, as the first free "name.damaged-N", and gives that name.</summary>
     public static string SetAside(string path)
     {
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(static free => !Path.Exists(free));
-        if (Directory.Exists(path) && !File.GetAttributes(path).HasFlag(FileAttributes.ReparsePoint))
+        if (new FileInfo(path).LinkTarget is { } target)
+        {
+            // A link is moved as a link, wherever it leads: what it pointed at is left alone.
+            File.CreateSymbolicLink(aside, target);
+            File.Delete(path);
+        }
+        else if (Directory.Exists(path))
+        {
             Directory.Move(path, aside);
+        }
         else
+        {
             File.Move(path, aside);
+        }
+
         return aside;
+    }
+
+    /// <summary>A file that can be opened: not a folder, and not a link that leads nowhere.</summary>
+    public static bool IsFile(string path)
+    {
+        if (!File.Exists(path))
+            return false;
+        try
+        {
+            return new FileInfo(path).ResolveLinkTarget(returnFinalTarget: true) is not { Exists: false };
+        }
+        catch (IOException)
+        {
+            // A loop of links.
+            return false;
+        }
     }
 
     private static void Write(FileStream stream, ReadOnlySpan<byte> bytes)

@@ -9,18 +9,23 @@ namespace Countersteer.Game.Tests.Core;
 
 public sealed class DataFolderTests
 {
-    [Fact]
-    public void OnlyALockHeldByARunningGameRefusesTheFolder()
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("broken link")]
+    public void OnlyALockHeldByARunningGameRefusesTheFolder(string lockKind)
     {
         var path = Directory.CreateTempSubdirectory("countersteer-").FullName;
         try
         {
             var lockPath = Path.Combine(path, DataFolder.LockName);
-            Directory.CreateDirectory(Path.Combine(lockPath, "left inside"));
+            if (lockKind == "folder")
+                Directory.CreateDirectory(Path.Combine(lockPath, "left inside"));
+            else
+                File.CreateSymbolicLink(lockPath, Path.Combine(path, "gone", "running.lock"));
             using (new DataFolder(path))
             {
-                Assert.True(File.Exists(lockPath));
-                Assert.True(Directory.Exists(Path.Combine(lockPath + ".damaged-1", "left inside")));
+                Assert.True(SafeFile.IsFile(lockPath));
+                Assert.True(Path.Exists(lockPath + ".damaged-1"));
                 Assert.Contains("already running", Assert.Throws<StartupException>(() => new DataFolder(path)).Message);
             }
 
@@ -38,25 +43,19 @@ public sealed class DataFolderTests
     public async Task ASaveThatCannotBeReplacedLeavesItsCopyUpToDateAndTheNextStartTakesTheNewer()
     {
         using var game = Games.Bare();
-        PlayerProfile.SetMoney(1);
-        game.Frames();
-        await Eventually(() => StoredMoney(game, FilePreferences.CopyName) == 1);
+        await SavedWithMoney(game, 1);
 
         // A save that became a folder; then one whose way in is blocked, which leaves it readable but old.
         File.Delete(game.PathOf(FilePreferences.FileName));
         Directory.CreateDirectory(game.PathOf(FilePreferences.FileName));
-        PlayerProfile.SetMoney(2);
-        game.Frames();
-        await Eventually(() => StoredMoney(game, FilePreferences.CopyName) == 2);
+        await SavedWithMoney(game, 2);
         game.Restart();
         Assert.Equal(2, PlayerProfile.Money);
         Assert.True(Directory.Exists(game.PathOf(FilePreferences.FileName + ".damaged-1")));
         await Eventually(() => StoredMoney(game) == 2);
 
         Directory.CreateDirectory(game.PathOf(FilePreferences.FileName + ".tmp"));
-        PlayerProfile.SetMoney(3);
-        game.Frames();
-        await Eventually(() => StoredMoney(game, FilePreferences.CopyName) == 3);
+        await SavedWithMoney(game, 3);
         game.Restart();
         Assert.Equal((3, 2), (PlayerProfile.Money, StoredMoney(game)));
         Assert.False(game.Frames(2).Shows("cannot be saved"), "Progress that reached the copy was reported lost.");
@@ -66,9 +65,7 @@ public sealed class DataFolderTests
     public async Task AFullDiskIsToldOnceKeepsTheLastSaveAndSavesAgainWhenThereIsRoom()
     {
         using var game = Games.Bare();
-        PlayerProfile.SetMoney(1);
-        game.Frames();
-        await Eventually(() => StoredMoney(game, FilePreferences.CopyName) == 1);
+        await SavedWithMoney(game, 1);
 
         StorageFaults.RoomLeft = 100;
         PlayerProfile.SetMoney(2);
@@ -97,12 +94,13 @@ public sealed class DataFolderTests
         game.Restart(() =>
         {
             File.WriteAllText(game.PathOf(FilePreferences.FileName), "{\"ints\":{\"PLAYER_MON");
-            File.WriteAllText(game.PathOf(FilePreferences.CopyName), "");
+            File.Delete(game.PathOf(FilePreferences.CopyName));
+            File.CreateSymbolicLink(game.PathOf(FilePreferences.CopyName), game.PathOf("unplugged/prefs.last-good.json"));
         }).Frames(2);
 
         Assert.NotEqual(777, PlayerProfile.Money);
         Assert.Equal("{\"ints\":{\"PLAYER_MON", File.ReadAllText(game.PathOf(FilePreferences.FileName + ".damaged-1")));
-        Assert.True(File.Exists(game.PathOf(FilePreferences.CopyName + ".damaged-1")));
+        Assert.Equal(game.PathOf("unplugged/prefs.last-good.json"), new FileInfo(game.PathOf(FilePreferences.CopyName + ".damaged-1")).LinkTarget);
         Assert.True(game.Shows("The saves were damaged"));
         Localizer.CurrentLanguage = "Russia";
         game.Frames(2);
@@ -132,5 +130,13 @@ public sealed class DataFolderTests
         var names = lines[..^1].Select(static line => JsonNode.Parse(line)!["name"]?.GetValue<string>()).ToList();
         Assert.DoesNotContain("on_a_full_disk", names);
         Assert.Equal(["after_a_kill", "with_room_again"], names.Where(static name => name is "after_a_kill" or "on_a_full_disk" or "with_room_again"));
+    }
+
+    /// <summary>Sets the balance and waits until the copy holds it, which the save may or may not.</summary>
+    private static async Task SavedWithMoney(HeadlessGame game, int money)
+    {
+        PlayerProfile.SetMoney(money);
+        game.Frames();
+        await Eventually(() => StoredMoney(game, FilePreferences.CopyName) == money);
     }
 }
