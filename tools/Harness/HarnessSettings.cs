@@ -24,6 +24,9 @@ public sealed record HarnessSettings
     /// <summary>At every start, before the first scene is built: the place to choose a mode or to fill the profile.</summary>
     public Action? BeforeScene { get; init; }
 
+    /// <summary>A folder to play on that outlives the game, such as one that a killed game left; none for a fresh one.</summary>
+    public string? DataPath { get; init; }
+
     /// <summary>Files that the data folder holds at the first start, by name.</summary>
     public IReadOnlyDictionary<string, string> Files { get; init; } = new Dictionary<string, string>();
 

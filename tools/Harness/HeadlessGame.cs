@@ -20,6 +20,7 @@ public sealed partial class HeadlessGame : IDisposable
         FramesPerSecond = settings.FramesPerSecond;
         Calendar = new TestCalendar(settings.Date);
         Host = settings.Host ?? new WindowlessHost();
+        DataPath = settings.DataPath ?? Directory.CreateTempSubdirectory("countersteer-").FullName;
         foreach (var (name, text) in settings.Files)
             File.WriteAllText(PathOf(name), text);
     }
@@ -28,7 +29,7 @@ public sealed partial class HeadlessGame : IDisposable
     public TestCalendar Calendar { get; }
     public IHost Host { get; }
     public RecordedLog Log { get; } = new();
-    public string DataPath { get; } = Directory.CreateTempSubdirectory("countersteer-").FullName;
+    public string DataPath { get; }
     public float FramesPerSecond { get; set; }
 
     /// <summary>Frames run since the first start, restarts included.</summary>
@@ -109,7 +110,8 @@ public sealed partial class HeadlessGame : IDisposable
         }
         finally
         {
-            Directory.Delete(DataPath, recursive: true);
+            if (settings.DataPath is null)
+                Directory.Delete(DataPath, recursive: true);
         }
     }
 

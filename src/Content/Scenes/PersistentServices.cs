@@ -1,5 +1,6 @@
 using Countersteer.Content.Screens.Ads;
 using Countersteer.Content.Screens.Kit;
+using Countersteer.Content.Screens.Notices;
 using Countersteer.Content.Screens.Startup;
 using Countersteer.Content.Sounds;
 using Countersteer.Content.Tables;
@@ -29,6 +30,7 @@ public static class PersistentServices
                 new Radio_manager { bufferAudioClips = RadioTracks.All, offlineMode = PlatformServices.Current.Settings.Server is null }),
             LoadingScreen.Build(),
             AdScreens.Build(),
+            StorageNoticeScreen.Build(),
         ])
         .Spawn()
         .KeepAcrossScenes();

@@ -20,5 +20,6 @@ public static class AllTexts
         GarageTexts.Table,
         CrashTexts.Table,
         FreeRideTexts.Table,
+        NoticeTexts.Table,
     ];
 }

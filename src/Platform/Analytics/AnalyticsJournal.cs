@@ -59,7 +59,7 @@ public sealed class AnalyticsJournal(DataFolder folder) : IEventAnalytics, IAnal
             var file = new FileInfo(folder.PathOf(FileName));
             if (file.Exists && file.Length + line.Length > SizeLimit)
                 File.Move(file.FullName, folder.PathOf("analytics.old.jsonl"), overwrite: true);
-            File.AppendAllBytes(file.FullName, line);
+            SafeFile.AppendLines(file.FullName, line);
         }
         catch (Exception failure) when (SafeFile.IsFileFailure(failure))
         {

@@ -10,12 +10,13 @@ public sealed class FilePreferences : IPreferences, IDisposable
     private readonly PreferenceValues values;
     private readonly SaveWriter writer;
     private bool isChanged;
+    private bool hasSetAside;
 
     public FilePreferences(DataFolder folder)
     {
         this.folder = folder;
-        values = Read(FileName) ?? Recover() ?? new PreferenceValues();
-        writer = new SaveWriter(folder.PathOf(FileName), folder.PathOf(CopyName));
+        values = Load();
+        writer = new SaveWriter(folder.Notices, folder.PathOf(FileName), folder.PathOf(CopyName));
     }
 
     public int GetInt(string key, int fallback) => values.Ints.GetValueOrDefault(key, fallback);
@@ -58,27 +59,50 @@ public sealed class FilePreferences : IPreferences, IDisposable
         isChanged = true;
     }
 
-    private PreferenceValues? Recover()
+    /// <summary>
+    /// The save, or its copy where that was written later: each file is written on its own, so the copy may hold progress
+    /// that the save could not take. Where neither can be read the game begins anew, and the player hears of it.
+    /// </summary>
+    private PreferenceValues Load()
     {
-        if (Read(CopyName) is not { } copy)
-            return null;
-        Log.Warning($"Progress is restored from the last good copy, {CopyName}.");
-        isChanged = true;
-        return copy;
+        var save = Read(FileName);
+        var copy = Read(CopyName);
+        if (save is not null && (copy is null || copy.Value.Text == save.Value.Text || WrittenAt(FileName) >= WrittenAt(CopyName)))
+            return save.Value.Values;
+        if (copy is not null)
+        {
+            Log.Warning(save is null
+                ? $"Progress is restored from the last good copy, {CopyName}."
+                : $"Progress is restored from {CopyName}, which was saved after {FileName}.");
+            isChanged = true;
+            return copy.Value.Values;
+        }
+
+        if (hasSetAside)
+        {
+            Log.Warning("No save could be read, so the game begins anew; the damaged files are kept beside it.");
+            folder.Notices.Tell(StorageNotice.BegunAnew);
+        }
+
+        return new PreferenceValues();
     }
 
-    private PreferenceValues? Read(string name)
+    private DateTime WrittenAt(string name) => File.GetLastWriteTimeUtc(folder.PathOf(name));
+
+    private (PreferenceValues Values, string Text)? Read(string name)
     {
         var path = folder.PathOf(name);
         try
         {
-            if (!File.Exists(path))
+            if (!Path.Exists(path))
                 return null;
-            if (PreferenceValues.Parse(File.ReadAllText(path)) is { } read)
-                return read;
+            var text = SafeFile.IsFile(path) ? File.ReadAllText(path) : null;
+            if (text is not null && PreferenceValues.Parse(text) is { } read)
+                return (read, text);
 
-            var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(static free => !Path.Exists(free));
-            File.Move(path, aside);
+            // A folder or a broken link in the save's place would refuse every save from now on.
+            var aside = SafeFile.SetAside(path);
+            hasSetAside = true;
             Log.Warning($"{name} is damaged and has been set aside as {Path.GetFileName(aside)}.");
             return null;
         }

@@ -1,26 +1,37 @@
 namespace Countersteer.Platform.Storage;
 
 /// <summary>Writes the latest preferences on a thread of its own, and keeps trying while the disk refuses them.</summary>
+/// <remarks>
+/// Each file is written on its own: a save that cannot be replaced must not stop its copy from being kept up to date, or
+/// progress would live only in memory.
+/// </remarks>
 internal sealed class SaveWriter : IDisposable
 {
     // A slider being dragged changes a value every frame; the disk need not hear of each.
     private static readonly TimeSpan Rest = TimeSpan.FromSeconds(0.25);
 
     private readonly string[] paths;
+    private readonly PreferenceValues?[] written;
+    private readonly bool[] failing;
+    private readonly StorageNotices notices;
     private readonly Thread thread;
     private readonly AutoResetEvent offered = new(false);
     private readonly ManualResetEvent closing = new(false);
     private PreferenceValues? latest;
-    private PreferenceValues? written;
-    private bool isFailing;
 
+    /// <param name="notices">Told when no file takes the save.</param>
     /// <param name="paths">The save and its copies, written in this order.</param>
-    public SaveWriter(params string[] paths)
+    public SaveWriter(StorageNotices notices, params string[] paths)
     {
+        this.notices = notices;
         this.paths = paths;
+        written = new PreferenceValues?[paths.Length];
+        failing = new bool[paths.Length];
         thread = new Thread(Run) { Name = "Saves", IsBackground = true };
         thread.Start();
     }
+
+    private bool IsFailing => Array.IndexOf(failing, true) >= 0;
 
     /// <summary>The values are the writer's from now on.</summary>
     public void Offer(PreferenceValues values)
@@ -41,7 +52,7 @@ internal sealed class SaveWriter : IDisposable
     private void Run()
     {
         WaitHandle[] signals = [closing, offered];
-        while (WaitHandle.WaitAny(signals, isFailing ? Rest : Timeout.InfiniteTimeSpan) != 0)
+        while (WaitHandle.WaitAny(signals, IsFailing ? Rest : Timeout.InfiniteTimeSpan) != 0)
         {
             WriteLatest();
             closing.WaitOne(Rest);
@@ -52,23 +63,37 @@ internal sealed class SaveWriter : IDisposable
 
     private void WriteLatest()
     {
-        if (Volatile.Read(ref latest) is not { } values || values == written)
+        if (Volatile.Read(ref latest) is not { } values)
             return;
 
-        try
+        string? json = null;
+        Exception? lastFailure = null;
+        var isKept = false;
+        for (var i = 0; i < paths.Length; i++)
         {
-            var json = values.ToJson();
-            foreach (var path in paths)
-                SafeFile.Replace(path, json);
-            if (isFailing)
-                Log.Info("The game is being saved again.");
-            (written, isFailing) = (values, false);
+            if (written[i] == values)
+            {
+                isKept = true;
+                continue;
+            }
+
+            try
+            {
+                SafeFile.Replace(paths[i], json ??= values.ToJson());
+                if (failing[i])
+                    Log.Info($"{Path.GetFileName(paths[i])} is being written again.");
+                (written[i], failing[i], isKept) = (values, false, true);
+            }
+            catch (Exception failure) when (SafeFile.IsFileFailure(failure))
+            {
+                if (!failing[i])
+                    Log.Warning($"Cannot save the game to {Path.GetFileName(paths[i])}; what it holds is kept, and this will be tried again. {failure.Message}");
+                (failing[i], lastFailure) = (true, failure);
+            }
         }
-        catch (Exception failure) when (SafeFile.IsFileFailure(failure))
-        {
-            if (!isFailing)
-                Log.Warning($"Cannot save the game; the last save is kept, and this one will be tried again. {failure.Message}");
-            isFailing = true;
-        }
+
+        // Progress that reached no file at all lives only in memory: that the player must know.
+        if (!isKept && lastFailure is not null)
+            notices.Tell(SafeFile.IsDiskFull(lastFailure) ? StorageNotice.DiskFull : StorageNotice.SaveRefused);
     }
 }

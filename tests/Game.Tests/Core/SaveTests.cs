@@ -3,6 +3,7 @@ using System.Text.Json.Nodes;
 using Countersteer.Game.Core;
 using Countersteer.Game.Services.Ads;
 using static Countersteer.Game.Core.GameOptions;
+using static Countersteer.Game.Tests.Core.Games;
 
 namespace Countersteer.Game.Tests.Core;
 
@@ -141,16 +142,5 @@ public sealed class SaveTests
         PlayerProfile.SetCountCard(-3, Card_Modernise.DISKS);
         game.Restart();
         Assert.Equal((0, 0, int.MaxValue), (PlayerProfile.Money, PlayerProfile.GetCountCard(Card_Modernise.DISKS), PlayerProfile.Gold));
-    }
-
-    private static int? Stored(HeadlessGame game, string key) =>
-        File.Exists(game.PathOf("prefs.json")) ? (int?)JsonNode.Parse(File.ReadAllText(game.PathOf("prefs.json")))!["ints"]![key] : null;
-
-    /// <summary>Saves are written by another thread, in real time.</summary>
-    private static async Task Eventually(Func<bool> condition)
-    {
-        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(30));
-        while (!condition())
-            await Task.Delay(10, patience.Token);
     }
 }

@@ -127,7 +127,7 @@ public sealed class SettingsAndPhotoTests
     }
 
     [Fact]
-    public void APhotoIsAPngOfTheWindowsSizeAndAFailedWriteIsLoggedAndNotShown()
+    public void APhotoIsAPngOfTheWindowsSizeAndAFailedWriteKeepsTheLastOneAndIsToldOnScreen()
     {
         using var game = Garage();
         UIGarageManager.instance!.ListenerButtons(UIGarageManager.Btn_Key.Header_PhotoMode);
@@ -145,10 +145,20 @@ public sealed class SettingsAndPhotoTests
         Assert.Equal([panel.pathImage], Platform.PlatformServices.Current.Shell.Shown);
         Assert.True(panel.panelShot.IsOpen);
 
-        panel.PathOverride = Path.Combine(game.DataPath, "prefs.json", "shared.png");
+        // A full disk stops the next one part way.
+        var last = File.ReadAllBytes(panel.pathImage);
+        Platform.Storage.StorageFaults.RoomLeft = 1000;
         game.Tap(Engine.Input.Key.Space).Frames(2);
         Assert.False(panel.panelResult.IsOpen);
         Assert.True(panel.panelShot.IsOpen);
+        Assert.Equal(last, File.ReadAllBytes(panel.pathImage));
         Assert.Contains(game.Log.Problems, static line => line.Contains("photo could not be saved"));
+        Assert.DoesNotContain(game.Log.Errors, static line => line.Contains("photo"));
+        Assert.True(game.Shows("The photo was not saved"));
+
+        Platform.Storage.StorageFaults.RoomLeft = null;
+        panel.PathOverride = Path.Combine(game.DataPath, "prefs.json", "shared.png");
+        game.Click("Close notice").Tap(Engine.Input.Key.Space).Frames(2);
+        Assert.False(game.Shows("The photo was not saved"), "The same fault was told twice.");
     }
 }

@@ -1,5 +1,7 @@
 using Countersteer.Game.Core;
 using Countersteer.Game.Core.Widgets;
+using Countersteer.Platform;
+using Countersteer.Platform.Storage;
 
 namespace Countersteer.Game.Garage.PhotoMode;
 
@@ -63,11 +65,13 @@ public sealed class PhotoModeShotPanel : Panel
         try
         {
             Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
-            File.WriteAllBytes(path, png);
+            // Written aside and moved into place, so that a full disk leaves the last photo whole.
+            SafeFile.Replace(path, png);
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (SafeFile.IsFileFailure(failure))
         {
-            Log.Error($"The photo could not be saved to {path}: {failure.Message}");
+            Log.Warning($"The photo could not be saved to {path}: {failure.Message}");
+            PlatformServices.Current.Data.Notices.Tell(StorageNotice.PhotoNotSaved);
             return;
         }
 
