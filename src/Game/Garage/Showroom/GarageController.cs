@@ -3,6 +3,7 @@ using Countersteer.Game.Core;
 using Countersteer.Game.Garage.Navigation;
 using Countersteer.Game.Services.Ads;
 using Countersteer.Game.Services.Analytics;
+using Countersteer.Game.Services.MobilePushNotifications;
 using Countersteer.Game.Vehicle.Tuning;
 using static Countersteer.Game.Core.GameOptions;
 
@@ -64,6 +65,7 @@ public sealed partial class GarageController : Component
     {
         AllCars = new SceneObject?[Configs.Count];
         CreateNewCar(PlayerProfile.SelectedCarInGarage);
+        TimeManager.OnNewDay += ScheduleTheDaysReminders;
         if (Menu?.buy_Car_Button is { } buy)
             buy.Clicked += BuyCar;
         if (Menu?.TEST_DRIVE is { } testDrive)
@@ -181,6 +183,7 @@ public sealed partial class GarageController : Component
     protected override void WhenDestroyed()
     {
         testDriveAd.Cancel();
+        TimeManager.OnNewDay -= ScheduleTheDaysReminders;
         AplovinRewarded.instance.OnAdLoaded -= RefreshMenu;
         if (instance == this)
             instance = null;
@@ -193,6 +196,10 @@ public sealed partial class GarageController : Component
     }
 
     private void RefreshMenu() => CheckBuyCar();
+
+    // A garage left open across midnight would keep the reminders of the day before: the evening one for a day already
+    // played and no free-ride one for tomorrow.
+    private static void ScheduleTheDaysReminders() => NotificationsController.Instance.InitDailyNotifications();
 
     private void ShowOwned(MainMenu_Panel menu, bool isOwned)
     {
