@@ -60,7 +60,7 @@ public sealed class DuelTests
     }
 
     [Fact]
-    public void Pausing_or_taking_photos_stops_the_duel_clock_with_the_ghost()
+    public void Pausing_or_taking_photos_stops_and_hides_the_duel_clock_with_the_ghost()
     {
         using var server = new TestServer();
         using var game = InGarage(server.Named);
@@ -68,19 +68,27 @@ public sealed class DuelTests
         game.WaitInRealTime(static () => ServerManager.instance!.StageServer == stageServer.SuccessDownload).WaitForLevel(ServerManager.instance!.m_MapIndex);
         var duel = game.Find<OnlineController>();
         game.WaitUntil(() => duel.currentStage == onlineStage.GAMEPLAY, 10).Seconds(3.5f);
+        var board = game.Find<OnlineGameplay_panel>().SceneObject;
+        Assert.True(board.IsActive && game.Shows("Ghost"));
 
-        // Escape pauses and continues; photo mode opens from its button and Escape leaves it.
+        // The career's totals would only repeat the duel's own score.
+        Assert.False(game.Shows("Drift score") || game.Shows("Close drift"));
+
+        // Escape pauses and continues; photo mode opens from its button and Escape leaves it. Neither leaves the duel's
+        // clock and scores on screen, under the menu or in the photo.
         foreach (var (stop, go) in new (Action Stop, Action Go)[] { (() => game.Tap(Key.Escape), () => game.Tap(Key.Escape)), (() => game.Click("Photo mode"), () => game.Tap(Key.Escape)) })
         {
             stop();
             var (clock, sample) = (duel.secondsTimer, game.Find<GameManager>().CarInSceneBot!.timeBack);
             game.Seconds(20);
             Assert.Equal((clock, sample), (duel.secondsTimer, game.Find<GameManager>().CarInSceneBot!.timeBack));
+            Assert.False(board.IsActive || game.Shows("Ghost"));
 
             go();
             game.Seconds(2);
             Assert.NotEqual(clock, duel.secondsTimer);
             Assert.NotEqual(sample, game.Find<GameManager>().CarInSceneBot!.timeBack);
+            Assert.True(board.IsActive);
         }
     }
 

@@ -22,8 +22,12 @@ public static class DuelRaceScreens
             panelFinish = Finish(),
             panelResult = Results(),
         };
-        scene.Root.AddChild(Ui.Canvas("Duel", Order,
-            Ui.Screen("Duel screens", screens.panelStart, screens.panelGamePlay, screens.panelFinish, screens.panelResult).With(screens)).SceneObject);
+        var canvas = Ui.Canvas("Duel", Order,
+            Ui.Screen("Duel screens", screens.panelStart, screens.panelGamePlay, screens.panelFinish, screens.panelResult).With(screens));
+        scene.Root.AddChild(canvas.SceneObject);
+
+        // The duel's layer: the pause menu and photo mode hide it, as they hide the other modes' layers.
+        scene.Screens.canvasOnline = canvas.SceneObject;
         scene.Root.AddChild("Duel").Add(new OnlineController { panelMobileInput = scene.Hud.Controls });
         scene.Root.AddChild("Ghost recorder").Add(new ReplayManager());
         if (ReplayManager.ModeOfNewScenes == ReplayManager.Modes.RECORD)
