@@ -92,6 +92,20 @@ public sealed class CareerRunTests
         Assert.Contains($"\"result\":\"{rounded}\"", reported, StringComparison.Ordinal);
     }
 
+    // The totals were once part of every mode's HUD: in free ride and the crash yard, and in a duel beside its own score.
+    [Theory]
+    [InlineData(TemporarySettings.TypeModeGame.FRERUN, false)]
+    [InlineData(TemporarySettings.TypeModeGame.CRASH, false)]
+    [InlineData(TemporarySettings.TypeModeGame.CAREER, true)]
+    public void Only_a_career_level_shows_the_drift_and_close_drift_totals(TemporarySettings.TypeModeGame mode, bool isShown)
+    {
+        using var game = mode == TemporarySettings.TypeModeGame.CAREER
+            ? Start([MainMission(Kind.DriftsTotalScore, Unreachable)]).UntilLaunch()
+            : TestGround.Start(dress: _ => TemporarySettings.instance.ModeLoad = mode);
+        game.Seconds(2);
+        Assert.Equal((isShown, isShown), (game.Shows("Drift score"), game.Shows("Close drift")));
+    }
+
     [Theory]
     [InlineData(1, 0, 5.5f, true)]
     [InlineData(0, 0, 16, false)]

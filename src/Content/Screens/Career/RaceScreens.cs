@@ -19,7 +19,8 @@ public static class RaceScreens
 
     private const float ResultsWidth = 1180;
 
-    public static (Canvas Layer, MissionCareerTimer_panel Timer) Layer(out MissionNotifyCareer_Manager notices)
+    /// <param name="totals">The run's drift and close-drift totals at the top left, shown from the launch.</param>
+    public static (Canvas Layer, MissionCareerTimer_panel Timer) Layer(out MissionNotifyCareer_Manager notices, out (TotalDriftScore_panel Drift, TotalEdgeScorePanel Edge) totals)
     {
         // Steady, as the other modes' clocks are: a jump every second swelled the digits over the clock.
         var timer = Ui.Chip(Ui.Icon(Icons.Clock, 40).Tint(Theme.Accent), Ui.Value("00:00", TextStyle.Title).As(out var time))
@@ -27,8 +28,17 @@ public static class RaceScreens
             .SceneObject.Add(new MissionCareerTimer_panel { textTimer = time });
         notices = Ui.Column().Named("Mission notices").Gap(Space.Small).Items(Align.End).Dock(Anchor.Right, 0, 40)
             .SceneObject.Add(new MissionNotifyCareer_Manager { MakeNotice = Notice });
-        return (Ui.Canvas("Canvas career", LayerOrder, timer, notices), timer);
+        var column = Ui.Column(
+                Total(Icons.Drift, "Drift score", Ui.Value("0", TextStyle.Title).As(out var drift)).With(new TotalDriftScore_panel { textScore = drift }).Hidden().As(out var driftRow),
+                Total(Icons.Speed, "Close drift", Ui.Value("0").As(out var edge)).With(new TotalEdgeScorePanel { m_TextScore = edge }).Hidden().As(out var edgeRow))
+            .Named("Totals").Gap(Space.Small).Items(Align.Start).Dock(Anchor.TopLeft, Space.Edge, Space.Huge);
+        totals = (driftRow.SceneObject.Require<TotalDriftScore_panel>(), edgeRow.SceneObject.Require<TotalEdgeScorePanel>());
+        return (Ui.Canvas("Canvas career", LayerOrder, timer, notices, column), timer);
     }
+
+    private static LineLayout Total(Sprite icon, string term, Label points) =>
+        Ui.Row(Ui.Icon(icon, 32).Tint(Theme.Accent), Ui.Text(term, TextStyle.Caption), points.With(new Punch()))
+            .Pad(Space.Large, 2).Gap(12).Backed(Theme.Panel, Theme.Slant);
 
     public static (Canvas Overlay, MissionStartCareer_panel Countdown, FinishCareer_panel Finish) Overlay()
     {
