@@ -94,7 +94,10 @@ public sealed class CareerMenuTests
         var driver = TestDriver.AlongLine(map).With(aggression: CareerSeasons.DriverAggression(map.Index), laps: 5, practised: true);
         game.Drive(driver, 200, until: () => game.Controller.IsRunOver);
         Assert.True(game.Controller.IsMainMissionComplite);
-        game.UntilResults(20).WaitUntil(() => game.Results.btnExit.Interactable && game.Results.textBtnExit.Text == Localizer.Translate("Continue"), 20)
+        game.UntilResults(20);
+        Assert.Same(last.MissionConfigCareer!.IconInGame, game.Results.iconMission!.Sprite);
+        Assert.True(game.Results.iconMission!.IsActiveAndEnabled);
+        game.WaitUntil(() => game.Results.btnExit.Interactable && game.Results.textBtnExit.Text == Localizer.Translate("Continue"), 20)
             .Click("Continue").WaitForGarage().Seconds(1.5f);
 
         game.Tap(Key.Escape).Tap(Key.Escape).Tap(Key.Escape).Frames(2).Click("Loot box").Frames(2);

@@ -106,6 +106,20 @@ public sealed class CareerRunTests
         Assert.Equal((isShown, isShown), (game.Shows("Drift score"), game.Shows("Close drift")));
     }
 
+    // The pause menu and the results once stayed where they were laid out, under a banner that shows during races.
+    [Fact]
+    public void Where_the_banner_shows_in_races_the_pause_menu_and_the_results_stand_clear_of_it()
+    {
+        var files = new Dictionary<string, string> { ["remote-config.json"] = """{"banner_mode_87": "gameplay"}""" };
+        using var game = Start([MainMission(Kind.DriftsTotalScore, Unreachable, minutes: 0, seconds: 5)], settings: new HarnessSettings { Files = files }).UntilLaunch();
+        var bannerTop = game.Reach("Banner").Rect.ScreenArea.Max.Y;
+        game.Tap(Key.Escape).Frames(2);
+        Assert.InRange(game.Find<Countersteer.Game.Modes.Hud.Pause_panel>().Rect.ScreenArea.Min.Y, bannerTop - 0.5f, float.MaxValue);
+
+        game.Click("Continue").UntilResults().Frames(2);
+        Assert.InRange(game.Results.SceneObject.Find("Clear of the banner")!.Rect.ScreenArea.Min.Y, bannerTop - 0.5f, float.MaxValue);
+    }
+
     [Theory]
     [InlineData(1, 0, 5.5f, true)]
     [InlineData(0, 0, 16, false)]

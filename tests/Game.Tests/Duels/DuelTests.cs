@@ -99,7 +99,7 @@ public sealed class DuelTests
     {
         var reply = $$"""{"mapName":2,"data":"{{Base64(Record(car: 1, scores: [0, ghostScore]))}}"}""";
         using var ghost = new FakeService($"HTTP/1.1 200 OK\r\nContent-Type: application/json\r\nContent-Length: {Encoding.UTF8.GetByteCount(reply)}\r\nConnection: close\r\n\r\n{reply}");
-        using var game = InGarage(settings => settings with { Server = ghost.Address });
+        using var game = InGarage(settings => settings with { Server = ghost.Address }, """{"banner_mode_87": "gameplay"}""");
         PickLeague(game);
         game.WaitInRealTime(static () => ServerManager.instance!.StageServer == stageServer.SuccessDownload).WaitForLevel(2);
         var duel = game.Find<OnlineController>();
@@ -112,6 +112,10 @@ public sealed class DuelTests
         var results = game.Find<OnlineResults_panel>();
         Assert.Equal(isWin, results.panelWin.IsActiveSelf);
         Assert.Equal(isWin ? $"${Rookies.RewartMoney}" : $"-${Rookies.BetMoney}", isWin ? results.textAllCash.Text : results.textAllCashFail.Text);
+
+        // With the banner showing during races, the results stand clear of it.
+        game.Frames(2);
+        Assert.InRange(results.SceneObject.Find("Clear of the banner")!.Rect.ScreenArea.Min.Y, game.Reach("Banner").Rect.ScreenArea.Max.Y - 0.5f, float.MaxValue);
     }
 
     [Fact]
@@ -189,10 +193,15 @@ public sealed class DuelTests
 
     private static Countersteer.Game.Core.Startup.Loader Loader() => Countersteer.Game.Core.Startup.Loader.instance;
 
-    private static HeadlessGame InGarage(Func<Platform.PlatformSettings, Platform.PlatformSettings> platform)
+    private static HeadlessGame InGarage(Func<Platform.PlatformSettings, Platform.PlatformSettings> platform, string? remoteConfig = null)
     {
         // A player who has been through the garage's tutorial.
-        var settings = new HarnessSettings { Platform = platform, BeforeScene = static () => PlayerProfile.TutorialSetCmplete(FirstRun.Id) };
+        var settings = new HarnessSettings
+        {
+            Platform = platform,
+            BeforeScene = static () => PlayerProfile.TutorialSetCmplete(FirstRun.Id),
+            Files = remoteConfig is null ? new Dictionary<string, string>() : new Dictionary<string, string> { ["remote-config.json"] = remoteConfig },
+        };
         var game = HeadlessGame.Start(settings).WaitForGarage();
         PlayerProfile.SetMoney(Money);
         return game;

@@ -1,7 +1,9 @@
+using Countersteer.Content.Screens.Ads;
 using Countersteer.Content.Screens.Driving;
 using Countersteer.Content.Sounds;
 using Countersteer.Game.Modes.Career;
 using Countersteer.Game.Modes.Hud;
+using Countersteer.Game.Services.Ads;
 using Countersteer.Platform.Localization;
 
 namespace Countersteer.Content.Screens.Career;
@@ -92,11 +94,12 @@ public static class RaceScreens
         var adapter = new AdapterAnimationsIconCard();
         var flip = new TimelinePlayer();
         var buttons = new TimelinePlayer();
+        var bannerRoom = new UiScaler { m_ScaleType = UiScaler.ScaleType.Down, m_Offset = AdScreens.BannerHeight };
         var screen = Ui.Screen("Results",
             Ui.Photo(null).Rounded(0).Fill().As(out var background),
             Ui.Veil(),
-            Ui.Column(
-                    Ui.Header(Ui.Value("", TextStyle.Title).As(out var title)),
+            Ui.Screen("Clear of the banner", Ui.Column(
+                    Ui.Row(Ui.Photo(null).Size(160, 90).As(out var missionIcon), Ui.Header(Ui.Value("", TextStyle.Title).As(out var title))).Gap(Space.Large),
                     Ui.Row(Figure(Icons.Drift, "Drift score", out var drift), Figure(Icons.Crash, "Crashes", out var crashes), Figure(Icons.Speed, "Close drift", out var edge)).Gap(Space.Medium),
                     Ui.Row(
                         Ui.Box(Ui.Icon(Icons.Cards, 150).Dock(Anchor.Center).As(out var card).With(adapter, flip)).Size(170),
@@ -114,7 +117,7 @@ public static class RaceScreens
                         Ui.Button(Ui.Value("", TextStyle.Heading).Named("Continue"), Style.Primary, Key.Return).Named("Continue").As(out var exit))
                         .Gap(Space.Medium).With(buttons).As(out var buttonRow))
                 .Named("Results panel").Gap(Space.Medium).Pad(Space.Huge, Space.Large).Backed(Theme.Dialog).Outlined(Theme.Line, 1.5f)
-                .Width(ResultsWidth).Dock(Anchor.Center).Entering(Anchor.Bottom));
+                .Width(ResultsWidth).Dock(Anchor.Center).Entering(Anchor.Bottom)).With(bannerRoom));
         flip["flip"] = new Timeline()
             .Tween(0, 0.2f, Ease.InCubic, t => card.Transform.LocalScale = new Vector3(1 - t, 1, 1))
             .At(0.2f, adapter.OnTrigger)
@@ -125,6 +128,7 @@ public static class RaceScreens
         {
             imageBackground = background,
             textNameMission = title,
+            iconMission = missionIcon,
             textValueDriftPoints = drift,
             textValueCrashes = crashes,
             textValueEdge = edge,
@@ -142,6 +146,7 @@ public static class RaceScreens
             textBtnExit = exit.SceneObject.GetInChildren<Label>(includeInactive: true)!,
             btnX2Money = doubling,
             RewardIcon = static it => ResultCareer_panel.WonIcon(it.Mission) ?? Icons.Check,
+            m_UiScalers = [bannerRoom],
         });
     }
 

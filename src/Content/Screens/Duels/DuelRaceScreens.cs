@@ -1,7 +1,9 @@
 using Countersteer.Content.Scenes;
+using Countersteer.Content.Screens.Ads;
 using Countersteer.Content.Screens.Driving;
 using Countersteer.Content.Sounds;
 using Countersteer.Game.Online.Duels;
+using Countersteer.Game.Services.Ads;
 
 namespace Countersteer.Content.Screens.Duels;
 
@@ -73,15 +75,16 @@ public static class DuelRaceScreens
                 Ui.Value("", TextStyle.Hero).Tint(Theme.Loss).Literal().As(out var lost),
                 Ui.Row(Ui.Spacer(), Ui.Button("Garage", Style.Primary, Key.Escape, Icons.Garage).As(out var exitFail)))
             .Gap(Space.Medium).With(new Fanfare { Clip = GameSounds.Lose });
+        var bannerRoom = new UiScaler { m_ScaleType = UiScaler.ScaleType.Down, m_Offset = AdScreens.BannerHeight };
         return Ui.Screen("Duel results",
                 Ui.Veil().Entering(),
-                Ui.Panel(
+                Ui.Screen("Clear of the banner", Ui.Panel(
                         Ui.Value("", TextStyle.Subheading).Tint(Theme.Muted).Literal().As(out var league),
                         Ui.Row(you, Ui.Value("VS", TextStyle.Title).Tint(Theme.Hot).Literal(), ghost).Items(Align.Center).Gap(Space.Large),
                         Ui.Rule(),
                         win,
                         fail)
-                    .Gap(Space.Large).Width(980).Dock(Anchor.Center).Entering(Anchor.Bottom))
+                    .Gap(Space.Large).Width(980).Dock(Anchor.Center).Entering(Anchor.Bottom)).With(bannerRoom))
             .SceneObject.Add(new OnlineResults_panel
             {
                 imagePlayerCut = youCut,
@@ -101,6 +104,7 @@ public static class DuelRaceScreens
                 btnX2Money = doubled,
                 btnExitWin = exitWin,
                 btnExitFails = exitFail,
+                m_UiScalers = [bannerRoom],
             });
     }
 
