@@ -37,6 +37,11 @@ public sealed class CareerMenuTests
         Assert.Equal(money + 2 * earned, PlayerProfile.Money);
 
         game.WaitUntil(() => game.Results.btnExit.Interactable && game.Results.textBtnExit.Text == Localizer.Translate("Continue"), 10).Click("Continue").WaitForGarage();
+
+        // The season's levels come back as the garage's first popup, before any other that is due.
+        Assert.IsType<OpenCareerLevelsAfterCareerMode>(PopupManager.instance!.Due()?.panel);
+        game.Seconds(1.5f);
+        Assert.IsNotType<OpenCareerLevelsAfterCareerMode>(PopupManager.instance!.Due()?.panel);
         var stars = World.FindAll<MissionSelectButton>().First(static button => button.Name == "Level 1").StarsShown;
         Assert.True(game.CanClick("Level 2") && stars >= 1);
 
