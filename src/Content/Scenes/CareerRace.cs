@@ -9,18 +9,17 @@ public static class CareerRace
     public static MissionsController_Career AddTo(DrivingScene scene)
     {
         var root = scene.Root;
-        var (layer, timer) = RaceScreens.Layer(out _);
+        var (layer, timer) = RaceScreens.Layer(out _, out var totals);
         var (overlay, countdown, finish) = RaceScreens.Overlay();
         root.AddChild(layer.SceneObject);
         root.AddChild(overlay.SceneObject);
         scene.Screens.canvasCareer = layer.SceneObject;
 
-        var hud = scene.Hud.MainContent.SceneObject;
         var screens = overlay.SceneObject.Add(new MissionControllerUi_Career
         {
             panelTimer = timer,
-            panelTotalDriftScore = hud.GetInChildren<Game.Modes.Hud.TotalDriftScore_panel>(includeInactive: true)!,
-            panelEdgeDriftScore = hud.GetInChildren<Game.Modes.Hud.TotalEdgeScorePanel>(includeInactive: true)!,
+            panelTotalDriftScore = totals.Drift,
+            panelEdgeDriftScore = totals.Edge,
             panelMissionStart = countdown,
             panelFinish = finish,
         });

@@ -18,6 +18,7 @@ using Countersteer.Game.Garage.Settings;
 using Countersteer.Game.Garage.Showroom;
 using Countersteer.Game.Garage.Tuning;
 using Countersteer.Game.Garage.Upgrades;
+using Countersteer.Game.Modes.Career;
 using Countersteer.Game.Services.Ads;
 using Countersteer.Game.Services.Radio;
 using static Countersteer.Game.Core.GameOptions;
@@ -30,6 +31,9 @@ public static class GarageScene
     // Asked on the fifth visit, when the player has seen enough to judge, and after any reward that is waiting.
     private const int RateUsAfterVisits = 5;
     private const int RateUsPriority = 1;
+
+    // Back from a career race the season's levels come before anything else.
+    private const int CareerLevelsPriority = 4;
 
     // A player who came through a reminder is first shown what it brought.
     private const int ReminderPriority = 3;
@@ -103,6 +107,7 @@ public static class GarageScene
         {
             Popups =
             [
+                new(root.AddChild("Career levels after a race").Add<OpenCareerLevelsAfterCareerMode>(), CareerLevelsPriority, PopupsAction.LoadingInGarage, 0),
                 new(levelUp, LevelUpPriority, PopupsAction.LoadingInGarage, 0),
                 new(screens.lootBox, GiftBoxPriority, PopupsAction.LoadingInGarage, GiftBoxAfterVisits),
                 new(rateUs, RateUsPriority, PopupsAction.LoadingInGarage, RateUsAfterVisits),

@@ -1,4 +1,5 @@
 using Countersteer.Content.Maps;
+using Countersteer.Content.Tables.Progression;
 using Countersteer.Game.Core;
 using Countersteer.Game.Garage.LootBoxes;
 using static Countersteer.Game.Core.GameOptions;
@@ -167,7 +168,7 @@ public static class CareerSeasons
         CountMoney = mission.CountMoney,
         IsLootBox = true,
         RewardType = box,
-        LootBoxConfig = new LootBoxConfigure { Id = box == Card_Game.GOLDENBOX ? (int)LootBox_Type.GOLDENBOX : (int)LootBox_Type.SILVERBOX },
+        LootBoxConfig = box == Card_Game.GOLDENBOX ? LootBoxes.Golden : LootBoxes.Silver,
         IconUnfulfilledMission_LootBoxSilver = SilverBox,
         IconComliteMission_LootBoxSilver = SilverBoxWon,
         IconUnfulfilledMission_LootBoxGolden = GoldenBox,

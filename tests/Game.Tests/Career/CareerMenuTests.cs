@@ -1,7 +1,10 @@
+using System.Globalization;
 using Countersteer.Content.Maps;
 using Countersteer.Content.Tables;
 using Countersteer.Content.Tables.Progression;
 using Countersteer.Game.Core;
+using Countersteer.Game.Garage.LootBoxes;
+using Countersteer.Game.Garage.Navigation;
 using Countersteer.Game.Modes.Career;
 using Countersteer.Game.Tests.Vehicle;
 using Countersteer.Platform.Localization;
@@ -34,6 +37,11 @@ public sealed class CareerMenuTests
         Assert.Equal(money + 2 * earned, PlayerProfile.Money);
 
         game.WaitUntil(() => game.Results.btnExit.Interactable && game.Results.textBtnExit.Text == Localizer.Translate("Continue"), 10).Click("Continue").WaitForGarage();
+
+        // The season's levels come back as the garage's first popup, before any other that is due.
+        Assert.IsType<OpenCareerLevelsAfterCareerMode>(PopupManager.instance!.Due()?.panel);
+        game.Seconds(1.5f);
+        Assert.IsNotType<OpenCareerLevelsAfterCareerMode>(PopupManager.instance!.Due()?.panel);
         var stars = World.FindAll<MissionSelectButton>().First(static button => button.Name == "Level 1").StarsShown;
         Assert.True(game.CanClick("Level 2") && stars >= 1);
 
@@ -65,6 +73,42 @@ public sealed class CareerMenuTests
 
         game.Click("Level 6");
         Assert.Same(main.IconComliteMission_LootBoxSilver, game.Find<MissionStart_Panel>().imageIconTypeRewardMainMission!.Sprite);
+    }
+
+    // The last level's box was once one that no tile shows: the level promised it and the garage's box went on waiting.
+    [Fact]
+    public void Winning_the_last_level_of_a_season_makes_its_box_ready_in_the_garage()
+    {
+        var season = CareerSeasons.All[0];
+        var last = season.ScensConfig[5];
+        var map = MapList.Find(last.BulidIndexScene)!;
+        using var game = HeadlessGame.Start(new HarnessSettings
+        {
+            BeforeScene = () =>
+            {
+                PlayerProfile.TutorialSetCmplete(FirstRun.Id);
+                foreach (var mission in season.ScensConfig.Take(5).SelectMany(static level => level.MissionConfigCareer!.Missions))
+                    PlayerProfile.SetCompliredMission(mission.MissionID, 0, mission.ConfigID);
+            },
+        }).WaitForGarage().Seconds(1.5f);
+        var silver = LootBoxes.Silver;
+        PlayerProfile.SetLastStatusBox(silver.Id, GameOptions.LootBox_Status.CLOSE);
+        Utility.SetDateTime(silver.Id.ToString(CultureInfo.InvariantCulture), game.Calendar.Now.AddMinutes(silver.WaitingTimeMinutes));
+
+        game.Click("Play").Click("Career").Click("Season 1").Click("Level 6").Click("Start").WaitForLevel(map.Index).UntilLaunch();
+        var driver = TestDriver.AlongLine(map).With(aggression: CareerSeasons.DriverAggression(map.Index), laps: 5, practised: true);
+        game.Drive(driver, 200, until: () => game.Controller.IsRunOver);
+        Assert.True(game.Controller.IsMainMissionComplite);
+        game.UntilResults(20);
+        Assert.Same(last.MissionConfigCareer!.IconInGame, game.Results.iconMission!.Sprite);
+        Assert.True(game.Results.iconMission!.IsActiveAndEnabled);
+        game.WaitUntil(() => game.Results.btnExit.Interactable && game.Results.textBtnExit.Text == Localizer.Translate("Continue"), 20)
+            .Click("Continue").WaitForGarage().Seconds(1.5f);
+
+        game.Tap(Key.Escape).Tap(Key.Escape).Tap(Key.Escape).Frames(2).Click("Loot box").Frames(2);
+        var tile = UIGarageManager.instance!.lootBox.ContentBox.SceneObject.Children.Select(static child => child.Require<Box_Panel>()).Single(tile => tile.m_configure == silver);
+        Assert.True(tile.Button_Get.SceneObject.IsActiveSelf);
+        Assert.Equal("Ready to open!", tile.discription.Text);
     }
 
     [Fact]

@@ -92,6 +92,34 @@ public sealed class CareerRunTests
         Assert.Contains($"\"result\":\"{rounded}\"", reported, StringComparison.Ordinal);
     }
 
+    // The totals were once part of every mode's HUD: in free ride and the crash yard, and in a duel beside its own score.
+    [Theory]
+    [InlineData(TemporarySettings.TypeModeGame.FRERUN, false)]
+    [InlineData(TemporarySettings.TypeModeGame.CRASH, false)]
+    [InlineData(TemporarySettings.TypeModeGame.CAREER, true)]
+    public void Only_a_career_level_shows_the_drift_and_close_drift_totals(TemporarySettings.TypeModeGame mode, bool isShown)
+    {
+        using var game = mode == TemporarySettings.TypeModeGame.CAREER
+            ? Start([MainMission(Kind.DriftsTotalScore, Unreachable)]).UntilLaunch()
+            : TestGround.Start(dress: _ => TemporarySettings.instance.ModeLoad = mode);
+        game.Seconds(2);
+        Assert.Equal((isShown, isShown), (game.Shows("Drift score"), game.Shows("Close drift")));
+    }
+
+    // The pause menu and the results once stayed where they were laid out, under a banner that shows during races.
+    [Fact]
+    public void Where_the_banner_shows_in_races_the_pause_menu_and_the_results_stand_clear_of_it()
+    {
+        var files = new Dictionary<string, string> { ["remote-config.json"] = """{"banner_mode_87": "gameplay"}""" };
+        using var game = Start([MainMission(Kind.DriftsTotalScore, Unreachable, minutes: 0, seconds: 5)], settings: new HarnessSettings { Files = files }).UntilLaunch();
+        var bannerTop = game.Reach("Banner").Rect.ScreenArea.Max.Y;
+        game.Tap(Key.Escape).Frames(2);
+        Assert.InRange(game.Find<Countersteer.Game.Modes.Hud.Pause_panel>().Rect.ScreenArea.Min.Y, bannerTop - 0.5f, float.MaxValue);
+
+        game.Click("Continue").UntilResults().Frames(2);
+        Assert.InRange(game.Results.SceneObject.Find("Clear of the banner")!.Rect.ScreenArea.Min.Y, bannerTop - 0.5f, float.MaxValue);
+    }
+
     [Theory]
     [InlineData(1, 0, 5.5f, true)]
     [InlineData(0, 0, 16, false)]

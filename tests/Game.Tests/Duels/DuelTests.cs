@@ -61,7 +61,7 @@ public sealed class DuelTests
     }
 
     [Fact]
-    public void Pausing_or_taking_photos_stops_the_duel_clock_with_the_ghost()
+    public void Pausing_or_taking_photos_stops_and_hides_the_duel_clock_with_the_ghost()
     {
         using var server = new TestServer();
         using var game = InGarage(server.Named);
@@ -69,19 +69,27 @@ public sealed class DuelTests
         game.WaitInRealTime(static () => ServerManager.instance!.StageServer == stageServer.SuccessDownload).WaitForLevel(ServerManager.instance!.m_MapIndex);
         var duel = game.Find<OnlineController>();
         game.WaitUntil(() => duel.currentStage == onlineStage.GAMEPLAY, 10).Seconds(3.5f);
+        var board = game.Find<OnlineGameplay_panel>().SceneObject;
+        Assert.True(board.IsActive && game.Shows("Ghost"));
 
-        // Escape pauses and continues; photo mode opens from its button and Escape leaves it.
+        // The career's totals would only repeat the duel's own score.
+        Assert.False(game.Shows("Drift score") || game.Shows("Close drift"));
+
+        // Escape pauses and continues; photo mode opens from its button and Escape leaves it. Neither leaves the duel's
+        // clock and scores on screen, under the menu or in the photo.
         foreach (var (stop, go) in new (Action Stop, Action Go)[] { (() => game.Tap(Key.Escape), () => game.Tap(Key.Escape)), (() => game.Click("Photo mode"), () => game.Tap(Key.Escape)) })
         {
             stop();
             var (clock, sample) = (duel.secondsTimer, game.Find<GameManager>().CarInSceneBot!.timeBack);
             game.Seconds(20);
             Assert.Equal((clock, sample), (duel.secondsTimer, game.Find<GameManager>().CarInSceneBot!.timeBack));
+            Assert.False(board.IsActive || game.Shows("Ghost"));
 
             go();
             game.Seconds(2);
             Assert.NotEqual(clock, duel.secondsTimer);
             Assert.NotEqual(sample, game.Find<GameManager>().CarInSceneBot!.timeBack);
+            Assert.True(board.IsActive);
         }
     }
 
@@ -92,7 +100,7 @@ public sealed class DuelTests
     {
         var reply = $$"""{"mapName":2,"data":"{{Base64(Record(car: 1, scores: [0, ghostScore]))}}"}""";
         using var ghost = new FakeService($"HTTP/1.1 200 OK\r\nContent-Type: application/json\r\nContent-Length: {Encoding.UTF8.GetByteCount(reply)}\r\nConnection: close\r\n\r\n{reply}");
-        using var game = InGarage(settings => settings with { Server = ghost.Address });
+        using var game = InGarage(settings => settings with { Server = ghost.Address }, """{"banner_mode_87": "gameplay"}""");
         PickLeague(game);
         game.WaitInRealTime(static () => ServerManager.instance!.StageServer == stageServer.SuccessDownload).WaitForLevel(2);
         var duel = game.Find<OnlineController>();
@@ -105,6 +113,10 @@ public sealed class DuelTests
         var results = game.Find<OnlineResults_panel>();
         Assert.Equal(isWin, results.panelWin.IsActiveSelf);
         Assert.Equal(isWin ? $"${Rookies.RewartMoney}" : $"-${Rookies.BetMoney}", isWin ? results.textAllCash.Text : results.textAllCashFail.Text);
+
+        // With the banner showing during races, the results stand clear of it.
+        game.Frames(2);
+        Assert.InRange(results.SceneObject.Find("Clear of the banner")!.Rect.ScreenArea.Min.Y, game.Reach("Banner").Rect.ScreenArea.Max.Y - 0.5f, float.MaxValue);
     }
 
     [Fact]
@@ -186,10 +198,15 @@ public sealed class DuelTests
 
     private static Countersteer.Game.Core.Startup.Loader Loader() => Countersteer.Game.Core.Startup.Loader.instance;
 
-    private static HeadlessGame InGarage(Func<Platform.PlatformSettings, Platform.PlatformSettings> platform)
+    private static HeadlessGame InGarage(Func<Platform.PlatformSettings, Platform.PlatformSettings> platform, string? remoteConfig = null)
     {
         // A player who has been through the garage's tutorial.
-        var settings = new HarnessSettings { Platform = platform, BeforeScene = static () => PlayerProfile.TutorialSetCmplete(FirstRun.Id) };
+        var settings = new HarnessSettings
+        {
+            Platform = platform,
+            BeforeScene = static () => PlayerProfile.TutorialSetCmplete(FirstRun.Id),
+            Files = remoteConfig is null ? new Dictionary<string, string>() : new Dictionary<string, string> { ["remote-config.json"] = remoteConfig },
+        };
         var game = HeadlessGame.Start(settings).WaitForGarage();
         PlayerProfile.SetMoney(Money);
         return game;

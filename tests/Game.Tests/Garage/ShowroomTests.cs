@@ -1,6 +1,8 @@
 using Countersteer.Game.Core;
 using Countersteer.Game.Core.Startup;
+using Countersteer.Game.Garage.Navigation;
 using Countersteer.Game.Garage.Showroom;
+using Countersteer.Game.Garage.Tutorial;
 using static Countersteer.Game.Tests.Garage.Garages;
 
 namespace Countersteer.Game.Tests.Garage;
@@ -57,6 +59,23 @@ public sealed class ShowroomTests
 
         void SetBalance(int amount) => _ = isGold ? PlayerProfile.SetGold(amount) : PlayerProfile.SetMoney(amount);
         int Balance() => isGold ? PlayerProfile.Gold : PlayerProfile.Money;
+    }
+
+    // The veil over the Buy button of a car the player cannot pay for once darkened the price outside the tutorial too.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBuyButtonsVeilIsClearOutsideTheTutorial(bool isTutorial)
+    {
+        using var game = isTutorial ? HeadlessGame.Start(new HarnessSettings { ShowsTutorial = true }).WaitForGarage().Seconds(2) : Start();
+        Assert.Equal(isTutorial, TutorialManager.Instance?.IsTutorialActive1 == true);
+        var index = Enumerable.Range(5, 22).First(index => Showroom.Configs[index].unlockType == GameOptions.UnlockMoney_Type.MONEY && Showroom.Configs[index].m_Price > PlayerProfile.Money);
+        Showroom.CreateNewCar(index);
+
+        var veil = UIGarageManager.instance!.MainMenu.lock_Buy_Car_Button!;
+        Assert.True(veil.SceneObject.IsActiveSelf);
+        Assert.True(Showroom.m_LockBuyCarImageDefaultColor.A > 0);
+        Assert.Equal(isTutorial ? Showroom.m_LockBuyCarImageDefaultColor : Color.Clear, veil.Color);
     }
 
     [Fact]

@@ -188,6 +188,26 @@ public sealed class RewardScreenTests
         Assert.Null(screen.winPanel.curDropItem);
     }
 
+    // The car prize was once made owned behind the showroom's back, so no purchase was reported for it.
+    [Fact]
+    public void TheWheelsCarPrizeIsBoughtThroughTheShowroom()
+    {
+        using var game = Garage();
+        var prize = Prizes.Wheel().Single(static prize => prize.rewardType == RewardType.Car);
+        var id = (int)prize.carsIds;
+        var showroom = Countersteer.Game.Garage.Showroom.GarageController.instance!;
+        showroom.CreateNewCar(showroom.GetIndexCarByIdCar(id));
+        Screens.ListenerButtons(Key.MainMenu_ROULETTE);
+        game.Frames(2);
+        Assert.False(PlayerProfile.GetStatusBuyCar(id));
+
+        Screens.rouletteMainPanel.winPanel.Instance_OnDropItem(prize);
+        game.Frames(2).Click(Screens.rouletteMainPanel.winPanel.btnGet).Frames(2);
+        Assert.True(PlayerProfile.GetStatusBuyCar(id));
+        Assert.Contains($$"""BUY_CAR {"Car":{{id}}}""", game.Events);
+        Assert.True(Screens.MainMenu.PLAY!.SceneObject.IsActiveSelf && !Screens.MainMenu.buy_Car_Button!.SceneObject.IsActiveSelf);
+    }
+
     [Fact]
     public void TheWheelsHintAndSpinButtonStayClearOfItsRing()
     {

@@ -67,6 +67,22 @@ public sealed class NotificationTests
         Assert.False(game.Restart().WaitForGarage().Seconds(1.5f).Shows("Money x1500"));
     }
 
+    // Once the garage stayed open across midnight on the first day's reminders: the evening one came on the day after the first,
+    // a day already played, and no free-ride one was set for the day after the second.
+    [Fact]
+    public void AGarageOpenAcrossMidnightSchedulesTheNewDaysReminders()
+    {
+        using var game = HeadlessGame.Start(Garage.Garages.Settings() with { Date = new DateTime(2026, 3, 10, 23, 59, 0) }).WaitForGarage();
+        Assert.Equal(["501 11 13:00"], Listed(500, 599));
+        Assert.Equal(("101 12 19:00", "106 17 19:00"), Evening());
+
+        game.WaitUntil(() => game.Calendar.Now.Day == 11, 90).Seconds(2);
+        Assert.Equal(["500 11 09:00", "501 12 13:00"], Listed(500, 599));
+        Assert.Equal(("100 12 19:00", "106 18 19:00"), Evening());
+
+        static (string First, string Last) Evening() => (Listed(100, 106).First(), Listed(100, 106).Last());
+    }
+
     [Theory]
     [InlineData("{ nonsense")]
     [InlineData("""{"scheduled":[null,{"id":1,"deliveryTime":"2020-01-01T10:00:00","data":"{ nonsense"}]}""")]

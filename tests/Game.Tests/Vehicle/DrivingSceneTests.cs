@@ -33,11 +33,13 @@ public sealed class DrivingSceneTests
     [InlineData(TemporarySettings.TypeModeGame.MULTIPLAYER, null)]
     public void The_mode_decides_where_the_car_starts_and_which_objects_stay(TemporarySettings.TypeModeGame mode, float? startsAt)
     {
-        var prop = new LevelObject { ActivateInMode = TemporarySettings.TypeModeGame.CRASH };
+        var prop = new LevelObject { m_ActivateInMode = TemporarySettings.TypeModeGame.CRASH };
+        var later = new LevelObject { m_ActivateInMode = TemporarySettings.TypeModeGame.CRASH };
         using var game = TestGround.Start(dress: scene =>
         {
             TemporarySettings.instance.ModeLoad = mode;
             scene.Root.AddChild("Prop").Add(prop);
+            scene.Root.AddChild("Prop switched on later").SetActive(false).Add(later);
             DrivingScene.AddSpawnPoint(scene.Root, "Yard", Pose.Identity with { Position = Vector3.UnitX * 30 })
                 .Add(new SpawnPointInMode { m_ActiveteInMode = prop.ActivateInMode });
         }).Seconds(1);
@@ -45,6 +47,12 @@ public sealed class DrivingSceneTests
         // Without a room, a room's map sends the player back to the garage before any car is made.
         Assert.Equal(startsAt, GameManager.Instance?.CarInScene is { } car ? MathF.Round(car.Transform.Position.X) : null);
         Assert.Equal(mode == prop.ActivateInMode, prop.IsAcrive);
+
+        // One that starts switched off decides when it is first switched on, in a scene that is still there.
+        if (startsAt is null)
+            return;
+        later.SceneObject.SetActive(true);
+        Assert.Equal(mode == later.ActivateInMode, later.IsAcrive);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Countersteer.Game.Core;
 using Countersteer.Game.Modes.Hud;
+using Countersteer.Game.Tests.Career;
 using Countersteer.Game.Vehicle.CloseDriftSystem;
 using Countersteer.Game.Vehicle.Drift;
 using Countersteer.Harness;
@@ -97,9 +98,11 @@ public sealed class ScoringTests
         Assert.Equal((1, crashes), (impacts, game.Hub.TotalCrashes));
     }
 
+    // In a career level, the one mode whose screens show the totals.
     private static HeadlessGame StartSliding(out Slide slide, float rate = 50)
     {
         var added = slide = new Slide();
-        return TestGround.Start(settings: new HarnessSettings { FramesPerSecond = rate }, dress: scene => scene.Root.Add(added)).Seconds(0.5f);
+        var level = new[] { CareerGround.MainMission(MissionConfig.Type.DriftsTotalScore, int.MaxValue, minutes: 5) };
+        return CareerGround.Start(level, settings: new HarnessSettings { FramesPerSecond = rate }, dress: scene => scene.Root.Add(added)).UntilLaunch().Seconds(0.5f);
     }
 }

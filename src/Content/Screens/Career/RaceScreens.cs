@@ -1,7 +1,9 @@
+using Countersteer.Content.Screens.Ads;
 using Countersteer.Content.Screens.Driving;
 using Countersteer.Content.Sounds;
 using Countersteer.Game.Modes.Career;
 using Countersteer.Game.Modes.Hud;
+using Countersteer.Game.Services.Ads;
 using Countersteer.Platform.Localization;
 
 namespace Countersteer.Content.Screens.Career;
@@ -19,7 +21,8 @@ public static class RaceScreens
 
     private const float ResultsWidth = 1180;
 
-    public static (Canvas Layer, MissionCareerTimer_panel Timer) Layer(out MissionNotifyCareer_Manager notices)
+    /// <param name="totals">The run's drift and close-drift totals at the top left, shown from the launch.</param>
+    public static (Canvas Layer, MissionCareerTimer_panel Timer) Layer(out MissionNotifyCareer_Manager notices, out (TotalDriftScore_panel Drift, TotalEdgeScorePanel Edge) totals)
     {
         // Steady, as the other modes' clocks are: a jump every second swelled the digits over the clock.
         var timer = Ui.Chip(Ui.Icon(Icons.Clock, 40).Tint(Theme.Accent), Ui.Value("00:00", TextStyle.Title).As(out var time))
@@ -27,8 +30,17 @@ public static class RaceScreens
             .SceneObject.Add(new MissionCareerTimer_panel { textTimer = time });
         notices = Ui.Column().Named("Mission notices").Gap(Space.Small).Items(Align.End).Dock(Anchor.Right, 0, 40)
             .SceneObject.Add(new MissionNotifyCareer_Manager { MakeNotice = Notice });
-        return (Ui.Canvas("Canvas career", LayerOrder, timer, notices), timer);
+        var column = Ui.Column(
+                Total(Icons.Drift, "Drift score", Ui.Value("0", TextStyle.Title).As(out var drift)).With(new TotalDriftScore_panel { textScore = drift }).Hidden().As(out var driftRow),
+                Total(Icons.Speed, "Close drift", Ui.Value("0").As(out var edge)).With(new TotalEdgeScorePanel { m_TextScore = edge }).Hidden().As(out var edgeRow))
+            .Named("Totals").Gap(Space.Small).Items(Align.Start).Dock(Anchor.TopLeft, Space.Edge, Space.Huge);
+        totals = (driftRow.SceneObject.Require<TotalDriftScore_panel>(), edgeRow.SceneObject.Require<TotalEdgeScorePanel>());
+        return (Ui.Canvas("Canvas career", LayerOrder, timer, notices, column), timer);
     }
+
+    private static LineLayout Total(Sprite icon, string term, Label points) =>
+        Ui.Row(Ui.Icon(icon, 32).Tint(Theme.Accent), Ui.Text(term, TextStyle.Caption), points.With(new Punch()))
+            .Pad(Space.Large, 2).Gap(12).Backed(Theme.Panel, Theme.Slant);
 
     public static (Canvas Overlay, MissionStartCareer_panel Countdown, FinishCareer_panel Finish) Overlay()
     {
@@ -82,11 +94,12 @@ public static class RaceScreens
         var adapter = new AdapterAnimationsIconCard();
         var flip = new TimelinePlayer();
         var buttons = new TimelinePlayer();
+        var bannerRoom = new UiScaler { m_ScaleType = UiScaler.ScaleType.Down, m_Offset = AdScreens.BannerHeight };
         var screen = Ui.Screen("Results",
             Ui.Photo(null).Rounded(0).Fill().As(out var background),
             Ui.Veil(),
-            Ui.Column(
-                    Ui.Header(Ui.Value("", TextStyle.Title).As(out var title)),
+            Ui.Screen("Clear of the banner", Ui.Column(
+                    Ui.Row(Ui.Photo(null).Size(160, 90).As(out var missionIcon), Ui.Header(Ui.Value("", TextStyle.Title).As(out var title))).Gap(Space.Large),
                     Ui.Row(Figure(Icons.Drift, "Drift score", out var drift), Figure(Icons.Crash, "Crashes", out var crashes), Figure(Icons.Speed, "Close drift", out var edge)).Gap(Space.Medium),
                     Ui.Row(
                         Ui.Box(Ui.Icon(Icons.Cards, 150).Dock(Anchor.Center).As(out var card).With(adapter, flip)).Size(170),
@@ -104,7 +117,7 @@ public static class RaceScreens
                         Ui.Button(Ui.Value("", TextStyle.Heading).Named("Continue"), Style.Primary, Key.Return).Named("Continue").As(out var exit))
                         .Gap(Space.Medium).With(buttons).As(out var buttonRow))
                 .Named("Results panel").Gap(Space.Medium).Pad(Space.Huge, Space.Large).Backed(Theme.Dialog).Outlined(Theme.Line, 1.5f)
-                .Width(ResultsWidth).Dock(Anchor.Center).Entering(Anchor.Bottom));
+                .Width(ResultsWidth).Dock(Anchor.Center).Entering(Anchor.Bottom)).With(bannerRoom));
         flip["flip"] = new Timeline()
             .Tween(0, 0.2f, Ease.InCubic, t => card.Transform.LocalScale = new Vector3(1 - t, 1, 1))
             .At(0.2f, adapter.OnTrigger)
@@ -115,6 +128,7 @@ public static class RaceScreens
         {
             imageBackground = background,
             textNameMission = title,
+            iconMission = missionIcon,
             textValueDriftPoints = drift,
             textValueCrashes = crashes,
             textValueEdge = edge,
@@ -132,6 +146,7 @@ public static class RaceScreens
             textBtnExit = exit.SceneObject.GetInChildren<Label>(includeInactive: true)!,
             btnX2Money = doubling,
             RewardIcon = static it => ResultCareer_panel.WonIcon(it.Mission) ?? Icons.Check,
+            m_UiScalers = [bannerRoom],
         });
     }
 

@@ -8,8 +8,8 @@ using Countersteer.Game.Vehicle.Drift;
 namespace Countersteer.Content.Screens.Driving;
 
 /// <summary>
-/// The layer that all modes share. It takes the top left corner, the bottom corners, and a strip below the top edge's middle;
-/// the rest of the top edge and the two sides are free for the modes.
+/// The layer that all modes share. It takes the bottom corners and a strip below the top edge's middle; the rest of the top
+/// edge, its left corner and the two sides are free for the modes.
 /// </summary>
 /// <param name="CanvasMain">Holds everything here; switched off, it silences the driving keys too.</param>
 /// <param name="MainContent">A whole screen with the read-outs and the buttons for the camera, photo mode and the pause, without the controls.</param>
@@ -24,7 +24,6 @@ public sealed record DrivingHud(Canvas CanvasMain, MainContent_panel MainContent
     {
         var content = Ui.Screen("Main content",
             CloseDriftLabel(),
-            Totals().Dock(Anchor.TopLeft, Space.Edge, Space.Huge),
             RunningDrift().Dock(Anchor.Top, 0, 136).As(out var drift),
             Dial.Create().Dock(Anchor.BottomRight, Space.Huge, Space.Large),
             OverturnedTip().Dock(Anchor.Top, 0, 200).As(out var overturned),
@@ -38,15 +37,6 @@ public sealed record DrivingHud(Canvas CanvasMain, MainContent_panel MainContent
         root.AddChild(canvas.SceneObject);
         return new DrivingHud(canvas, main, controls, overturned);
     }
-
-    private static LineLayout Totals() => Ui.Column(
-        Total(Icons.Drift, "Drift score", Ui.Value("0", TextStyle.Title).As(out var drift)).With(new TotalDriftScore_panel { textScore = drift }),
-        Total(Icons.Speed, "Close drift", Ui.Value("0").As(out var edge)).With(new TotalEdgeScorePanel { m_TextScore = edge }))
-        .Named("Totals").Gap(Space.Small).Items(Align.Start);
-
-    private static LineLayout Total(Sprite icon, string term, Label points) =>
-        Ui.Row(Ui.Icon(icon, 32).Tint(Theme.Accent), Ui.Text(term, TextStyle.Caption), points.With(new Punch()))
-            .Pad(Space.Large, 2).Gap(12).Backed(Theme.Panel, Theme.Slant);
 
     private static InDrift_Panel RunningDrift() => Ui.Column(
         Ui.Row(

@@ -1,7 +1,9 @@
+using Countersteer.Content.Screens.Ads;
 using Countersteer.Content.Screens.Kit;
 using Countersteer.Content.Screens.Progression;
 using Countersteer.Game.Modes.Hud;
 using Countersteer.Game.Modes.Hud.ScreenSpaceTargetIndicator;
+using Countersteer.Game.Services.Ads;
 
 namespace Countersteer.Content.Screens.Driving;
 
@@ -50,8 +52,10 @@ public static class RaceLayer
                     Ui.IconButton("Settings", Icons.Settings).As(out var setting),
                     Ui.Button("Garage", icon: Icons.Garage).As(out var garage)).Gap(Space.Medium),
                 Ui.Button("Respawn", icon: Icons.Restart).As(out var respawn))
+            .With(new UiScaler { m_ScaleType = UiScaler.ScaleType.Down, m_Offset = AdScreens.BannerHeight }.As(out var bannerRoom))
             .Hidden().SceneObject.Add(new Pause_panel
             {
+                m_UiScaler = bannerRoom,
                 goBack = resume,
                 goGarage = garage,
                 goSetting = setting,

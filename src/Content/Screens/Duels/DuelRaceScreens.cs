@@ -1,7 +1,9 @@
 using Countersteer.Content.Scenes;
+using Countersteer.Content.Screens.Ads;
 using Countersteer.Content.Screens.Driving;
 using Countersteer.Content.Sounds;
 using Countersteer.Game.Online.Duels;
+using Countersteer.Game.Services.Ads;
 
 namespace Countersteer.Content.Screens.Duels;
 
@@ -22,8 +24,12 @@ public static class DuelRaceScreens
             panelFinish = Finish(),
             panelResult = Results(),
         };
-        scene.Root.AddChild(Ui.Canvas("Duel", Order,
-            Ui.Screen("Duel screens", screens.panelStart, screens.panelGamePlay, screens.panelFinish, screens.panelResult).With(screens)).SceneObject);
+        var canvas = Ui.Canvas("Duel", Order,
+            Ui.Screen("Duel screens", screens.panelStart, screens.panelGamePlay, screens.panelFinish, screens.panelResult).With(screens));
+        scene.Root.AddChild(canvas.SceneObject);
+
+        // The duel's layer: the pause menu and photo mode hide it, as they hide the other modes' layers.
+        scene.Screens.canvasOnline = canvas.SceneObject;
         scene.Root.AddChild("Duel").Add(new OnlineController { panelMobileInput = scene.Hud.Controls });
         scene.Root.AddChild("Ghost recorder").Add(new ReplayManager());
         if (ReplayManager.ModeOfNewScenes == ReplayManager.Modes.RECORD)
@@ -69,15 +75,16 @@ public static class DuelRaceScreens
                 Ui.Value("", TextStyle.Hero).Tint(Theme.Loss).Literal().As(out var lost),
                 Ui.Row(Ui.Spacer(), Ui.Button("Garage", Style.Primary, Key.Escape, Icons.Garage).As(out var exitFail)))
             .Gap(Space.Medium).With(new Fanfare { Clip = GameSounds.Lose });
+        var bannerRoom = new UiScaler { m_ScaleType = UiScaler.ScaleType.Down, m_Offset = AdScreens.BannerHeight };
         return Ui.Screen("Duel results",
                 Ui.Veil().Entering(),
-                Ui.Panel(
+                Ui.Screen("Clear of the banner", Ui.Panel(
                         Ui.Value("", TextStyle.Subheading).Tint(Theme.Muted).Literal().As(out var league),
                         Ui.Row(you, Ui.Value("VS", TextStyle.Title).Tint(Theme.Hot).Literal(), ghost).Items(Align.Center).Gap(Space.Large),
                         Ui.Rule(),
                         win,
                         fail)
-                    .Gap(Space.Large).Width(980).Dock(Anchor.Center).Entering(Anchor.Bottom))
+                    .Gap(Space.Large).Width(980).Dock(Anchor.Center).Entering(Anchor.Bottom)).With(bannerRoom))
             .SceneObject.Add(new OnlineResults_panel
             {
                 imagePlayerCut = youCut,
@@ -97,6 +104,7 @@ public static class DuelRaceScreens
                 btnX2Money = doubled,
                 btnExitWin = exitWin,
                 btnExitFails = exitFail,
+                m_UiScalers = [bannerRoom],
             });
     }
 

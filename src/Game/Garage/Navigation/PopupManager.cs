@@ -13,7 +13,7 @@ public sealed class PopupManager : Component
 
     public static PopupManager? instance { get; private set; }
 
-    /// <summary>Back from a career race the season's levels open, and no popup takes their place on this visit.</summary>
+    /// <summary>Back from a career race the season's levels open as the first popup, and no other takes their place on this visit.</summary>
     public bool IsReturnFromCareer { get; private set; }
 
     public List<PopupConfig> Popups { get; init; } = [];
@@ -37,7 +37,7 @@ public sealed class PopupManager : Component
             return;
         foreach (var popup in Popups)
             popup.panel.Close();
-        if (IsReturnFromCareer || Tuning.ModerniseManager.IsTutorialActive || Due() is not { } due)
+        if (Tuning.ModerniseManager.IsTutorialActive || Due() is not { } due)
             return;
         UIGarageManager.instance?.InitPanel();
         due.panel.OpenAsPopup();

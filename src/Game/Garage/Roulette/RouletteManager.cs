@@ -149,8 +149,7 @@ public sealed class RouletteManager : SingletoneBase<RouletteManager>
                 LootBox_Manager.instance?.OpenBox(item.LootBoxType);
                 break;
             case RewardType.Car:
-                PlayerProfile.BuyCar((int)item.carsIds);
-                GarageController.instance?.CheckBuyCar();
+                GarageController.instance?.UnlockCarbyid((int)item.carsIds);
                 break;
         }
     }

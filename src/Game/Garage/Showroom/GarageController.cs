@@ -1,8 +1,10 @@
 using System.Globalization;
 using Countersteer.Game.Core;
 using Countersteer.Game.Garage.Navigation;
+using Countersteer.Game.Garage.Tutorial;
 using Countersteer.Game.Services.Ads;
 using Countersteer.Game.Services.Analytics;
+using Countersteer.Game.Services.MobilePushNotifications;
 using Countersteer.Game.Vehicle.Tuning;
 using static Countersteer.Game.Core.GameOptions;
 
@@ -41,6 +43,9 @@ public sealed partial class GarageController : Component
     public int m_Index { get; private set; }
     public ModerniseConfig? config { get; private set; }
 
+    /// <summary>The lock veil's colour as the screen was built with it, which only the tutorial shows.</summary>
+    public Color m_LockBuyCarImageDefaultColor { get; private set; }
+
     /// <summary>One instance for each car in the list once it has been shown.</summary>
     public SceneObject?[] AllCars { get; private set; } = [];
 
@@ -62,8 +67,10 @@ public sealed partial class GarageController : Component
 
     public void Init()
     {
+        m_LockBuyCarImageDefaultColor = Menu?.lock_Buy_Car_Button?.Color ?? Color.Clear;
         AllCars = new SceneObject?[Configs.Count];
         CreateNewCar(PlayerProfile.SelectedCarInGarage);
+        TimeManager.OnNewDay += ScheduleTheDaysReminders;
         if (Menu?.buy_Car_Button is { } buy)
             buy.Clicked += BuyCar;
         if (Menu?.TEST_DRIVE is { } testDrive)
@@ -122,7 +129,12 @@ public sealed partial class GarageController : Component
         menu.textPriceCar?.Text = config.m_Price.ToString(CultureInfo.InvariantCulture);
         menu.imageCurrencyBuyCarBtn?.Sprite = GameResources.Instance.StorageCardIcon.GetCardIcon(isGold ? IconType.GOLD : IconType.MONEY);
         var balance = isGold ? PlayerProfile.Gold : PlayerProfile.Money;
-        menu.lock_Buy_Car_Button?.SceneObject.SetActive(balance < config.m_Price);
+        if (balance < config.m_Price && menu.lock_Buy_Car_Button is { } veil)
+        {
+            // Outside the tutorial a car the player cannot pay for shows its price as plainly as any other.
+            veil.Color = TutorialManager.Instance?.IsTutorialActive1 == true ? m_LockBuyCarImageDefaultColor : Color.Clear;
+            veil.SceneObject.SetActive(true);
+        }
     }
 
     public void BuyCar()
@@ -181,6 +193,7 @@ public sealed partial class GarageController : Component
     protected override void WhenDestroyed()
     {
         testDriveAd.Cancel();
+        TimeManager.OnNewDay -= ScheduleTheDaysReminders;
         AplovinRewarded.instance.OnAdLoaded -= RefreshMenu;
         if (instance == this)
             instance = null;
@@ -193,6 +206,10 @@ public sealed partial class GarageController : Component
     }
 
     private void RefreshMenu() => CheckBuyCar();
+
+    // A garage left open across midnight would keep the reminders of the day before: the evening one for a day already
+    // played and no free-ride one for tomorrow.
+    private static void ScheduleTheDaysReminders() => NotificationsController.Instance.InitDailyNotifications();
 
     private void ShowOwned(MainMenu_Panel menu, bool isOwned)
     {

@@ -94,8 +94,5 @@ public sealed class GarageMissionManager : Component
             card.Init(i, season.Icon, season, false, 0);
             m_SeasonsInstances.Add(card);
         }
-
-        if (TemporarySettings.instance.IsReturnFromCareer)
-            TryOpeningPreviousLevelsUi();
     }
 }

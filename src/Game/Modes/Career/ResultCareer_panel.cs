@@ -39,6 +39,9 @@ public sealed class ResultCareer_panel : Panel
     public required Button btnX2Money { get; init; }
     public Func<IconTypeOf, Sprite?> RewardIcon { get; init; } = static it => WonIcon(it.Mission);
 
+    /// <summary>Moved up clear of the banner where it shows during races.</summary>
+    public UiScaler[] m_UiScalers { get; init; } = [];
+
     /// <summary>The total shown so far.</summary>
     public int _totalMoney { get; private set; }
 
@@ -106,6 +109,7 @@ public sealed class ResultCareer_panel : Panel
         finalTotal = MainTracker(config)?.MoneyGranted ?? 0;
         finalTotal += additionals.Where(static row => row is { isComplite: true, IsBeenComplited: false }).Sum(static row => row.countMoneyReward);
         StartRoutine(Animate(config));
+        UiScaler.InitAndScaleForRaces(m_UiScalers);
     }
 
     // A no-crash mission stops counting hits once the main mission is done; the figure beside its star is the one it was judged by.

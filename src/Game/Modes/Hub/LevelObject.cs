@@ -2,16 +2,32 @@ using Countersteer.Game.Core;
 
 namespace Countersteer.Game.Modes.Hub;
 
-/// <summary>Keeps its object in the scene in one mode only.</summary>
+/// <summary>Keeps its object in the scene in one mode only; it decides once, when it is created.</summary>
 public sealed class LevelObject : Component
 {
-    public required TemporarySettings.TypeModeGame ActivateInMode { get; init; }
+    public required TemporarySettings.TypeModeGame m_ActivateInMode { get; init; }
 
     public bool IsAcrive => SceneObject.IsActiveSelf;
 
-    public void Enable() => SceneObject.SetActive(true);
+    public TemporarySettings.TypeModeGame ActivateInMode => m_ActivateInMode;
 
-    public void Disable() => SceneObject.SetActive(false);
+    public void Enable()
+    {
+        if (!IsAcrive)
+            SceneObject.SetActive(true);
+    }
 
-    protected override void WhenCreated() => SceneObject.SetActive(TemporarySettings.instance.ModeLoad == ActivateInMode);
+    public void Disable()
+    {
+        if (IsAcrive)
+            SceneObject.SetActive(false);
+    }
+
+    protected override void WhenCreated()
+    {
+        if (TemporarySettings.instance.ModeLoad == m_ActivateInMode)
+            Enable();
+        else
+            Disable();
+    }
 }

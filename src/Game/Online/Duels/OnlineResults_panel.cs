@@ -33,6 +33,9 @@ public sealed class OnlineResults_panel : Panel
     public required Button btnExitWin { get; init; }
     public required Button btnExitFails { get; init; }
 
+    /// <summary>Moved up clear of the banner where it shows during races.</summary>
+    public UiScaler[] m_UiScalers { get; init; } = [];
+
     public int rewardMoney { get; private set; }
 
     public void Open(string nameLague, Online_league_Type leagueType, int scorePlayer, int scoreOpponent, int reward)
@@ -48,6 +51,7 @@ public sealed class OnlineResults_panel : Panel
             Win(scorePlayer, scoreOpponent, reward, leagueType);
         else
             Fail(scorePlayer, scoreOpponent, reward, leagueType);
+        UiScaler.InitAndScaleForRaces(m_UiScalers);
     }
 
     public void Win(int scorePlayer, int scoreOpponent, int reward, Online_league_Type leagueType)

@@ -36,6 +36,18 @@ public sealed class UiScaler : Component
         Place(m_Offset, m_ScaleType == ScaleType.Center ? m_Offset + top - bottom : top);
     }
 
+    /// <summary>For a screen that opens during a race: takes their places as authored, then moves them clear of the banner if it shows in races.</summary>
+    public static void InitAndScaleForRaces(IEnumerable<UiScaler> scalers)
+    {
+        var isClearing = AplovinBanner.RunsIn("gameplay");
+        foreach (var scaler in scalers)
+        {
+            scaler.Init();
+            if (isClearing)
+                scaler.Scale();
+        }
+    }
+
     public void DefaultScale()
     {
         if (defaults is var (bottom, top))
