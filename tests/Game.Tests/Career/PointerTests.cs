@@ -35,8 +35,12 @@ public sealed class PointerTests
     [InlineData(960, 540, false, PointerState.InCameraView, 960, 540)]
     [InlineData(288, 540, false, PointerState.InCameraView, 438, 540)]
     [InlineData(1632, 540, false, PointerState.OutOfCameraView, 1482, 540)]
-    [InlineData(100, 540, true, null, 438, 849)]
-    public void Targets_out_of_the_middle_or_behind_are_held_at_its_edge(float x, float y, bool isBehind, PointerState? state, float atX, float atY)
+    // Behind the camera the projection comes out turned half round: a target behind and to the right once got its arrow on
+    // the left, and one just seen kept its marker at the edge.
+    [InlineData(100, 540, true, PointerState.OutOfCameraView, 1482, 849)]
+    [InlineData(1800, 700, true, PointerState.OutOfCameraView, 438, 849)]
+    [InlineData(960, 540, true, PointerState.OutOfCameraView, 960, 849)]
+    public void Targets_out_of_the_middle_or_behind_are_held_at_its_edge(float x, float y, bool isBehind, PointerState state, float atX, float atY)
     {
         var manager = new PointerManager();
         var (position, shown, _) = manager.Place(new Vector3(x, y, 10), isBehind, isAbove: true, new Vector2(1920, 1080), new Vector2(300));
