@@ -54,34 +54,22 @@ public sealed class PointerManager : SingletoneBase<PointerManager>
     }
 
     /// <summary>Where an icon goes for a point on the screen, and its arrow's angle; sizes in screen units.</summary>
+    /// <param name="flat">Where the point lies from the camera, across and ahead of it, seen from above.</param>
     /// <remarks>
-    /// A point behind the camera comes out of the projection turned half round the middle of the screen, so it is turned back
-    /// the same way, which keeps a target behind and to the right on the right; and it always gets the arrow, since a marker
-    /// over it would point at nothing.
+    /// A point behind the camera gets its arrow at the bottom of the middle, on the side where it lies, pointing the way to
+    /// turn as if the screen were the ground seen from above; its projection would put it on the wrong side or point the
+    /// arrow ahead, and a marker over it would point at nothing.
     /// </remarks>
-    public (Vector2 Position, PointerState State, float Angle) Place(Vector3 screen, bool isBehind, bool isAbove, Vector2 size, Vector2 icon)
+    public (Vector2 Position, PointerState State, float Angle) Place(Vector3 screen, bool isBehind, Vector2 flat, Vector2 size, Vector2 icon)
     {
         var (rl, ud) = (size.X * m_OffsetViewRightLeftInPercent / 100, size.Y * m_OffsetViewUpDownInPercent / 100);
-        var (s, upDown) = (new Vector2(screen.X, screen.Y), 1f);
-        var position = s;
-        PointerState state;
-        if (isBehind)
-        {
-            s = size - s;
-            position = new Vector2(s.X, isAbove ? size.Y - ud : 0);
-            upDown = isAbove ? -1 : 1;
-            state = PointerState.OutOfCameraView;
-        }
-        else
-        {
-            var isIn = s.Y >= ud / 2 && s.Y < size.Y - ud / 2 && s.X >= rl / 2 && s.X < size.X - rl / 2;
-            state = isIn ? PointerState.InCameraView : PointerState.OutOfCameraView;
-        }
-
+        var s = new Vector2(screen.X, screen.Y);
+        var position = isBehind ? new Vector2(size.X / 2 + MathF.Sign(flat.X) * size.X / 2, 0) : s;
+        var isIn = !isBehind && s.Y >= ud / 2 && s.Y < size.Y - ud / 2 && s.X >= rl / 2 && s.X < size.X - rl / 2;
         position.X = position.X < rl / 2 + icon.X / 2 ? rl / 2 + icon.X / 2 : MathF.Min(position.X, size.X - rl / 2 - icon.X / 2);
         position.Y = position.Y < ud / 2 + icon.Y / 2 ? ud / 2 + icon.Y / 2 : MathF.Min(position.Y, size.Y - ud / 2 - icon.Y / 2);
-        var angle = MathF.Atan2(s.Y - position.Y, s.X - position.X) * Scalar.ToDegrees * upDown - m_AddAngle;
-        return (position, state, angle);
+        var angle = isBehind ? MathF.Atan2(flat.Y, flat.X) : MathF.Atan2(s.Y - position.Y, s.X - position.X);
+        return (position, isIn ? PointerState.InCameraView : PointerState.OutOfCameraView, angle * Scalar.ToDegrees - m_AddAngle);
     }
 
     /// <summary>The icon's side for a point so far from the camera.</summary>
@@ -109,7 +97,8 @@ public sealed class PointerManager : SingletoneBase<PointerManager>
             icon.Show();
             var point = target.Transform.Position + target.Offset;
             var screen = camera.WorldToScreen(point) / scale;
-            var (position, state, angle) = Place(screen, IsBehind(camera, point), camera.Transform.Position.Y <= point.Y, size, icon.m_Rect.Size);
+            var local = camera.Transform.PointToLocal(point);
+            var (position, state, angle) = Place(screen, IsBehind(camera, point), new Vector2(local.X, local.Z), size, icon.m_Rect.Size);
             icon.UpdateState(state);
             icon.Arrow.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle * Scalar.ToRadians);
             var side = SizeAt(Vector3.Distance(camera.Transform.Position, point), size.Y);
