@@ -128,7 +128,7 @@ public sealed class Minimap : Graphic
             if (isAtRim)
                 DrawArrow(list, area.Center + away * (area.Width / 2 + 1), away, marker.Color);
             if (distance is not null)
-                DrawDistance(list, label, distance);
+                DrawDistance(list, label, distance, Color.Lerp(marker.Color, Color.White, 0.25f));
         }
 
         if (Target is null || Pointer is null)
@@ -153,8 +153,9 @@ public sealed class Minimap : Graphic
         }
     }
 
-    // On a dark chip, so that it reads over lit roofs and dark parks alike.
-    private void DrawDistance(DrawList list, Rect chip, string text)
+    // On a dark chip, so that it reads over lit roofs and dark parks alike, and in its marker's colour, so that in a cluster
+    // each figure says whose it is.
+    private void DrawDistance(DrawList list, Rect chip, string text, Color color)
     {
         if (LabelFont is not { } font)
             return;
@@ -163,7 +164,7 @@ public sealed class Minimap : Graphic
         foreach (var letter in text)
         {
             if (!char.IsWhiteSpace(letter))
-                list.Letter(font, letter, LabelSize, pen, Color.White, Color.White);
+                list.Letter(font, letter, LabelSize, pen, color, color);
             pen.X += font.Advance(letter) * LabelSize;
         }
     }
