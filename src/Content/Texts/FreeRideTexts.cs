@@ -15,6 +15,7 @@ internal static class FreeRideTexts
         { "One long drift", "Один долгий дрифт" },
         { "mission_drift_in_one", "Score {0} points in a single drift. The first drift that falls short ends the mission.", "Наберите {0} очков за один дрифт. Первый дрифт, которого не хватит, завершит миссию." },
         { "Mission", "Миссия" },
+        { "minimap_distance", "{0} m", "{0} м" },
         { "Accept", "Принять" },
         { "Time", "Время" },
         { "Progress", "Прогресс" },

@@ -2,6 +2,8 @@ namespace Countersteer.Engine.Tests.Ui;
 
 public sealed class OverlayAndMinimapTests : WorldTest
 {
+    private static readonly Font Face = new(Path.Combine(AppContext.BaseDirectory, "fonts", "OpenSans-Regular.ttf"));
+
     [Fact]
     public void AWindowIsDraggedAnswersEachClickOnceAndLetsGoOfThePointerWhenNoLongerAskedFor()
     {
@@ -21,11 +23,14 @@ public sealed class OverlayAndMinimapTests : WorldTest
         Assert.Null(World.Widgets.HitTest(button));
     }
 
+    // A far marker once sat on the rim with nothing to say how far it was; it now stops short of the rim, for its arrow.
     [Theory]
-    [InlineData(50, 0, 0, 50, 34)]
-    [InlineData(0, 50, -50, 0, 34)]
-    [InlineData(0, -900, 90, 0, 20)]
-    public void MarkersTurnWithTheTargetAndStickToTheRim(float east, float north, float right, float up, float size)
+    [InlineData(50, 0, 0, 50, 34, null)]
+    [InlineData(0, 50, -50, 0, 34, null)]
+    [InlineData(0, -900, 77, 0, 20, "900 m")]
+    [InlineData(0, -101, 77, 0, 20, "100 m")]
+    [InlineData(0, -86, 77, 0, 20, "85 m")]
+    public void MarkersTurnWithTheTargetAndStickToTheRimWithTheirDistance(float east, float north, float right, float up, float size, string? distance)
     {
         var car = new SceneObject("car").At(new Vector3(10, 0, 20), new Vector3(0, 90, 0)).Spawn();
         var marker = new SceneObject("marker").At(new Vector3(10 + east, 5, 20 + north)).Spawn().Add(new MinimapMarker { OffScreenSize = 20 });
@@ -34,15 +39,50 @@ public sealed class OverlayAndMinimapTests : WorldTest
             Map = new Texture("map", static () => new Picture(1, 1)),
             MapArea = new Rect(-500, -500, 1000, 1000),
             Range = 100,
+            LabelFont = Face,
             FindTarget = () => car.Transform,
         });
         map.Rect.SizeDelta = new Vector2(200);
         Frames();
 
+        var shown = Assert.Single(map.Marks);
         Assert.InRange(Vector2.Distance(new Vector2(right, up), map.AreaOf(marker).Center), 0, 0.01f);
-        Assert.Equal(size, map.AreaOf(marker).Width, 0.01f);
+        Assert.Equal((size, distance), (map.AreaOf(marker).Width, shown.Distance));
+        // Its direction and true distance lead back to where it stands.
+        Assert.InRange(Vector2.Distance(new Vector2(10 + east, 20 + north), map.ToGround(shown.Away * new Vector2(east, north).Length() * map.Scale)), 0, 0.01f);
+
         marker.Hide();
+        Frames();
         Assert.Equal(0, map.AreaOf(marker).Width);
+        Assert.Empty(map.Marks);
+    }
+
+    // Two far markers the same way once wrote their distances one over the other.
+    [Fact]
+    public void DistancesAtTheRimKeepClearOfEveryMarkerAndOfEachOther()
+    {
+        var car = new SceneObject("car").Spawn();
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(300, 300), (310, 280), (280, 320), (150, 150)])
+            new SceneObject("marker").At(new Vector3(x, 0, z)).Spawn().Add(new MinimapMarker());
+        var map = UiRect.Create("map").SceneObject.Spawn().Add(new Minimap
+        {
+            Map = new Texture("map", static () => new Picture(1, 1)),
+            MapArea = new Rect(-500, -500, 1000, 1000),
+            LabelFont = Face,
+            FindTarget = () => car.Transform,
+        });
+        map.Rect.SizeDelta = new Vector2(280);
+        Frames();
+
+        var labels = map.Marks.Where(static mark => mark.Distance is not null).Select(static mark => mark.Label).ToList();
+        Assert.Equal(4, labels.Count);
+        foreach (var (i, label) in labels.Index())
+        {
+            Assert.True(label.Width > 30);
+            Assert.DoesNotContain(map.Marks.Select(static mark => mark.Area).Concat(labels.Where((_, j) => j != i)), other => Overlap(label, other));
+        }
+
+        static bool Overlap(Rect a, Rect b) => a.X < b.Max.X && b.X < a.Max.X && a.Y < b.Max.Y && b.Y < a.Max.Y;
     }
 
     private void Gesture(Vector2 from, Vector2 to)

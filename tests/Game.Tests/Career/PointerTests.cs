@@ -32,15 +32,19 @@ public sealed class PointerTests
     }
 
     [Theory]
-    [InlineData(960, 540, false, PointerState.InCameraView, 960, 540)]
-    [InlineData(288, 540, false, PointerState.InCameraView, 438, 540)]
-    [InlineData(1632, 540, false, PointerState.OutOfCameraView, 1482, 540)]
-    [InlineData(100, 540, true, null, 438, 849)]
-    public void Targets_out_of_the_middle_or_behind_are_held_at_its_edge(float x, float y, bool isBehind, PointerState? state, float atX, float atY)
+    [InlineData(960, 540, false, 0, PointerState.InCameraView, 960, 540)]
+    [InlineData(288, 540, false, 0, PointerState.InCameraView, 438, 540)]
+    [InlineData(1632, 540, false, 0, PointerState.OutOfCameraView, 1482, 540)]
+    // A target behind and to the right once got its arrow on the left, pointing ahead, and one just seen kept its marker.
+    [InlineData(100, 540, true, 1, PointerState.OutOfCameraView, 1482, 231, -45)]
+    [InlineData(1800, 700, true, -1, PointerState.OutOfCameraView, 438, 231, -135)]
+    public void Targets_out_of_the_middle_or_behind_are_held_at_its_edge(float x, float y, bool isBehind, float side, PointerState state, float atX, float atY, float pointing = 0)
     {
         var manager = new PointerManager();
-        var (position, shown, _) = manager.Place(new Vector3(x, y, 10), isBehind, isAbove: true, new Vector2(1920, 1080), new Vector2(300));
+        var (position, shown, angle) = manager.Place(new Vector3(x, y, 10), isBehind, new Vector2(side * 10, -10), new Vector2(1920, 1080), new Vector2(300));
         Assert.Equal((state, atX, atY), (shown, position.X, position.Y));
+        if (isBehind)
+            Assert.Equal(pointing, angle + manager.m_AddAngle, 0.01);
         Assert.Equal((440, 270), (manager.SizeAt(400, 1080), manager.SizeAt(2000, 1080)));
     }
 }

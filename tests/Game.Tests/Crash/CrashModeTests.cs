@@ -3,6 +3,7 @@ using Countersteer.Content.Scenes;
 using Countersteer.Content.Tables;
 using Countersteer.Game.Core;
 using Countersteer.Game.Modes.Crash;
+using Countersteer.Game.Modes.Hud.ScreenSpaceTargetIndicator;
 using Countersteer.Game.Tests.FreeRide;
 using Countersteer.Game.Tests.Vehicle;
 
@@ -82,6 +83,38 @@ public sealed class CrashModeTests
         Assert.InRange(crash.TimeReward, 75, 90);
     }
 
+    // The next stack was often behind or beside the car once the first burst, and nothing on the screen showed where.
+    [Fact]
+    public void The_screen_points_to_the_next_target_only_in_view_by_a_marker_and_behind_by_an_arrow_at_the_edge()
+    {
+        using var game = OnFlatGround(new CrashModeLevelConfig
+        {
+            Time = 90,
+            BreakableItemPositions = [new CustomTransform(new Pose(new Vector3(0, 0, -30), Quaternion.Identity)), new CustomTransform(new Pose(new Vector3(0, 0, 40), Quaternion.Identity))],
+        });
+        var crash = game.Find<CrashModeManager>();
+        var pointers = game.Find<PointerManager>();
+        var (behind, ahead) = (crash.BreakableItems.Single(static it => it.Transform.Position.Z < 0), crash.BreakableItems.Single(static it => it.Transform.Position.Z > 0));
+        game.WaitUntil(() => crash.m_Stage == ModeStage.GAMEPLAY, 10).Seconds(0.5f);
+
+        var icon = Assert.Single(pointers.Registered, pair => pair.Key == ahead.m_Pointer).Value;
+        Assert.Equal((PointerState.InCameraView, true, false), (icon.m_State, ahead.m_Beacon!.IsActiveSelf, behind.m_Beacon!.IsActiveSelf));
+        Assert.True(icon.m_InCamViewParent.IsActiveSelf);
+
+        Assert.True(game.DriveTo(() => ahead.Transform.Position, () => ahead.IsBreak, 20));
+        game.Seconds(0.5f);
+        icon = Assert.Single(pointers.Registered, pair => pair.Key == behind.m_Pointer).Value;
+        Assert.Equal((PointerState.OutOfCameraView, false, true), (icon.m_State, ahead.m_Beacon.IsActiveSelf, behind.m_Beacon.IsActiveSelf));
+        Assert.True(icon.m_OutOfCamViewParent.IsActiveSelf);
+        var screen = new Rect(0, 0, game.World.Display.Width, game.World.Display.Height);
+        Assert.True(screen.Contains(icon.Arrow.ScreenArea.Min) && screen.Contains(icon.Arrow.ScreenArea.Max), $"{icon.Arrow.ScreenArea}");
+
+        // The last one broken, its icon goes back to the pool.
+        Assert.True(game.DriveTo(() => behind.Transform.Position, () => behind.IsBreak, 30));
+        Assert.Empty(pointers.Registered);
+        Assert.False(icon.SceneObject.IsActiveSelf);
+    }
+
     [Fact]
     public void A_lost_level_pays_nothing_and_stays_unwon()
     {
@@ -157,11 +190,12 @@ public sealed class CrashModeTests
             CrashSet.AddTo(scene, [level]);
         });
 
-    /// <summary>Breaks the targets in the order in which their beacons show.</summary>
+    /// <summary>Breaks the targets in the order in which the screen points to them.</summary>
     private static bool Smash(HeadlessGame game, CrashModeManager crash)
     {
         game.WaitUntil(() => crash.m_Stage == ModeStage.GAMEPLAY, 10);
-        while (crash.m_Stage == ModeStage.GAMEPLAY && crash.BreakableItems.FirstOrDefault(static target => target.m_Pointer!.IsActiveSelf) is { } next)
+        var pointers = game.Find<PointerManager>();
+        while (crash.m_Stage == ModeStage.GAMEPLAY && crash.BreakableItems.FirstOrDefault(target => target.m_Pointer is { } pointer && pointers.Registered.ContainsKey(pointer)) is { } next)
         {
             if (!game.DriveTo(() => next.Transform.Position, () => next.IsBreak || crash.m_Stage != ModeStage.GAMEPLAY, crash.SecondsLeft + 1))
                 break;

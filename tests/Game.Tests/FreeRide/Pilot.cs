@@ -86,6 +86,39 @@ internal static class Pilot
     }
 
     /// <summary>
+    /// Drives by road to the nearest marker on the minimap that suits, as the minimap shows it, and plans the way again
+    /// whenever the minimap moves it, until the condition holds or the time is up. Where a marker is comes from the minimap
+    /// alone (<see cref="HeadlessGame.MinimapShows"/>); the roads are those its picture shows.
+    /// </summary>
+    /// <returns>Whether the condition held.</returns>
+    public static bool FollowMinimap(this HeadlessGame game, Map town, Func<MinimapMark, bool> which, Func<bool> until, float seconds, float kmh = 60)
+    {
+        const float Moved = 12;
+        var end = GameTime.Now + seconds;
+        while (!until() && GameTime.Now < end)
+        {
+            if (Aimed(game, which) is not { } goal)
+            {
+                game.Frames();
+                continue;
+            }
+
+            var route = town.RouteBetween(game.PlayerCar.Transform.Position, goal);
+            // The road ends beside the marker, and the marker's place is the last stretch.
+            route = new Route([.. route.Points, goal with { Y = route.Points[^1].Y }]);
+            game.DriveAlong(route, () => until() || Aimed(game, which) is not { } now || Vector3.Distance(now, goal) > Moved, end - GameTime.Now, kmh);
+        }
+
+        return until();
+    }
+
+    private static Vector3? Aimed(HeadlessGame game, Func<MinimapMark, bool> which)
+    {
+        var car = game.PlayerCar.Transform.Position;
+        return game.MinimapShows().Where(shown => which(shown.Mark)).Select(static shown => (Vector3?)shown.Place).MinBy(place => Vector3.Distance(place!.Value, car));
+    }
+
+    /// <summary>
     /// Throws the car sideways to the right and holds it in a circle for so many seconds, then lets it go. The throttle is
     /// down only while the slide is shallow enough to keep, so that on a slippery surface the tail is not thrown round.
     /// </summary>

@@ -43,7 +43,7 @@ internal sealed class CrashPictures : IPictureSet
         studio.Shoot(game.Seconds(1.5f), $"lost-{code}");
     }
 
-    private static BreakableItem? Next(CrashModeManager crash) => crash.BreakableItems.FirstOrDefault(static target => target.m_Pointer!.IsActiveSelf && !target.IsBreak);
+    private static BreakableItem? Next(CrashModeManager crash) => crash.BreakableItems.FirstOrDefault(static target => target.IsPointedAt && !target.IsBreak);
 
     /// <summary>Puts the car down a short run from a target, facing it, and drives into it.</summary>
     private static void Ram(HeadlessGame game, BreakableItem target)

@@ -1,6 +1,7 @@
 using Countersteer.Content.Sounds;
 using Countersteer.Game.Core;
 using Countersteer.Game.Modes.Crash;
+using Countersteer.Game.Modes.Hud.ScreenSpaceTargetIndicator;
 using Kind = Countersteer.Game.Modes.Crash.CrashModeLevelObject.LevelObjectType;
 
 namespace Countersteer.Content.Maps.Props;
@@ -10,6 +11,9 @@ public static class CrashProps
 {
     private const float Crate = 0.95f;
     private const float BeaconHeight = 26;
+
+    // Just over the top crate, so that the marker on the screen sits on the stack rather than hides it.
+    private const float PointerHeight = 3.4f;
 
     private static readonly PhysicMaterial Wood = new("Crate wood", friction: 0.5f, bounce: 0.15f);
     private static readonly Material Beacon = new("crash beacon") { IsUnlit = true, Blend = Blend.Additive, IsDoubleSided = true };
@@ -91,7 +95,7 @@ public static class CrashProps
             piece.SetActive(false);
         }
 
-        var pointer = target.AddChild("Beacon").With(new MeshRenderer(BeaconMesh.Value) { CastsShadow = false });
+        var beacon = target.AddChild("Beacon").With(new MeshRenderer(BeaconMesh.Value) { CastsShadow = false });
         var zone = target.AddChild("Zone").With(new BoxCollider { IsTrigger = true, Center = new Vector3(0, 1.4f, 0), Size = new Vector3(4.2f, 2.8f, 2.6f) });
         var voice = target.Add(new SoundSource { IsPositioned = true, Bus = Bus.Sound });
         return target.With(new BreakableItem
@@ -101,7 +105,8 @@ public static class CrashProps
             m_DynamicObjects = [.. pieces],
             m_ClipImpact = GameSounds.CrateSmash,
             m_AudioSource = voice,
-            m_Pointer = pointer,
+            m_Pointer = target.Add(new TargetPointer { m_Offset = Vector3.UnitY * PointerHeight }),
+            m_Beacon = beacon,
         });
     }
 

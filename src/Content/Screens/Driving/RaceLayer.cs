@@ -15,7 +15,8 @@ public static class RaceLayer
 
     public const int PointerOrder = 1;
 
-    private static readonly Sprite ArrowLeft = Icons.Draw("Pointer arrow", "M2.5 12L21 3.5L16.5 12L21 20.5z");
+    // A head at the left edge only, so that as the icon turns it goes round the disc and points away from it.
+    private static readonly Sprite ArrowLeft = Icons.Draw("Pointer arrow", "M0.2 12L6.6 8.3L5.7 12L6.6 15.7z");
     private static readonly Sprite Marker = Icons.Draw("Target marker", line: "M12 3v4M12 17v4M3 12h4M17 12h4M6.5 12a5.5 5.5 0 1 0 11 0a5.5 5.5 0 1 0-11 0", width: 2.2f);
 
     public static UI_Controller AddTo(SceneObject root, DrivingHud hud)
@@ -82,7 +83,7 @@ public static class RaceLayer
     private static PointerManager Pointers() => Ui.Screen("Target pointers").SceneObject.Add(new PointerManager
     {
         m_TargetInCamView = Marker,
-        m_TargetOutOfCamView = Icons.Flag,
+        m_TargetOutOfCamView = Marker,
         m_ArrowOutOfCamView = ArrowLeft,
         IconTemplate = new Template("Pointer icon", PointerIcon),
     });
@@ -95,7 +96,7 @@ public static class RaceLayer
         var marker = Ui.Box(Ui.Glow(Theme.Accent.WithAlpha(0.55f), 170).Dock(Anchor.Center), Ui.Icon(null, 92).Tint(Theme.Accent).Dock(Anchor.Center).As(out var target))
             .Fill().With(new FollowsParentSize { AuthoredWidth = drawnFor });
         var arrow = Ui.Box(
-            Ui.Icon(null, 128).Tint(Theme.Accent).Dock(Anchor.Center).As(out var pointing),
+            Ui.Icon(null, 150).Tint(Theme.Accent).Dock(Anchor.Center).As(out var pointing),
             Ui.Plate(Theme.Panel).Rounded().Size(76).Dock(Anchor.Center).Holding(Ui.Icon(null, 48).Dock(Anchor.Center).As(out var away)))
             .Fill().Hidden().With(new FollowsParentSize { AuthoredWidth = drawnFor });
         var content = Ui.Box(marker, arrow).Named("Content").Size(drawnFor);

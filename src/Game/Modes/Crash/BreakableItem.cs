@@ -1,11 +1,13 @@
 using Countersteer.Game.Core;
 using Countersteer.Game.Modes.Hub;
+using Countersteer.Game.Modes.Hud.ScreenSpaceTargetIndicator;
 
 namespace Countersteer.Game.Modes.Crash;
 
 /// <summary>
 /// A target of the crash mode. When the player's car drives into it, its whole look gives way to loose pieces that fly apart
-/// and are tidied away a little later. Targets wait for one another in a chain, and only the next one due shows its beacon.
+/// and are tidied away a little later. Targets wait for one another in a chain, and only the next one due shows its pointer on the
+/// screen and its beacon in the yard.
 /// </summary>
 public sealed class BreakableItem : Component
 {
@@ -28,8 +30,14 @@ public sealed class BreakableItem : Component
     public float m_PichMax { get; init; } = 1;
     public SoundSource? m_AudioSource { get; init; }
 
-    /// <summary>Shown while this is the target to go for.</summary>
-    public SceneObject? m_Pointer { get; init; }
+    /// <summary>Points the player to this target, on the screen, while it is the one to go for.</summary>
+    public TargetPointer? m_Pointer { get; init; }
+
+    /// <summary>Lit in the yard while this is the target to go for.</summary>
+    public SceneObject? m_Beacon { get; init; }
+
+    /// <summary>Whether this is a target to go for now: its pointer and beacon are out.</summary>
+    public bool IsPointedAt => m_Pointer is { IsHide: false };
 
     public event Action<BreakableItem>? OnBreak;
 
@@ -61,9 +69,17 @@ public sealed class BreakableItem : Component
         previousItem.OnBreak += PreviousBroken;
     }
 
-    public void ShowPointer() => m_Pointer?.SetActive(true);
+    public void ShowPointer()
+    {
+        m_Pointer?.Show();
+        m_Beacon?.SetActive(true);
+    }
 
-    public void HidePointer() => m_Pointer?.SetActive(false);
+    public void HidePointer()
+    {
+        m_Pointer?.Hide();
+        m_Beacon?.SetActive(false);
+    }
 
     public void ToBreak(TriggerCollider trigger, Collider other)
     {
@@ -105,7 +121,12 @@ public sealed class BreakableItem : Component
 
     protected override void FirstFrame() => GameManager.Instance?.IgnoreCollisionWheelColliders(m_DynamicObjectsColliders, true);
 
-    protected override void WhenDisabled() => Forget();
+    // A target put back in the pool takes its pointer off the screen with it.
+    protected override void WhenDisabled()
+    {
+        Forget();
+        HidePointer();
+    }
 
     protected override void WhenDestroyed() => m_Trigger.OnEnter -= ToBreak;
 

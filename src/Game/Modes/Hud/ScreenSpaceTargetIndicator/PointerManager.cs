@@ -21,6 +21,11 @@ public sealed class PointerManager : SingletoneBase<PointerManager>
     public float m_OffsetViewRightLeftInPercent { get; init; } = 30;
     public float m_OffsetViewUpDownInPercent { get; init; } = 15;
 
+    /// <summary>Shows the middle of the screen that the icons keep to, for laying out the HUD around it.</summary>
+    public bool m_IsShowDebug { get; set; }
+
+    public SceneObject? m_DebugRectTransform { get; private set; }
+
     /// <summary>The manager of the running scene, when it has one; unlike <see cref="SingletoneBase{T}.Instance"/> it makes none.</summary>
     public static PointerManager? Current => World.Find<PointerManager>(includeInactive: true);
 
@@ -49,28 +54,22 @@ public sealed class PointerManager : SingletoneBase<PointerManager>
     }
 
     /// <summary>Where an icon goes for a point on the screen, and its arrow's angle; sizes in screen units.</summary>
-    public (Vector2 Position, PointerState? State, float Angle) Place(Vector3 screen, bool isBehind, bool isAbove, Vector2 size, Vector2 icon)
+    /// <param name="flat">Where the point lies from the camera, across and ahead of it, seen from above.</param>
+    /// <remarks>
+    /// A point behind the camera gets its arrow at the bottom of the middle, on the side where it lies, pointing the way to
+    /// turn as if the screen were the ground seen from above; its projection would put it on the wrong side or point the
+    /// arrow ahead, and a marker over it would point at nothing.
+    /// </remarks>
+    public (Vector2 Position, PointerState State, float Angle) Place(Vector3 screen, bool isBehind, Vector2 flat, Vector2 size, Vector2 icon)
     {
         var (rl, ud) = (size.X * m_OffsetViewRightLeftInPercent / 100, size.Y * m_OffsetViewUpDownInPercent / 100);
-        var (s, upDown) = (new Vector2(screen.X, screen.Y), 1f);
-        var position = s;
-        PointerState? state = null;
-        if (isBehind)
-        {
-            s = -s;
-            position = new Vector2(s.X, isAbove ? size.Y - ud : 0);
-            upDown = isAbove ? -1 : 1;
-        }
-        else
-        {
-            var isIn = s.Y >= ud / 2 && s.Y < size.Y - ud / 2 && s.X >= rl / 2 && s.X < size.X - rl / 2;
-            state = isIn ? PointerState.InCameraView : PointerState.OutOfCameraView;
-        }
-
+        var s = new Vector2(screen.X, screen.Y);
+        var position = isBehind ? new Vector2(size.X / 2 + MathF.Sign(flat.X) * size.X / 2, 0) : s;
+        var isIn = !isBehind && s.Y >= ud / 2 && s.Y < size.Y - ud / 2 && s.X >= rl / 2 && s.X < size.X - rl / 2;
         position.X = position.X < rl / 2 + icon.X / 2 ? rl / 2 + icon.X / 2 : MathF.Min(position.X, size.X - rl / 2 - icon.X / 2);
         position.Y = position.Y < ud / 2 + icon.Y / 2 ? ud / 2 + icon.Y / 2 : MathF.Min(position.Y, size.Y - ud / 2 - icon.Y / 2);
-        var angle = MathF.Atan2(s.Y - position.Y, s.X - position.X) * Scalar.ToDegrees * upDown - m_AddAngle;
-        return (position, state, angle);
+        var angle = isBehind ? MathF.Atan2(flat.Y, flat.X) : MathF.Atan2(s.Y - position.Y, s.X - position.X);
+        return (position, isIn ? PointerState.InCameraView : PointerState.OutOfCameraView, angle * Scalar.ToDegrees - m_AddAngle);
     }
 
     /// <summary>The icon's side for a point so far from the camera.</summary>
@@ -81,11 +80,12 @@ public sealed class PointerManager : SingletoneBase<PointerManager>
 
     protected override void LateFrame()
     {
-        if (Camera.Main is not { } camera || _dictionary.Count == 0)
+        if (Camera.Main is not { } camera || (_dictionary.Count == 0 && !m_IsShowDebug))
             return;
 
         var scale = MathF.Max(Rect.LocalScale.X * (Rect.ParentRect?.LocalScale.X ?? 1), 1e-3f);
         var size = Display.Current.Size / scale;
+        ShowDebug(size);
         foreach (var (target, icon) in _dictionary)
         {
             if (target.IsHide)
@@ -97,13 +97,34 @@ public sealed class PointerManager : SingletoneBase<PointerManager>
             icon.Show();
             var point = target.Transform.Position + target.Offset;
             var screen = camera.WorldToScreen(point) / scale;
-            var (position, state, angle) = Place(screen, IsBehind(camera, point), camera.Transform.Position.Y <= point.Y, size, icon.m_Rect.Size);
-            if (state is { } shown)
-                icon.UpdateState(shown);
+            var local = camera.Transform.PointToLocal(point);
+            var (position, state, angle) = Place(screen, IsBehind(camera, point), new Vector2(local.X, local.Z), size, icon.m_Rect.Size);
+            icon.UpdateState(state);
             icon.Arrow.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle * Scalar.ToRadians);
             var side = SizeAt(Vector3.Distance(camera.Transform.Position, point), size.Y);
             (icon.m_Rect.SizeDelta, icon.m_Content.SizeDelta) = (new Vector2(side), new Vector2(side));
             icon.m_Rect.AnchoredPosition = position;
         }
+    }
+
+    private void ShowDebug(Vector2 size)
+    {
+        if (!m_IsShowDebug)
+        {
+            m_DebugRectTransform?.SetActive(false);
+            return;
+        }
+
+        if (m_DebugRectTransform is null)
+        {
+            var rect = UiRect.Create("rect debug").Pin(Vector2.Zero);
+            rect.SceneObject.Add(new Image { Color = new Color(0, 0.6f, 1, 0.4f) });
+            SceneObject.AddChild(rect.SceneObject);
+            m_DebugRectTransform = rect.SceneObject;
+        }
+
+        var (rl, ud) = (size.X * m_OffsetViewRightLeftInPercent / 100, size.Y * m_OffsetViewUpDownInPercent / 100);
+        m_DebugRectTransform.SetActive(true);
+        (m_DebugRectTransform.Rect.AnchoredPosition, m_DebugRectTransform.Rect.SizeDelta) = (new Vector2(rl / 2, ud / 2), size - new Vector2(rl, ud));
     }
 }
