@@ -130,7 +130,7 @@ internal static class RoomCommand
         var seen = new
         {
             second,
-            room = ChatUiManager.Instance?.TextRoomName.Text,
+            room = ChatUiManager.Instance?.View.TextRoomName.Text,
             me = cars[true].Select(Car).FirstOrDefault(),
             cars = cars[false].Select(Car).ToList(),
             labels = World.FindAll<PhotonNicknameView>().Where(static label => label.IsActiveAndEnabled && label.Vehicle is not null)

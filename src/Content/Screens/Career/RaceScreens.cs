@@ -1,5 +1,6 @@
 using Countersteer.Content.Screens.Driving;
 using Countersteer.Content.Sounds;
+using Countersteer.Game.Core.Widgets;
 using Countersteer.Game.Modes.Career;
 using Countersteer.Game.Modes.Hud;
 using Countersteer.Platform.Localization;
@@ -18,6 +19,7 @@ public static class RaceScreens
     public const int OverlayOrder = 30;
 
     private const float ResultsWidth = 1180;
+    private const float FigureRise = 60;
 
     public static (Canvas Layer, MissionCareerTimer_panel Timer) Layer(out MissionNotifyCareer_Manager notices)
     {
@@ -87,7 +89,11 @@ public static class RaceScreens
             Ui.Veil(),
             Ui.Column(
                     Ui.Header(Ui.Value("", TextStyle.Title).As(out var title)),
-                    Ui.Row(Figure(Icons.Drift, "Drift score", out var drift), Figure(Icons.Crash, "Crashes", out var crashes), Figure(Icons.Speed, "Close drift", out var edge)).Gap(Space.Medium),
+                    Ui.Row(
+                            Figure(Icons.Drift, "Drift score", out var drift, out var driftPop),
+                            Figure(Icons.Crash, "Crashes", out var crashes, out var crashesPop),
+                            Figure(Icons.Speed, "Close drift", out var edge, out var edgePop))
+                        .Gap(Space.Medium),
                     Ui.Row(
                         Ui.Box(Ui.Icon(Icons.Cards, 150).Dock(Anchor.Center).As(out var card).With(adapter, flip)).Size(170),
                         Ui.Column(
@@ -118,6 +124,9 @@ public static class RaceScreens
             textValueDriftPoints = drift,
             textValueCrashes = crashes,
             textValueEdge = edge,
+            animatorDriftPoints = driftPop,
+            animatorCrashes = crashesPop,
+            animatorEdge = edgePop,
             animatorMainIconReward = flip,
             AdapterAnimationsIconCard = adapter,
             iconMainMissionReward = card,
@@ -135,9 +144,11 @@ public static class RaceScreens
         });
     }
 
-    private static LineLayout Figure(Sprite icon, string term, out Label value) =>
+    // Each figure rises into its place and swells to its size as the results open.
+    private static LineLayout Figure(Sprite icon, string term, out Label value, out UiAnimator rise) =>
         Ui.Column(Ui.Row(Ui.Icon(icon, 28).Tint(Theme.Accent), Ui.Text(term, TextStyle.Caption)).Gap(Space.Small), Ui.Value("0", TextStyle.Title).As(out value))
-            .Gap(0).Pad(Space.Large, Space.Small).Backed(Theme.Raised, Theme.Slant / 2).Grow();
+            .Gap(0).Pad(Space.Large, Space.Small).Backed(Theme.Raised, Theme.Slant / 2).Grow()
+            .Tweened(out rise, new Vector2(0, -FigureRise), Vector2.Zero, Ease.OutBack, 0.45f, fromScale: 0.6f);
 
     private static AdditionalMissionResult_Item ResultRow()
     {
