@@ -19,7 +19,7 @@ public static class RaceScreens
     public const int OverlayOrder = 30;
 
     private const float ResultsWidth = 1180;
-    private const float FigureRise = 60;
+    private const float FigureRise = 30;
 
     public static (Canvas Layer, MissionCareerTimer_panel Timer) Layer(out MissionNotifyCareer_Manager notices)
     {
@@ -148,7 +148,7 @@ public static class RaceScreens
     private static LineLayout Figure(Sprite icon, string term, out Label value, out UiAnimator rise) =>
         Ui.Column(Ui.Row(Ui.Icon(icon, 28).Tint(Theme.Accent), Ui.Text(term, TextStyle.Caption)).Gap(Space.Small), Ui.Value("0", TextStyle.Title).As(out value))
             .Gap(0).Pad(Space.Large, Space.Small).Backed(Theme.Raised, Theme.Slant / 2).Grow()
-            .Tweened(out rise, new Vector2(0, -FigureRise), Vector2.Zero, Ease.OutBack, 0.45f, fromScale: 0.6f);
+            .Tweened(out rise, new Vector2(0, -FigureRise), Vector2.Zero, Ease.OutBack, 0.45f, fromScale: 0.7f);
 
     private static AdditionalMissionResult_Item ResultRow()
     {

@@ -1,5 +1,6 @@
 using Countersteer.Content.Screens.Kit;
 using Countersteer.Content.Screens.Progression;
+using Countersteer.Game.Garage.LevelSystem;
 using Countersteer.Game.Modes.Hud;
 using Countersteer.Game.Modes.Hud.ScreenSpaceTargetIndicator;
 
@@ -49,7 +50,8 @@ public static class RaceLayer
                     Ui.Button("Continue", Style.Primary, Key.Escape, Icons.Play).As(out var resume),
                     Ui.IconButton("Settings", Icons.Settings).As(out var setting),
                     Ui.Button("Garage", icon: Icons.Garage).As(out var garage)).Gap(Space.Medium),
-                Ui.Button("Respawn", icon: Icons.Restart).As(out var respawn))
+                Ui.Button("Respawn", icon: Icons.Restart).As(out var respawn),
+                LevelChip().Dock(Anchor.TopRight, Space.Edge, Space.Large))
             .Hidden().SceneObject.Add(new Pause_panel
             {
                 goBack = resume,
@@ -63,6 +65,11 @@ public static class RaceLayer
                 panelMissions = missions.SceneObject,
             });
     }
+
+    // The player's level stands in the dialog's corner, where the title leaves room.
+    private static LineLayout LevelChip() =>
+        Ui.Chip(Ui.Icon(Icons.Star, 30).Tint(Theme.Accent), Ui.Text("key_level", TextStyle.Caption), Ui.Value("", TextStyle.Subheading).As(out var level)).Named("Player level")
+            .Set(it => it.SceneObject.Add(new LevelUiPanel { m_TextLevel = level }));
 
     private static PauseInfoMission_panel MissionRow() =>
         Ui.Row(Ui.Icon(Icons.StarOutline, 36).Tint(Theme.Accent).As(out var star), Ui.Value("", TextStyle.Strong).Grow().As(out var text))

@@ -87,14 +87,15 @@ public static class RoomScreens
 
     private static ChatUiManager Chat()
     {
-        // The ticker shows one line: a new one rolls up into it, and the line before rolls up and out a moment later.
+        // The ticker shows one line: a new one rolls up into it, slowly at first so that it stays under the line before
+        // until that one rolls up and out.
         var ticker = Ui.ButtonOf("Chat ticker", Style.Dark,
                 Ui.Icon(Icons.Chat, 30).Tint(Theme.Accent),
                 Ui.Box(
                         Ui.Value("", TextStyle.Strong).Literal().Width(TickerWidth).Dock(Anchor.Left)
-                            .Tweened(out var olderRoll, Vector2.Zero, new Vector2(0, TickerRoll), Ease.InOutCubic, 1).As(out var older),
+                            .Tweened(out var olderRoll, Vector2.Zero, new Vector2(0, TickerRoll), Ease.OutCubic, 1).As(out var older),
                         Ui.Value("", TextStyle.Strong).Literal().Width(TickerWidth).Dock(Anchor.Left)
-                            .Tweened(out var newerRoll, new Vector2(0, -TickerRoll), Vector2.Zero, Ease.OutCubic, 1).As(out var newer))
+                            .Tweened(out var newerRoll, new Vector2(0, -TickerRoll), Vector2.Zero, Ease.InCubic, 1).As(out var newer))
                     .Clipped().Height(TickerRoll).Grow())
             .Gap(Space.Medium).Pad(Space.Medium, Space.Small).Width(560);
         var lines = Ui.Column().Named("Lines").Gap(Space.Tiny).Items(Align.Start);

@@ -1,4 +1,5 @@
 using Countersteer.Game.Core;
+using Countersteer.Game.DevTools;
 
 namespace Countersteer.Game.Online.Duels;
 
@@ -18,6 +19,7 @@ public sealed class Opponent_panel : Component
     /// <summary>Game seconds for each picture of the placeholder.</summary>
     public float speedLoadingAnimation { get; init; } = 0.035f;
 
+    [EditorButton("init")]
     public void Init()
     {
         StartAnimateLoading();
@@ -34,6 +36,7 @@ public sealed class Opponent_panel : Component
         animation = StartRoutine(Animate());
     }
 
+    [EditorButton("stop")]
     public void StopAnimateLoading()
     {
         animation?.Stop();

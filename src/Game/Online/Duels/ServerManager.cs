@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Countersteer.Game.Core;
 using Countersteer.Game.Core.Startup;
+using Countersteer.Game.DevTools;
 using Countersteer.Platform.Web;
 using static Countersteer.Game.Core.GameOptions;
 
@@ -70,6 +71,7 @@ public sealed class ServerManager : Component
         Server.OnUploadedResult -= UploadResult;
     }
 
+    [EditorButton("TestDownload")]
     public void TestDownload() => Download(110, 19, Online_league_Type.NEWBIE);
 
     protected override void WhenCreated()
