@@ -12,11 +12,11 @@ public static class ProgressionContent
     {
         if (box.Id == 0)
             yield return $"{box.Header.Term}: a box needs an id";
-        var drawable = box.m_RewardsList.Where(static reward => reward.Probability > 0).Distinct().Count();
-        if (drawable < box.m_ItemsInBox)
-            yield return $"{box.Header.Term}: {drawable} rewards can be drawn, but it holds {box.m_ItemsInBox}";
-        if (box.m_ItemsInBox is not (1 or 3))
-            yield return $"{box.Header.Term}: the reveal shows one or three rewards, not {box.m_ItemsInBox}";
+        var drawable = box.RewardsList.Where(static reward => reward.Probability > 0).Distinct().Count();
+        if (drawable < box.ItemsInBox)
+            yield return $"{box.Header.Term}: {drawable} rewards can be drawn, but it holds {box.ItemsInBox}";
+        if (box.ItemsInBox is not (1 or 3))
+            yield return $"{box.Header.Term}: the reveal shows one or three rewards, not {box.ItemsInBox}";
     }
 
     /// <summary>Every element that a step names must stand for a control that the garage has.</summary>

@@ -74,7 +74,7 @@ public sealed class Box_Panel : Component
             if (PlayerProfile.GetLastStatusBox(box.Id) == LootBox_Status.OPEN)
                 return;
             discription.Text = "";
-            discription_Button.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, box.Discription_Button_WaitingTime, box.m_PriceInCrystals);
+            discription_Button.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, box.Discription_Button_WaitingTime, box.PriceInCrystals);
             if (Ad.CurentState == AplovinRewarded.stateAds.Loaded)
             {
                 Button_GetReward.SceneObject.SetActive(true);

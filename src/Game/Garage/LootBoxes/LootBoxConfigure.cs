@@ -32,6 +32,20 @@ public sealed class LootBoxConfigure
     public ProbabilityRewardSO[] m_RewardsList { get; init; } = [];
 
     public float m_TotalPercentageListRewards => m_RewardsList.Sum(static reward => reward.Probability);
+
+    // The box is authored through the fields above and read through these.
+    public Clip? ClipStart => clipStart;
+    public Clip? ClipFlash => clipFlash;
+    public Clip? ClipMoveR => clipMoveR;
+    public Clip? ClipMoveL => clipMoveL;
+    public Clip? ClipOpenR => clipOpenR;
+    public Clip? ClipOpenL => clipOpenL;
+    public Clip? ClipOpenC => clipOpenC;
+    public int ItemsInBox => m_ItemsInBox;
+    public int WaitingTimeMinutes => m_WaitingTimeMinutes;
+    public int PriceInCrystals => m_PriceInCrystals;
+    public float TotalPercentageListRewards => m_TotalPercentageListRewards;
+    public ProbabilityRewardSO[] RewardsList => m_RewardsList;
     public string Discription_WaitingTime => discription_WaitingTime.ToString();
     public string Discription_Ready => discription_Ready.ToString();
     public string Discription_Button_WaitingTime => discription_Button_WaitingTime.ToString();

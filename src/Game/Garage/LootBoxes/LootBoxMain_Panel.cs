@@ -66,9 +66,9 @@ public sealed class LootBoxMain_Panel : Panel
     public void StartOpeningBox(LootBoxConfigure configure)
     {
         SetOpening(true);
-        (clipStart, clipFlash) = (configure.clipStart, configure.clipFlash);
-        (clipItem_MoveR, clipItem_MoveL) = (configure.clipMoveR, configure.clipMoveL);
-        (clipItem_OpenR, clipItem_OpenL, clipItem_OpenC) = (configure.clipOpenR, configure.clipOpenL, configure.clipOpenC);
+        (clipStart, clipFlash) = (configure.ClipStart, configure.ClipFlash);
+        (clipItem_MoveR, clipItem_MoveL) = (configure.ClipMoveR, configure.ClipMoveL);
+        (clipItem_OpenR, clipItem_OpenL, clipItem_OpenC) = (configure.ClipOpenR, configure.ClipOpenL, configure.ClipOpenC);
         Play(clipStart);
         config = configure;
         ContentBox.SceneObject.SetActive(false);

@@ -84,8 +84,8 @@ public sealed partial class LootBox_Manager : Component
         var placement = PlayerProfile.GetPlacementBox(configure.Id);
         if (PlayerProfile.GetLastStatusBox(configure.Id) == LootBox_Status.OPEN)
         {
-            Utility.SetDateTime(EndKey(configure.Id), TimeManager.GetDateNow.AddMinutes(configure.m_WaitingTimeMinutes));
-            NotificationsController.Instance.SentLootboxNotifications(configure.Type, configure.m_WaitingTimeMinutes);
+            Utility.SetDateTime(EndKey(configure.Id), TimeManager.GetDateNow.AddMinutes(configure.WaitingTimeMinutes));
+            NotificationsController.Instance.SentLootboxNotifications(configure.Type, configure.WaitingTimeMinutes);
         }
 
         PlayerProfile.SetLastStatusBox(configure.Id, LootBox_Status.CLOSE);
@@ -125,7 +125,7 @@ public sealed partial class LootBox_Manager : Component
         RaiseStage(StageAnimation.HideButtonGet);
         lootBoxMain?.ClickButtonBoxGetRewards();
         ReportOpenBox(configure, placement);
-        var cards = Enumerable.Range(0, configure.m_ItemsInBox).Select(index => CreateRewardPanel(index, configure.m_ItemsInBox == 1)).ToList();
+        var cards = Enumerable.Range(0, configure.ItemsInBox).Select(index => CreateRewardPanel(index, configure.ItemsInBox == 1)).ToList();
         ApplyReward(configure, cards);
     }
 
@@ -150,7 +150,7 @@ public sealed partial class LootBox_Manager : Component
     {
         var draws = Draw(configure);
         var garage = UIGarageManager.instance;
-        for (var i = 0; i < configure.m_ItemsInBox && i < draws.Count; i++)
+        for (var i = 0; i < configure.ItemsInBox && i < draws.Count; i++)
         {
             var card = cards[i];
             switch (draws[i])
@@ -180,9 +180,9 @@ public sealed partial class LootBox_Manager : Component
     /// </summary>
     public static List<ProbabilityRewardSO> Draw(LootBoxConfigure configure)
     {
-        var pool = configure.m_RewardsList;
-        var draws = ProbabilityRewardSelector.GetRandomItems(pool, configure.m_ItemsInBox);
-        for (var attempt = 0; draws.Count < configure.m_ItemsInBox && attempt < 8 * configure.m_ItemsInBox; attempt++)
+        var pool = configure.RewardsList;
+        var draws = ProbabilityRewardSelector.GetRandomItems(pool, configure.ItemsInBox);
+        for (var attempt = 0; draws.Count < configure.ItemsInBox && attempt < 8 * configure.ItemsInBox; attempt++)
         {
             var left = pool.Where(entry => !draws.Contains(entry)).ToArray();
             var from = left.Any(static entry => entry.Probability > 0) ? left : pool;
