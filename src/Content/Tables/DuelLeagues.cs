@@ -16,5 +16,5 @@ public static class DuelLeagues
     ];
 
     private static OnlineConfig League(Online_league_Type type, string name, int bet, Sprite icon) =>
-        new() { LagueType = type, LagueName = name, BetMoney = bet, LagueIcon = icon };
+        new() { lagueType = type, lagueName = name, betMoney = bet, lagueIcon = icon };
 }

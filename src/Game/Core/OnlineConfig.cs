@@ -5,12 +5,12 @@ namespace Countersteer.Game.Core;
 /// <summary>One league of ghost duels.</summary>
 public sealed class OnlineConfig
 {
-    public LocalizedString LagueName { get; init; }
-    public Sprite? LagueIcon { get; init; }
-    public GameOptions.Online_league_Type LagueType { get; init; }
-    public int BetMoney { get; init; }
+    public LocalizedString lagueName { get; init; }
+    public Sprite? lagueIcon { get; init; }
+    public GameOptions.Online_league_Type lagueType { get; init; }
+    public int betMoney { get; init; }
 
-    public int RewartMoney => 2 * BetMoney;
-    public int Wins => PlayerProfile.Get_WinsInOnlineLeague(LagueType);
-    public int Fails => PlayerProfile.Get_FailsInOnlineLeague(LagueType);
+    public int RewartMoney => 2 * betMoney;
+    public int Wins => PlayerProfile.Get_WinsInOnlineLeague(lagueType);
+    public int Fails => PlayerProfile.Get_FailsInOnlineLeague(lagueType);
 }

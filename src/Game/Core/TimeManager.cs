@@ -6,6 +6,9 @@ public sealed class TimeManager : SingletoneBase<TimeManager>
     private const string keyDate = "tm";
     private const float m_UpdateInterval = 1;
 
+    // The day's clock ticks once a real second, with one wait made once.
+    private static readonly Wait m_WaitForSecondsRealtime = Wait.RealSeconds(1);
+
     private DateTime m_LastUpdatedTime;
     private float m_TimeSinceLastUpdate = float.NegativeInfinity;
 
@@ -34,7 +37,10 @@ public sealed class TimeManager : SingletoneBase<TimeManager>
         set => PlayerProfile.SetInt(keyDate + "w", value);
     }
 
-    public stage TimeStage { get; private set; }
+    /// <summary>The last stage set; none until the first.</summary>
+    public stage CurrentTimeStage { get; private set; }
+
+    public stage TimeStage => CurrentTimeStage;
 
     private DateTime Now
     {
@@ -49,10 +55,10 @@ public sealed class TimeManager : SingletoneBase<TimeManager>
     /// <summary>Stops or restarts game time and sound.</summary>
     public void SetTimeStage(stage state)
     {
-        if (state == TimeStage)
+        if (state == CurrentTimeStage)
             return;
 
-        TimeStage = state;
+        CurrentTimeStage = state;
         if (state != stage.none)
             GameTime.Scale = Mixer.Current.ListenerVolume = state == stage.PAUSE ? 0 : 1;
     }
@@ -77,7 +83,7 @@ public sealed class TimeManager : SingletoneBase<TimeManager>
             }
 
             OnTimerUpdateDay?.Invoke(Utility.GetTimeFormat(left.Hours, left.Minutes, left.Seconds));
-            yield return Wait.RealSeconds(1);
+            yield return m_WaitForSecondsRealtime;
         }
     }
 

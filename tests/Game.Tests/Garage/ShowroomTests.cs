@@ -99,7 +99,7 @@ public sealed class ShowroomTests
     public void AGrantDressesTheCarItIsFor()
     {
         using var game = Start();
-        Showroom.SetCarTuning(3, new CarTuningSet { AllLiver = true, SpilerIndex = 2, TintingIndex = 4, NeonIndex = 1 });
+        Showroom.SetCarTuning(3, new GrantCarSetup { AllLiver = true, SpilerIndex = 2, TintingIndex = 4, NeonIndex = 1 });
         Showroom.SetCarUpgrade(3, 5);
 
         Assert.Equal(3, CarId);

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Countersteer.Content.Cars;
 using Countersteer.Game.Garage.Navigation;
 using Countersteer.Game.Modes.Hub;
+using Countersteer.Game.Modes.Hud;
 using Countersteer.Game.Online.Multiplayer;
 using Countersteer.Game.Online.Multiplayer.Chat;
 using Countersteer.Game.Online.Multiplayer.TopPlayers;
@@ -271,6 +272,69 @@ public sealed class RoomTests : IDisposable
         {
             driver.Dispose();
         }
+    }
+
+    [Fact]
+    public void ChatLinesRollThroughTheTickerQuickerWhenManyWaitAndTheViewKeepsFiftyFollowingTheNewestUnlessScrolledUp()
+    {
+        using var game = Host(server.Address);
+        peer.JoinRandomRoom();
+        Wait(game, () => peer.InRoom && peerNews.OfType<Notice.Spawned>().Any(static spawned => spawned.Template == GameplayController.ChatTemplate));
+        var chat = peerNews.OfType<Notice.Spawned>().Single(static spawned => spawned.Template == GameplayController.ChatTemplate).Id;
+        var manager = ChatUiManager.Instance!;
+        var (ticker, view) = (manager.Preview, manager.View);
+        Wait(game, () => manager.IsInit && ticker.IsOpen);
+        void Say(string line) => peer.SendToRoom(new Request.Call(chat, ChatController.TextCall, ["Peer", line]));
+
+        // Five lines at once: the first plays alone, then each is quicker by as many as still wait behind it.
+        var plays = new List<(string Line, float Duration, float OldDelay)>();
+        ticker.m_TextNewMessage.Changed += () => plays.Add((ticker.m_TextNewMessage.Text, ticker.m_NewDuration, ticker.m_OldMessageAnimator.Delay));
+        foreach (var n in Enumerable.Range(1, 5))
+            Say($"line {n}");
+        Wait(game, () => plays.Count >= 5 && !ticker.m_InPocess, 20);
+        Assert.Equal([.. Enumerable.Range(1, 5).Select(static n => $"Peer: line {n}")], plays.Select(static play => play.Line));
+        Assert.Equal([0.9f, 0.6f, 0.7f, 0.8f, 0.9f], plays.Select(static play => MathF.Round(play.Duration, 3)));
+        Assert.All(plays, static play => Assert.Equal(0.45f * play.Duration, play.OldDelay, 4));
+        Assert.Equal(ticker.m_TextNewMessage.Text, ticker.m_TextOldMessage.Text);
+
+        // The pool holds fifty: the oldest go as more arrive.
+        // Ten a second, which is what the relay lets one player send for long.
+        var batch = Stopwatch.StartNew();
+        foreach (var n in Enumerable.Range(6, 50))
+        {
+            Say($"line {n}");
+            if (n % 5 != 0)
+                continue;
+            Wait(game, () => manager.Lines.LastOrDefault()?.Message == $"line {n}" && batch.Elapsed.TotalSeconds > 0.6);
+            batch.Restart();
+        }
+
+        Assert.Equal([.. Enumerable.Range(6, 50).Select(static n => $"line {n}")], manager.Lines.Select(static line => line.Message));
+        Assert.Equal(50, view.Content.Children.Count);
+
+        // Open, the view follows new lines from near the bottom, and leaves a player who has scrolled up to read.
+        game.Click("Chat ticker").Seconds(0.5f);
+        Assert.True(view.IsOpen && !ticker.IsOpen);
+        Assert.Equal("Peer: line 55", view.Content.Children.Where(static line => line.IsActiveSelf).Last().Require<Label>().Text);
+        Assert.Equal(0, view.VerticalPosition, 3);
+        view.VerticalPosition = 0.15f;
+        Say("near the bottom");
+        Wait(game, () => manager.Lines.Last().Message == "near the bottom");
+        game.Frames(3);
+        Assert.Equal(0, view.VerticalPosition, 3);
+        view.VerticalPosition = 0.6f;
+        Say("while reading");
+        Wait(game, () => manager.Lines.Last().Message == "while reading");
+        game.Frames(3);
+        Assert.Equal(0.6f, view.VerticalPosition, 2);
+
+        // The pause hides the chat, and resuming brings back the ticker with the view closed.
+        UI_Controller.instance!.Click(UI_Controller.Key.Main_ScreenPause);
+        game.Frames();
+        Assert.False(ticker.IsOpen || view.IsOpen);
+        UI_Controller.instance.Back(UI_Controller.instance.panelPause);
+        game.Frames();
+        Assert.True(ticker.IsOpen && !view.IsOpen);
     }
 
     private HeadlessGame Host(Uri address)

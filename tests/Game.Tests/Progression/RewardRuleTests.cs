@@ -35,12 +35,12 @@ public sealed class RewardRuleTests
     {
         using var game = Games.Bare();
         ProbabilityRewardSO[] pool = [new MoneyReward { Probability = 1 }, new GoldReward { Probability = 1 }, new CardReward { Probability = 2 }];
-        var box = new LootBoxConfigure { Id = 1, ItemsInBox = 3, RewardsList = pool };
+        var box = new LootBoxConfigure { Id = 1, m_ItemsInBox = 3, m_RewardsList = pool };
         for (var draw = 0; draw < 200; draw++)
             Assert.Equal(pool.ToHashSet(), LootBox_Manager.Draw(box).ToHashSet());
 
         // A pool with one dead entry still fills the box, from what can be drawn.
-        var thin = new LootBoxConfigure { Id = 2, ItemsInBox = 3, RewardsList = [pool[0], pool[1], new MoneyReward { Probability = 0 }] };
+        var thin = new LootBoxConfigure { Id = 2, m_ItemsInBox = 3, m_RewardsList = [pool[0], pool[1], new MoneyReward { Probability = 0 }] };
         Assert.All(Enumerable.Range(0, 50), _ => Assert.Equal(3, LootBox_Manager.Draw(thin).Count(static reward => reward.Probability > 0)));
     }
 
@@ -89,8 +89,8 @@ public sealed class RewardRuleTests
     {
         using var game = Games.Bare();
         Assert.All(LootBoxes.All, static box => Assert.Empty(ProgressionContent.BoxProblems(box)));
-        Assert.NotEmpty(ProgressionContent.BoxProblems(new LootBoxConfigure { Id = 9, ItemsInBox = 3, RewardsList = [new MoneyReward { Probability = 1 }] }));
-        Assert.NotEmpty(ProgressionContent.BoxProblems(new LootBoxConfigure { Id = 0, ItemsInBox = 1, RewardsList = [new MoneyReward { Probability = 1 }] }));
+        Assert.NotEmpty(ProgressionContent.BoxProblems(new LootBoxConfigure { Id = 9, m_ItemsInBox = 3, m_RewardsList = [new MoneyReward { Probability = 1 }] }));
+        Assert.NotEmpty(ProgressionContent.BoxProblems(new LootBoxConfigure { Id = 0, m_ItemsInBox = 1, m_RewardsList = [new MoneyReward { Probability = 1 }] }));
         Assert.All(ComputedPrizes().dropItems, static prize => Assert.True(prize.weight > 0));
     }
 

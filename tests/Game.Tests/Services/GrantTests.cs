@@ -37,7 +37,7 @@ public sealed class GrantTests
     public void TheBundleOfEveryCarSkipsCarSevenAndGivesEachItsLevelAndLooks()
     {
         using var game = Start();
-        var tuning = new CarTuningSet { UpgradeLevel = 3, NeonIndex = 2 };
+        var tuning = new GrantCarSetup { UpgradeLevel = 3, NeonIndex = 2 };
         GrantPackages.ApplyGrant(new GrantPackage
         {
             kind = GrantKind.PACKAGE_GOLD_CARD_CAR,
@@ -63,7 +63,7 @@ public sealed class GrantTests
             {
                 kind = kind,
                 carId = (Cars_ids)40,
-                bundle = new GrantPackage.Bundle { amountGold = 7, carID = (Cars_ids)40, carConfig = new CarTuningSet { UpgradeLevel = 5 } },
+                bundle = new GrantPackage.Bundle { amountGold = 7, carID = (Cars_ids)40, carConfig = new GrantCarSetup { UpgradeLevel = 5 } },
             });
         }
 

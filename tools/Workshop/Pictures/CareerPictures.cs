@@ -11,7 +11,7 @@ namespace Countersteer.Workshop.Pictures;
 /// </summary>
 internal sealed class CareerPictures : IPictureSet
 {
-    private static readonly string[] RaceShots = ["race-countdown", "race-notices", "race-drifting", "race-pause", "race-settings", "race-photo", "race-finish", "race-results", "race-doubled"];
+    private static readonly string[] RaceShots = ["race-countdown", "race-notices", "race-drifting", "race-pause", "race-settings", "race-photo", "race-finish", "race-results-opening", "race-results", "race-doubled"];
     private static readonly string[] FlagShots = ["flags-"];
 
     public string Name => "career";
@@ -73,8 +73,11 @@ internal sealed class CareerPictures : IPictureSet
         studio.Shoot(game.Seconds(0.8f), $"race-finish-{code}");
 
         var results = game.Find<ResultCareer_panel>();
+        // The figures rise into place one after another as the results open.
+        studio.Shoot(game.WaitUntil(() => results.IsOpen, 20).Seconds(0.35f), $"race-results-opening-{code}");
+
         // The exit's countdown starts once every reward has been counted up.
-        game.WaitUntil(() => results.IsOpen, 20).WaitUntil(() => results.textBtnExit.Text.EndsWith("[2]", StringComparison.Ordinal), 20);
+        game.WaitUntil(() => results.textBtnExit.Text.EndsWith("[2]", StringComparison.Ordinal), 20);
         studio.Shoot(game, $"race-results-{code}");
         studio.Shoot(game.Click("Double the reward").WatchAd().Seconds(1.5f), $"race-doubled-{code}");
     }

@@ -45,7 +45,7 @@ internal sealed class MultiplayerPictures : IPictureSet
             // A room's name is the server's key, and the last language's room may still be open.
             game.Find<CreateRoomPanel>().m_InputFieldNameRoom.Text = "";
             studio.Shoot(game.Click("Room name").Type(code == "ru" ? "Дрифт на закате" : "Sunset slides").Seconds(0.3f), $"create-room-{code}");
-            if (!studio.WantsAny("room-"))
+            if (!studio.WantsAny("room-", "chat-"))
                 continue;
 
             game.Click("lobby_create");
@@ -54,7 +54,24 @@ internal sealed class MultiplayerPictures : IPictureSet
             Wait(game, friend, () => friend.InRoom && news.OfType<Notice.Spawned>().Count() >= 4);
             Visit(game, friend, news.OfType<Notice.Spawned>().Single(static spawned => spawned.Template == GameplayController.ChatTemplate).Id);
             studio.Shoot(game.Seconds(0.5f), $"room-{code}");
+            if (studio.WantsAny("chat-"))
+                Chat(studio, game, friend, news.OfType<Notice.Spawned>().Single(static spawned => spawned.Template == GameplayController.ChatTemplate).Id, code);
         }
+    }
+
+    /// <summary>A line rolling into the ticker, the full view sliding in, and the view open with the room's lines.</summary>
+    private static void Chat(Studio studio, HeadlessGame game, RoomClient friend, int chat, string code)
+    {
+        var ticker = ChatUiManager.Instance!.Preview;
+        friend.SendToRoom(new Request.Call(chat, ChatController.TextCall, ["Kenji", "Left at the fountain, then flat out"]));
+        Wait(game, friend, () => ticker.m_InPocess);
+        studio.Shoot(game.Seconds(0.6f), $"chat-rolling-{code}");
+        Wait(game, friend, () => !ticker.m_InPocess);
+        foreach (var line in new[] { "Who left the cones on the bridge?", "Nice line through the hairpin", "Again, from the top of the hill" })
+            friend.SendToRoom(new Request.Call(chat, ChatController.TextCall, ["Kenji", line]));
+        Wait(game, friend, () => ChatUiManager.Instance.Lines.Count() >= 5);
+        studio.Shoot(game.Seconds(3).Click("Chat ticker").Seconds(0.12f), $"chat-opening-{code}");
+        studio.Shoot(game.Seconds(0.6f), $"chat-open-{code}");
     }
 
     /// <summary>The friend's car pulls up ahead of the player's with a best drift to its name, and says something in the chat.</summary>

@@ -135,7 +135,7 @@ internal static class RoomCommand
         var seen = new
         {
             second,
-            room = ChatUiManager.Instance?.TextRoomName.Text,
+            room = ChatUiManager.Instance?.View.TextRoomName.Text,
             me = cars[true].Select(Car).FirstOrDefault(),
             told = Told.Lines,
             cars = cars[false].Select(Car).ToList(),

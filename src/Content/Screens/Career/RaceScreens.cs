@@ -1,6 +1,7 @@
 using Countersteer.Content.Screens.Ads;
 using Countersteer.Content.Screens.Driving;
 using Countersteer.Content.Sounds;
+using Countersteer.Game.Core.Widgets;
 using Countersteer.Game.Modes.Career;
 using Countersteer.Game.Modes.Hud;
 using Countersteer.Game.Services.Ads;
@@ -20,6 +21,7 @@ public static class RaceScreens
     public const int OverlayOrder = 30;
 
     private const float ResultsWidth = 1180;
+    private const float FigureRise = 30;
 
     /// <param name="totals">The run's drift and close-drift totals at the top left, shown from the launch.</param>
     public static (Canvas Layer, MissionCareerTimer_panel Timer) Layer(out MissionNotifyCareer_Manager notices, out (TotalDriftScore_panel Drift, TotalEdgeScorePanel Edge) totals)
@@ -100,7 +102,11 @@ public static class RaceScreens
             Ui.Veil(),
             Ui.Screen("Clear of the banner", Ui.Column(
                     Ui.Row(Ui.Photo(null).Size(160, 90).As(out var missionIcon), Ui.Header(Ui.Value("", TextStyle.Title).As(out var title))).Gap(Space.Large),
-                    Ui.Row(Figure(Icons.Drift, "Drift score", out var drift), Figure(Icons.Crash, "Crashes", out var crashes), Figure(Icons.Speed, "Close drift", out var edge)).Gap(Space.Medium),
+                    Ui.Row(
+                            Figure(Icons.Drift, "Drift score", out var drift, out var driftPop),
+                            Figure(Icons.Crash, "Crashes", out var crashes, out var crashesPop),
+                            Figure(Icons.Speed, "Close drift", out var edge, out var edgePop))
+                        .Gap(Space.Medium),
                     Ui.Row(
                         Ui.Box(Ui.Icon(Icons.Cards, 150).Dock(Anchor.Center).As(out var card).With(adapter, flip)).Size(170),
                         Ui.Column(
@@ -132,6 +138,9 @@ public static class RaceScreens
             textValueDriftPoints = drift,
             textValueCrashes = crashes,
             textValueEdge = edge,
+            animatorDriftPoints = driftPop,
+            animatorCrashes = crashesPop,
+            animatorEdge = edgePop,
             animatorMainIconReward = flip,
             AdapterAnimationsIconCard = adapter,
             iconMainMissionReward = card,
@@ -150,9 +159,11 @@ public static class RaceScreens
         });
     }
 
-    private static LineLayout Figure(Sprite icon, string term, out Label value) =>
+    // Each figure rises into its place and swells to its size as the results open.
+    private static LineLayout Figure(Sprite icon, string term, out Label value, out UiAnimator rise) =>
         Ui.Column(Ui.Row(Ui.Icon(icon, 28).Tint(Theme.Accent), Ui.Text(term, TextStyle.Caption)).Gap(Space.Small), Ui.Value("0", TextStyle.Title).As(out value))
-            .Gap(0).Pad(Space.Large, Space.Small).Backed(Theme.Raised, Theme.Slant / 2).Grow();
+            .Gap(0).Pad(Space.Large, Space.Small).Backed(Theme.Raised, Theme.Slant / 2).Grow()
+            .Tweened(out rise, new Vector2(0, -FigureRise), Vector2.Zero, Ease.OutBack, 0.45f, fromScale: 0.7f);
 
     private static AdditionalMissionResult_Item ResultRow()
     {

@@ -1,6 +1,7 @@
 using Countersteer.Content.Screens.Ads;
 using Countersteer.Content.Screens.Kit;
 using Countersteer.Content.Screens.Progression;
+using Countersteer.Game.Garage.LevelSystem;
 using Countersteer.Game.Modes.Hud;
 using Countersteer.Game.Modes.Hud.ScreenSpaceTargetIndicator;
 using Countersteer.Game.Services.Ads;
@@ -52,7 +53,8 @@ public static class RaceLayer
                     Ui.Button("Continue", Style.Primary, Key.Escape, Icons.Play).As(out var resume),
                     Ui.IconButton("Settings", Icons.Settings).As(out var setting),
                     Ui.Button("Garage", icon: Icons.Garage).As(out var garage)).Gap(Space.Medium),
-                Ui.Button("Respawn", icon: Icons.Restart).As(out var respawn))
+                Ui.Button("Respawn", icon: Icons.Restart).As(out var respawn),
+                LevelChip().Dock(Anchor.TopRight, Space.Edge, Space.Large))
             .With(new UiScaler { m_ScaleType = UiScaler.ScaleType.Down, m_Offset = AdScreens.BannerHeight }.As(out var bannerRoom))
             .Hidden().SceneObject.Add(new Pause_panel
             {
@@ -68,6 +70,11 @@ public static class RaceLayer
                 panelMissions = missions.SceneObject,
             });
     }
+
+    // The player's level stands in the dialog's corner, where the title leaves room.
+    private static LineLayout LevelChip() =>
+        Ui.Chip(Ui.Icon(Icons.Star, 30).Tint(Theme.Accent), Ui.Text("key_level", TextStyle.Caption), Ui.Value("", TextStyle.Subheading).As(out var level)).Named("Player level")
+            .Set(it => it.SceneObject.Add(new LevelUiPanel { m_TextLevel = level }));
 
     private static PauseInfoMission_panel MissionRow() =>
         Ui.Row(Ui.Icon(Icons.StarOutline, 36).Tint(Theme.Accent).As(out var star), Ui.Value("", TextStyle.Strong).Grow().As(out var text))

@@ -16,6 +16,9 @@ public static class RoomScreens
 {
     private const int SpawnColumns = 4;
     private const int SpawnRows = 2;
+    private const float TickerWidth = 450;
+    private const float TickerRoll = 40;
+    private const float ViewSlide = 720;
 
     /// <summary>The cars and the room's own objects, by the names that every client knows them by.</summary>
     public static void Register(RoomObjects objects)
@@ -84,9 +87,16 @@ public static class RoomScreens
 
     private static ChatUiManager Chat()
     {
+        // The ticker shows one line: a new one rolls up into it, slowly at first so that it stays under the line before
+        // until that one rolls up and out.
         var ticker = Ui.ButtonOf("Chat ticker", Style.Dark,
                 Ui.Icon(Icons.Chat, 30).Tint(Theme.Accent),
-                Ui.Column(Ui.Value("", TextStyle.Note).As(out var older), Ui.Value("", TextStyle.Strong).As(out var newer)).Items(Align.Start).Grow())
+                Ui.Box(
+                        Ui.Value("", TextStyle.Strong).Literal().Width(TickerWidth).Dock(Anchor.Left)
+                            .Tweened(out var olderRoll, Vector2.Zero, new Vector2(0, TickerRoll), Ease.OutCubic, 1).As(out var older),
+                        Ui.Value("", TextStyle.Strong).Literal().Width(TickerWidth).Dock(Anchor.Left)
+                            .Tweened(out var newerRoll, new Vector2(0, -TickerRoll), Vector2.Zero, Ease.InCubic, 1).As(out var newer))
+                    .Clipped().Height(TickerRoll).Grow())
             .Gap(Space.Medium).Pad(Space.Medium, Space.Small).Width(560);
         var lines = Ui.Column().Named("Lines").Gap(Space.Tiny).Items(Align.Start);
         var view = Ui.Panel(
@@ -95,23 +105,37 @@ public static class RoomScreens
                     Ui.IconButton("Close chat", Icons.Close, Style.Plain).Size(56).As(out var close)).Gap(Space.Small),
                 Ui.Scroll(lines, isVertical: true).Height(420).As(out var scroll),
                 Ui.Input("Chat message", "chat_hint", Limits.MaxUserMessageLength).As(out var input))
-            .Gap(Space.Medium).Width(640).Hidden();
-        var holder = Ui.Box(ticker.With(new Panel()), view.With(new Panel())).Named("Chat").Size(640, 560).Dock(Anchor.TopLeft, Space.Edge, 190);
-        return holder.SceneObject.Add(new ChatUiManager
+            .Gap(Space.Medium).Width(640)
+            .Tweened(out var opening, new Vector2(-ViewSlide, 0), Vector2.Zero, Ease.OutCubic, 0.3f)
+            .Tweened(out var closing, Vector2.Zero, new Vector2(-ViewSlide, 0), Ease.InCubic, 0.2f).Hidden();
+        var preview = ticker.SceneObject.Add(new ChatUiPreview
         {
-            Preview = ticker.Require<Panel>(),
             ButtonOpenView = ticker,
             m_TextNewMessage = newer,
             m_TextOldMessage = older,
-            View = view.Require<Panel>(),
+            m_NewMessageAnimator = newerRoll,
+            m_OldMessageAnimator = olderRoll,
+        });
+        var full = view.SceneObject.Add(new ChatUiView
+        {
             TextRoomName = roomName,
             TextPlayersCount = count,
             ButtonClose = close,
             ScrollRect = scroll,
             Content = lines.SceneObject,
             InputField = input,
-            MakeLine = static () => Ui.Value("", TextStyle.Body).Wrapped().Width(580),
+            UiAnimatorOpen = opening,
+            UiAnimatorClose = closing,
         });
+        var holder = Ui.Box(ticker, view).Named("Chat").Size(640, 560).Dock(Anchor.TopLeft, Space.Edge, 190);
+        return holder.SceneObject.Add(new ChatUiManager { Preview = preview, View = full, MakeLine = ChatLine });
+    }
+
+    // Its height is fitted to the text once the text is laid out.
+    private static ChatUiMessageItem ChatLine()
+    {
+        var text = Ui.Value("", TextStyle.Body).Wrapped().Width(580).Height(0);
+        return text.SceneObject.Add(new ChatUiMessageItem { m_TextMessage = text, m_RectTransform = text.Rect });
     }
 
     private static PhotonGameplayDisconnectPanel Lost() => Ui.Dialog("room_lost",

@@ -16,6 +16,7 @@ public sealed partial class Loader : Component
 
     private readonly AdRequest exitAd = new();
     private bool loaded = true;
+    private SceneLoad? _operation;
 
     /// <summary>When a level starts to load.</summary>
     public event Action? OnLoaded;
@@ -33,8 +34,10 @@ public sealed partial class Loader : Component
 
     public void LoadScene(SceneConfigure config)
     {
-        if (BeginLevel(config))
-            SceneDirector.Current.Load(config.BulidIndexScene).Completed += Operation_completed;
+        if (!BeginLevel(config))
+            return;
+        _operation = SceneDirector.Current.Load(config.BulidIndexScene);
+        _operation.Completed += Operation_completed;
     }
 
     public void LoadSceneOnline(int buildIndex)
@@ -141,6 +144,8 @@ public sealed partial class Loader : Component
 
     private void Operation_completed()
     {
+        _operation?.Completed -= Operation_completed;
+        _operation = null;
         loaded = true;
         GamePerformanceManager.instance.MarkAsLoading(false);
         Hide();

@@ -7,6 +7,9 @@ namespace Countersteer.Game.Core.Startup;
 public sealed class SplashLoader : Component
 {
     private SceneLoad operation = null!;
+    private Routine? CoroutineAnimateText;
+    private Routine? CoroutineAnimateSprite;
+    private Routine? CoroutineWaitTimeOut;
 
     public required Label textLoading { get; init; }
     public required Image ImageLoading { get; init; }
@@ -16,12 +19,12 @@ public sealed class SplashLoader : Component
     protected override void FirstFrame()
     {
         var caption = Localizer.Translate("Loading");
-        StartRoutine(Cycle(3, 0.5f, dots => textLoading.Text = caption + new string('.', dots + 1)));
-        StartRoutine(Cycle(spritesLoading.Length, 0.1f, frame => ImageLoading.Sprite = spritesLoading[frame]));
+        CoroutineAnimateText = StartRoutine(Cycle(3, 0.5f, dots => textLoading.Text = caption + new string('.', dots + 1)));
+        CoroutineAnimateSprite = StartRoutine(Cycle(spritesLoading.Length, 0.1f, frame => ImageLoading.Sprite = spritesLoading[frame]));
         operation = SceneDirector.Current.Load(Loader.GarageIndex);
         operation.AllowActivation = false;
         ServerRadio.instance?.OnStateShange += HearRadio;
-        StartRoutine(TimeOut());
+        CoroutineWaitTimeOut = StartRoutine(TimeOut());
     }
 
     protected override void WhenDestroyed() => ServerRadio.instance?.OnStateShange -= HearRadio;
@@ -43,14 +46,17 @@ public sealed class SplashLoader : Component
 
     private void HearRadio(ServerRadio.StateServer state)
     {
-        if (state == ServerRadio.StateServer.succeed)
-            Load();
+        if (state != ServerRadio.StateServer.succeed)
+            return;
+        CoroutineWaitTimeOut?.Stop();
+        Load();
     }
 
     private void Load()
     {
         ServerRadio.instance?.OnStateShange -= HearRadio;
-        StopAllRoutines();
+        CoroutineAnimateText?.Stop();
+        CoroutineAnimateSprite?.Stop();
         operation.AllowActivation = true;
     }
 }

@@ -10,6 +10,9 @@ public sealed class SplashManager : Component
     private RemoteConfigManager? config;
     private bool m_IsProgressBarComplete;
     private bool m_IsFetchComplete;
+    private SceneLoad? m_OperationLoadGarage;
+    private Routine? m_CoroutineTimeOut;
+    private float m_CurrentDelay;
 
     /// <summary>Once, as the garage is let in.</summary>
     public event Action? OnLoadingComplete;
@@ -28,9 +31,9 @@ public sealed class SplashManager : Component
 
     protected override void FirstFrame()
     {
-        var garage = SceneDirector.Current.Load(m_IndexSceneGarage);
-        garage.AllowActivation = false;
-        StartRoutine(WaitAndShow(garage));
+        m_OperationLoadGarage = SceneDirector.Current.Load(m_IndexSceneGarage);
+        m_OperationLoadGarage.AllowActivation = false;
+        m_CoroutineTimeOut = StartRoutine(WaitAndShow());
 
         var bar = SplashUIManager.instance!.panelProgress;
         bar.OnBarCoplited += () => m_IsProgressBarComplete = true;
@@ -44,17 +47,25 @@ public sealed class SplashManager : Component
     {
         if (instance == this)
             instance = null;
+        m_CoroutineTimeOut?.Stop();
         config?.OnFetchComplete -= Fetched;
     }
 
     private void Fetched(FetchInfo info) => m_IsFetchComplete = true;
 
-    private IEnumerator<Wait> WaitAndShow(SceneLoad garage)
+    private IEnumerator<Wait> WaitAndShow()
     {
-        for (var checks = 0; checks < m_MaxFakeDelayInSeconds && !(m_IsProgressBarComplete && m_IsFetchComplete); checks++)
+        for (m_CurrentDelay = 0; m_CurrentDelay < m_MaxFakeDelayInSeconds && !(m_IsProgressBarComplete && m_IsFetchComplete); m_CurrentDelay++)
             yield return Wait.Seconds(1);
         yield return Wait.Until(() => m_IsProgressBarComplete);
+        ShowGarage();
+    }
 
+    // Once only: the garage is let in a single time.
+    private void ShowGarage()
+    {
+        if (m_OperationLoadGarage is not { AllowActivation: false } garage)
+            return;
         OnLoadingComplete?.Invoke();
         garage.AllowActivation = true;
         if (RemoteConfigManager.Lists(KeysType.banner_mode_87, "garage"))

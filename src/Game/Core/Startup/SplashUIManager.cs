@@ -6,7 +6,9 @@ public sealed class SplashUIManager : Component
     public static SplashUIManager? instance { get; private set; }
 
     public required ProgressBarPanel panelProgress { get; init; }
-    public NotificationPanel? NotificationPanel { get; init; }
+    public NotificationPanel? m_NotificationPanel { get; init; }
+
+    public NotificationPanel? NotificationPanel => m_NotificationPanel;
 
     protected override void WhenCreated() => instance = this;
 

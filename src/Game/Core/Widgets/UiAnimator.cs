@@ -69,7 +69,12 @@ public sealed class UiAnimator : Component
             Play();
     }
 
-    protected override void WhenDisabled() => tween?.Stop();
+    // A tween cut short by its object going leaves the widget where it was, and no longer counts as playing.
+    protected override void WhenDisabled()
+    {
+        tween?.Stop();
+        IsPlaying = false;
+    }
 
     private static void CallOnce(ref Action? callback)
     {

@@ -16,16 +16,24 @@ public sealed class LevelManager : SingletoneBase<LevelManager>
     public int m_BaseExperience { get; init; } = 100;
     public float m_ExperienceMultiplier { get; init; } = 1;
 
-    public int CurrentLevel { get; private set; }
-    public int CurrentExperience { get; private set; }
-    public int CurrentTargetExperience { get; private set; }
+    private int m_CurrentLevel;
+    private int m_CurrentExperience;
+    private int m_CurrentTargetExperience;
+
+    public int CurrentLevel => m_CurrentLevel;
+
+    /// <summary>Gathered within the current level.</summary>
+    public int CurrentExperience => m_CurrentExperience;
+
+    /// <summary>What it takes to leave the current level.</summary>
+    public int CurrentTargetExperience => m_CurrentTargetExperience;
 
     protected override void WhenCreated()
     {
         SetDontDestroyOnLoad();
-        CurrentLevel = PlayerProfile.GetPlayerLevel();
-        CurrentExperience = PlayerProfile.GetPlayerExperience();
-        CurrentTargetExperience = CalculateExperienceForLevel(CurrentLevel);
+        m_CurrentLevel = PlayerProfile.GetPlayerLevel();
+        m_CurrentExperience = PlayerProfile.GetPlayerExperience();
+        m_CurrentTargetExperience = CalculateExperienceForLevel(m_CurrentLevel);
     }
 
     /// <summary>What it takes to leave a level.</summary>
@@ -37,30 +45,30 @@ public sealed class LevelManager : SingletoneBase<LevelManager>
 
     public void AddExperience(int amountExperience)
     {
-        CurrentExperience += amountExperience;
-        PlayerProfile.SetPlayerExperience(CurrentExperience);
+        m_CurrentExperience += amountExperience;
+        PlayerProfile.SetPlayerExperience(m_CurrentExperience);
         StartRoutine(TryLevelUp());
     }
 
     public void AddLevels(int amountLevels)
     {
-        CurrentLevel += amountLevels;
-        PlayerProfile.SetPlayerLevel(CurrentLevel);
+        m_CurrentLevel += amountLevels;
+        PlayerProfile.SetPlayerLevel(m_CurrentLevel);
     }
 
     public IEnumerator<Wait> TryLevelUp()
     {
-        var need = CalculateExperienceForLevel(CurrentLevel);
-        for (var levelUps = 1; CurrentExperience >= need; levelUps++)
+        var need = CalculateExperienceForLevel(m_CurrentLevel);
+        for (var levelUps = 1; m_CurrentExperience >= need; levelUps++)
         {
-            CurrentExperience -= need;
-            PlayerProfile.SetPlayerExperience(CurrentExperience);
+            m_CurrentExperience -= need;
+            PlayerProfile.SetPlayerExperience(m_CurrentExperience);
             AddLevels(1);
-            need = CalculateExperienceForLevel(CurrentLevel);
+            need = CalculateExperienceForLevel(m_CurrentLevel);
             if (levelUps % LevelUpsPerFrame == 0)
                 yield return Wait.Frame;
         }
 
-        CurrentTargetExperience = CalculateExperienceForLevel(CurrentLevel);
+        m_CurrentTargetExperience = CalculateExperienceForLevel(m_CurrentLevel);
     }
 }

@@ -60,8 +60,12 @@ public sealed class AddMoneForReward_panel : Panel
     {
         if (!IsLoaded)
             return;
-        ad.ShowRewarded(earned: () => After(0.5f, AddMoney), failed: () => m_Content.SetActive(false));
+        ad.ShowRewarded(earned: Instance_OnAdSuccessfully, failed: Instance_OnAdFail);
     }
+
+    private void Instance_OnAdSuccessfully() => After(0.5f, AddMoney);
+
+    private void Instance_OnAdFail() => m_Content.SetActive(false);
 
     public void AddMoney()
     {

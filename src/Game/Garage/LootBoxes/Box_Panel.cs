@@ -131,8 +131,12 @@ public sealed class Box_Panel : Component
         if (Ad.CurentState != AplovinRewarded.stateAds.Loaded)
             return;
         Button_GetReward.SceneObject.SetActive(false);
-        ad.ShowRewarded(earned: () => LootBox_Manager.instance?.After(0.5f, OpenBox), failed: CheckStatus);
+        ad.ShowRewarded(earned: Instance_OnAdSuccessfully, failed: Instance_OnAdFail);
     }
+
+    private void Instance_OnAdSuccessfully() => LootBox_Manager.instance?.After(0.5f, OpenBox);
+
+    private void Instance_OnAdFail() => CheckStatus();
 
     public void OpenBox()
     {

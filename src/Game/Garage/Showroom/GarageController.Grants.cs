@@ -30,7 +30,7 @@ public sealed partial class GarageController
         }
     }
 
-    public void SetCarTuning(int idCar, CarTuningSet set)
+    public void SetCarTuning(int idCar, GrantCarSetup set)
     {
         if (GetModerniseConfigByID(idCar) is not { } car || !ShowCar(idCar) || ModerniseManager.instance is not { } shop)
             return;

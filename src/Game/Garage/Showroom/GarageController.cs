@@ -14,15 +14,14 @@ namespace Countersteer.Game.Garage.Showroom;
 /// The showroom: every car stands in the garage, one is on show at a time, and the main menu offers to buy it, to drive it
 /// or to try it after an advertisement.
 /// </summary>
-public sealed partial class GarageController : Component
+public sealed partial class GarageController : SingletoneNulleble<GarageController>
 {
     private const float UnlockDelay = 0.1f;
 
     private readonly AdRequest testDriveAd = new();
 
+    /// <summary>The showroom of the garage while it stands, and nothing elsewhere, without searching the scene for one.</summary>
     public static GarageController? instance { get; private set; }
-
-    public static GarageController? Instance => instance;
 
     /// <summary>Where the car on show stands.</summary>
     public required SceneObject m_CarPosition { get; init; }

@@ -10,6 +10,8 @@ public sealed class CarUpgrade : Component
     /// <summary>After the car's physics has been given new values.</summary>
     public event Action? LevelsSet;
 
+    private Body? m_Rigidbody;
+
     public required ModerniseConfig _ModerniseConfig { get; init; }
 
     /// <summary>The levels that the car started with; -1 before that.</summary>
@@ -24,14 +26,23 @@ public sealed class CarUpgrade : Component
         levelUpgradeEngine = LevelOf(GameOptions.Upgrade_Type.ENGINE);
         levelUpgradeTurbine = LevelOf(GameOptions.Upgrade_Type.TURBINE);
         levelUpgradeControll = LevelOf(GameOptions.Upgrade_Type.CONTROLL);
+        OverrideUpgradeLevelsForTestDrive();
         SetLevels(levelUpgradeMass, levelUpgradeEngine, levelUpgradeTurbine, levelUpgradeControll);
+    }
+
+    /// <summary>A test drive shows the car at the level it offers, whatever the player owns.</summary>
+    public void OverrideUpgradeLevelsForTestDrive()
+    {
+        if (TemporarySettings.instance is { IsTestDrive: true } testDrive)
+            levelUpgradeMass = levelUpgradeEngine = levelUpgradeTurbine = levelUpgradeControll = testDrive.TestDriveUpgradeLevel;
     }
 
     /// <summary>Levels come from saves and from other players, so one beyond a table counts as its nearest end.</summary>
     public void SetLevels(int indexMass, int indexEngine, int indexTurbine, int indexControll)
     {
         var (tables, car) = (_ModerniseConfig.UpgradeConfigure, Require<VehicleController>());
-        Require<Body>().Mass = ValueAt(tables.Mass, indexMass);
+        m_Rigidbody ??= Require<Body>();
+        m_Rigidbody.Mass = ValueAt(tables.Mass, indexMass);
         car.maxSpeedForward = ValueAt(tables.Engine, indexEngine);
         car.forceCurveShape = ValueAt(tables.ForceCurveShape, indexTurbine);
         car.tireFriction = ValueAt(tables.TireFriction, indexControll);
@@ -42,7 +53,5 @@ public sealed class CarUpgrade : Component
 
     private static float ValueAt(UpgradeConfigure.Upgrade[] table, int level) => table[Math.Clamp(level, 0, table.Length - 1)].Value;
 
-    private int LevelOf(GameOptions.Upgrade_Type kind) => TemporarySettings.instance is { IsTestDrive: true } testDrive
-        ? testDrive.TestDriveUpgradeLevel
-        : PlayerProfile.GetUpgrade(kind, _ModerniseConfig.m_Id);
+    private int LevelOf(GameOptions.Upgrade_Type kind) => PlayerProfile.GetUpgrade(kind, _ModerniseConfig.m_Id);
 }

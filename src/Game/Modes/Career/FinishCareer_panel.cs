@@ -49,13 +49,15 @@ public sealed class FinishCareer_panel : Panel
             OpenResults();
     }
 
-    private void ShowAds() => ad.ShowInterstitial(
-        closed: () =>
-        {
-            Metrica.instance?.Report_ShowAds(Metrica.AdsType.INTER, Carried.IsTestDrive ? "TESTDRIVE_INTER" : "game_Career_finish");
-            StartRoutine(WaitOpenResults());
-        },
-        failed: () => StartRoutine(WaitOpenResults()));
+    private void ShowAds() => ad.ShowInterstitial(closed: Instance_OnAdClose, failed: Instance_OnAdFail);
+
+    private void Instance_OnAdClose()
+    {
+        Metrica.instance?.Report_ShowAds(Metrica.AdsType.INTER, Carried.IsTestDrive ? "TESTDRIVE_INTER" : "game_Career_finish");
+        StartRoutine(WaitOpenResults());
+    }
+
+    private void Instance_OnAdFail() => StartRoutine(WaitOpenResults());
 
     private IEnumerator<Wait> WaitOpenResults()
     {

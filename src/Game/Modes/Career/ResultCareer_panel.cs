@@ -1,6 +1,7 @@
 using System.Globalization;
 using Countersteer.Game.Core;
 using Countersteer.Game.Core.Startup;
+using Countersteer.Game.Core.Widgets;
 using Countersteer.Game.Modes.Hub;
 using Countersteer.Game.Services.Ads;
 using Countersteer.Game.Services.Analytics;
@@ -23,7 +24,9 @@ public sealed class ResultCareer_panel : Panel
     public required Label textValueDriftPoints { get; init; }
     public required Label textValueCrashes { get; init; }
     public required Label textValueEdge { get; init; }
-    public TimelinePlayer? animatorFigures { get; init; }
+    public UiAnimator? animatorDriftPoints { get; init; }
+    public UiAnimator? animatorCrashes { get; init; }
+    public UiAnimator? animatorEdge { get; init; }
     public TimelinePlayer? animatorMainIconReward { get; init; }
     public required AdapterAnimationsIconCard AdapterAnimationsIconCard { get; init; }
     public required Image iconMainMissionReward { get; init; }
@@ -124,7 +127,9 @@ public sealed class ResultCareer_panel : Panel
         TimeManager.Instance.SetTimeStage(TimeManager.stage.RESUME);
         GameManager.Instance?.MuteCar();
         textBtnExit.Text = Localizer.Translate("Continue") + " [3]";
-        SetTriggerAnimations(animatorFigures, "show");
+        animatorDriftPoints?.Play();
+        animatorEdge?.Play(0.2f);
+        animatorCrashes?.Play(0.4f);
         yield return Wait.RealSeconds(0.1f);
 
         if (MainTracker(config) is { Complited: true } main)

@@ -40,6 +40,10 @@ public sealed class TrafficCar : Component
 
     public float timeStoped { get; private set; }
     public SceneObject? atualWay { get; private set; }
+
+    /// <summary>The current path's own description, when it has one.</summary>
+    public Waypoints? atualWayScript { get; private set; }
+
     public int countWays => nodes.Length;
     public int currentNode { get; private set; }
     public float distance { get; private set; }
@@ -47,6 +51,9 @@ public sealed class TrafficCar : Component
     public float speed { get; private set; }
     public float brake { get; private set; }
     public float motorTorque { get; private set; }
+
+    /// <summary>The point driven to, in the car's own space.</summary>
+    public Vector3 relativeVector { get; private set; }
 
     /// <summary>The car reached the end of a path that leads nowhere, and stays stopped there.</summary>
     public bool IsAtDeadEnd { get; private set; }
@@ -96,9 +103,8 @@ public sealed class TrafficCar : Component
         if (nodes.Length == 0)
             return;
 
-        var target = nodes[currentNode].Position;
-        var relative = Transform.PointToLocal(target);
-        steer = relative.Length() > 0 ? relative.X / relative.Length() * carSetting.maxSteerAngle : 0;
+        relativeVector = Transform.PointToLocal(nodes[currentNode].Position);
+        steer = relativeVector.Length() > 0 ? relativeVector.X / relativeVector.Length() * carSetting.maxSteerAngle : 0;
         speed = myRigidbody.Velocity.Length() * 3.6f;
         mRayC.LocalRotation = Rotations.Yaw(steer);
 
@@ -134,7 +140,7 @@ public sealed class TrafficCar : Component
             return;
         }
 
-        var next = atualWay?.Get<Waypoints>()?.nextWay ?? [];
+        var next = atualWayScript?.nextWay ?? [];
         if (next.Count == 0)
         {
             IsAtDeadEnd = true;
@@ -147,8 +153,8 @@ public sealed class TrafficCar : Component
 
     private void Follow(SceneObject way)
     {
-        atualWay = way;
-        nodes = way.Get<Waypoints>()?.Points ?? [.. way.Children.Select(static point => point.Transform)];
+        (atualWay, atualWayScript) = (way, way.Get<Waypoints>());
+        nodes = atualWayScript?.Points ?? [.. way.Children.Select(static point => point.Transform)];
     }
 
     /// <returns>The brake that what lies ahead calls for.</returns>

@@ -1,4 +1,5 @@
 using Countersteer.Game.Core;
+using Countersteer.Game.DevTools;
 
 namespace Countersteer.Game.Online.Duels;
 
@@ -18,6 +19,7 @@ public sealed class Opponent_panel : Component
     /// <summary>Game seconds for each picture of the placeholder.</summary>
     public float speedLoadingAnimation { get; init; } = 0.035f;
 
+    [EditorButton("init")]
     public void Init()
     {
         StartAnimateLoading();
@@ -34,6 +36,7 @@ public sealed class Opponent_panel : Component
         animation = StartRoutine(Animate());
     }
 
+    [EditorButton("stop")]
     public void StopAnimateLoading()
     {
         animation?.Stop();
@@ -43,7 +46,7 @@ public sealed class Opponent_panel : Component
         opponentIcon.Sprite = avaterHelmet;
         var ghost = ServerManager.instance?.m_DownloadedBotData ?? new RecordsSaveData();
         (textWins.Text, textFails.Text) = ($"{ghost.winsCount}", $"{ghost.failsCount}");
-        textBet.Text = $"{TemporarySettings.instance.SelectedOnlineConfig?.BetMoney ?? 0}";
+        textBet.Text = $"{TemporarySettings.instance.SelectedOnlineConfig?.betMoney ?? 0}";
     }
 
     public void CheckStateServer(ServerManager.stageServer state)

@@ -125,10 +125,18 @@ public sealed class LobbyController : Component, IRoomListener
     public void ShowAds()
     {
         if (AplovinInterstitial.instance.IsDueAt("load_level"))
-            ad.ShowInterstitial("game_load", then: () => StartRoutine(TryLoadLevel(0.5f)));
+            ad.ShowInterstitial(closed: Instance_OnAdClose, failed: Instance_OnAdFail);
         else
             StartRoutine(TryLoadLevel(0));
     }
+
+    private void Instance_OnAdClose()
+    {
+        Metrica.instance.Report_ShowAds(Metrica.AdsType.INTER, "game_load");
+        StartRoutine(TryLoadLevel(0.5f));
+    }
+
+    private void Instance_OnAdFail() => StartRoutine(TryLoadLevel(0.5f));
 
     public IEnumerator<Wait> TryLoadLevel(float delay)
     {

@@ -44,6 +44,7 @@ public sealed class LobbyListRoomsPanel : Panel, IRoomListener
             m_LobbyUiManager?.ConnectingPanel.Open();
             isWaitingForConnection = true;
             Client.AddListener(this);
+            MultiplayerGlobalEvents.Instance.OnConnectedEvent += OnConnecting;
             m_LobbyController?.Conntect();
         }
 
@@ -55,6 +56,8 @@ public sealed class LobbyListRoomsPanel : Panel, IRoomListener
     public override void Close()
     {
         Client.RemoveListener(this);
+        if (isWaitingForConnection)
+            MultiplayerGlobalEvents.Instance.OnConnectedEvent -= OnConnecting;
         m_LobbyController?.LeaveLobby();
         Clear();
         isWaitingForConnection = false;
@@ -72,6 +75,7 @@ public sealed class LobbyListRoomsPanel : Panel, IRoomListener
 
     public void OnConnecting()
     {
+        MultiplayerGlobalEvents.Instance.OnConnectedEvent -= OnConnecting;
         isWaitingForConnection = false;
         m_LobbyUiManager?.ConnectingPanel.Close();
         JoinLobby();
@@ -85,14 +89,10 @@ public sealed class LobbyListRoomsPanel : Panel, IRoomListener
         m_CachedRoomList.Clear();
     }
 
-    void IRoomListener.OnConnectedToMaster()
-    {
-        if (isWaitingForConnection)
-            OnConnecting();
-    }
-
     void IRoomListener.OnDisconnected(DisconnectCause cause)
     {
+        if (isWaitingForConnection)
+            MultiplayerGlobalEvents.Instance.OnConnectedEvent -= OnConnecting;
         isWaitingForConnection = false;
         m_LobbyUiManager?.ConnectingPanel.Close();
     }
@@ -123,7 +123,12 @@ public sealed class LobbyListRoomsPanel : Panel, IRoomListener
         m_ButtonJoinRandomRoom.Clicked += () => m_LobbyController?.ConnectToRandomRoom();
     }
 
-    protected override void WhenDestroyed() => Client.RemoveListener(this);
+    protected override void WhenDestroyed()
+    {
+        Client.RemoveListener(this);
+        if (isWaitingForConnection)
+            MultiplayerGlobalEvents.Instance.OnConnectedEvent -= OnConnecting;
+    }
 
     private void OpenCreateRoom() => m_LobbyUiManager?.CreateRoom.Open();
 

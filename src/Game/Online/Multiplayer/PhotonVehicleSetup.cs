@@ -14,6 +14,12 @@ namespace Countersteer.Game.Online.Multiplayer;
 /// <summary>Tells the player's own car in a room from the copies of the others' cars, and sets each up for its part.</summary>
 public sealed class PhotonVehicleSetup : Component
 {
+    private VehicleController m_VehicleController = null!;
+    private PhotonVehicleSync m_VehicleSync = null!;
+    private PhotonVehicleModerniseSync m_ModerniseSync = null!;
+    private PhotonVehicleUpdateSync m_UpdateSync = null!;
+    private PhotonVehicleStatistics m_VehicleStatistics = null!;
+
     public static bool IsInRoomRace => TemporarySettings.instance.ModeLoad == TemporarySettings.TypeModeGame.MULTIPLAYER && !Session.Instance.IsInGarage;
 
     /// <summary>Gives a car template what it needs in a room. In every other mode the parts do nothing.</summary>
@@ -25,11 +31,10 @@ public sealed class PhotonVehicleSetup : Component
 
     public void InitAsPlayer()
     {
-        var car = Require<VehicleController>();
         if (GameManager.Instance is { } hub)
         {
-            hub.CarInScene = car;
-            hub.vehicleManager.InitCars(car);
+            hub.CarInScene = m_VehicleController;
+            hub.vehicleManager.InitCars(m_VehicleController);
         }
     }
 
@@ -63,11 +68,12 @@ public sealed class PhotonVehicleSetup : Component
         if (!IsInRoomRace || Get<NetworkView>() is not { Id: not 0 } view)
             return;
 
-        var car = Require<VehicleController>();
-        Require<PhotonVehicleSync>().Init(car);
-        Require<PhotonVehicleModerniseSync>().Init(car);
-        Require<PhotonVehicleUpdateSync>().Init(car);
-        Require<PhotonVehicleStatistics>().Init(car);
+        (m_VehicleController, m_VehicleSync) = (Require<VehicleController>(), Require<PhotonVehicleSync>());
+        (m_ModerniseSync, m_UpdateSync, m_VehicleStatistics) = (Require<PhotonVehicleModerniseSync>(), Require<PhotonVehicleUpdateSync>(), Require<PhotonVehicleStatistics>());
+        m_VehicleSync.Init(m_VehicleController);
+        m_ModerniseSync.Init(m_VehicleController);
+        m_UpdateSync.Init(m_VehicleController);
+        m_VehicleStatistics.Init(m_VehicleController);
         if (view.IsMine)
             InitAsPlayer();
         else

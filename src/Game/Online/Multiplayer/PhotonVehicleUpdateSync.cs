@@ -8,17 +8,19 @@ namespace Countersteer.Game.Online.Multiplayer;
 public sealed class PhotonVehicleUpdateSync : Component
 {
     private VehicleController? m_VehicleController;
+    private CarUpgrade? m_CarUpgrade;
 
     public void Init(VehicleController controller)
     {
         m_VehicleController = controller;
+        m_CarUpgrade = Get<CarUpgrade>();
         if (Get<NetworkView>() is { IsMine: false })
             SetVehicleUpgrade();
     }
 
     public void SetVehicleUpgrade()
     {
-        if (Get<NetworkView>()?.Owner is not { } owner || Get<CarUpgrade>() is not { } upgrade)
+        if (Get<NetworkView>()?.Owner is not { } owner || m_CarUpgrade is not { } upgrade)
             return;
         var (mass, engine, turbine, controll) = PlayerLook.Levels(owner.Properties);
         upgrade.SetLevels(mass, engine, turbine, controll);

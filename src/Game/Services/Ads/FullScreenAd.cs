@@ -6,7 +6,7 @@ namespace Countersteer.Game.Services.Ads;
 /// <summary>What the interstitial and the rewarded advertisement share: one is kept loaded, with ever longer waits after failures.</summary>
 public abstract class FullScreenAd(Metrica.AdsType kind) : Component
 {
-    private int retryAttempt;
+    private int m_RetryAttempt;
 
     /// <summary>The advertisement asked for was not shown, or not watched to its reward.</summary>
     public event Action? OnAdFail;
@@ -46,14 +46,14 @@ public abstract class FullScreenAd(Metrica.AdsType kind) : Component
 
     protected virtual void Loaded()
     {
-        retryAttempt = 0;
+        m_RetryAttempt = 0;
         Metrica.instance.Report_LoadAds(kind);
         OnAdLoaded?.Invoke();
     }
 
     protected virtual void LoadFailed(string code)
     {
-        After(1 << Math.Min(6, ++retryAttempt), Load);
+        After(1 << Math.Min(6, ++m_RetryAttempt), Load);
         Metrica.instance.Report_ErrorAds(kind, code);
     }
 

@@ -27,6 +27,6 @@ public sealed record GrantPackage
         /// <summary><see cref="Cars_ids.carAll"/> for every car.</summary>
         public Cars_ids carID { get; init; }
 
-        public CarTuningSet carConfig { get; init; } = new();
+        public GrantCarSetup carConfig { get; init; } = new();
     }
 }

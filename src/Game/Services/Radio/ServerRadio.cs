@@ -42,16 +42,18 @@ public sealed class ServerRadio : Component
     public static Uri? Url_GetAudioList => PlatformServices.Current.Settings.AddressOf(audiolistUrl);
     public static Uri? Url_GetAudioListVersion => PlatformServices.Current.Settings.AddressOf(versionAudiolistUrl);
 
+    private StateServer currentStateServer;
+
     public bool IsConnectionSuccessful { get; private set; }
 
     public StateServer CurrentStateServer
     {
-        get;
+        get => currentStateServer;
         private set
         {
-            if (field == value)
+            if (currentStateServer == value)
                 return;
-            field = value;
+            currentStateServer = value;
             if (value != StateServer.none)
                 OnStateShange?.Invoke(value);
         }

@@ -1,63 +1,49 @@
 using Countersteer.Game.Core;
-using Countersteer.Platform.Localization;
+using Countersteer.Game.Modes.Hud;
 
 namespace Countersteer.Game.Online.Multiplayer.Chat;
 
-/// <summary>The chat on screen: a one-line ticker of the newest lines, and a full view with the room's name, the lines and an input.</summary>
+/// <summary>
+/// The chat on screen: the ticker of the newest lines, and the full view that a tap on it opens. Its lines come from a
+/// pool filled once, so chatting makes no widgets; the oldest line is reused when the pool runs out.
+/// </summary>
 public sealed class ChatUiManager : SingletoneNulleble<ChatUiManager>
 {
-    // Lines that arrive faster than they can play are dropped from the front rather than piling up.
-    private const int LongestTickerQueue = 8;
-
-    private readonly Queue<(MessageData Data, Label Line)> m_ChatUiMessageItems = new();
-    private readonly Queue<MessageData> messageQueue = new();
+    private readonly Stack<ChatUiMessageItem> pool = new();
+    private Queue<ChatUiMessageItem>? m_ChatUiMessageItems;
     private bool isPlayerCreated;
-    private Routine? ticking;
+    private UI_Controller? pauseScreens;
 
-    public required Panel Preview { get; init; }
-    public required Button ButtonOpenView { get; init; }
-    public required Label m_TextNewMessage { get; init; }
-    public required Label m_TextOldMessage { get; init; }
-    public required Panel View { get; init; }
-    public required Label TextRoomName { get; init; }
-    public required Label TextPlayersCount { get; init; }
-    public required Button ButtonClose { get; init; }
-    public required ScrollView ScrollRect { get; init; }
-    public required SceneObject Content { get; init; }
-    public required InputField InputField { get; init; }
-    public required Func<Label> MakeLine { get; init; }
+    public required ChatUiPreview Preview { get; init; }
+    public required ChatUiView View { get; init; }
 
-    public float BaseDuration { get; init; } = 1;
-    public float accelerationFactor { get; init; } = 0.1f;
-    public float minDuration { get; init; } = 0.5f;
-    public float maxDuration { get; init; } = 1.5f;
+    /// <summary>The chat line template.</summary>
+    public required Func<ChatUiMessageItem> MakeLine { get; init; }
 
     public bool IsInit { get; private set; }
     public bool IsHide { get; private set; }
-    public IEnumerable<MessageData> Lines => m_ChatUiMessageItems.Select(static item => item.Data);
+
+    /// <summary>The lines in the view, oldest first.</summary>
+    public IEnumerable<MessageData> Lines => m_ChatUiMessageItems?.Select(static item => item.Data!) ?? [];
 
     public void InstantiateMessageItem(MessageData data)
     {
-        if (!IsInit || ChatController.Instance is not { } chat)
+        if (ChatController.Instance is not { } chat || m_ChatUiMessageItems is not { } shown)
             return;
 
-        var line = m_ChatUiMessageItems.Count >= chat.MaxMessagesItemsInChat ? m_ChatUiMessageItems.Dequeue().Line : MakeLine();
-        if (line.SceneObject.Parent != Content)
-            Content.AddChild(line.SceneObject);
-        line.IsLiteral = true;
-        line.Text = data.ChatFormatMessage;
-        line.SceneObject.SiblingIndex = Content.Children.Count - 1;
-        var wasAtBottom = ScrollRect.Position <= 0.2f;
-        m_ChatUiMessageItems.Enqueue((data, line));
-        if (wasAtBottom)
-            ScrollRect.Position = 0;
-        AddMessageToQueue(data);
+        if (shown.Count >= chat.MaxMessagesItemsInChat)
+            Return(shown.Dequeue());
+        var item = Take();
+        var old = View.VerticalPosition;
+        item.SetData(data, () => View.FocusOnNewMessage(old, force: false));
+        Preview.AddMessageToQueue(data);
+        shown.Enqueue(item);
     }
 
     public void UpdatePlayerCountInView()
     {
         if (ChatController.Instance is { } chat && View.IsOpen)
-            TextPlayersCount.Text = $"{chat.GetPlayersCountInRoom()}";
+            View.UpdatePlayerCount(chat.GetPlayersCountInRoom());
     }
 
     public void HideChat()
@@ -81,24 +67,22 @@ public sealed class ChatUiManager : SingletoneNulleble<ChatUiManager>
     public void OpenView()
     {
         Preview.Close();
-        View.Open();
-        ScrollRect.Position = 0;
+        View.OpenWithAnimation(null, () => View.FocusOnNewMessage(0, force: true));
         UpdatePlayerCountInView();
     }
 
-    public void OpenPreview()
+    public void OpenPreview() => View.CloseWithAnimation(() =>
     {
-        ScrollRect.Position = 0;
-        InputField.Text = "";
-        View.Close();
+        View.FocusOnNewMessage(0, force: true);
         Preview.Open();
-    }
+        View.Close();
+    });
 
     public void TrySendMessage(string text)
     {
         if (text.Trim() != "")
             ChatController.Instance?.SendMessageInChatByCurrentUser(text, checkBadWords: true);
-        InputField.Text = "";
+        View.ClearInputField();
     }
 
     public void Initialize()
@@ -114,7 +98,7 @@ public sealed class ChatUiManager : SingletoneNulleble<ChatUiManager>
         Bind();
     }
 
-    /// <summary>Once the player's car and the room's chat both exist.</summary>
+    /// <summary>Once the player's car and the room's chat both exist: a chat that arrives after the car binds then.</summary>
     public void Bind()
     {
         if (IsInit || !isPlayerCreated || ChatController.Instance is not { } chat)
@@ -124,10 +108,15 @@ public sealed class ChatUiManager : SingletoneNulleble<ChatUiManager>
         View.Close();
         if (!IsHide)
             Preview.Open();
-        TextRoomName.IsLiteral = true;
-        TextRoomName.Text = chat.GetRoomName();
-        InputField.CharacterLimit = chat.MaxUserMessageLength;
-        (m_TextNewMessage.Text, m_TextOldMessage.Text) = (Localizer.Translate("key_tip_click_to_enter_chat"), "");
+        View.UpdateRoomName(chat.GetRoomName());
+        View.InputField.CharacterLimit = chat.MaxUserMessageLength;
+        m_ChatUiMessageItems = new Queue<ChatUiMessageItem>(chat.MaxMessagesItemsInChat);
+        for (var i = 0; i < chat.MaxMessagesItemsInChat; i++)
+        {
+            var item = MakeLine();
+            View.Content.AddChild(item.SceneObject);
+            Return(item);
+        }
     }
 
     protected override void WhenCreated()
@@ -138,38 +127,43 @@ public sealed class ChatUiManager : SingletoneNulleble<ChatUiManager>
             return;
         }
 
-        m_TextNewMessage.IsLiteral = m_TextOldMessage.IsLiteral = true;
         GlobalEvents.OnPlayerCreated += Initialize;
-        ButtonOpenView.Clicked += OpenView;
-        ButtonClose.Clicked += OpenPreview;
-        InputField.EditEnded += TrySendMessage;
+        Preview.ButtonOpenView.Clicked += OpenView;
+        View.ButtonClose.Clicked += OpenPreview;
+        View.InputField.EditEnded += TrySendMessage;
     }
 
-    protected override void WhenDestroyed() => GlobalEvents.OnPlayerCreated -= Initialize;
-
-    private void AddMessageToQueue(MessageData data)
+    protected override void FirstFrame()
     {
-        if (!Preview.IsOpen)
-        {
-            (m_TextOldMessage.Text, m_TextNewMessage.Text) = ("", data.ChatFormatMessage);
-            return;
-        }
-
-        messageQueue.Enqueue(data);
-        while (messageQueue.Count > LongestTickerQueue)
-            messageQueue.Dequeue();
-        if (ticking is not { IsRunning: true })
-            ticking = StartRoutine(ProcessMessageQueue());
+        pauseScreens = UI_Controller.instance;
+        pauseScreens?.ChatVisibility += ShowOrHide;
     }
 
-    private IEnumerator<Wait> ProcessMessageQueue()
+    protected override void WhenDestroyed()
     {
-        while (messageQueue.Count > 0)
-        {
-            var duration = Math.Clamp(BaseDuration * (1 - accelerationFactor * messageQueue.Count), minDuration, maxDuration);
-            var data = messageQueue.Dequeue();
-            (m_TextOldMessage.Text, m_TextNewMessage.Text) = (m_TextNewMessage.Text, data.ChatFormatMessage);
-            yield return Wait.RealSeconds(duration);
-        }
+        GlobalEvents.OnPlayerCreated -= Initialize;
+        pauseScreens?.ChatVisibility -= ShowOrHide;
+    }
+
+    // The pause and the photo mode hide the chat, and show the ticker again as they go.
+    private void ShowOrHide(bool visible)
+    {
+        if (visible)
+            ShowChat();
+        else
+            HideChat();
+    }
+
+    private ChatUiMessageItem Take()
+    {
+        var item = pool.Pop();
+        item.SceneObject.SetActive(true);
+        return item;
+    }
+
+    private void Return(ChatUiMessageItem item)
+    {
+        item.SceneObject.SetActive(false);
+        pool.Push(item);
     }
 }

@@ -1,7 +1,7 @@
 namespace Countersteer.Game.Garage.Showroom;
 
 /// <summary>Tuning items that a prize or a package gives a car; an index of -1 gives nothing of that kind.</summary>
-public sealed record CarTuningSet
+public sealed record GrantCarSetup
 {
     public int liverIndex { get; init; } = -1;
     public bool AllLiver { get; init; }
