@@ -71,8 +71,9 @@ public sealed class DataFolderTests
         PlayerProfile.SetMoney(2);
         game.Frames();
         await Eventually(() => game.Log.Problems.Count(static line => line.StartsWith("Cannot save", StringComparison.Ordinal)) == 2);
+        // The writer tells of the full disk just after it logs the second refusal, on its own thread.
+        await Eventually(() => game.Frames().Shows("The disk is full"));
         game.Frames(2);
-        Assert.True(game.Shows("The disk is full"));
         Assert.Equal((1, 1), (StoredMoney(game, FilePreferences.FileName), StoredMoney(game, FilePreferences.CopyName)));
         Assert.Empty(Directory.GetFiles(game.DataPath, "*.tmp"));
 
