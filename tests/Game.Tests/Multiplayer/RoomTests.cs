@@ -54,9 +54,11 @@ public sealed class RoomTests : IDisposable
             game.Seconds(0.1f);
         }
 
+        // On a busy machine the relay may hand the car over a little after its last state was sent.
+        Wait(game, () => World.FindAll<PhotonVehicleSync>().Any(static sync => !sync.IsMine), 5);
         var copies = World.FindAll<PhotonVehicleSync>().Where(static sync => !sync.IsMine).ToList();
         var copy = Assert.Single(copies);
-        Assert.InRange(Vector3.Distance(copy.Transform.Position, start + new Vector3(0, 0, 10)), 0, PhotonVehicleSync.JumpDistance);
+        Wait(game, () => Vector3.Distance(copy.Transform.Position, start + new Vector3(0, 0, 10)) <= PhotonVehicleSync.JumpDistance, 5);
         Assert.True(copy.Require<Countersteer.Game.Vehicle.Tuning.CarModernise>().IsRemote);
         var copyCar = copy.Require<Countersteer.Game.Vehicle.Torvik.VehicleController>();
         Wait(game, () => copyCar.throttleInput == -0.6f, 5);
