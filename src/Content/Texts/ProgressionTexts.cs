@@ -9,6 +9,7 @@ internal static class ProgressionTexts
         { "Loot boxes", "Loot boxes", "Ящики" },
         { "box_opens_in", "Opens in {0}", "Откроется через {0}" },
         { "box_ready", "Ready to open!", "Можно открыть!" },
+        { "gift_box", "A welcome gift from the garage: this box is on us", "Подарок от гаража: этот ящик — за наш счёт" },
         { "offer_watch", "Watch an ad for", "Реклама за награду" },
         { "box_open_now", "Open now", "Открыть сейчас" },
         { "Open", "Open", "Открыть" },
