@@ -110,7 +110,7 @@ public static class LobbyScreens
         var title = Ui.Value("", TextStyle.Title).As(out var header);
         return Ui.Dialog(title, 760,
                 Ui.Value("", TextStyle.Body).Wrapped().As(out var description),
-                Ui.Row(Ui.Spacer(), Ui.Button(Ui.Value("", TextStyle.Heading).As(out var caption), Style.Primary, Key.Return).As(out var button)))
+                Ui.Row(Ui.Spacer(), Ui.Button(Ui.Value("", TextStyle.Heading).As(out var caption), Style.Primary).OnKeys(Key.Return, Key.Escape).As(out var button)))
             .Hidden().SceneObject.Add(new LobbyErorrPanel { m_TextHeader = header, m_TextDescription = description, m_Button = button, m_TextButtonDescription = caption });
     }
 }
