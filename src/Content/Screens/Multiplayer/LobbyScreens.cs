@@ -6,7 +6,7 @@ namespace Countersteer.Content.Screens.Multiplayer;
 /// <summary>The lobby of live rooms: the list, the panel that makes a room, the wait for the server and the information dialog.</summary>
 public static class LobbyScreens
 {
-    private const float ListWidth = 1080;
+    private const float ListWidth = 960;
     private const float RowHeight = 76;
 
     public static LobbyUiManager Build()
