@@ -173,6 +173,11 @@ public sealed class TutorialTests
         game.WaitUntil(static () => World.Current.Scenes.ActiveIndex != Loader.GarageIndex);
         Assert.False(PlayerProfile.IsUnlimitedCard(Card_Modernise.CAR_PAINTAING));
         Assert.False(PlayerProfile.TutorialIsCmplete(FirstRun.Id));
+
+        // Back in the garage the lesson starts again, and its first paint is free again: taking the grant away left the step's own alone.
+        World.Current.Scenes.Load(Loader.GarageIndex);
+        ToThePaintShop(game);
+        Assert.True(PlayerProfile.IsUnlimitedCard(Card_Modernise.CAR_PAINTAING));
     }
 
     [Fact]
