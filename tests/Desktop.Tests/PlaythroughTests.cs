@@ -28,7 +28,7 @@ public sealed class PlaythroughTests
         await player.WaitFor(() => Saved(game, "ints", "FirstBuyCarsManager") is not null, "the garage");
         map.WaitForGarage().Frames(3);
         await player.ClickThrough(map, ["Next", "Tuning", "tuning_looks", "shop_paint", "Item 3", "Buy"], () => Reported(game, "tutorial_paint"), "the first paint");
-        await player.ClickThrough(map, ["Next", "Play"], () => Reported(game, "tutorial_end"), "the end of the tutorial");
+        await player.ClickThrough(map, ["Next", "Next", "Next", "Play"], () => Reported(game, "tutorial_end"), "the end of the tutorial");
         var money = (int)Saved(game, "ints", "PLAYER_MONEY")!;
 
         await player.ClickThrough(map, ["Career", "Season 1", "Level 1", "Start"], () => Reported(game, "START_GAME"), "the race", patience: 30);

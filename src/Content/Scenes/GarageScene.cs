@@ -151,11 +151,12 @@ public static class GarageScene
             rotationSensitivity = 0.25f,
             lookAngle = 215,
             StartTlltOfset = -7,
-            // The upgrades and settings boards and the room list are wider than the looks board, so for them the car stands further aside and further off.
+            // The upgrades and settings boards and the room list are wider than the looks board, so for them the car stands further aside and further off;
+            // the room list leaves the least room, and beside it the car is drawn back furthest.
             WantedFraming = () => screens.Upgrade.IsOpen || screens.Setting_Panel.IsOpen ? new Vector3(2.6f, 0, 2.5f)
                 : modernise.IsOpen && modernise.buttons_Panel.IsOpen ? new Vector3(1.5f, 0, 0.5f)
                 : screens.MissionStartPanel.IsOpen ? new Vector3(1.3f, 0, 0)
-                : lobby.ListRooms.IsOpen ? new Vector3(-2.9f, 0, 2.5f)
+                : lobby.ListRooms.IsOpen ? new Vector3(-3.4f, 0, 4.5f)
                 : modernise.IsOpen ? new Vector3(0, -0.6f, 0)
                 : Vector3.Zero,
         });

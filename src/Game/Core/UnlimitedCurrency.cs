@@ -8,4 +8,6 @@ public sealed class UnlimitedCurrency
     public GameOptions.Card_Modernise[] card { get; set; } = [];
 
     public void Reset() => (Money, Gold, card) = (false, false, []);
+
+    public UnlimitedCurrency Copy() => new() { Money = Money, Gold = Gold, card = [.. card] };
 }

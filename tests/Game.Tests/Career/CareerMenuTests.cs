@@ -17,6 +17,24 @@ public sealed class CareerMenuTests
     // Past the garage's first lesson, which ends on the play button.
     private static readonly HarnessSettings AfterTheLesson = new() { BeforeScene = static () => PlayerProfile.TutorialSetCmplete(FirstRun.Id) };
 
+    // At 21:9 the strip once kept the width of 16:9 and cut the sixth level in half, with room to spare at both sides.
+    [Theory]
+    [InlineData(2520, 1080, 6)]
+    [InlineData(1280, 720, 5)]
+    [InlineData(1440, 1080, 5)]
+    public void A_seasons_levels_run_edge_to_edge_and_show_whole_as_many_as_the_window_holds(int width, int height, int whole)
+    {
+        using var game = HeadlessGame.Start(AfterTheLesson with { WindowSize = new Vector2(width, height) }).WaitForGarage();
+        game.Click("Play").Click("Career").Click("Season 1").Seconds(1);
+        var view = World.FindAll<MissionScrollView_Panel>().Single().SceneObject.GetInChildren<ScrollView>()!.Rect.ScreenArea;
+        var levels = World.FindAll<MissionSelectButton>().Where(static level => level.IsActiveAndEnabled).Select(static level => level.Rect.ScreenArea).ToList();
+
+        Assert.Equal(6, levels.Count);
+        Assert.InRange(view.Min.X, 0, width * 0.05f);
+        Assert.InRange(view.Max.X, width * 0.95f, width);
+        Assert.Equal(whole, levels.Count(level => level.Min.X >= view.Min.X && level.Max.X <= view.Max.X));
+    }
+
     [Fact]
     public void A_new_player_picks_a_level_drives_it_doubles_the_reward_and_comes_back_to_the_season_with_it_all_kept()
     {

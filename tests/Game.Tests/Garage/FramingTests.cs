@@ -1,4 +1,5 @@
 using Countersteer.Game.Garage.Navigation;
+using Countersteer.Game.Online.Multiplayer;
 using static Countersteer.Game.Tests.Garage.Garages;
 
 namespace Countersteer.Game.Tests.Garage;
@@ -15,23 +16,34 @@ public sealed class FramingTests
     [InlineData(2520, 1080, "Upgrades")]
     [InlineData(1440, 1080, "tuning_looks")]
     [InlineData(1440, 1080, "Settings")]
+    [InlineData(1280, 720, "Multiplayer")]
+    [InlineData(1440, 1080, "Multiplayer")]
+    [InlineData(2520, 1080, "Multiplayer")]
     public void ABoardBesideTheCarLeavesTheWholeCarInSight(int width, int height, string board)
     {
-        using var game = HeadlessGame.Start(Settings() with { WindowSize = new Vector2(width, height) }).WaitForGarage().Frames(3);
+        // The live rooms are listed only once a server answers.
+        using var server = board == "Multiplayer" ? new TestServer() : null;
+        using var game = HeadlessGame.Start(Settings() with { WindowSize = new Vector2(width, height), Platform = server is null ? static it => it : server.Named })
+            .WaitForGarage().Frames(3);
         var screens = UIGarageManager.instance!;
         var open = board switch
         {
             "Upgrades" => screens.Upgrade.SceneObject,
             "tuning_looks" => screens.Modernise.buttons_Panel.SceneObject,
+            "Multiplayer" => game.Find<LobbyListRoomsPanel>().SceneObject,
             _ => screens.Setting_Panel.SceneObject,
         };
-        (board == "Settings" ? game : game.Click("Tuning")).Click(board).Seconds(2);
-        var boardLeft = open.Children[0].Rect.ScreenArea.Min.X;
+        (board switch { "Settings" => game, "Multiplayer" => game.Click("Play"), _ => game.Click("Tuning") }).Click(board).Seconds(2);
+        if (server is not null)
+            game.WaitInRealTime(() => game.Shows("No rooms yet"), 20).Seconds(2);
 
+        // The room list stands at the left, the other boards at the right: the car keeps to the rest of the window.
+        var area = open.Children[0].Rect.ScreenArea;
+        var (from, to) = area.Center.X < width / 2f ? (area.Max.X, (float)width) : (0f, area.Min.X);
         for (var second = 0; second < 20; second++)
         {
             var (left, right) = CarAcross();
-            Assert.True(left >= 0 && right <= boardLeft, $"At {second} s the car spans {left:0} to {right:0} px; the board starts at {boardLeft:0}.");
+            Assert.True(left >= from && right <= to, $"At {second} s the car spans {left:0} to {right:0} px; the room for it runs from {from:0} to {to:0}.");
             game.Seconds(1);
         }
     }

@@ -84,8 +84,9 @@ public sealed class NavigationTests
     }
 
     [Fact]
-    public void TheThirdVisitOpensTheGiftBoxOnceAndTheCheckLeavesABoxThePlayerOpenedAlone()
+    public void TheThirdVisitOpensTheGiftBoxOnceSayingSoAndTheCheckLeavesABoxThePlayerOpenedAlone()
     {
+        const string Gift = "A welcome gift from the garage: this box is on us";
         using var game = HeadlessGame.Start(Settings()).WaitForGarage().Seconds(1.5f);
         var boxes = UIGarageManager.instance!.lootBox;
         Assert.False(boxes.IsOpen);
@@ -98,6 +99,7 @@ public sealed class NavigationTests
         game.Click(boxes.ContentBox.SceneObject.Children[0].Require<Countersteer.Game.Garage.LootBoxes.Box_Panel>().Button_Get);
         game.Seconds(1.5f);
         Assert.True(boxes is { IsOpen: true, IsOpening: true });
+        Assert.False(game.Shows(Gift));
         game.WaitUntil(() => boxes.ButtonGetRewards.SceneObject.IsActive, 10).Click("Collect").Tap(Keys.Escape);
 
         // Opening a box by hand counts as having seen the gift; a player who has not gets it on the next visit.
@@ -106,7 +108,14 @@ public sealed class NavigationTests
         game.Restart().WaitForGarage().Seconds(1.5f);
         boxes = UIGarageManager.instance!.lootBox;
         Assert.True(boxes is { IsOpen: true, IsOpening: true });
-        game.WaitUntil(() => boxes.ButtonGetRewards.SceneObject.IsActive, 10).Click("Collect").Tap(Keys.Escape);
+
+        // A box that opens by itself says that it is a present, until its cards are collected.
+        Assert.True(game.Shows(Gift));
+        game.WaitUntil(() => boxes.ButtonGetRewards.SceneObject.IsActive, 10);
+        Assert.True(game.Shows(Gift));
+        game.Click("Collect");
+        Assert.False(game.Shows(Gift));
+        game.Tap(Keys.Escape);
         game.Restart().WaitForGarage().Seconds(1.5f);
         Assert.False(UIGarageManager.instance!.lootBox.IsOpen);
     }

@@ -43,5 +43,17 @@ public sealed class RateUsTests
 
         game.Restart().WaitForGarage().Seconds(1.5f);
         Assert.False(game.Find<FeetBackRequest_panel>().IsOpen);
+
+        // Escape answers as Not now and No do, at either step.
+        var rateUs = game.Find<FeetBack_panel>();
+        rateUs.OpenAsPopup();
+        game.Frames(2).Tap(Engine.Input.Key.Escape).Frames(2);
+        Assert.False(game.CanClick("Rate"));
+        Assert.Contains("""CLOSE_STAR_DIALOG_1 {"star":"-1"}""", game.Events);
+        rateUs.OpenAsPopup();
+        game.Frames(2).Click("Star 5").Click("Rate").Tap(Engine.Input.Key.Escape).Frames(2);
+        Assert.False(game.CanClick("Yes"));
+        Assert.Equal(2, game.Events.Count(static line => line == """CLOSE_STAR_DIALOG_2 {"button":"No"}"""));
+        Assert.True(game.CanClick("Next car"));
     }
 }

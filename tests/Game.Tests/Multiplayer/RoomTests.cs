@@ -141,6 +141,22 @@ public sealed class RoomTests : IDisposable
     }
 
     [Fact]
+    public void EscapeClosesTheDialogThatNoRoomIsOpenAndOnlyThenLeavesTheLobby()
+    {
+        using var game = HeadlessGame.Start(new HarnessSettings { Platform = server.Named });
+        game.WaitForGarage().Seconds(1.5f).Click("Play").Click("Multiplayer");
+        Wait(game, () => game.Shows("No rooms yet"));
+        game.Click("lobby_join_random");
+        Wait(game, () => game.Shows("There is no open room"));
+
+        game.Tap(Key.Escape).Frames(2);
+        Assert.False(game.Shows("There is no open room"));
+        Assert.True(game.CanClick("lobby_join_random"));
+        game.Tap(Key.Escape).Seconds(1);
+        Assert.False(game.CanClick("lobby_join_random"));
+    }
+
+    [Fact]
     public void ARoomWithoutAMapIsListedHarmlesslyAndATakenNameIsSaidSo()
     {
         using var game = ListRoomWithoutAMap("Odd <b>room</b>");

@@ -39,6 +39,12 @@ public sealed class TutorialTests
         Assert.Equal(cards, PlayerProfile.GetCountCard(Card_Modernise.CAR_PAINTAING));
         Assert.True(game.Shows("Looking sharp"));
 
+        // Before the first race, in the showroom with the car in view, the lesson says how to drift on the keys.
+        game.Click("Next").Frames(3);
+        Assert.True(game.Shows("How to drift") && UIGarageManager.instance!.MainMenu.IsOpen);
+        Assert.Equal(["Next"], Clickable(game));
+        game.Click("Next").Frames(3);
+        Assert.True(game.Shows("Hold the slide"));
         game.Click("Next").Frames(3);
         Assert.Equal(["Play"], Clickable(game));
         game.Click("Play").Frames(3);
@@ -76,7 +82,7 @@ public sealed class TutorialTests
 
         game.Click("shop_paint").Click("Item 3").Click("Buy");
         Assert.True(game.Shows("Looking sharp"));
-        game.Click("Next");
+        game.Click("Next").Click("Next").Click("Next");
         Assert.Equal(["Play"], Clickable(game));
         Assert.True(game.Reach("Play").Rect.ScreenArea.Contains(HoleCentre()));
         Assert.Contains(0, slants);
@@ -167,6 +173,11 @@ public sealed class TutorialTests
         game.WaitUntil(static () => World.Current.Scenes.ActiveIndex != Loader.GarageIndex);
         Assert.False(PlayerProfile.IsUnlimitedCard(Card_Modernise.CAR_PAINTAING));
         Assert.False(PlayerProfile.TutorialIsCmplete(FirstRun.Id));
+
+        // Back in the garage the lesson starts again, and its first paint is free again: taking the grant away left the step's own alone.
+        World.Current.Scenes.Load(Loader.GarageIndex);
+        ToThePaintShop(game);
+        Assert.True(PlayerProfile.IsUnlimitedCard(Card_Modernise.CAR_PAINTAING));
     }
 
     [Fact]
@@ -177,7 +188,7 @@ public sealed class TutorialTests
         Assert.False(CardIconOnBuy(game));
         Assert.Equal(("FREE", false), OnTile(game, "Item 3"));
 
-        game.Click("Buy").Frames(3).Click("Next").Frames(3).Click("Play").Frames(3);
+        game.Click("Buy").Frames(3).Click("Next").Frames(3).Click("Next").Frames(3).Click("Next").Frames(3).Click("Play").Frames(3);
         game.Restart().WaitForGarage().Frames(3).Click("Tuning").Frames(2).Click("tuning_looks").Frames(2).Click("shop_paint").Frames(2).Click("Item 4").Frames(2);
         var price = game.Reach("Item 4").SceneObject.GetAllInChildren<Label>().Single(static label => label.IsActiveAndEnabled).PlainText;
         Assert.Equal(["BUY", price], OnBuy(game));

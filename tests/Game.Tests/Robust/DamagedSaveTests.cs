@@ -64,7 +64,7 @@ public sealed class DamagedSaveTests
         // garage may open a popup that is due.
         if (game.CanClick("Next"))
         {
-            foreach (var step in (string[])["Next", "Tuning", "tuning_looks", "shop_paint", "Item 3", "Buy", "Next", "Play"])
+            foreach (var step in (string[])["Next", "Tuning", "tuning_looks", "shop_paint", "Item 3", "Buy", "Next", "Next", "Next", "Play"])
                 game.Click(step).Frames(3);
         }
         else

@@ -1,5 +1,6 @@
 using Countersteer.Content.Maps;
 using Countersteer.Content.Scenes;
+using Countersteer.Content.Tables.Progression;
 using Countersteer.Game.Core;
 using Countersteer.Game.Modes.Hud;
 using Countersteer.Game.Vehicle.Controls;
@@ -77,7 +78,39 @@ public sealed class ControlTests
         // Caught on its way back, and let go without a drag.
         game.Release(Key.MouseLeft).Frames().Tap(Key.MouseLeft, 0.2f).Seconds(0.5f);
         Assert.Equal(0, game.Car.steerInput);
+
+        // A key turns the wheel on screen, as far as a thumb would, and the wheel springs back when it is let go.
+        game.Hold(Key.Right).Seconds(0.3f);
+        Assert.Equal((1, 360 - wheel.steeringWheelMaximumsteerAngle), (game.Car.steerInput, MathF.Round(wheel.steeringWheelRect.LocalEulerAngles.Z)));
+        Assert.Equal(0, game.Release(Key.Right).Seconds(0.3f).Car.steerInput);
         Assert.True(game.Restart().Frames().CanClick("Steering wheel"));
+    }
+
+    // A player who picked the wheel once drove straight on with A and D held: the keys had nowhere to sit in that layout.
+    [Theory]
+    [InlineData(0, "Steer left", "Steer right")]
+    [InlineData(1, "Tilt left", "Tilt right")]
+    [InlineData(2, "Turn left", "Turn right")]
+    public void In_every_layout_chosen_in_settings_the_steering_keys_turn_the_car_in_a_free_ride(int presses, string leftCap, string rightCap)
+    {
+        using var game = HeadlessGame.Start(new HarnessSettings { BeforeScene = static () => PlayerProfile.TutorialSetCmplete(FirstRun.Id) }).WaitForGarage().Frames(3);
+        game.Click("Settings").Frames(2);
+        for (var press = 0; press < presses; press++)
+            game.Click("Controls next").Frames(2);
+        game.Click("Back").Frames(2).Click("Play").Click("Freerun").Click("Business City").WaitForLevel(2).Seconds(1);
+        Assert.True(game.CanClick(leftCap) && game.CanClick(rightCap));
+
+        var car = game.Hold(Key.W).Seconds(2).PlayerCar;
+        foreach (var (key, side, other) in (ReadOnlySpan<(Key, int, Key)>)[(Key.D, 1, Key.Left), (Key.A, -1, Key.Right)])
+        {
+            var heading = car.Transform.EulerAngles.Y;
+            game.Hold(key).Seconds(0.6f);
+            Assert.Equal(side, car.steerInput, 0.05f);
+            Assert.Equal(side, MathF.Sign(Scalar.DeltaAngle(heading, car.Transform.EulerAngles.Y)));
+            game.Release(key).Hold(other).Seconds(0.6f);
+            Assert.Equal(-side, car.steerInput, 0.05f);
+            game.Release(other).Seconds(0.6f);
+        }
     }
 
     [Fact]

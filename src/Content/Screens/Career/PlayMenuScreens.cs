@@ -144,14 +144,15 @@ public static class PlayMenuScreens
     private static MissionScrollView_Panel LevelView()
     {
         var levels = Ui.Row().Named("Levels").Gap(Space.Medium).Pad(Space.Small, 0);
-        var scroll = Ui.Scroll(levels, isVertical: false).Height(LevelTile.Y + Space.Large).Width(1920 - 2 * Space.Edge);
+        var scroll = Ui.Scroll(levels, isVertical: false).Height(LevelTile.Y + Space.Large);
         var centring = new ScrollRectContentHorizontal { m_ScrollRect = scroll, m_Layout = levels };
         return Ui.Screen("Season",
                 Ui.Column(
                         Ui.Row(Ui.Header(Ui.Value("", TextStyle.Heading).As(out var title)), Ui.Spacer(), Ui.Icon(Icons.Star, 36).Tint(Theme.Accent), Ui.Value("", TextStyle.Heading).As(out var stars))
-                            .Gap(Space.Small).Width(1920 - 2 * Space.Edge),
+                            .Gap(Space.Small),
                         scroll)
-                    .Gap(Space.Medium).Items(Align.Start).Dock(Anchor.Bottom, 0, Space.Edge).Entering(Anchor.Bottom))
+                    // Edge to edge at any shape: a wide window shows every level of a season, a narrow one scrolls them.
+                    .Gap(Space.Medium).Items(Align.Stretch).Along(Anchor.Bottom, Space.Edge, Space.Edge).Entering(Anchor.Bottom))
             .Hidden()
             .With(centring)
             .SceneObject.Add(new MissionScrollView_Panel

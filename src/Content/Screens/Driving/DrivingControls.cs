@@ -48,10 +48,18 @@ internal static class DrivingControls
     private static SteerWheel_panel WheelLayout()
     {
         var turning = Ui.Box(Ui.Icon(Rim, WheelSide - Space.Medium), Ui.Plate(Theme.Accent).Size(14, 21).Dock(Anchor.Top, 0, 10)).Size(WheelSide);
-        var wheel = Ui.Box(turning).Named("Steering wheel").Size(WheelSide).Backed(Theme.Panel.WithAlpha(0.55f), radius: WheelSide)
-            .SceneObject.Add(new SteerWheel_Controll { steeringWheelRect = turning.Rect, steeringWheelMaximumsteerAngle = 120, steeringWheelResetPosSpeed = 12 });
-        return Corner(Ui.Column(wheel, Ui.Text("Drag to steer", TextStyle.Caption).Tint(Theme.Text).Shadowed()).Gap(Space.Small).Items(Align.Center))
-            .Named("Wheel layout").SceneObject.Add(new SteerWheel_panel { steerWeel = wheel });
+        var left = Pad(new Control(), "Turn left", Icons.Left, LeftKeys);
+        var right = Pad(new Control(), "Turn right", Icons.Right, RightKeys);
+        var wheel = Ui.Box(turning).Named("Steering wheel").Size(WheelSide).Backed(Theme.Panel.WithAlpha(0.55f), radius: WheelSide).SceneObject.Add(new SteerWheel_Controll
+        {
+            steeringWheelRect = turning.Rect,
+            steeringWheelMaximumsteerAngle = 120,
+            steeringWheelResetPosSpeed = 12,
+            steeringWheelTurnLeft = left,
+            steeringWheelTurnRight = right,
+        });
+        return Corner(left, Ui.Column(wheel, Ui.Text("Drag to steer", TextStyle.Caption).Tint(Theme.Text).Shadowed()).Gap(Space.Small).Items(Align.Center), right)
+            .Items(Align.Center).Named("Wheel layout").SceneObject.Add(new SteerWheel_panel { steerWeel = wheel });
     }
 
     private static Button_MibileInput Pedal(KeyMI action, string name, Sprite icon, params Key[] keys) =>

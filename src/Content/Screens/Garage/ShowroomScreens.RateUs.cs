@@ -18,7 +18,7 @@ public static partial class ShowroomScreens
         var request = Ui.Dialog("rate_title",
                 Ui.Paragraph("rate_question").Tint(Theme.Muted),
                 Ui.Row(stars).Gap(Space.Small).Justify(Align.Center),
-                Ui.Row(Ui.Button("Not now").As(out var no), Ui.Spacer(), Ui.Button("Rate", Style.Primary).As(out var rate)))
+                Ui.Row(Ui.Button("Not now", key: Key.Escape).As(out var no), Ui.Spacer(), Ui.Button("Rate", Style.Primary).As(out var rate)))
             .Hidden().SceneObject.Add(new FeetBackRequest_panel
             {
                 SelectedStars = [.. stars.Select(static star => star.SceneObject.Children[^1])],

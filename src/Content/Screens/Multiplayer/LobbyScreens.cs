@@ -6,7 +6,7 @@ namespace Countersteer.Content.Screens.Multiplayer;
 /// <summary>The lobby of live rooms: the list, the panel that makes a room, the wait for the server and the information dialog.</summary>
 public static class LobbyScreens
 {
-    private const float ListWidth = 1080;
+    private const float ListWidth = 960;
     private const float RowHeight = 76;
 
     public static LobbyUiManager Build()
@@ -110,7 +110,7 @@ public static class LobbyScreens
         var title = Ui.Value("", TextStyle.Title).As(out var header);
         return Ui.Dialog(title, 760,
                 Ui.Value("", TextStyle.Body).Wrapped().As(out var description),
-                Ui.Row(Ui.Spacer(), Ui.Button(Ui.Value("", TextStyle.Heading).As(out var caption), Style.Primary, Key.Return).As(out var button)))
+                Ui.Row(Ui.Spacer(), Ui.Button(Ui.Value("", TextStyle.Heading).As(out var caption), Style.Primary).OnKeys(Key.Return, Key.Escape).As(out var button)))
             .Hidden().SceneObject.Add(new LobbyErorrPanel { m_TextHeader = header, m_TextDescription = description, m_Button = button, m_TextButtonDescription = caption });
     }
 }

@@ -74,6 +74,8 @@ public static partial class ProgressionScreens
                 Ui.Box().Fill().As(out var items),
                 Ui.Button("Collect", Style.Reward, Key.Space).Set(static it => it.OnClickSound = GameSounds.Buy).Width(420).Dock(Anchor.Bottom, 0, 96).As(out var collect))
                 .Fill().Hidden().As(out var rewards),
+            Ui.Panel(Ui.Row(Ui.Icon(Icons.Gift, 44).Tint(Theme.Accent), Ui.Text("gift_box", TextStyle.Heading)).Gap(Space.Medium).Items(Align.Center))
+                .Dock(Anchor.Bottom, 0, 200).Entering(Anchor.Bottom).Hidden().As(out var gift),
             Ui.Plate(Theme.Text).Fill().Hidden().As(out var flash),
             Ui.BackButton(Key.None).Dock(Anchor.BottomLeft, Space.Edge, Space.Edge).As(out var back)).Hidden();
         screen.SceneObject.Add(new SoundSource());
@@ -86,6 +88,7 @@ public static partial class ProgressionScreens
             ButtonBack = back,
             FlashPanel = flash.SceneObject,
             IconBox = icon,
+            GiftNote = gift.SceneObject,
             HasOwnBack = false,
             id = LootBoxPopupId,
         });

@@ -6,7 +6,7 @@ using Key = Countersteer.Game.Garage.Navigation.UIGarageManager.Btn_Key;
 
 namespace Countersteer.Content.Tables.Progression;
 
-/// <summary>The first-run tutorial: from the garage to a first painted car and the play button, where it ends.</summary>
+/// <summary>The first-run tutorial: from the garage to a first painted car, how to drift on the keys, and the play button, where it ends.</summary>
 public static class FirstRun
 {
     /// <summary>Stored in saves with the completion flag: never change it.</summary>
@@ -56,9 +56,16 @@ public static class FirstRun
                 m_Message = "tut_painted", m_UnlimitedCurrency = new UnlimitedCurrency { card = [Card_Modernise.CAR_PAINTAING] },
                 m_IsSendEventInMetrica = true, m_MessageEventInMetrica = "tutorial_paint",
             },
+            // Back in the showroom, with the car in view, the lesson on drifting comes before the first race.
             new()
             {
-                m_ClickButtons = [Key.Header_BACK, Key.Header_BACK, Key.Header_BACK], m_MessageType = TutorialMessageType.Small,
+                m_ClickButtons = [Key.Header_BACK, Key.Header_BACK, Key.Header_BACK], m_MessageType = TutorialMessageType.Large,
+                m_Header = "tut_drift_title", m_Message = "tut_drift",
+            },
+            new() { m_MessageType = TutorialMessageType.Large, m_Header = "tut_slide_title", m_Message = "tut_slide" },
+            new()
+            {
+                m_MessageType = TutorialMessageType.Small,
                 m_Header = "tut_play_title", m_Message = "tut_play", m_IsUseMask = true, m_TargetMaskElement = TutorialElementType.Start,
                 m_IsSendEventInMetrica = true, m_MessageEventInMetrica = "tutorial_end",
             },

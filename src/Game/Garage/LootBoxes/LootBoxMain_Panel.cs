@@ -21,6 +21,9 @@ public sealed class LootBoxMain_Panel : Panel
     /// <summary>The opening box; its parent is the whole box display.</summary>
     public required Image IconBox { get; init; }
 
+    /// <summary>Says that the box the garage opens by itself is a gift; shown from that opening until the cards are collected.</summary>
+    public SceneObject? GiftNote { get; init; }
+
     /// <summary>Plays "Open", which ends by calling <see cref="StartFlash"/>, and "Flash", which calls the other two.</summary>
     public TimelinePlayer? m_Animator { get; set; }
 
@@ -57,6 +60,7 @@ public sealed class LootBoxMain_Panel : Panel
         ContentReward.SceneObject.SetActive(false);
         ClearRewards();
         BoxDisplay.SetActive(false);
+        GiftNote?.SetActive(false);
         if (IsOpening)
             SetOpening(false);
     }
@@ -102,6 +106,7 @@ public sealed class LootBoxMain_Panel : Panel
     public void ClickButtonGetRewards()
     {
         instance?.RaiseOpeningPanelRewards();
+        GiftNote?.SetActive(false);
         ContentBox.SceneObject.SetActive(true);
         ContentReward.SceneObject.SetActive(false);
         ClearRewards();
@@ -144,6 +149,7 @@ public sealed class LootBoxMain_Panel : Panel
         PlayerProfile.SetPlacementBox(second.Id, GameOptions.LootBox_Placement.MENU);
         StartOpeningBox(second);
         SetIcon(second.Icon);
+        GiftNote?.SetActive(true);
     }
 
     private void SetOpening(bool isOpening)

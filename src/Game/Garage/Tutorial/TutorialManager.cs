@@ -120,7 +120,8 @@ public sealed class TutorialManager : SingletoneNulleble<TutorialManager>
 
         var step = m_CurrentMessage = config.Messages[m_CurrentIndexMessage];
         ShowAnOwnedCar();
-        PlayerProfile.UnlimitedCurrency = step.m_UnlimitedCurrency;
+        // A copy: the grant is cleared in place when the lesson ends or is left, and the authored step must keep its own for the next time.
+        PlayerProfile.UnlimitedCurrency = step.m_UnlimitedCurrency.Copy();
         foreach (var element in step.m_HideElements)
             HideElement(element);
 

@@ -1,6 +1,6 @@
 namespace Countersteer.Game.Vehicle.Controls;
 
-/// <summary>A steering wheel that is turned by dragging round its hub, and springs back when let go.</summary>
+/// <summary>A steering wheel that is turned by dragging round its hub, or by holding one of the caps beside it, and springs back when let go.</summary>
 public sealed class SteerWheel_Controll : Control
 {
     // The return is given per frame at this rate, and takes the same time at any other.
@@ -8,6 +8,9 @@ public sealed class SteerWheel_Controll : Control
 
     public float steeringWheelMaximumsteerAngle = 270;
     public float steeringWheelResetPosSpeed = 20;
+
+    /// <summary>Degrees a second while a cap is held: full lock in about as long as the wheel takes to come back.</summary>
+    public float steeringWheelCapTurnSpeed = 720;
 
     /// <summary>In pixels. So near the hub, the pointer's bearing means nothing.</summary>
     public float steeringWheelCenterDeadZoneRadius = 5;
@@ -19,6 +22,10 @@ public sealed class SteerWheel_Controll : Control
 
     /// <summary>The picture that turns.</summary>
     public required UiRect steeringWheelRect { get; init; }
+
+    /// <summary>Held, they turn the wheel to full lock their way. The steering keys sit on them, so the wheel answers the keyboard.</summary>
+    public Control? steeringWheelTurnLeft { get; init; }
+    public Control? steeringWheelTurnRight { get; init; }
 
     /// <summary>-1 to 1, in hundredths.</summary>
     public float input { get; private set; }
@@ -39,8 +46,14 @@ public sealed class SteerWheel_Controll : Control
 
     protected override void EachFrame()
     {
+        // A hand on the wheel itself outranks the caps; left wins over right, as on the arrows.
+        var cap = steeringWheelTurnLeft?.IsPressed == true ? -1 : steeringWheelTurnRight?.IsPressed == true ? 1 : 0;
         if (!IsPressed)
-            steeringWheelAngle = Scalar.MoveTowards(steeringWheelAngle, 0, steeringWheelResetPosSpeed * FramesPerSecond * GameTime.RealDelta);
+        {
+            var (goal, rate) = cap == 0 ? (0f, steeringWheelResetPosSpeed * FramesPerSecond) : (cap * steeringWheelMaximumsteerAngle, steeringWheelCapTurnSpeed);
+            steeringWheelAngle = Scalar.MoveTowards(steeringWheelAngle, goal, rate * GameTime.RealDelta);
+        }
+
         steeringWheelRect.LocalEulerAngles = new Vector3(0, 0, -steeringWheelAngle);
         input = MathF.Round(steeringWheelAngle / steeringWheelMaximumsteerAngle, 2);
     }
