@@ -189,8 +189,9 @@ internal static class LaunchBench
                 Next(now);
         }
 
-        // Where the resident memory lies: the collector's pages, the C heap (the software renderer's copies and compiled
-        // shaders, the drawing library's), the libraries' code mapped from their files, and the compiled .NET code.
+        // Where the resident memory lies: the collector's pages, the C heap (the software renderer's copies and its state, a
+        // song's tape while it is made), the libraries' code mapped from their files, and the compiled .NET code. The C heap
+        // counts what is handed out, of which a block not yet written to is not resident.
         private void PrintParts(string place)
         {
             var gc = GC.GetGCMemoryInfo();
@@ -202,7 +203,7 @@ internal static class LaunchBench
                 Figures.Print("    the C heap in use (mostly the software renderer's)", inUse / 1e6, "MB");
             if (anonymous is not null)
             {
-                Figures.Print("    all other memory of the process's own", (anonymous.Value - (CHeapInUse() ?? 0) - gc.TotalCommittedBytes) / 1e6, "MB");
+                Figures.Print("    the process's own pages, both heaps among them", anonymous.Value / 1e6, "MB");
                 Figures.Print("    code and data mapped from files (the driver, the runtime)", files!.Value / 1e6, "MB");
                 Figures.Print("    shared memory (the compiled .NET code, the window)", shared!.Value / 1e6, "MB");
             }
