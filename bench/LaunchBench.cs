@@ -143,8 +143,8 @@ internal static class LaunchBench
             {
                 // What was where at that moment, for the end; the managed heap's figure is as of the last collection.
                 peakResident = resident;
-                atPeak = $"{(going == "" ? "the splash" : going)}: the managed heap {GC.GetGCMemoryInfo().TotalCommittedBytes / 1e6:0} MB, " +
-                    $"the C heap {CHeapInUse() / 1e6 ?? 0:0} MB";
+                var during = going switch { "" => "the splash", "back to the garage" => "the way back to the garage", _ => $"the load of {going}" };
+                atPeak = $"{during}: the managed heap {GC.GetGCMemoryInfo().TotalCommittedBytes / 1e6:0} MB, the C heap {CHeapInUse() / 1e6 ?? 0:0} MB";
             }
             if (!hasWarmed && frames % 10 == 0 && File.Exists(warmedStamp))
             {
@@ -243,7 +243,7 @@ internal static class LaunchBench
             else
             {
                 Figures.Print("most memory resident, whole run", peakResident / 1e6, "MB", "under 350");
-                Console.WriteLine($"    reached on the way to {atPeak}");
+                Console.WriteLine($"    reached during {atPeak}");
                 World.Host.Quit();
             }
         }
