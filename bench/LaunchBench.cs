@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Countersteer.Content;
 using Countersteer.Content.Maps;
 using Countersteer.Content.Scenes;
@@ -71,6 +72,19 @@ internal static class LaunchBench
         }
     }
 
+    /// <returns>The resident bytes of the process's own memory, of files mapped in, and of shared memory.</returns>
+    private static (long? Anonymous, long? Files, long? Shared) Resident()
+    {
+        if (!OperatingSystem.IsLinux())
+            return default;
+        var lines = File.ReadAllLines("/proc/self/status");
+        long? Field(string name) =>
+            lines.FirstOrDefault(line => line.StartsWith(name + ":", StringComparison.Ordinal)) is { } line
+                ? long.Parse(line[(name.Length + 1)..].Trim().Split(' ')[0], CultureInfo.InvariantCulture) * 1024
+                : null;
+        return (Field("RssAnon"), Field("RssFile"), Field("RssShmem"));
+    }
+
     // The main arena of the GNU C library, where the driver keeps its textures, buffers and compiled shaders.
     private static long? CHeapInUse()
     {
@@ -110,6 +124,7 @@ internal static class LaunchBench
         private double loadStarted = double.NaN;
         private double longestFrame;
         private long peakResident;
+        private string atPeak = "";
         private bool isWatchingBar;
         private bool hasWarmed;
         private int frames;
@@ -124,7 +139,13 @@ internal static class LaunchBench
                 Console.WriteLine("@first frame");
             longestFrame = Math.Max(longestFrame, now - (double.IsNaN(lastFrame) ? now : lastFrame));
             lastFrame = now;
-            peakResident = Math.Max(peakResident, Environment.WorkingSet);
+            if (Environment.WorkingSet is var resident && resident > peakResident)
+            {
+                // What was where at that moment, for the end; the managed heap's figure is as of the last collection.
+                peakResident = resident;
+                var during = going switch { "" => "the splash", "back to the garage" => "the way back to the garage", _ => $"the load of {going}" };
+                atPeak = $"{during}: the managed heap {GC.GetGCMemoryInfo().TotalCommittedBytes / 1e6:0} MB, the C heap {CHeapInUse() / 1e6 ?? 0:0} MB";
+            }
             if (!hasWarmed && frames % 10 == 0 && File.Exists(warmedStamp))
             {
                 Console.WriteLine("@driver warmed");
@@ -161,14 +182,42 @@ internal static class LaunchBench
             }
 
             var place = World.Scenes.ActiveIndex == Loader.GarageIndex ? "the garage" : "the town";
-            Figures.Print($"  resident in {place}", Environment.WorkingSet / 1e6, "MB");
-            Figures.Print("  of that, the managed heap", GC.GetGCMemoryInfo().HeapSizeBytes / 1e6, "MB");
-            if (CHeapInUse() is { } inUse)
-                Figures.Print("  and the C heap in use (mostly the software renderer's)", inUse / 1e6, "MB");
+            PrintParts(place);
 
             loadStarted = double.NaN;
             if (World.Scenes.ActiveIndex != Loader.GarageIndex)
                 Next(now);
+        }
+
+        // Where the resident memory lies: the collector's pages, the C heap (the software renderer's copies and its state, a
+        // song's tape while it is made), the libraries' code mapped from their files, and the compiled .NET code. The C heap
+        // counts what is handed out, of which a block not yet written to is not resident.
+        private void PrintParts(string place)
+        {
+            var gc = GC.GetGCMemoryInfo();
+            var (anonymous, files, shared) = Resident();
+            Figures.Print($"  resident in {place}", Environment.WorkingSet / 1e6, "MB");
+            Figures.Print("    the managed heap, in use", gc.HeapSizeBytes / 1e6, "MB");
+            Figures.Print("    the managed heap, committed by the collector", gc.TotalCommittedBytes / 1e6, "MB");
+            if (CHeapInUse() is { } inUse)
+                Figures.Print("    the C heap in use (mostly the software renderer's)", inUse / 1e6, "MB");
+            if (anonymous is not null)
+            {
+                Figures.Print("    the process's own pages, both heaps among them", anonymous.Value / 1e6, "MB");
+                Figures.Print("    code and data mapped from files (the driver, the runtime)", files!.Value / 1e6, "MB");
+                Figures.Print("    shared memory (the compiled .NET code, the window)", shared!.Value / 1e6, "MB");
+            }
+
+            if (World.Host is WindowHost { Renderer.Memory: var drawn })
+            {
+                Figures.Print("    the driver's copies: meshes", drawn.Meshes / 1e6, "MB");
+                Figures.Print("      textures, with their smaller copies", drawn.Textures / 1e6, "MB");
+                Figures.Print("      the widgets' atlas", drawn.Atlas / 1e6, "MB");
+                Figures.Print("    still in the managed heap: those meshes", drawn.MeshesHeld / 1e6, "MB");
+                Figures.Print("      those textures", drawn.TexturesHeld / 1e6, "MB");
+                Figures.Print("      the widgets' atlas", drawn.AtlasHeld / 1e6, "MB");
+                Figures.Print("    surface shaders compiled for the scene", drawn.Shaders, "");
+            }
         }
 
         private void Next(double now)
@@ -193,7 +242,8 @@ internal static class LaunchBench
             }
             else
             {
-                Figures.Print("most memory resident, whole run", peakResident / 1e6, "MB", "under 500");
+                Figures.Print("most memory resident, whole run", peakResident / 1e6, "MB", "under 350");
+                Console.WriteLine($"    reached during {atPeak}");
                 World.Host.Quit();
             }
         }

@@ -22,8 +22,8 @@ internal sealed class Arrangement
     private readonly Song song;
     private readonly float step;
     private readonly Tape drums;
-    private readonly Tape bass;
-    private readonly Tape melodic;
+    private readonly Stem bass;
+    private readonly Stem melodic;
     private readonly Dictionary<(Delegate, float, int), float[]> notes = [];
     private readonly float[] kick = Instruments.Kick().Render(0.45f);
     private readonly float[] snare = Instruments.Snare().Render(0.45f);
@@ -34,7 +34,7 @@ internal sealed class Arrangement
     private Arrangement(Song song, Tape master)
     {
         (this.song, step) = (song, StepOf(song));
-        (drums, bass, melodic) = (master, new Tape(LengthOf(song)), new Tape(LengthOf(song)));
+        (drums, bass, melodic) = (master, new Stem(LengthOf(song)), new Stem(LengthOf(song)));
     }
 
     [Flags]
@@ -48,20 +48,8 @@ internal sealed class Arrangement
         Rhythm = Hats | Beat,
     }
 
-    public static Clip Record(Song song) => Tape.Mix(song.Name, LengthOf(song), 0.5f, tape =>
-    {
-        var arrangement = new Arrangement(song, tape);
-        try
-        {
-            arrangement.Play();
-        }
-        finally
-        {
-            // The two stems' tapes, of the song's whole length, are let go of as soon as they are on the master.
-            arrangement.bass.Dispose();
-            arrangement.melodic.Dispose();
-        }
-    });
+    // The drums are played onto the master tape itself; the stems go onto it a second at a time, without tapes of their own.
+    public static Clip Record(Song song) => Tape.Mix(song.Name, LengthOf(song), 0.5f, tape => new Arrangement(song, tape).Play());
 
     private static float StepOf(Song song) => 15 / song.BeatsPerMinute;
 
@@ -101,7 +89,10 @@ internal sealed class Arrangement
 
         // Dipping on every beat leaves room for the kick and makes the chords breathe.
         melodic.Echo(3 * step, 0.24f).Room(0.13f).Shape(t => 1 - 0.35f * Dip(t / (4 * step) % 1));
-        drums.Room(0.02f, 0.55f).Lay(bass).Lay(melodic).Squash(0.9f);
+        drums.Room(0.02f, 0.55f);
+        bass.MixOnto(drums);
+        melodic.MixOnto(drums);
+        drums.Squash(0.9f);
 
         static float Dip(float beat) => Scalar.SmoothStep(0.55f, 0, beat) + Scalar.SmoothStep(0.96f, 1, beat);
     }
@@ -148,11 +139,11 @@ internal sealed class Arrangement
             Note(melodic, song.Harmony, at, Key((root + interval + 2) % 7 - 2), length, 0.3f / song.Voicing.Length, i % 2 * 1.1f - 0.55f);
     }
 
-    private void Note(Tape tape, Func<float, float, Signal> instrument, int at, float key, int length, float gain, float pan = 0)
+    private void Note(Stem stem, Func<float, float, Signal> instrument, int at, float key, int length, float gain, float pan = 0)
     {
         if (!notes.TryGetValue((instrument, key, length), out var samples))
             notes[(instrument, key, length)] = samples = instrument(Signal.Hertz(key), length * step).High(25).Render(length * step + 0.32f);
-        tape.Lay(Time(at), samples, gain, pan);
+        stem.Lay(Time(at), samples, gain, pan);
     }
 
     private float Time(int at) => (at + at % 2 * song.Swing) * step;

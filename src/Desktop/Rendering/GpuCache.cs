@@ -11,6 +11,20 @@ internal sealed class GpuCache(GL gl, Driver driver) : IDisposable
 
     public int Count => meshes.Count + textures.Count;
 
+    /// <summary>What the meshes and textures on the card take there, and what of them is still held on this side.</summary>
+    public (long Meshes, long Textures, long MeshesHeld, long TexturesHeld) Bytes
+    {
+        get
+        {
+            var (meshesHeld, texturesHeld) = (0L, 0L);
+            foreach (var mesh in meshes.Keys)
+                meshesHeld += Footprint(mesh);
+            foreach (var texture in textures.Keys)
+                texturesHeld += texture.IsMade ? texture.Picture.Pixels.Length : 0;
+            return (meshes.Values.Sum(static copy => copy.Bytes), textures.Values.Sum(static copy => copy.Bytes), meshesHeld, texturesHeld);
+        }
+    }
+
     public GpuMesh Of(Mesh mesh)
     {
         if (!meshes.TryGetValue(mesh, out var copy))
@@ -48,6 +62,8 @@ internal sealed class GpuCache(GL gl, Driver driver) : IDisposable
 
         copy.Bind(sceneReduction);
     }
+
+    private static unsafe long Footprint(Mesh mesh) => ((long)mesh.Vertices.Length * sizeof(Vertex)) + (mesh.Indices.Length * sizeof(int));
 
     public void Dispose()
     {

@@ -35,9 +35,13 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public int Version { get; set; }
 
+    /// <summary>What the last upload gave the card.</summary>
+    public long Bytes { get; private set; }
+
     public void Upload<T>(ReadOnlySpan<T> vertices, ReadOnlySpan<int> indices, bool changesOften) where T : unmanaged
     {
         var usage = changesOften ? BufferUsageARB.StreamDraw : BufferUsageARB.StaticDraw;
+        Bytes = ((long)vertices.Length * sizeof(T)) + (indices.Length * sizeof(int));
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);

@@ -16,6 +16,8 @@ internal sealed class GpuTexture : IDisposable
     public GpuTexture(GL gl, Driver driver, Picture picture, bool repeats)
     {
         (this.gl, this.driver, handle) = (gl, driver, gl.GenTexture());
+        // The smaller copies add a third.
+        Bytes = (long)picture.Width * picture.Height * 4 * 4 / 3;
         mostReduction = BitOperations.Log2((uint)(Math.Min(picture.Width, picture.Height) / LeastSide));
         gl.BindTexture(TextureTarget.Texture2D, handle);
         gl.TexImage2D<byte>(
@@ -26,6 +28,8 @@ internal sealed class GpuTexture : IDisposable
         if (driver.Anisotropy > 1)
             gl.TexParameter(TextureTarget.Texture2D, GLEnum.TextureMaxAnisotropy, driver.Anisotropy);
     }
+
+    public long Bytes { get; }
 
     /// <param name="sceneReduction">How often a scene's texture is halved; null for a widget's, which is always at its best.</param>
     public void Bind(int? sceneReduction)

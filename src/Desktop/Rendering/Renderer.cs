@@ -38,6 +38,17 @@ public sealed class Renderer : IDisposable
     /// <summary>The meshes and textures that are on the graphics card, counting each picture in the widgets' atlas.</summary>
     public int ResourceCount => cache.Count + widgets.PictureCount;
 
+    /// <summary>What the meshes, textures and the widgets' atlas take, on the card and on this side. Goes over every one.</summary>
+    public RendererMemory Memory
+    {
+        get
+        {
+            var (meshes, textures, meshesHeld, texturesHeld) = cache.Bytes;
+            const long atlas = (long)Atlas.Side * Atlas.Side * 4;
+            return new RendererMemory(meshes, textures, atlas, meshesHeld, texturesHeld, atlas, scene.ShaderCount);
+        }
+    }
+
     /// <summary>Frees each of a world's scenes as it unloads.</summary>
     public void Follow(World world) => world.Scenes.Unloaded += ReleaseSceneResources;
 
@@ -120,3 +131,12 @@ public sealed class Renderer : IDisposable
             scene.Draw(new SceneView(camera.Subject, camera, quality, width, height), framebuffer, rehearses);
     }
 }
+
+/// <param name="Meshes">The vertices and indices the driver holds.</param>
+/// <param name="Textures">The textures it holds, with their smaller copies.</param>
+/// <param name="Atlas">The widgets' atlas it holds.</param>
+/// <param name="MeshesHeld">The vertices and indices of those meshes still in the managed heap.</param>
+/// <param name="TexturesHeld">The pixels of those textures still in the managed heap.</param>
+/// <param name="AtlasHeld">The atlas's pixels in the managed heap.</param>
+/// <param name="Shaders">The variants of the surface shaders compiled for the scene.</param>
+public readonly record struct RendererMemory(long Meshes, long Textures, long Atlas, long MeshesHeld, long TexturesHeld, long AtlasHeld, int Shaders);

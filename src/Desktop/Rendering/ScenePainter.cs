@@ -62,6 +62,9 @@ internal sealed class ScenePainter(GL gl, Driver driver, GpuCache cache) : IDisp
     /// <summary>Every renderer of the scene, out of sight and inactive ones included, has been drawn once.</summary>
     public bool HasRehearsedAll => rehearsedFor is not null && unrehearsed.Count == 0;
 
+    /// <summary>The variants of the surface shaders compiled for this scene.</summary>
+    public int ShaderCount => surfaces.ShaderCount;
+
     public void ForgetScene()
     {
         unrehearsed.Clear();

@@ -75,6 +75,8 @@ internal sealed class SurfacePass(GL gl, Driver driver, GpuCache cache) : IDispo
     /// state for each, and the garage and the towns share few of them, so kept they added up with each new town; the next
     /// scene's rehearsal compiles what it needs again, behind the loading screen.
     /// </summary>
+    public int ShaderCount => shaders.Count;
+
     public void ForgetShaders()
     {
         foreach (var shader in shaders.Values)

@@ -9,6 +9,7 @@ public sealed class WindowHost(Renderer renderer) : IHost
     private volatile bool hasQuit;
 
     public bool HasQuit => hasQuit;
+    public Renderer Renderer => renderer;
     public string ClipboardText => SDL3.SDL_GetClipboardText() ?? "";
     public bool HasReadiedScene => renderer.HasReadiedScene;
 

@@ -99,21 +99,16 @@ public sealed unsafe class Tape : IDisposable
     /// <summary>The reverberation of a hall: four delay lines that feed each other, and lose their highs each time round.</summary>
     public Tape Room(float amount, float feedback = 0.8f)
     {
-        float[][] lines = [new float[1559], new float[2129], new float[2791], new float[3469]];
-        var heard = Vector4.Zero;
-        var these = Stereo;
-        for (var i = 0; i < these.Length; i++)
-        {
-            heard = Vector4.Lerp(heard, new Vector4(Slot(0, i), Slot(1, i), Slot(2, i), Slot(3, i)), 0.55f);
-            var onward = (heard - new Vector4(Vector4.Sum(heard) / 2)) * feedback + new Vector4(these[i], -these[i].X, these[i].Y + 1e-15f);
-            for (var line = 0; line < lines.Length; line++)
-                Slot(line, i) = onward[line];
-            these[i] += new Vector2(heard.X + heard.Z, heard.Y - heard.W) * amount;
-        }
-
+        new Reverb(amount, feedback).Process(Stereo, 0);
         return this;
+    }
 
-        ref float Slot(int line, int frame) => ref lines[line][frame % lines[line].Length];
+    /// <summary>Adds frames from the given one on, as far as the tape goes.</summary>
+    internal void Add(int frame, ReadOnlySpan<Vector2> frames)
+    {
+        var these = Stereo[Math.Min(frame, Stereo.Length)..];
+        for (var i = 0; i < Math.Min(frames.Length, these.Length); i++)
+            these[i] += frames[i];
     }
 
     /// <summary>Rounds the peaks off, so that the whole can be louder.</summary>
