@@ -166,14 +166,16 @@ public sealed class Relay : IAsyncDisposable
         }
     }
 
-    // The transport may say so from inside a room, when the relay itself lets a guest go: the guest leaves from elsewhere,
-    // once whatever it was doing is over.
+    // The transport may say so from inside a room, when the relay itself lets a guest go: the connection is given back at
+    // once, and the guest leaves its room from elsewhere, once whatever it was doing there is over.
     private void Part(LiteNetPeer peer, DisconnectInfo info)
     {
         if (peer.Tag is not Guest guest)
             return;
 
         peer.Tag = null;
+        shares.Disconnect(guest.Address);
+        Interlocked.Decrement(ref guestCount);
         var mayReturn = info.Reason is DisconnectReason.Timeout or DisconnectReason.Reconnect;
         _ = Task.Run(() =>
         {
@@ -188,9 +190,6 @@ public sealed class Relay : IAsyncDisposable
                     logger.LogError(failure, "A guest's parting failed.");
                 }
             }
-
-            shares.Disconnect(guest.Address);
-            Interlocked.Decrement(ref guestCount);
         });
     }
 }
