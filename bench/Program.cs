@@ -2,6 +2,8 @@ using Countersteer.Bench;
 
 if (args is [RelayBench.PlayersFlag, .. var fleet])
     return RelayBench.Drive(fleet);
+if (args is [RelayBench.RelayFlag, .. var relay])
+    return RelayBench.Serve(relay);
 
 if (args is [Child.Flag, var inChild])
 {

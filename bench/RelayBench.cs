@@ -18,6 +18,7 @@ namespace Countersteer.Bench;
 internal static class RelayBench
 {
     public const string PlayersFlag = "--relay-players";
+    public const string RelayFlag = "--relay";
 
     private const int PlayersPerRoom = 8;
     private const int RoomsPerProcess = 50;
@@ -37,13 +38,11 @@ internal static class RelayBench
     /// <param name="lanes">None for the relay's own choice.</param>
     public static void Run(int? lanes = null)
     {
-        var folder = Directory.CreateTempSubdirectory("countersteer-relay-");
-        var settings = new ServerSettings(new IPEndPoint(IPAddress.Loopback, 0), folder.FullName, NullLogger.Instance);
-        var server = Task.Run(() => GameServer.StartAsync(settings with { Lanes = lanes ?? settings.Lanes })).GetAwaiter().GetResult();
-        var port = server.Address.Port;
-        Console.WriteLine($"  {lanes ?? settings.Lanes} lanes on {Environment.ProcessorCount} cores");
+        var defaults = new ServerSettings(new IPEndPoint(IPAddress.Loopback, 0), "", NullLogger.Instance);
+        using var relay = Spawn(RelayFlag, $"{lanes ?? defaults.Lanes}");
+        var port = int.Parse(relay.StandardOutput.ReadLine() ?? "0", CultureInfo.InvariantCulture);
+        Console.WriteLine($"  {lanes ?? defaults.Lanes} lanes on {Environment.ProcessorCount} cores, port {port}");
         var fleets = new List<Fleet>();
-        var self = Process.GetCurrentProcess();
         foreach (var rooms in Steps)
         {
             for (var first = fleets.Count * RoomsPerProcess; first < rooms; first += RoomsPerProcess)
@@ -54,11 +53,12 @@ internal static class RelayBench
             Never.Wait(3000);
 
             fleets.ForEach(static fleet => fleet.Tell("begin"));
-            var (cpuBefore, wall, loadBefore) = (self.TotalProcessorTime, Stopwatch.StartNew(), LoadAverage());
+            relay.Refresh();
+            var (cpuBefore, wall, loadBefore) = (relay.TotalProcessorTime, Stopwatch.StartNew(), LoadAverage());
             Never.Wait(Seconds * 1000);
             fleets.ForEach(static fleet => fleet.Tell("end"));
-            self.Refresh();
-            var cores = (self.TotalProcessorTime - cpuBefore).TotalSeconds / wall.Elapsed.TotalSeconds;
+            relay.Refresh();
+            var cores = (relay.TotalProcessorTime - cpuBefore).TotalSeconds / wall.Elapsed.TotalSeconds;
             var figures = fleets.ConvertAll(static fleet => fleet.Figures());
 
             var delays = new long[DelaySteps];
@@ -84,8 +84,46 @@ internal static class RelayBench
         var (sent, heard) = fleets.Select(static fleet => fleet.Final()).Aggregate((0L, 0L), static (sum, next) => (sum.Item1 + next.Sent, sum.Item2 + next.Heard));
         Figures.Print("reliable messages lost over the run", sent * (PlayersPerRoom - 1) - heard, "", "0");
         fleets.ForEach(static fleet => fleet.Dispose());
+        relay.StandardInput.Close();
+        if (!relay.WaitForExit(10_000))
+            relay.Kill();
+    }
+
+    /// <summary>
+    /// In a process and a session of its own, so that the system shares the processor between it and the cars as between two
+    /// programs, and not as among the threads of one: a relay that shared with its own cars would be measured short.
+    /// </summary>
+    private static Process Spawn(params string[] arguments)
+    {
+        var dotnet = new List<string> { "dotnet", typeof(RelayBench).Assembly.Location };
+        var start = new ProcessStartInfo(File.Exists("/usr/bin/setsid") ? "/usr/bin/setsid" : "dotnet", [.. File.Exists("/usr/bin/setsid") ? dotnet : dotnet[1..], .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardInput = true,
+        };
+        return Process.Start(start)!;
+    }
+
+    /// <summary>In the relay's own process: a server on a free loopback port, which it prints, until its input ends.</summary>
+    public static int Serve(string[] arguments)
+    {
+        var folder = Directory.CreateTempSubdirectory("countersteer-relay-");
+        var settings = new ServerSettings(new IPEndPoint(IPAddress.Loopback, 0), folder.FullName, NullLogger.Instance)
+        {
+            Lanes = int.Parse(arguments[0], CultureInfo.InvariantCulture),
+        };
+        var server = Task.Run(() => GameServer.StartAsync(settings)).GetAwaiter().GetResult();
+        Console.WriteLine(server.Address.Port);
+        Console.Out.Flush();
+
+        // However the bench ends, its end of the pipe closes, and with it this.
+        var deadline = Stopwatch.StartNew();
+        var reading = Task.Run(Console.In.ReadToEnd);
+        while (!reading.IsCompleted && deadline.Elapsed < LongestRun)
+            Never.Wait(500);
         Task.Run(async () => await server.DisposeAsync()).GetAwaiter().GetResult();
         folder.Delete(recursive: true);
+        return 0;
     }
 
     private static string LoadAverage() => File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Split(' ')[0] : "unknown";
