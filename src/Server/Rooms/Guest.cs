@@ -62,6 +62,9 @@ internal sealed class Guest(LiteNetPeer peer, string version, IPAddress address)
             peer.Send(notice, isReliable ? DeliveryMethod.ReliableOrdered : DeliveryMethod.Unreliable);
     }
 
+    /// <summary>Its connection has ended: whatever of it is still on its way is not handled.</summary>
+    public void Part() => isDismissed = true;
+
     public void Dismiss(DisconnectCause cause)
     {
         isDismissed = true;

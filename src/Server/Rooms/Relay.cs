@@ -174,6 +174,7 @@ public sealed class Relay : IAsyncDisposable
             return;
 
         peer.Tag = null;
+        guest.Part();
         shares.Disconnect(guest.Address);
         Interlocked.Decrement(ref guestCount);
         var mayReturn = info.Reason is DisconnectReason.Timeout or DisconnectReason.Reconnect;
