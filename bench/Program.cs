@@ -1,5 +1,10 @@
 using Countersteer.Bench;
 
+if (args is [RelayBench.PlayersFlag, .. var fleet])
+    return RelayBench.Drive(fleet);
+if (args is [RelayBench.RelayFlag, .. var relay])
+    return RelayBench.Serve(relay);
+
 if (args is [Child.Flag, var inChild])
 {
     if (inChild == LaunchBench.WarmDriver)
@@ -15,7 +20,8 @@ if (args is [Child.Flag, var inChild])
     ("physics", PhysicsBench.Run),
     ("race", RaceBench.Run),
     ("screens", ScreenBench.Run),
-    ("relay", RelayBench.Run),
+    ("relay", static () => RelayBench.Run()),
+    ("relay-one-lane", static () => RelayBench.Run(lanes: 1)),
     ("driving", DrivingBench.Run),
     ("launch", LaunchBench.Run),
     ("frames", FrameRateBench.Run),

@@ -1,58 +1,306 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Globalization;
 using System.Net;
-using Countersteer.Harness;
+using Countersteer.Server;
 using Countersteer.Wire;
 using LiteNetLib;
+using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Countersteer.Bench;
 
-/// <summary>One relay on loopback under a hundred full rooms of cars that stream and chat.</summary>
+/// <summary>
+/// One relay on loopback, filled in one run to 100, 500 and 1,000 rooms of eight cars that stream ten states a second and
+/// chat. The cars run in processes of their own, fifty rooms to each, so that they are not what limits the relay, whose
+/// processor time is this process's. Four rooms share each loopback address (127.1.x.y), so the relay's shares per address
+/// stand as they ship.
+/// </summary>
 internal static class RelayBench
 {
-    private const int Rooms = 100;
+    public const string PlayersFlag = "--relay-players";
+    public const string RelayFlag = "--relay";
+
     private const int PlayersPerRoom = 8;
-    private const int Seconds = 15;
+    private const int RoomsPerProcess = 50;
+    private const int RoomsPerAddress = 4;
+    private const int Seconds = 10;
     private const int UdpHeaderBytes = 28;
+    private const int LapMilliseconds = 4;
+    private const double DelayStep = 0.1;
+    private const int DelaySteps = 20_000;
 
-    public static void Run()
+    // Every load stops by itself: the cars' processes give up after this whatever they are told.
+    private static readonly TimeSpan LongestRun = TimeSpan.FromMinutes(10);
+
+    private static readonly int[] Steps = [100, 500, 1000];
+    private static readonly ManualResetEventSlim Never = new();
+
+    /// <param name="lanes">None for the relay's own choice.</param>
+    public static void Run(int? lanes = null)
     {
-        using var server = new TestServer();
-        var players = Enumerable.Range(0, Rooms * PlayersPerRoom).Select(index => new Player(index, server.Address.Port)).ToList();
-        Pump(players, 30, () => players.TrueForAll(static player => player.IsSeated));
-        players.ForEach(static player => player.IsStreaming = true);
-        Pump(players, 2);
+        var defaults = new ServerSettings(new IPEndPoint(IPAddress.Loopback, 0), "", NullLogger.Instance);
+        using var relay = Spawn(RelayFlag, $"{lanes ?? defaults.Lanes}");
+        var port = int.Parse(relay.StandardOutput.ReadLine() ?? "0", CultureInfo.InvariantCulture);
+        Console.WriteLine($"  {lanes ?? defaults.Lanes} lanes on {Environment.ProcessorCount} cores, port {port}");
+        var fleets = new List<Fleet>();
+        foreach (var rooms in Steps)
+        {
+            for (var first = fleets.Count * RoomsPerProcess; first < rooms; first += RoomsPerProcess)
+                fleets.Add(new Fleet(port, first, Math.Min(RoomsPerProcess, rooms - first)));
+            var seating = Stopwatch.StartNew();
+            while (seating.Elapsed.TotalSeconds < 90 && !fleets.TrueForAll(static fleet => fleet.IsReady))
+                Never.Wait(100);
+            Never.Wait(3000);
 
-        players.ForEach(static player => player.BeginMeasuring());
-        Pump(players, Seconds);
-        var traffic = players.Max(static player => player.Transport.Statistics.BytesReceived + UdpHeaderBytes * player.Transport.Statistics.PacketsReceived);
-        players.ForEach(static player => player.IsStreaming = false);
-        Pump(players, 2);
+            fleets.ForEach(static fleet => fleet.Tell("begin"));
+            relay.Refresh();
+            var (cpuBefore, wall, loadBefore) = (relay.TotalProcessorTime, Stopwatch.StartNew(), LoadAverage());
+            Never.Wait(Seconds * 1000);
+            fleets.ForEach(static fleet => fleet.Tell("end"));
+            relay.Refresh();
+            var cores = (relay.TotalProcessorTime - cpuBefore).TotalSeconds / wall.Elapsed.TotalSeconds;
+            var figures = fleets.ConvertAll(static fleet => fleet.Figures());
 
-        var delays = players.SelectMany(static player => player.Delays).ToList();
-        Figures.Print("players seated", players.Count(static player => player.IsSeated), "", $"{players.Count}");
-        Figures.Print("states delivered", delays.Count / (double)Seconds, "a second");
-        Figures.Print("median delay", delays.Percentile(50), "ms");
-        Figures.Print("99th-percentile delay", delays.Percentile(99), "ms", "under 30");
-        Figures.Print("reliable messages lost", players.Sum(static player => player.CallsSent * (PlayersPerRoom - 1) - player.CallsHeard), "", "0");
-        Figures.Print("most traffic down to a player, with UDP/IP headers", traffic / 1000.0 / Seconds, "kB/s", "under 8");
-        players.ForEach(static player => player.Transport.Stop());
+            var delays = new long[DelaySteps];
+            foreach (var figure in figures)
+            {
+                for (var step = 0; step < DelaySteps; step++)
+                    delays[step] += figure.Delays[step];
+            }
+
+            Console.WriteLine($"  {rooms} rooms ({rooms * PlayersPerRoom} players), load average {loadBefore} to {LoadAverage()}");
+            Figures.Print("players seated and streaming", figures.Sum(static figure => figure.Seated), "", $"{rooms * PlayersPerRoom}");
+            Figures.Print("states delivered", delays.Sum() / (double)Seconds, "a second", $"{rooms * PlayersPerRoom * (PlayersPerRoom - 1) * 10}");
+            Figures.Print("median delay", Percentile(delays, 50), "ms");
+            Figures.Print("99th-percentile delay", Percentile(delays, 99), "ms", "under 30");
+            Figures.Print("reliable messages missing between others heard", figures.Sum(static figure => figure.Gaps), "", "0");
+            Figures.Print("connections lost", figures.Sum(static figure => figure.Dropped), "", "0");
+            Figures.Print("relay's processor time", cores, "cores");
+            Figures.Print("the cars' processor time, all their processes", figures.Sum(static figure => figure.Cores), "cores");
+            Figures.Print("most traffic down to a player, with UDP/IP headers", figures.Max(static figure => figure.MostBytes) / 1000.0 / Seconds, "kB/s", "under 8");
+        }
+
+        fleets.ForEach(static fleet => fleet.Tell("stop"));
+        var (sent, heard) = fleets.Select(static fleet => fleet.Final()).Aggregate((0L, 0L), static (sum, next) => (sum.Item1 + next.Sent, sum.Item2 + next.Heard));
+        Figures.Print("reliable messages lost over the run", sent * (PlayersPerRoom - 1) - heard, "", "0");
+        fleets.ForEach(static fleet => fleet.Dispose());
+        relay.StandardInput.Close();
+        if (!relay.WaitForExit(10_000))
+            relay.Kill();
     }
 
-    // The clients are stepped by hand on a few threads: with two threads each they would starve the relay being measured.
-    private static void Pump(List<Player> players, double seconds, Func<bool>? isDone = null)
+    /// <summary>
+    /// In a process and a session of its own, so that the system shares the processor between it and the cars as between two
+    /// programs, and not as among the threads of one: a relay that shared with its own cars would be measured short.
+    /// </summary>
+    private static Process Spawn(params string[] arguments)
     {
-        var clock = Stopwatch.StartNew();
-        Parallel.ForEach(players.Chunk(players.Count / 4), share =>
+        var dotnet = new List<string> { "dotnet", typeof(RelayBench).Assembly.Location };
+        var start = new ProcessStartInfo(File.Exists("/usr/bin/setsid") ? "/usr/bin/setsid" : "dotnet", [.. File.Exists("/usr/bin/setsid") ? dotnet : dotnet[1..], .. arguments])
         {
-            while (clock.Elapsed.TotalSeconds < seconds && isDone?.Invoke() != true)
-                Array.ForEach(share, static player => player.Step());
-        });
+            RedirectStandardOutput = true,
+            RedirectStandardInput = true,
+        };
+        return Process.Start(start)!;
+    }
+
+    /// <summary>In the relay's own process: a server on a free loopback port, which it prints, until its input ends.</summary>
+    public static int Serve(string[] arguments)
+    {
+        var folder = Directory.CreateTempSubdirectory("countersteer-relay-");
+        var settings = new ServerSettings(new IPEndPoint(IPAddress.Loopback, 0), folder.FullName, NullLogger.Instance)
+        {
+            Lanes = int.Parse(arguments[0], CultureInfo.InvariantCulture),
+        };
+        var server = Task.Run(() => GameServer.StartAsync(settings)).GetAwaiter().GetResult();
+        Console.WriteLine(server.Address.Port);
+        Console.Out.Flush();
+
+        // However the bench ends, its end of the pipe closes, and with it this.
+        var deadline = Stopwatch.StartNew();
+        var reading = Task.Run(Console.In.ReadToEnd);
+        while (!reading.IsCompleted && deadline.Elapsed < LongestRun)
+            Never.Wait(500);
+        Task.Run(async () => await server.DisposeAsync()).GetAwaiter().GetResult();
+        folder.Delete(recursive: true);
+        return 0;
+    }
+
+    private static string LoadAverage() => File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Split(' ')[0] : "unknown";
+
+    private static double Percentile(long[] counts, double percent)
+    {
+        var wanted = (long)Math.Ceiling(counts.Sum() * percent / 100);
+        var seen = 0L;
+        for (var step = 0; step < counts.Length; step++)
+        {
+            if ((seen += counts[step]) >= wanted)
+                return step * DelayStep;
+        }
+
+        return double.NaN;
+    }
+
+    /// <summary>In the cars' own process: runs its rooms' players until told to stop, or until the run has gone on too long.</summary>
+    /// <param name="arguments">The relay's port, the first room and how many.</param>
+    public static int Drive(string[] arguments)
+    {
+        var (port, first, rooms) = (int.Parse(arguments[0], CultureInfo.InvariantCulture), int.Parse(arguments[1], CultureInfo.InvariantCulture), int.Parse(arguments[2], CultureInfo.InvariantCulture));
+        var players = Enumerable.Range(first * PlayersPerRoom, rooms * PlayersPerRoom).Select(index => new Player(index, port)).ToArray();
+        var orders = new BlockingCollection<string>();
+        new Thread(() =>
+        {
+            while (Console.ReadLine() is { } line)
+                orders.Add(line);
+            orders.Add("stop");
+        })
+        { IsBackground = true }.Start();
+
+        var clock = Stopwatch.StartNew();
+        var (isReady, stopAt) = (false, TimeSpan.MaxValue);
+        var measuredFrom = (Process.GetCurrentProcess().TotalProcessorTime, Stopwatch.StartNew());
+        while (clock.Elapsed < LongestRun && clock.Elapsed < stopAt)
+        {
+            var lap = Stopwatch.StartNew();
+            Array.ForEach(players, static player => player.Step());
+            if (!isReady && Array.TrueForAll(players, static player => player.IsStreaming))
+            {
+                isReady = Say("ready");
+            }
+
+            // A lap every few milliseconds at most, waiting for orders in between.
+            while (orders.TryTake(out var order, Math.Max(0, LapMilliseconds - (int)lap.ElapsedMilliseconds)))
+            {
+                switch (order)
+                {
+                    case "begin":
+                        Array.ForEach(players, static player => player.BeginMeasuring());
+                        measuredFrom = (Process.GetCurrentProcess().TotalProcessorTime, Stopwatch.StartNew());
+                        break;
+                    case "end":
+                        Say(Report(players, measuredFrom));
+                        break;
+                    case "stop":
+                        Array.ForEach(players, static player => player.IsStopped = true);
+                        stopAt = clock.Elapsed + TimeSpan.FromSeconds(3);
+                        break;
+                }
+            }
+        }
+
+        Say($"final {players.Sum(static player => (long)player.CallsSent)} {players.Sum(static player => (long)player.CallsHeard)}");
+        Array.ForEach(players, static player => player.Transport.Stop());
+        return 0;
+    }
+
+    private static bool Say(string line)
+    {
+        Console.WriteLine(line);
+        Console.Out.Flush();
+        return true;
+    }
+
+    private static string Report(Player[] players, (TimeSpan Processor, Stopwatch Wall) measuredFrom)
+    {
+        var delays = new long[DelaySteps];
+        foreach (var player in players)
+        {
+            foreach (var delay in player.Delays)
+                delays[Math.Clamp((int)(delay / DelayStep), 0, DelaySteps - 1)]++;
+        }
+
+        var seated = players.Count(static player => player.IsStreaming && !player.IsGone);
+        var dropped = players.Count(static player => player.IsGone);
+        var most = players.Max(static player => player.Transport.Statistics.BytesReceived + UdpHeaderBytes * player.Transport.Statistics.PacketsReceived);
+        var histogram = string.Join(',', delays.Select((count, step) => (count, step)).Where(static pair => pair.count > 0).Select(static pair => $"{pair.step}:{pair.count}"));
+        var cores = (Process.GetCurrentProcess().TotalProcessorTime - measuredFrom.Processor).TotalSeconds / measuredFrom.Wall.Elapsed.TotalSeconds;
+        return string.Create(CultureInfo.InvariantCulture, $"figures {seated} {dropped} {players.Sum(static player => player.Gaps)} {most} {cores:0.###} {histogram}");
+    }
+
+    /// <summary>One process of cars, seen from the bench.</summary>
+    private sealed class Fleet : IDisposable
+    {
+        private readonly Process process;
+        private readonly BlockingCollection<string> lines = [];
+        private volatile bool isReady;
+
+        public Fleet(int port, int first, int rooms)
+        {
+            var start = new ProcessStartInfo("dotnet", [typeof(Fleet).Assembly.Location, PlayersFlag, $"{port}", $"{first}", $"{rooms}"])
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardInput = true,
+            };
+            process = Process.Start(start)!;
+            new Thread(() =>
+            {
+                while (process.StandardOutput.ReadLine() is { } line)
+                {
+                    if (line == "ready")
+                        isReady = true;
+                    else
+                        lines.Add(line);
+                }
+
+                lines.CompleteAdding();
+            })
+            { IsBackground = true }.Start();
+        }
+
+        public bool IsReady => isReady;
+
+        public void Tell(string order)
+        {
+            process.StandardInput.WriteLine(order);
+            process.StandardInput.Flush();
+        }
+
+        public (int Seated, int Dropped, long Gaps, long MostBytes, double Cores, long[] Delays) Figures()
+        {
+            var words = Next("figures").Split(' ');
+            var delays = new long[DelaySteps];
+            foreach (var pair in words.Length > 6 ? words[6].Split(',', StringSplitOptions.RemoveEmptyEntries) : [])
+            {
+                var (step, count) = (pair[..pair.IndexOf(':')], pair[(pair.IndexOf(':') + 1)..]);
+                delays[int.Parse(step, CultureInfo.InvariantCulture)] = long.Parse(count, CultureInfo.InvariantCulture);
+            }
+
+            return (int.Parse(words[1], CultureInfo.InvariantCulture), int.Parse(words[2], CultureInfo.InvariantCulture),
+                long.Parse(words[3], CultureInfo.InvariantCulture), long.Parse(words[4], CultureInfo.InvariantCulture),
+                double.Parse(words[5], CultureInfo.InvariantCulture), delays);
+        }
+
+        public (long Sent, long Heard) Final()
+        {
+            var words = Next("final").Split(' ');
+            return (long.Parse(words[1], CultureInfo.InvariantCulture), long.Parse(words[2], CultureInfo.InvariantCulture));
+        }
+
+        public void Dispose()
+        {
+            if (!process.WaitForExit(10_000))
+                process.Kill();
+            process.Dispose();
+        }
+
+        private string Next(string kind)
+        {
+            foreach (var line in lines.GetConsumingEnumerable())
+            {
+                if (line.StartsWith(kind, StringComparison.Ordinal))
+                    return line;
+            }
+
+            throw new InvalidOperationException($"The cars' process ended without its {kind}.");
+        }
     }
 
     private sealed class Player
     {
         private readonly int index;
         private readonly LiteNetPeer peer;
+        private readonly HashSet<int> present = [];
+        private readonly Dictionary<int, (int First, int Last, int Count)> chats = [];
         private long lastStep = Stopwatch.GetTimestamp();
         private double untilState;
         private int carId;
@@ -63,19 +311,29 @@ internal static class RelayBench
             (this.index, untilState) = (index, index * 37 % 100);
             var events = new EventBasedLiteNetListener();
             events.PeerConnectedEvent += _ => Enter();
+            events.PeerDisconnectedEvent += (_, _) => IsGone = true;
             events.NetworkReceiveEvent += (_, reader, _) => Hear(Codec.DecodeNotice(reader.GetRemainingBytesSpan()));
             Transport = Protocol.CreateTransport(events);
             (Transport.EnableStatistics, Transport.IPv6Enabled) = (true, false);
-            Transport.StartInManualMode(0);
+            var room = index / PlayersPerRoom;
+            var address = new IPAddress([127, 1, (byte)(room / RoomsPerAddress / 250), (byte)(1 + room / RoomsPerAddress % 250)]);
+            Transport.StartInManualMode(address, IPAddress.IPv6Loopback, 0);
             peer = Transport.Connect(new IPEndPoint(IPAddress.Loopback, port), Codec.Encode(new Request.Hello("bench")));
         }
 
         public LiteNetManager Transport { get; }
         public List<double> Delays { get; } = [];
-        public bool IsSeated => carId != 0;
-        public bool IsStreaming { get; set; }
+
+        /// <summary>Seated in a full room, with a car.</summary>
+        public bool IsStreaming => carId != 0 && present.Count == PlayersPerRoom;
+
+        public bool IsGone { get; private set; }
+        public bool IsStopped { get; set; }
         public int CallsSent { get; private set; }
         public int CallsHeard { get; private set; }
+
+        /// <summary>Lines of chat that others sent and this player did not hear, though it heard later ones from them.</summary>
+        public long Gaps => chats.Values.Sum(static chat => (long)(chat.Last - chat.First + 1 - chat.Count));
 
         private string RoomName => $"room {index / PlayersPerRoom}";
 
@@ -90,7 +348,7 @@ internal static class RelayBench
             var now = Stopwatch.GetTimestamp();
             var elapsed = Stopwatch.GetElapsedTime(lastStep, now).TotalMilliseconds;
             lastStep = now;
-            if (IsStreaming && IsSeated && (untilState -= elapsed) <= 0)
+            if (IsStreaming && !IsStopped && (untilState -= elapsed) <= 0)
                 Stream(now);
             Transport.PollEvents();
             Transport.ManualUpdate((float)elapsed);
@@ -99,13 +357,12 @@ internal static class RelayBench
         // A car's record, with the time of sending in the place of its best drift.
         private void Stream(long now)
         {
-            untilState += 100;
+            untilState = Math.Max(untilState + 100, 0);
             var state = new Request.State(carId, ++sequence, [1f, 1f, 0f, 0f, Vector3.One, Quaternion.Identity, Vector3.One, Microseconds(now)]);
             peer.Send(Codec.Encode(state), DeliveryMethod.Unreliable);
             if ((sequence + index) % 100 != 0)
                 return;
-            Send(new Request.Call(carId, "ReceiveMessageFromChat", ["Player", "Nice drift!"]));
-            CallsSent++;
+            Send(new Request.Call(carId, "ReceiveMessageFromChat", ["Player", "Nice drift!", ++CallsSent]));
         }
 
         private static int Microseconds(long timestamp) => (int)((long)Stopwatch.GetElapsedTime(0, timestamp).TotalMicroseconds & 0xFFFFFFF);
@@ -122,13 +379,19 @@ internal static class RelayBench
                     Send(new Request.JoinRoom(RoomName, null));
                     break;
                 case Notice.Joined joined:
+                    present.UnionWith(joined.Players.Where(static player => !player.IsInactive).Select(static player => player.Number));
+                    present.Add(joined.You);
                     Send(new Request.Spawn(carId = joined.You * Protocol.IdsPerPlayer + 1, false, "car", Vector3.Zero, Quaternion.Identity));
+                    break;
+                case Notice.Player { Info: var info }:
+                    _ = info.IsInactive ? present.Remove(info.Number) : present.Add(info.Number);
                     break;
                 case Notice.State { Values: [.., int sentAt] }:
                     Delays.Add((Microseconds(Stopwatch.GetTimestamp()) - sentAt & 0xFFFFFFF) / 1000.0);
                     break;
-                case Notice.Called:
+                case Notice.Called { Sender: var sender, Arguments: [_, _, int number] }:
                     CallsHeard++;
+                    chats[sender] = chats.TryGetValue(sender, out var chat) ? (chat.First, number, chat.Count + 1) : (number, number, 1);
                     break;
             }
         }

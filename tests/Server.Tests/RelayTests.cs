@@ -166,7 +166,53 @@ public sealed class RelayTests : ServerTest
         await Until(() => newcomer.Transport.ConnectedPeersCount == 1);
         newcomer.Send(Codec.Encode(new Request.CreateRoom("mine", Options)));
         await Until(() => newcomer.Poll().OfType<Notice.Joined>().Any());
+
+        // Four lanes count together for everyone as for one address: the fifth connection fills the relay.
+        using var fifth = new RawClient(port, IPAddress.Parse("127.0.0.3"));
+        await Until(() => fifth.Transport.ConnectedPeersCount == 1);
+        using var sixth = new RawClient(port, IPAddress.Parse("127.0.0.4"));
+        await Until(() => sixth.Poll() is not null && sixth.Farewell is not null);
+        Assert.Equal((DisconnectCause.ServerFull, ""), sixth.Farewell);
         greedy.ForEach(static raw => raw.Dispose());
+    }
+
+    [Fact]
+    public async Task PlayersMeetInTheirRoomWhicheverLaneTheyComeInOnAndTheListHoldsEveryRoom()
+    {
+        // Sixteen connections over four lanes: that the system hands them all to one is less likely than one in a billion.
+        var host = await Host(Options with { MaxPlayers = 8 });
+        host.Client.SendToRoom(Spawn(1001));
+        var guests = new List<Player>();
+        for (var number = 2; number <= 8; number++)
+            guests.Add(await Guest($"guest {number}"));
+        await Until(() => guests.TrueForAll(static guest => guest.News.OfType<Notice.Spawned>().Any()));
+        host.Client.SendToRoom(new Request.State(1001, 1, [1f]));
+        host.Client.SendToRoom(new Request.Call(1001, "Say", ["host", "hello"]));
+        await Until(() => guests.TrueForAll(static guest => guest.News.OfType<Notice.Called>().Any()));
+        Assert.All(guests, static guest => Assert.Single(guest.News.OfType<Notice.State>()));
+
+        var makers = new List<Player>();
+        for (var index = 0; index < 6; index++)
+            makers.Add(await Seated($"maker {index}", client => client.CreateRoom($"room {index}", Options)));
+        var watcher = await Connected("watcher");
+        watcher.Client.JoinLobby();
+        await Until(() => watcher.Rooms.Select(static room => room.Name).Distinct().Count() == 7);
+
+        // Back on a new connection, which may well be another lane, a player has their own seat; one who left takes a new one.
+        var (back, again) = (guests[0], guests[1]);
+        back.Client.Disconnect();
+        await Until(() => host.Client.CurrentRoom!.Players[2].IsInactive);
+        back.Client.ReconnectAndRejoin();
+        await Until(() => host.Client.CurrentRoom!.Players[2] is { HasRejoined: true, IsInactive: false });
+        again.Client.LeaveRoom();
+        await Until(() => again.Events.Contains("left") && host.Client.CurrentRoom!.Players[3].IsInactive);
+        again.Client.JoinRoom("room");
+        await Until(() => again.Client.InRoom);
+        back.Client.SendToRoom(new Request.Call(1001, "Say", ["back"]));
+        again.Client.SendToRoom(new Request.Call(1001, "Say", ["again"]));
+        await Until(() => host.News.OfType<Notice.Called>().Count() == 2);
+        Assert.Equal([2, 9], host.News.OfType<Notice.Called>().Select(static called => called.Sender).Order());
+        Assert.Equal(8, host.Client.CurrentRoom!.Players.Values.Count(static player => !player.IsInactive));
     }
 
     [Fact]

@@ -9,7 +9,8 @@ public abstract class ServerTest : IAsyncLifetime
     protected GameServer Server { get; private set; } = null!;
     protected HttpClient Http { get; private set; } = null!;
     protected ListLogger Log { get; } = new();
-    protected ServerSettings Settings => new(new IPEndPoint(IPAddress.Loopback, 0), DataPath, Log);
+    /// <summary>With several lanes on any machine, so that a room's players may come in on different ones.</summary>
+    protected ServerSettings Settings => new(new IPEndPoint(IPAddress.Loopback, 0), DataPath, Log) { Lanes = 4 };
 
     public async Task InitializeAsync()
     {

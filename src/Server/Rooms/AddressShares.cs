@@ -7,10 +7,12 @@ namespace Countersteer.Server.Rooms;
 /// <summary>
 /// What each address holds of the relay: its connections and the rooms that it made. This is the one place that counts per
 /// address, so that one machine can take only its share and a newcomer from elsewhere still gets in while there is room.
+/// Every lane of the relay counts here, so a share is the same however the system spreads an address's connections.
 /// </summary>
 internal sealed class AddressShares(int connectionsEach, int roomsEach)
 {
     private readonly Dictionary<IPAddress, Share> shares = [];
+    private readonly Lock gate = new();
 
     /// <summary>
     /// The address that a share belongs to. An IPv4 address in IPv6 dress is the IPv4 one, and an IPv6 host is counted by its
@@ -39,6 +41,12 @@ internal sealed class AddressShares(int connectionsEach, int roomsEach)
 
     private string? Take(IPAddress holder, bool isRoom)
     {
+        lock (gate)
+            return TakeHeld(holder, isRoom);
+    }
+
+    private string? TakeHeld(IPAddress holder, bool isRoom)
+    {
         var share = shares.TryGetValue(holder, out var known) ? known : shares[holder] = new Share();
         var (held, most) = isRoom ? (share.Rooms, roomsEach) : (share.Connections, connectionsEach);
         if (held >= most)
@@ -51,6 +59,12 @@ internal sealed class AddressShares(int connectionsEach, int roomsEach)
     }
 
     private void Give(IPAddress holder, bool isRoom)
+    {
+        lock (gate)
+            GiveHeld(holder, isRoom);
+    }
+
+    private void GiveHeld(IPAddress holder, bool isRoom)
     {
         if (!shares.TryGetValue(holder, out var share))
             return;

@@ -4,7 +4,10 @@ using LiteNetLib;
 
 namespace Countersteer.Server.Rooms;
 
-/// <summary>One connection to the relay.</summary>
+/// <summary>
+/// One connection to the relay. Its requests and its parting come on its lane's threads; <see cref="Gate"/> takes them one at
+/// a time, before the lobby's gate and any room's.
+/// </summary>
 /// <param name="address">Whose share of the relay it takes.</param>
 internal sealed class Guest(LiteNetPeer peer, string version, IPAddress address)
 {
@@ -17,6 +20,10 @@ internal sealed class Guest(LiteNetPeer peer, string version, IPAddress address)
 
     private float allowance = LargestBurst;
     private TimeSpan allowanceAt;
+    private volatile Room? room;
+    private volatile bool isDismissed;
+
+    public Lock Gate { get; } = new();
 
     public string Version => version;
     public IPAddress Address => address;
@@ -24,8 +31,14 @@ internal sealed class Guest(LiteNetPeer peer, string version, IPAddress address)
     public string Nickname { get; set; } = "";
     public Dictionary<string, object?> Properties { get; set; } = [];
     public bool IsInLobby { get; set; }
-    public bool IsDismissed { get; private set; }
-    public Room? Room { get; set; }
+    public bool IsDismissed => isDismissed;
+
+    /// <summary>Set by the room under its gate; another player's return may take it away from another lane.</summary>
+    public Room? Room
+    {
+        get => room;
+        set => room = value;
+    }
 
     public bool Afford(float cost, TimeSpan now)
     {
@@ -49,9 +62,12 @@ internal sealed class Guest(LiteNetPeer peer, string version, IPAddress address)
             peer.Send(notice, isReliable ? DeliveryMethod.ReliableOrdered : DeliveryMethod.Unreliable);
     }
 
+    /// <summary>Its connection has ended: whatever of it is still on its way is not handled.</summary>
+    public void Part() => isDismissed = true;
+
     public void Dismiss(DisconnectCause cause)
     {
-        IsDismissed = true;
+        isDismissed = true;
         peer.Disconnect([(byte)cause]);
     }
 }

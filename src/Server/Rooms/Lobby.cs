@@ -3,28 +3,53 @@ using Countersteer.Wire;
 
 namespace Countersteer.Server.Rooms;
 
-/// <summary>All the rooms: lists them, makes them, and passes each guest's requests to theirs.</summary>
+/// <summary>
+/// All the rooms: lists them, makes them, and passes each guest's requests to theirs. Every lane of the relay comes here, so
+/// what spans the rooms (their names, the list, the counts) is under the lobby's gate, which is taken only to go in or out of
+/// a room, to watch the list, and four times a second; what happens inside a room needs only that room's gate.
+/// </summary>
 internal sealed class Lobby(AddressShares shares, int mostRooms)
 {
     private const int ListingsPerNotice = 16;
 
+    private readonly Lock gate = new();
     private readonly Dictionary<(string Version, string Name), Room> rooms = [];
     private readonly HashSet<Room> changed = [];
+    private readonly HashSet<Guest> guests = [];
 
-    public List<Guest> Guests { get; } = [];
+    public int RoomCount
+    {
+        get
+        {
+            lock (gate)
+                return rooms.Count;
+        }
+    }
 
+    public void Add(Guest guest)
+    {
+        lock (gate)
+            guests.Add(guest);
+    }
+
+    /// <summary>On the guest's own lane, under its gate.</summary>
     public void Handle(Guest guest, Request request, TimeSpan now)
     {
         switch (request)
         {
             case Request.WatchLobby watch:
-                Watch(guest, watch.IsOn && guest.Room is null);
+                lock (gate)
+                    Watch(guest, watch.IsOn && guest.Room is null);
                 break;
             case Request.CreateRoom or Request.JoinRoom:
-                if (Enter(guest, request, now) is { } refusal)
-                    guest.Send(new Notice.Refused(refusal));
-                else
-                    changed.Add(guest.Room!);
+                lock (gate)
+                {
+                    if (Enter(guest, request, now) is { } refusal)
+                        guest.Send(new Notice.Refused(refusal));
+                    else
+                        changed.Add(guest.Room!);
+                }
+
                 break;
             case Request.LeaveRoom:
                 Vacate(guest, keepsObjects: false, now);
@@ -41,17 +66,26 @@ internal sealed class Lobby(AddressShares shares, int mostRooms)
     public void Remove(Guest guest, bool mayReturn, TimeSpan now)
     {
         Vacate(guest, mayReturn, now);
-        Guests.Remove(guest);
+        lock (gate)
+            guests.Remove(guest);
     }
 
     /// <summary>Ends the lifetimes that are over and tells those in the lobby what has changed.</summary>
     public void Tick(TimeSpan now)
     {
-        foreach (var room in rooms.Values.Where(room => room.Expire(now)).ToList())
-            Close(room);
-        foreach (var guest in Guests.Where(static guest => guest.IsInLobby))
-            List(guest, changed);
-        changed.Clear();
+        lock (gate)
+        {
+            foreach (var room in rooms.Values.Where(room => room.Expire(now)).ToList())
+                Close(room);
+            if (changed.Count > 0)
+            {
+                var news = changed.Select(static room => (room.Version, room.Options.IsVisible, room.Listing)).ToList();
+                foreach (var guest in guests.Where(static guest => guest.IsInLobby))
+                    List(guest, news);
+            }
+
+            changed.Clear();
+        }
     }
 
     private static bool IsName(string text) => text.Length <= Protocol.LongestName && text == PlainText.Clean(text);
@@ -69,9 +103,9 @@ internal sealed class Lobby(AddressShares shares, int mostRooms)
         return true;
     }
 
-    private static void List(Guest guest, IEnumerable<Room> news)
+    private static void List(Guest guest, IEnumerable<(string Version, bool IsVisible, RoomListing Listing)> news)
     {
-        foreach (var batch in news.Where(room => room.Version == guest.Version && room.Options.IsVisible).Chunk(ListingsPerNotice))
+        foreach (var batch in news.Where(room => room.Version == guest.Version && room.IsVisible).Chunk(ListingsPerNotice))
             guest.Send(new Notice.Rooms(Array.ConvertAll(batch, static room => room.Listing)));
     }
 
@@ -82,7 +116,7 @@ internal sealed class Lobby(AddressShares shares, int mostRooms)
             return;
 
         guest.Send(new Notice.LobbyJoined());
-        var listed = rooms.Values.Where(room => room.IsListed && room.Version == guest.Version).ToList();
+        var listed = rooms.Values.Where(room => room.Version == guest.Version && room.IsListed).Select(static room => (room.Version, true, room.Listing)).ToList();
         if (listed.Count == 0)
             guest.Send(new Notice.Rooms([]));
         List(guest, listed);
@@ -93,7 +127,8 @@ internal sealed class Lobby(AddressShares shares, int mostRooms)
         if (guest.Room is not { } room)
             return;
         room.Vacate(guest, keepsObjects, now);
-        changed.Add(room);
+        lock (gate)
+            changed.Add(room);
     }
 
     private RefusalCode? Enter(Guest guest, Request request, TimeSpan now) => request switch
@@ -102,7 +137,7 @@ internal sealed class Lobby(AddressShares shares, int mostRooms)
         Request.CreateRoom create => Create(guest, create, now),
         Request.JoinRoom { Name: { } name } join =>
             rooms.TryGetValue((guest.Version, name), out var room) ? room.Admit(guest, join.Token, now) : RefusalCode.RoomNotFound,
-        _ => rooms.Values.Where(room => room.Version == guest.Version && room is { IsListed: true, HasFreeSeat: true, Options.IsOpen: true }).ToList()
+        _ => rooms.Values.Where(room => room.Version == guest.Version && room.IsOpenToAll).ToList()
             is [_, ..] open ? open[RandomNumberGenerator.GetInt32(open.Count)].Admit(guest, null, now) : RefusalCode.NoRoomMatched,
     };
 

@@ -4,12 +4,16 @@ using Countersteer.Wire;
 
 namespace Countersteer.Server.Rooms;
 
-/// <summary>The players and objects of one room, and who may do what to them.</summary>
+/// <summary>
+/// The players and objects of one room, and who may do what to them. Its players may be on different lanes of the relay, so
+/// everything here happens under the room's own gate; rooms share nothing, so only a room's own players ever wait for it.
+/// </summary>
 /// <param name="maker">The address whose share the room takes for as long as it is open.</param>
 internal sealed class Room(string version, string name, RoomOptions options, IPAddress maker)
 {
     private const int ObjectsPerOwner = 8;
 
+    private readonly Lock gate = new();
     private readonly List<Seat> seats = [];
     private readonly OrderedDictionary<int, Notice.Spawned> objects = [];
     private int lastNumber;
@@ -19,27 +23,69 @@ internal sealed class Room(string version, string name, RoomOptions options, IPA
     public string Version => version;
     public string Name => name;
     public IPAddress Maker => maker;
-    public RoomOptions Options { get; private set; } = options;
-    public int PlayerCount => seats.Count(static seat => seat.Guest is not null);
-    public bool IsListed => Options.IsVisible && PlayerCount > 0;
-    public bool HasFreeSeat => PlayerCount < Options.MaxPlayers && lastNumber < int.MaxValue / Protocol.IdsPerPlayer - 1;
+    public RoomOptions Options
+    {
+        get
+        {
+            lock (gate)
+                return options;
+        }
+    }
 
-    public RoomListing Listing => new(
-        name, !IsListed, Options.IsOpen, PlayerCount, Options.MaxPlayers,
-        Options.Properties.Where(property => Options.ListedProperties.Contains(property.Key)).ToDictionary());
+    public int PlayerCount
+    {
+        get
+        {
+            lock (gate)
+                return seats.Count(static seat => seat.Guest is not null);
+        }
+    }
+
+    public bool IsListed => Options.IsVisible && PlayerCount > 0;
+
+    /// <summary>Whether a newcomer may take a seat without a token now.</summary>
+    public bool IsOpenToAll
+    {
+        get
+        {
+            lock (gate)
+                return IsListed && HasFreeSeat && options.IsOpen;
+        }
+    }
+
+    public RoomListing Listing
+    {
+        get
+        {
+            lock (gate)
+            {
+                return new(
+                    name, !IsListed, options.IsOpen, PlayerCount, options.MaxPlayers,
+                    options.Properties.Where(property => options.ListedProperties.Contains(property.Key)).ToDictionary());
+            }
+        }
+    }
+
+    private bool HasFreeSeat => PlayerCount < options.MaxPlayers && lastNumber < int.MaxValue / Protocol.IdsPerPlayer - 1;
 
     public RefusalCode? Admit(Guest guest, string? token, TimeSpan now)
+    {
+        lock (gate)
+            return AdmitHeld(guest, token, now);
+    }
+
+    private RefusalCode? AdmitHeld(Guest guest, string? token, TimeSpan now)
     {
         var seat = token is null ? null : seats.Find(candidate => candidate.OpensWith(token));
         if (token is not null && seat is null)
             return RefusalCode.SeatNotFound;
-        if (token is null && !Options.IsOpen && lastNumber > 0)
+        if (token is null && !options.IsOpen && lastNumber > 0)
             return RefusalCode.RoomClosed;
 
         // The player may be back before the relay has noticed that they were gone.
         if (seat?.Guest is { } stale)
         {
-            Vacate(stale, keepsObjects: true, now);
+            VacateHeld(stale, seat, keepsObjects: true, now);
             stale.Dismiss(DisconnectCause.ClosedByServer);
         }
 
@@ -54,7 +100,15 @@ internal sealed class Room(string version, string name, RoomOptions options, IPA
     /// <param name="keepsObjects">For a lost connection, whose player may come back to their car.</param>
     public void Vacate(Guest guest, bool keepsObjects, TimeSpan now)
     {
-        var seat = SeatOf(guest);
+        lock (gate)
+        {
+            if (SeatOf(guest) is { } seat)
+                VacateHeld(guest, seat, keepsObjects, now);
+        }
+    }
+
+    private void VacateHeld(Guest guest, Seat seat, bool keepsObjects, TimeSpan now)
+    {
         (guest.Room, seat.Guest, seat.VacatedAt, emptySince) = (null, null, now, now);
         if (!keepsObjects)
             DespawnAll(seat);
@@ -68,20 +122,31 @@ internal sealed class Room(string version, string name, RoomOptions options, IPA
     /// <summary>Clears away the players whose lifetime has run out, and tells whether the room's own has.</summary>
     public bool Expire(TimeSpan now)
     {
-        var vacant = seats.Where(static seat => seat.Guest is null).OrderByDescending(static seat => seat.VacatedAt).ToList();
-        foreach (var seat in vacant.Where((seat, rank) => rank >= Options.MaxPlayers || (now - seat.VacatedAt).TotalMilliseconds >= Options.PlayerTtl))
+        lock (gate)
         {
-            DespawnAll(seat);
-            seats.Remove(seat);
-            Tell(new Notice.PlayerGone(seat.Number));
-        }
+            var vacant = seats.Where(static seat => seat.Guest is null).OrderByDescending(static seat => seat.VacatedAt).ToList();
+            foreach (var seat in vacant.Where((seat, rank) => rank >= options.MaxPlayers || (now - seat.VacatedAt).TotalMilliseconds >= options.PlayerTtl))
+            {
+                DespawnAll(seat);
+                seats.Remove(seat);
+                Tell(new Notice.PlayerGone(seat.Number));
+            }
 
-        return PlayerCount == 0 && (now - emptySince).TotalMilliseconds >= Options.EmptyRoomTtl;
+            return PlayerCount == 0 && (now - emptySince).TotalMilliseconds >= options.EmptyRoomTtl;
+        }
     }
 
     public void Announce(Guest guest)
     {
-        var seat = SeatOf(guest);
+        lock (gate)
+        {
+            if (SeatOf(guest) is { } seat)
+                AnnounceHeld(guest, seat);
+        }
+    }
+
+    private void AnnounceHeld(Guest guest, Seat seat)
+    {
         var (nickname, told) = NicknameOf(guest, seat);
         var isRenamed = nickname != seat.Info.Nickname;
         seat.Info = seat.Info with { Nickname = nickname, Properties = guest.Properties };
@@ -95,7 +160,12 @@ internal sealed class Room(string version, string name, RoomOptions options, IPA
     /// <summary>False when the guest has no right to it.</summary>
     public bool Handle(Guest guest, Request request)
     {
-        var sender = SeatOf(guest).Number;
+        lock (gate)
+            return SeatOf(guest) is { } seat && HandleHeld(guest, seat.Number, request);
+    }
+
+    private bool HandleHeld(Guest guest, int sender, Request request)
+    {
         switch (request)
         {
             case Request.State state when Controls(sender, state.Id):
@@ -114,7 +184,7 @@ internal sealed class Room(string version, string name, RoomOptions options, IPA
                 return true;
             case Request.SetLifetimes { PlayerTtl: >= 0 and <= Protocol.LongestLifetime, EmptyRoomTtl: >= 0 and <= Protocol.LongestLifetime } times
                 when sender == master:
-                Options = Options with { PlayerTtl = times.PlayerTtl, EmptyRoomTtl = times.EmptyRoomTtl };
+                options = options with { PlayerTtl = times.PlayerTtl, EmptyRoomTtl = times.EmptyRoomTtl };
                 Tell(new Notice.Lifetimes(times.PlayerTtl, times.EmptyRoomTtl));
                 return true;
             default:
@@ -125,11 +195,11 @@ internal sealed class Room(string version, string name, RoomOptions options, IPA
     private void Seat(Guest guest, Seat seat, bool hasRejoined)
     {
         var (nickname, told) = NicknameOf(guest, seat);
-        seat.Info = new PlayerInfo(seat.Number, nickname, Options.PublishUserId ? guest.UserId : "", false, hasRejoined, guest.Properties);
+        seat.Info = new PlayerInfo(seat.Number, nickname, options.PublishUserId ? guest.UserId : "", false, hasRejoined, guest.Properties);
         Tell(new Notice.Player(seat.Info));
         (seat.Guest, guest.Room, guest.IsInLobby) = (guest, this, false);
         master = master == Protocol.NoPlayer ? seat.Number : master;
-        guest.Send(new Notice.Joined(name, Options, seat.Number, master, seat.Token, seats.ConvertAll(static other => other.Info)));
+        guest.Send(new Notice.Joined(name, options, seat.Number, master, seat.Token, seats.ConvertAll(static other => other.Info)));
         if (told is not null)
             guest.Send(told);
         foreach (var spawned in objects.Values)
@@ -164,7 +234,8 @@ internal sealed class Room(string version, string name, RoomOptions options, IPA
         _ => argument,
     });
 
-    private Seat SeatOf(Guest guest)
+    // None when another lane has taken the guest's seat away while its own request waited for the gate.
+    private Seat? SeatOf(Guest guest)
     {
         foreach (var seat in seats)
         {
@@ -172,7 +243,7 @@ internal sealed class Room(string version, string name, RoomOptions options, IPA
                 return seat;
         }
 
-        throw new InvalidOperationException("The guest is not in this room.");
+        return null;
     }
 
     private bool Controls(int player, int id) =>
