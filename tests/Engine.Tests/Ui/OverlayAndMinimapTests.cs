@@ -85,6 +85,37 @@ public sealed class OverlayAndMinimapTests : WorldTest
         static bool Overlap(Rect a, Rect b) => a.X < b.Max.X && b.X < a.Max.X && a.Y < b.Max.Y && b.Y < a.Max.Y;
     }
 
+    // Five far markers strung along one stretch of the rim once had their distances pushed in among the others, so that
+    // "150 m" sat under the marker 390 m away: a figure is read as the marker nearest it.
+    [Fact]
+    public void EachDistanceAtTheRimSitsNearerItsOwnMarkerThanAnyOtherAndTheNearestMarkerKeepsOne()
+    {
+        var car = new SceneObject("car").Spawn();
+        (float Bearing, float Metres)[] far = [(10, 210), (28, 150), (46, 390), (64, 320), (82, 150)];
+        var markers = far.Select(static (it, i) => new SceneObject($"marker {i}")
+            .At(new Vector3(MathF.Sin(it.Bearing * Scalar.ToRadians), 0, MathF.Cos(it.Bearing * Scalar.ToRadians)) * it.Metres)
+            .Spawn().Add(new MinimapMarker())).ToList();
+        var map = UiRect.Create("map").SceneObject.Spawn().Add(new Minimap
+        {
+            Map = new Texture("map", static () => new Picture(1, 1)),
+            MapArea = new Rect(-500, -500, 1000, 1000),
+            LabelFont = Face,
+            FindTarget = () => car.Transform,
+        });
+        map.Rect.SizeDelta = new Vector2(280);
+        Frames();
+
+        Assert.Equal(5, map.Marks.Count);
+        Assert.Contains(map.Marks, mark => mark.Marker == markers[1] && mark.Distance == "150 m");
+        foreach (var mark in map.Marks.Where(static mark => mark.Distance is not null))
+        {
+            var nearest = map.Marks.MinBy(other => Gap(mark.Label, other.Area));
+            Assert.True(nearest.Marker == mark.Marker, $"{mark.Distance} sits nearer {nearest.Distance ?? "another"}'s marker than its own.");
+        }
+
+        static float Gap(Rect chip, Rect disc) => Vector2.Distance(Vector2.Clamp(disc.Center, chip.Min, chip.Max), disc.Center);
+    }
+
     private void Gesture(Vector2 from, Vector2 to)
     {
         World.Input.MoveMouse(from);
