@@ -54,7 +54,8 @@ public sealed class MinimapTests
     [InlineData(GameOptions.UnitSpeed_Type.KILOMETERS, 1500, "1500 m")]
     [InlineData(GameOptions.UnitSpeed_Type.MILES, 100, "110 yd")]
     [InlineData(GameOptions.UnitSpeed_Type.MILES, 400, "440 yd")]
-    [InlineData(GameOptions.UnitSpeed_Type.MILES, 410, "0.3 mi")]
+    [InlineData(GameOptions.UnitSpeed_Type.MILES, 800, "870 yd")]
+    [InlineData(GameOptions.UnitSpeed_Type.MILES, 810, "0.5 mi")]
     [InlineData(GameOptions.UnitSpeed_Type.MILES, 5000, "3.1 mi")]
     public void Distances_at_the_rim_are_in_the_speedometer_s_unit(GameOptions.UnitSpeed_Type unit, int metres, string text)
     {

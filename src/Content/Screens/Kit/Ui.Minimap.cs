@@ -24,15 +24,15 @@ public static partial class Ui
                 Plate(Theme.Muted).Rounded().Fill(-7).Set(static it => it.Outline = 2));
 
     /// <summary>
-    /// A distance on the minimap in the unit of the speedometer: metres beside km/h, and beside mph yards up to a quarter
-    /// of a mile and miles to a tenth beyond.
+    /// A distance on the minimap in the unit of the speedometer: metres beside km/h, and beside mph yards up to half a
+    /// mile and miles to a tenth beyond.
     /// </summary>
     public static string DistanceText(int metres)
     {
         if (GameOptions.GetUnitSpeedType() != GameOptions.UnitSpeed_Type.MILES)
             return Localizer.Format("minimap_distance", metres);
         var yards = metres / 0.9144f;
-        return yards < 440
+        return yards < 880
             ? Localizer.Format("minimap_distance_yards", (int)MathF.Round(yards / 10) * 10)
             : Localizer.Format("minimap_distance_miles", (MathF.Round(yards / 176) / 10).ToString("0.0", CultureInfo.InvariantCulture));
     }
