@@ -218,7 +218,10 @@ public sealed class Minimap : Graphic
 
         return true;
 
-        static float Gap(Rect chip, Rect disc) => Vector2.Distance(Vector2.Clamp(disc.Center, chip.Min, chip.Max), disc.Center) - disc.Width / 2;
+        // From the line the figure is read along, so that a chip level with a marker reads as that one's even where a
+        // corner of it comes nearer another.
+        static float Gap(Rect chip, Rect disc) =>
+            Vector2.Distance(new Vector2(Math.Clamp(disc.Center.X, chip.X, chip.Max.X), chip.Center.Y), disc.Center) - disc.Width / 2;
     }
 
     private bool IsCovering(Rect area, int index)

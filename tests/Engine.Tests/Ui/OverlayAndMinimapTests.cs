@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Countersteer.Engine.Tests.Ui;
 
 public sealed class OverlayAndMinimapTests : WorldTest
@@ -85,13 +87,17 @@ public sealed class OverlayAndMinimapTests : WorldTest
         static bool Overlap(Rect a, Rect b) => a.X < b.Max.X && b.X < a.Max.X && a.Y < b.Max.Y && b.Y < a.Max.Y;
     }
 
-    // Five far markers strung along one stretch of the rim once had their distances pushed in among the others, so that
-    // "150 m" sat under the marker 390 m away: a figure is read as the marker nearest it.
-    [Fact]
-    public void EachDistanceAtTheRimSitsNearerItsOwnMarkerThanAnyOtherAndTheNearestMarkerKeepsOne()
+    // Far markers strung along one stretch of the rim once had their distances pushed in among the others, so that
+    // "150 m" sat under the marker 390 m away, and then level with the next marker along: a figure is read as the
+    // marker nearest the line it is read along.
+    [Theory]
+    [InlineData("10:210 28:150 46:390 64:320 82:150", 1)]
+    [InlineData("78:310 88:365 100:330 112:400", 0)]
+    [InlineData("80:310 87:365 97:330 110:400", 0)]
+    public void EachDistanceAtTheRimSitsNearerItsOwnMarkerThanAnyOtherAndTheNearestMarkerKeepsOne(string strung, int closest)
     {
         var car = new SceneObject("car").Spawn();
-        (float Bearing, float Metres)[] far = [(10, 210), (28, 150), (46, 390), (64, 320), (82, 150)];
+        var far = strung.Split(' ').Select(static it => it.Split(':')).Select(static it => (Bearing: float.Parse(it[0], CultureInfo.InvariantCulture), Metres: float.Parse(it[1], CultureInfo.InvariantCulture))).ToList();
         var markers = far.Select(static (it, i) => new SceneObject($"marker {i}")
             .At(new Vector3(MathF.Sin(it.Bearing * Scalar.ToRadians), 0, MathF.Cos(it.Bearing * Scalar.ToRadians)) * it.Metres)
             .Spawn().Add(new MinimapMarker())).ToList();
@@ -105,15 +111,15 @@ public sealed class OverlayAndMinimapTests : WorldTest
         map.Rect.SizeDelta = new Vector2(280);
         Frames();
 
-        Assert.Equal(5, map.Marks.Count);
-        Assert.Contains(map.Marks, mark => mark.Marker == markers[1] && mark.Distance == "150 m");
+        Assert.Equal(far.Count, map.Marks.Count);
+        Assert.Contains(map.Marks, mark => mark.Marker == markers[closest] && mark.Distance == $"{far[closest].Metres} m");
         foreach (var mark in map.Marks.Where(static mark => mark.Distance is not null))
         {
             var nearest = map.Marks.MinBy(other => Gap(mark.Label, other.Area));
             Assert.True(nearest.Marker == mark.Marker, $"{mark.Distance} sits nearer {nearest.Distance ?? "another"}'s marker than its own.");
         }
 
-        static float Gap(Rect chip, Rect disc) => Vector2.Distance(Vector2.Clamp(disc.Center, chip.Min, chip.Max), disc.Center);
+        static float Gap(Rect chip, Rect disc) => Vector2.Distance(new Vector2(Math.Clamp(disc.Center.X, chip.X, chip.Max.X), chip.Center.Y), disc.Center);
     }
 
     private void Gesture(Vector2 from, Vector2 to)
