@@ -66,15 +66,7 @@ public sealed class OverlayAndMinimapTests : WorldTest
         var car = new SceneObject("car").Spawn();
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(300, 300), (310, 280), (280, 320), (150, 150)])
             new SceneObject("marker").At(new Vector3(x, 0, z)).Spawn().Add(new MinimapMarker());
-        var map = UiRect.Create("map").SceneObject.Spawn().Add(new Minimap
-        {
-            Map = new Texture("map", static () => new Picture(1, 1)),
-            MapArea = new Rect(-500, -500, 1000, 1000),
-            LabelFont = Face,
-            FindTarget = () => car.Transform,
-        });
-        map.Rect.SizeDelta = new Vector2(280);
-        Frames();
+        var map = TownMap(car);
 
         var labels = map.Marks.Where(static mark => mark.Distance is not null).Select(static mark => mark.Label).ToList();
         Assert.Equal(4, labels.Count);
@@ -101,15 +93,7 @@ public sealed class OverlayAndMinimapTests : WorldTest
         var markers = far.Select(static (it, i) => new SceneObject($"marker {i}")
             .At(new Vector3(MathF.Sin(it.Bearing * Scalar.ToRadians), 0, MathF.Cos(it.Bearing * Scalar.ToRadians)) * it.Metres)
             .Spawn().Add(new MinimapMarker())).ToList();
-        var map = UiRect.Create("map").SceneObject.Spawn().Add(new Minimap
-        {
-            Map = new Texture("map", static () => new Picture(1, 1)),
-            MapArea = new Rect(-500, -500, 1000, 1000),
-            LabelFont = Face,
-            FindTarget = () => car.Transform,
-        });
-        map.Rect.SizeDelta = new Vector2(280);
-        Frames();
+        var map = TownMap(car);
 
         Assert.Equal(far.Count, map.Marks.Count);
         Assert.Contains(map.Marks, mark => mark.Marker == markers[closest] && mark.Distance == $"{far[closest].Metres} m");
@@ -120,6 +104,21 @@ public sealed class OverlayAndMinimapTests : WorldTest
         }
 
         static float Gap(Rect chip, Rect disc) => Vector2.Distance(new Vector2(Math.Clamp(disc.Center.X, chip.X, chip.Max.X), chip.Center.Y), disc.Center);
+    }
+
+    // The size of free ride's, on a town a kilometre across, round the car.
+    private Minimap TownMap(SceneObject car)
+    {
+        var map = UiRect.Create("map").SceneObject.Spawn().Add(new Minimap
+        {
+            Map = new Texture("map", static () => new Picture(1, 1)),
+            MapArea = new Rect(-500, -500, 1000, 1000),
+            LabelFont = Face,
+            FindTarget = () => car.Transform,
+        });
+        map.Rect.SizeDelta = new Vector2(280);
+        Frames();
+        return map;
     }
 
     private void Gesture(Vector2 from, Vector2 to)
