@@ -1,4 +1,5 @@
 using System.Globalization;
+using Countersteer.Platform.Localization;
 
 namespace Countersteer.Harness;
 
@@ -25,7 +26,11 @@ public sealed partial class HeadlessGame
         }
     }
 
-    // The figure of "240 m", in any language's unit.
-    private static float Metres(string text) =>
-        float.Parse(new string([.. text.Where(static letter => char.IsAsciiDigit(letter) || letter == '.')]), CultureInfo.InvariantCulture);
+    // The figure of "240 m", "260 yd" or "1.4 mi", in any language's words for the unit.
+    private static float Metres(string text)
+    {
+        var figure = float.Parse(new string([.. text.Where(static letter => char.IsAsciiDigit(letter) || letter == '.')]), CultureInfo.InvariantCulture);
+        bool IsIn(string term) => text.EndsWith(Localizer.Format(term, "").Trim(), StringComparison.Ordinal);
+        return IsIn("minimap_distance_miles") ? figure * 1609.344f : IsIn("minimap_distance_yards") ? figure * 0.9144f : figure;
+    }
 }

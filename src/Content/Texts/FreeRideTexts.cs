@@ -16,6 +16,8 @@ internal static class FreeRideTexts
         { "mission_drift_in_one", "Score {0} points in a single drift. The first drift that falls short ends the mission.", "Наберите {0} очков за один дрифт. Первый дрифт, которого не хватит, завершит миссию." },
         { "Mission", "Миссия" },
         { "minimap_distance", "{0} m", "{0} м" },
+        { "minimap_distance_yards", "{0} yd", "{0} ярд." },
+        { "minimap_distance_miles", "{0} mi", "{0} мил." },
         { "Accept", "Принять" },
         { "Time", "Время" },
         { "Progress", "Прогресс" },

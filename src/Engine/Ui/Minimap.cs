@@ -17,6 +17,7 @@ public sealed class Minimap : Graphic
 
     private readonly List<MinimapMark> marks = [];
     private readonly Dictionary<MinimapMarker, (int Metres, string Text)> written = [];
+    private readonly List<int> order = [];
     private float? heading;
 
     /// <summary>With +z at its top.</summary>
@@ -81,18 +82,28 @@ public sealed class Minimap : Graphic
                 marks.Add(new MinimapMark(marker, area, away, isAtRim, isAtRim ? Distance(marker) : null, default));
         }
 
-        // The discs are all placed before any distance looks for room among them.
+        // The discs are all placed before any distance looks for room among them, and the nearest marker's distance is
+        // placed first, since it is the one the player drives to.
+        order.Clear();
         for (var i = 0; i < marks.Count; i++)
         {
-            if (marks[i] is { Distance: { } text } mark)
-                marks[i] = LabelArea(i, text) is { Width: > 0 } label ? mark with { Label = label } : mark with { Distance = null };
+            if (marks[i].Distance is not null)
+                order.Add(i);
+        }
+        order.Sort((a, b) => Away(marks[a].Marker).CompareTo(Away(marks[b].Marker)));
+        foreach (var i in order)
+        {
+            var mark = marks[i];
+            marks[i] = LabelArea(i, mark.Distance!) is { Width: > 0 } label ? mark with { Label = label } : mark with { Distance = null };
         }
     }
+
+    private float Away(MinimapMarker marker) => Vector2.Distance(marker.Transform.Position.XZ(), Target?.Position.XZ() ?? MapArea.Center);
 
     // Written again only when the figure changes, so that a frame makes no new text.
     private string Distance(MinimapMarker marker)
     {
-        var metres = Rounded(Vector2.Distance(marker.Transform.Position.XZ(), Target?.Position.XZ() ?? MapArea.Center));
+        var metres = Rounded(Away(marker));
         if (!written.TryGetValue(marker, out var last) || last.Metres != metres)
             written[marker] = last = (metres, DistanceText(metres));
         return last.Text;
@@ -169,28 +180,48 @@ public sealed class Minimap : Graphic
         }
     }
 
-    // On the inner side of its marker, or further in or to either side while it would cover another marker or distance.
-    // With no room anywhere it is left out rather than written over something.
+    // Against its marker: on its inner side, or round it either way, then a little further off, while it would cover
+    // another marker or distance. A figure is read as the marker's nearest it, so it never goes where another marker is
+    // nearer; with no room anywhere it is left out rather than written over something or beside the wrong marker.
     private Rect LabelArea(int index, string text)
     {
         if (LabelFont is not { } font)
             return default;
         var (marker, away) = (marks[index].Area, marks[index].Away);
         var size = new Vector2(text.Sum(letter => font.Advance(letter)) * LabelSize + 2 * ChipPadding, LabelSize * 1.15f);
-        var reach = marker.Width / 2 + 4 + MathF.Abs(away.X) * size.X / 2 + MathF.Abs(away.Y) * size.Y / 2;
-        var across = new Vector2(-away.Y, away.X);
         for (var step = 0; step < 5; step++)
         {
-            foreach (var side in (ReadOnlySpan<float>)[0, 1, -1])
+            foreach (var turn in (ReadOnlySpan<float>)[0, 40, -40, 80, -80, 120, -120])
             {
-                var middle = marker.Center - away * (reach + step * size.Y * 1.1f) + across * side * (size.X / 2 + size.Y);
+                var toward = Vector2.Transform(-away, Matrix3x2.CreateRotation(turn * Scalar.ToRadians));
+                var reach = marker.Width / 2 + 3 + MathF.Abs(toward.X) * size.X / 2 + MathF.Abs(toward.Y) * size.Y / 2;
+                var middle = marker.Center + toward * (reach + step * size.Y * 1.1f);
                 var area = new Rect(middle.X - size.X / 2, middle.Y - size.Y / 2, size.X, size.Y);
-                if (!IsCovering(area, index) && Vector2.Distance(middle, Rect.Area.Center) < Radius - size.X / 2)
+                if (!IsCovering(area, index) && Vector2.Distance(middle, Rect.Area.Center) < Radius - size.X / 2 && IsNearestTo(area, index))
                     return area;
             }
         }
 
         return default;
+    }
+
+    // No other marker is nearer the chip than its own; markers drawn one on another count alike.
+    private bool IsNearestTo(Rect chip, int index)
+    {
+        var (own, gap) = (marks[index].Area, Gap(chip, marks[index].Area));
+        for (var i = 0; i < marks.Count; i++)
+        {
+            var other = marks[i].Area;
+            if (Vector2.Distance(other.Center, own.Center) > own.Width / 2 && Gap(chip, other) < gap)
+                return false;
+        }
+
+        return true;
+
+        // From the line the figure is read along, so that a chip level with a marker reads as that one's even where a
+        // corner of it comes nearer another.
+        static float Gap(Rect chip, Rect disc) =>
+            Vector2.Distance(new Vector2(Math.Clamp(disc.Center.X, chip.X, chip.Max.X), chip.Center.Y), disc.Center) - disc.Width / 2;
     }
 
     private bool IsCovering(Rect area, int index)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Countersteer.Engine.Tests.Ui;
 
 public sealed class OverlayAndMinimapTests : WorldTest
@@ -64,15 +66,7 @@ public sealed class OverlayAndMinimapTests : WorldTest
         var car = new SceneObject("car").Spawn();
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(300, 300), (310, 280), (280, 320), (150, 150)])
             new SceneObject("marker").At(new Vector3(x, 0, z)).Spawn().Add(new MinimapMarker());
-        var map = UiRect.Create("map").SceneObject.Spawn().Add(new Minimap
-        {
-            Map = new Texture("map", static () => new Picture(1, 1)),
-            MapArea = new Rect(-500, -500, 1000, 1000),
-            LabelFont = Face,
-            FindTarget = () => car.Transform,
-        });
-        map.Rect.SizeDelta = new Vector2(280);
-        Frames();
+        var map = TownMap(car);
 
         var labels = map.Marks.Where(static mark => mark.Distance is not null).Select(static mark => mark.Label).ToList();
         Assert.Equal(4, labels.Count);
@@ -83,6 +77,48 @@ public sealed class OverlayAndMinimapTests : WorldTest
         }
 
         static bool Overlap(Rect a, Rect b) => a.X < b.Max.X && b.X < a.Max.X && a.Y < b.Max.Y && b.Y < a.Max.Y;
+    }
+
+    // Far markers strung along one stretch of the rim once had their distances pushed in among the others, so that
+    // "150 m" sat under the marker 390 m away, and then level with the next marker along: a figure is read as the
+    // marker nearest the line it is read along.
+    [Theory]
+    [InlineData("10:210 28:150 46:390 64:320 82:150", 1)]
+    [InlineData("78:310 88:365 100:330 112:400", 0)]
+    [InlineData("80:310 87:365 97:330 110:400", 0)]
+    public void EachDistanceAtTheRimSitsNearerItsOwnMarkerThanAnyOtherAndTheNearestMarkerKeepsOne(string strung, int closest)
+    {
+        var car = new SceneObject("car").Spawn();
+        var far = strung.Split(' ').Select(static it => it.Split(':')).Select(static it => (Bearing: float.Parse(it[0], CultureInfo.InvariantCulture), Metres: float.Parse(it[1], CultureInfo.InvariantCulture))).ToList();
+        var markers = far.Select(static (it, i) => new SceneObject($"marker {i}")
+            .At(new Vector3(MathF.Sin(it.Bearing * Scalar.ToRadians), 0, MathF.Cos(it.Bearing * Scalar.ToRadians)) * it.Metres)
+            .Spawn().Add(new MinimapMarker())).ToList();
+        var map = TownMap(car);
+
+        Assert.Equal(far.Count, map.Marks.Count);
+        Assert.Contains(map.Marks, mark => mark.Marker == markers[closest] && mark.Distance == $"{far[closest].Metres} m");
+        foreach (var mark in map.Marks.Where(static mark => mark.Distance is not null))
+        {
+            var nearest = map.Marks.MinBy(other => Gap(mark.Label, other.Area));
+            Assert.True(nearest.Marker == mark.Marker, $"{mark.Distance} sits nearer {nearest.Distance ?? "another"}'s marker than its own.");
+        }
+
+        static float Gap(Rect chip, Rect disc) => Vector2.Distance(new Vector2(Math.Clamp(disc.Center.X, chip.X, chip.Max.X), chip.Center.Y), disc.Center);
+    }
+
+    // The size of free ride's, on a town a kilometre across, round the car.
+    private Minimap TownMap(SceneObject car)
+    {
+        var map = UiRect.Create("map").SceneObject.Spawn().Add(new Minimap
+        {
+            Map = new Texture("map", static () => new Picture(1, 1)),
+            MapArea = new Rect(-500, -500, 1000, 1000),
+            LabelFont = Face,
+            FindTarget = () => car.Transform,
+        });
+        map.Rect.SizeDelta = new Vector2(280);
+        Frames();
+        return map;
     }
 
     private void Gesture(Vector2 from, Vector2 to)

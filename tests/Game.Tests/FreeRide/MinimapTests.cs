@@ -1,5 +1,8 @@
 using Countersteer.Content.Maps;
+using Countersteer.Content.Screens.Kit;
+using Countersteer.Game.Core;
 using Countersteer.Game.Modes.FreeRide;
+using Countersteer.Game.Tests.Core;
 using Kind = Countersteer.Game.Modes.FreeRide.MissionPoint.SetPointMissionMode;
 
 namespace Countersteer.Game.Tests.FreeRide;
@@ -43,5 +46,21 @@ public sealed class MinimapTests
             Assert.True(game.Shows("Mission complete"), $"{map.SceneName} group {preset}: the {kind} course was not run in {seconds} s.");
             game.Click("No thanks").Seconds(0.5f);
         }
+    }
+
+    // Beside an mph speedometer a figure in metres is one more thing to convert while driving.
+    [Theory]
+    [InlineData(GameOptions.UnitSpeed_Type.KILOMETERS, 240, "240 m")]
+    [InlineData(GameOptions.UnitSpeed_Type.KILOMETERS, 1500, "1500 m")]
+    [InlineData(GameOptions.UnitSpeed_Type.MILES, 100, "110 yd")]
+    [InlineData(GameOptions.UnitSpeed_Type.MILES, 400, "440 yd")]
+    [InlineData(GameOptions.UnitSpeed_Type.MILES, 800, "870 yd")]
+    [InlineData(GameOptions.UnitSpeed_Type.MILES, 810, "0.5 mi")]
+    [InlineData(GameOptions.UnitSpeed_Type.MILES, 5000, "3.1 mi")]
+    public void Distances_at_the_rim_are_in_the_speedometer_s_unit(GameOptions.UnitSpeed_Type unit, int metres, string text)
+    {
+        using var game = Games.Bare();
+        GameOptions.SetUnitSpeedType(unit);
+        Assert.Equal(text, Ui.DistanceText(metres));
     }
 }
