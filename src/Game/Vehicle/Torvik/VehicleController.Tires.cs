@@ -175,16 +175,23 @@ public sealed partial class VehicleController
         var leastSlip = MathF.Min(MathF.Abs(force * wd.tireSlip.X) / friction, slipLimit);
         if (!wd.isBraking && force != 0 && leastSlip < 0.1f)
             leastSlip = 0.1f;
+        var pressing = wd.isBraking || !wd.wheel.steer ? 0 : IntoWall(wd.hit.ForwardDirection * force);
+        leastSlip = MathF.Max(leastSlip, slipLimit * pressing);
         if (MathF.Abs(wd.tireSlip.Y) < leastSlip)
             wd.tireSlip.Y = leastSlip * Scalar.Sign(wd.tireSlip.Y);
 
         var available = wd.rawTireForce = Vector2.Abs(wd.tireSlip.Unit()) * friction;
+        available.X *= 1 - pressing;
         var lengthwise = wd.isBraking ? MathF.Min(force, available.Y) : available.Y;
         wd.tireForce = new Vector2(
             Scalar.Clamp(wd.localRigForce.X, -available.X, available.X),
             Scalar.Clamp(wd.isBraking ? wd.localRigForce.Y : force, -lengthwise, lengthwise));
         wd.dragForce = wd.localVelocity * (-0.001f * drag * friction * wd.localVelocity.Length());
     }
+
+    // A steered wheel that drives the body into a wall cannot roll, so it spins, and a spinning tyre holds little sideways:
+    // that lets a car steered away from a wall slide its nose along it, where gripping tyres held it there at 0 km/h.
+    private float IntoWall(Vector3 push) => Scalar.Clamp01(-Vector3.Dot(push.Unit(), m_wallNormal));
 
     private void ApplyTireForces(WheelData wd)
     {
@@ -194,6 +201,9 @@ public sealed partial class VehicleController
         if (!disallowRuntimeChanges)
             wd.forceDistance = GetWheelForceDistance(wd.collider);
         var lengthwise = wd.hit.ForwardDirection * (wd.tireForce.Y + wd.dragForce.Y);
+        // The wall takes what would push the body into it, as it would anyway, but without pinning the car there.
+        if (!wd.isBraking)
+            lengthwise -= m_wallNormal * MathF.Min(0, Vector3.Dot(lengthwise, m_wallNormal));
         var sideways = wd.hit.SidewaysDirection * (wd.tireForce.X + wd.dragForce.X);
         var sidewaysAt = GetSidewaysForceAppPoint(wd, wd.hit.Point);
 
