@@ -21,12 +21,12 @@ public sealed class SceneryContactTests(ITestOutputHelper output)
     private const float Allowed = 1.5f;
     private const float Later = 5;
 
-    public static TheoryData<int> EveryTown => [.. MapList.Towns.Select(static map => map.Index)];
+    public static TheoryData<int> EveryMap => [.. MapList.All.Select(static map => map.Index)];
 
     private enum Stance { HeadOn, Angled, AlongsideLeft, AlongsideRight }
 
     [Theory]
-    [MemberData(nameof(EveryTown))]
+    [MemberData(nameof(EveryMap))]
     public void A_car_resting_against_scenery_drives_away_when_steered_away(int index)
     {
         var map = MapList.Find(index)!;
@@ -79,11 +79,11 @@ public sealed class SceneryContactTests(ITestOutputHelper output)
             }
         }
 
-        output.WriteLine($"{map}: {freed} of {tries} tries drove away within {Allowed} s, {freedLater} within {Later} s, from {Places} places");
+        output.WriteLine($"{map}: {freed} of {tries} tries drove away within {Allowed} s, {freedLater} within {Later} s, from {Places} places against "
+            + string.Join(", ", places.Take(Places).CountBy(static place => place.Surface.SceneObject.Name).Select(static kind => $"{kind.Value} {kind.Key}")));
         foreach (var failure in failures)
             output.WriteLine(failure);
-        // The bar holds for getting away at all; within 1.5 s a car square against a face still falls short of it, printed above.
-        Assert.True(freedLater >= 0.95f * tries, $"{map}: {freedLater} of {tries} tries drove away within {Later} s");
+        Assert.True(freed >= 0.95f * tries, $"{map}: {freed} of {tries} tries drove away within {Allowed} s");
     }
 
     // Sitting against a wall with the throttle down once ran the career's crash count to 8 against the 3 allowed.
@@ -104,22 +104,49 @@ public sealed class SceneryContactTests(ITestOutputHelper output)
         Assert.Equal((1, 1), (hits, game.Hub.TotalCrashes));
     }
 
+    // Return lifts the car where it stands, heading kept; one lifted beside a wall lands there and drives away like any other.
+    [Fact]
+    public void A_car_lifted_by_return_beside_a_wall_drives_away()
+    {
+        using var game = TestGround.Start(dress: scene => TestGround.AddWall(scene.Root, new Vector3(0, 1.5f, 8), new Vector3(40, 3, 1)));
+        var car = game.Car;
+        game.Seconds(1);
+        car.ResetVehicleToUsedTransform(new Vector3(0, car.Transform.Position.Y, 5.2f), Rotations.Yaw(20), false);
+        game.Seconds(0.5f).Hold(Key.W).Seconds(1);
+        var (from, heading) = (car.Transform.Position, car.Transform.EulerAngles.Y);
+        game.Release(Key.W).Tap(Key.Return);
+        Assert.InRange(car.Transform.Position.Y - from.Y, 1.4f, 1.7f);
+        Assert.InRange(MathF.Abs(car.Transform.EulerAngles.Y - heading), 0, 2);
+
+        game.Seconds(1.5f).Hold(Key.W, Key.D);
+        var start = GameTime.Now;
+        game.WaitUntil(() => car.SpeedInKm >= Kmh && Vector3.Distance(from, car.Transform.Position) >= Clear, 5);
+        Assert.InRange(GameTime.Now - start, 0, Allowed);
+    }
+
     private static HeadlessGame Drive(Map map) => HeadlessGame.Start(new HarnessSettings
     {
         Scene = DrivingScene.Of(map),
         FramesPerSecond = 50,
         BeforeScene = () =>
         {
+            // Free ride in the crash yard too: the crash mode's clock would end the run long before its tries.
             TemporarySettings.instance.ModeLoad = TemporarySettings.TypeModeGame.FRERUN;
             TemporarySettings.instance.SelectedSceneConfigure = FreeRideLevels.Find(map.Index) ?? FreeRideLevels.Find(MapList.BusinessCity.Index);
         },
     });
 
-    /// <summary>Faces of fronts, walls, posts and trunks that a ray from a lane or a driving line meets sideways, one to each stretch of town.</summary>
+    /// <summary>
+    /// Faces of fronts, walls, posts and trunks that a ray from a lane or a driving line meets sideways, one to each stretch of
+    /// town. The crash yard is open ground within its barriers, so there the rays go all round and further, and the places lie closer.
+    /// </summary>
     private static List<(Collider Surface, Vector3 Point, Vector3 Normal)> FindPlaces(Map map)
     {
         var found = new List<(Collider Surface, Vector3 Point, Vector3 Normal)>();
         IEnumerable<IReadOnlyList<Vector3>> lines = [.. map.Lanes.Select(static lane => lane.Points), map.DriverLine.Points, .. map.Circuits.Select(static route => route.Points)];
+        var isOpenGround = map == MapList.CrashYard;
+        var spacing = isOpenGround ? 10 : 20;
+        var turns = isOpenGround ? Enumerable.Range(0, 16).Select(static i => i * 22.5f).ToArray() : [-90f, 90f];
         foreach (var line in lines)
         {
             for (var i = 1; i < line.Count; i++)
@@ -128,11 +155,11 @@ public sealed class SceneryContactTests(ITestOutputHelper output)
                 var along = (to - from) with { Y = 0 };
                 if (along.Length() < 0.1f)
                     continue;
-                foreach (var side in new[] { -1, 1 })
+                foreach (var turn in turns)
                 {
                     var origin = (from + to) / 2 + Vector3.UnitY * 0.6f;
-                    if (Casts.Ray(origin, Vector3.Cross(Vector3.UnitY, along.Unit()) * side, 14, out var hit, Layers.Mask(GameLayers.Obstacle))
-                        && hit.Collider.Body is null && MathF.Abs(hit.Normal.Y) < 0.2f && !found.Exists(place => Vector3.Distance(place.Point, hit.Point) < 20)
+                    if (Casts.Ray(origin, Rotations.Yaw(turn).Turn(along.Unit()), isOpenGround ? 60 : 14, out var hit, Layers.Mask(GameLayers.Obstacle))
+                        && hit.Collider.Body is null && MathF.Abs(hit.Normal.Y) < 0.2f && !found.Exists(place => Vector3.Distance(place.Point, hit.Point) < spacing)
                         && IsOpen(hit.Collider, hit.Point, (hit.Normal with { Y = 0 }).Unit()))
                     {
                         found.Add((hit.Collider, hit.Point, (hit.Normal with { Y = 0 }).Unit()));

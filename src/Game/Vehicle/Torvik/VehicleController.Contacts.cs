@@ -13,6 +13,9 @@ public sealed partial class VehicleController
     // A contact normal closer to level than this belongs to a wall, a post or a front rather than to the ground.
     private const float MostWallUpright = 0.7f;
 
+    // In metres a second: below this a steered wheel driving into a wall counts as pinned there.
+    private const float PinnedBelow = 4;
+
     // Touching nothing for this long, in seconds, parts one hit from the next; a rub that lets go for a step or two does not.
     private const float ApartBeforeNewHit = 0.3f;
 
@@ -22,6 +25,7 @@ public sealed partial class VehicleController
     private float m_touchedBeforeStep = float.NegativeInfinity;
     private Vector3 m_gatheredWallNormal;
     private Vector3 m_wallNormal;
+    private float m_pushIntoWall;
     private float m_lastImpactTime;
     private float m_lastStrongImpactTime = float.NegativeInfinity;
     private int m_localDragHardness;

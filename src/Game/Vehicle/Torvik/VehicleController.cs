@@ -124,6 +124,7 @@ public sealed partial class VehicleController : Component
             isGrounded |= wd.grounded;
         }
 
+        SlideNoseAlongWall();
         ApplyAerodynamics();
         HelpBackOntoTheWheels();
         if (processContacts)
