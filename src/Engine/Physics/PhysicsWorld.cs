@@ -190,7 +190,10 @@ public sealed class PhysicsWorld
         simulation.Step(GameTime.Step, multiThread: false);
 
         foreach (var body in bodies)
+        {
             body.LimitDepenetration();
+            body.PushBackLevel();
+        }
         foreach (var body in bodies)
             body.EndStep();
         contacts.Gather(bodies);

@@ -104,6 +104,48 @@ public sealed class SceneryContactTests(ITestOutputHelper output)
         Assert.Equal((1, 1), (hits, game.Hub.TotalCrashes));
     }
 
+    // A wall met at a shallow angle at speed is glanced off: most of the speed is kept, and the car neither climbs it, tips
+    // over nor sinks into it.
+    [Theory]
+    [InlineData(20f, 60f)]
+    [InlineData(30f, 90f)]
+    public void A_car_that_meets_a_wall_at_a_shallow_angle_glances_off(float angle, float kmh)
+    {
+        // Out of the wall's face and towards the car, which comes along +z.
+        var face = Rotations.Yaw(-angle).Turn(Vector3.UnitX) is var across && across.Z > 0 ? -across : across;
+        BoxCollider? wall = null;
+        using var game = TestGround.Start(dress: scene => wall = TestGround.AddWall(scene.Root, new Vector3(0, 1.5f, -500), new Vector3(1, 3, 400)));
+        var car = game.Car;
+        game.Seconds(1).SpeedUpTo(kmh);
+        // Put across the car's way a few metres on, where its centre will meet the face.
+        var meeting = car.Transform.Position with { Y = 0 } + Vector3.UnitZ * 12;
+        wall!.Transform.Pose = new Pose(meeting + Vector3.UnitY * 1.5f - face * 0.5f, Rotations.Yaw(-angle));
+        game.Frames();
+        var (before, height) = (car.SpeedInKm, car.Transform.Position.Y);
+        var (lean, deepest) = (0f, float.PositiveInfinity);
+        var (met, rise) = (false, 0f);
+        game.WaitUntil(() =>
+        {
+            var gap = Vector3.Dot(car.Transform.Position - meeting, face);
+            met |= gap < 1.5f;
+            (lean, deepest) = (MathF.Max(lean, Vectors.Angle(car.Transform.Up, Vector3.UnitY)), MathF.Min(deepest, gap));
+            return met;
+        }, 20);
+        for (var i = 0; i < 50; i++)
+        {
+            game.Frames();
+            var gap = Vector3.Dot(car.Transform.Position - meeting, face);
+            (lean, deepest) = (MathF.Max(lean, Vectors.Angle(car.Transform.Up, Vector3.UnitY)), MathF.Min(deepest, gap));
+            rise = MathF.Max(rise, car.Transform.Position.Y - height);
+        }
+
+        output.WriteLine($"{angle}° at {before:F0} km/h: {car.SpeedInKm:F0} km/h a second on, leaning at most {lean:F0}°, rising {rise:F2} m, nearest {deepest:F2} m");
+        Assert.True(car.SpeedInKm >= 0.6f * before, $"{car.SpeedInKm:F0} of {before:F0} km/h kept");
+        Assert.InRange(lean, 0, 15);
+        // The car's centre stays most of a car's half width off the face.
+        Assert.True(deepest > 0.6f, $"sank to {deepest:F2} m from the face");
+    }
+
     // Return lifts the car where it stands, heading kept; one lifted beside a wall lands there and drives away like any other.
     [Fact]
     public void A_car_lifted_by_return_beside_a_wall_drives_away()
