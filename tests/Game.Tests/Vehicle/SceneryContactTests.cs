@@ -23,7 +23,9 @@ public sealed class SceneryContactTests(ITestOutputHelper output)
 
     public static TheoryData<int> EveryMap => [.. MapList.All.Select(static map => map.Index)];
 
-    private enum Stance { HeadOn, Angled, AlongsideLeft, AlongsideRight }
+    // Alongside, the car is tried steered away and with the throttle alone: lying along a front with open pavement ahead, it
+    // must simply drive on.
+    private enum Stance { HeadOn, Angled, AlongsideLeft, AlongsideRight, AlongsideLeftThrottleOnly, AlongsideRightThrottleOnly }
 
     [Theory]
     [MemberData(nameof(EveryMap))]
@@ -49,7 +51,8 @@ public sealed class SceneryContactTests(ITestOutputHelper output)
                 tries++;
                 var (heading, key) = Aim(pose, normal, i % 2 == 0 ? 45 : -45);
                 var rotation = Rotations.Look(heading);
-                var at = pose is Stance.AlongsideLeft or Stance.AlongsideRight
+                var isAlongside = pose is not (Stance.HeadOn or Stance.Angled);
+                var at = isAlongside
                     ? point + normal * (Gap + plan.Max.X)
                     : point + normal * Gap - Nearest(rotation, plan, normal);
                 at.Y = Ground(at)!.Value + lift + 0.02f;
@@ -59,11 +62,15 @@ public sealed class SceneryContactTests(ITestOutputHelper output)
                 var (rested, from) = (Distance(car, shell, surface), car.Transform.Position);
                 if (pose is Stance.HeadOn or Stance.Angled)
                     game.Hold(Key.W).Seconds(0.5f);
-                game.Hold(Key.W, key);
+                if (key is { } away)
+                    game.Hold(Key.W, away);
+                else
+                    game.Hold(Key.W);
                 var (start, took) = (GameTime.Now, float.PositiveInfinity);
                 while (float.IsInfinity(took) && GameTime.Now - start < Later)
                 {
-                    if (game.Frames().Car.SpeedInKm >= Kmh && Vector3.Distance(from, car.Transform.Position) >= Clear && Distance(car, shell, surface) > rested)
+                    if (game.Frames().Car.SpeedInKm >= Kmh && Vector3.Distance(from, car.Transform.Position) >= Clear
+                        && (key is null || Distance(car, shell, surface) > rested))
                         took = GameTime.Now - start;
                 }
 
@@ -232,17 +239,19 @@ public sealed class SceneryContactTests(ITestOutputHelper output)
     private static float? Ground(Vector3 place) =>
         Casts.Ray(place with { Y = place.Y + 4 }, -Vector3.UnitY, 12, out var hit, Layers.Mask(GameLayers.Ground)) && hit.Normal.Y > 0.95f ? hit.Point.Y : null;
 
-    /// <summary>The car's heading for a pose, and the steering key that turns it away from the face.</summary>
-    private static (Vector3 Heading, Key Key) Aim(Stance pose, Vector3 normal, float angle)
+    /// <summary>The car's heading for a pose, and the steering key that turns it away from the face, if the pose steers.</summary>
+    private static (Vector3 Heading, Key? Key) Aim(Stance pose, Vector3 normal, float angle)
     {
         var heading = pose switch
         {
             Stance.HeadOn => -normal,
             Stance.Angled => Rotations.Yaw(angle).Turn(-normal),
-            Stance.AlongsideLeft => Vector3.Cross(Vector3.UnitY, normal),
+            Stance.AlongsideLeft or Stance.AlongsideLeftThrottleOnly => Vector3.Cross(Vector3.UnitY, normal),
             _ => -Vector3.Cross(Vector3.UnitY, normal),
         };
         var right = Rotations.Look(heading).Turn(Vector3.UnitX);
+        if (pose is Stance.AlongsideLeftThrottleOnly or Stance.AlongsideRightThrottleOnly)
+            return (heading, null);
         return (heading, Vector3.Dot(right, normal) >= 0 ? Key.D : Key.A);
     }
 
