@@ -20,6 +20,7 @@ public sealed class SceneryContactTests(ITestOutputHelper output)
     private const float Kmh = 10;
     private const float Allowed = 1.5f;
     private const float Later = 5;
+    private const float NoseIn = 8;
 
     public static TheoryData<int> EveryMap => [.. MapList.All.Select(static map => map.Index)];
 
@@ -51,8 +52,7 @@ public sealed class SceneryContactTests(ITestOutputHelper output)
                 tries++;
                 var (heading, key) = Aim(pose, normal, i % 2 == 0 ? 45 : -45);
                 var rotation = Rotations.Look(heading);
-                var isAlongside = pose is not (Stance.HeadOn or Stance.Angled);
-                var at = isAlongside
+                var at = pose is Stance.AlongsideLeft or Stance.AlongsideRight
                     ? point + normal * (Gap + plan.Max.X)
                     : point + normal * Gap - Nearest(rotation, plan, normal);
                 at.Y = Ground(at)!.Value + lift + 0.02f;
@@ -250,8 +250,9 @@ public sealed class SceneryContactTests(ITestOutputHelper output)
             _ => -Vector3.Cross(Vector3.UnitY, normal),
         };
         var right = Rotations.Look(heading).Turn(Vector3.UnitX);
+        // Come to rest as a car that crept into the front at a slant does, its nose touching first.
         if (pose is Stance.AlongsideLeftThrottleOnly or Stance.AlongsideRightThrottleOnly)
-            return (heading, null);
+            return (Rotations.Yaw(Vector3.Dot(right, normal) >= 0 ? -NoseIn : NoseIn).Turn(heading), null);
         return (heading, Vector3.Dot(right, normal) >= 0 ? Key.D : Key.A);
     }
 
