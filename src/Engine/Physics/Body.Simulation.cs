@@ -8,12 +8,16 @@ public sealed partial class Body
 {
     private const float HoldingSpeed = 0.25f;
 
+    // A contact normal closer to level than this belongs to a wall, a post or a front rather than to the ground.
+    private const float MostWallUpright = 0.7f;
+
     private Pose pose = Pose.Identity;
     private Pose previousPose = Pose.Identity;
     private Pose shownPose;
     private Pose? target;
     private bool isPoseChanged;
     private bool isVelocityChanged;
+    private Vector3 approachSpin;
 
     internal override bool WakesFirst => true;
     internal RigidBody? Simulated { get; private set; }
@@ -85,6 +89,46 @@ public sealed partial class Body
             (Simulated!.Velocity, Simulated.AngularVelocity) = (velocity, IsKinematic ? angularVelocity : angularVelocity.Limited(MaxAngularVelocity));
         isVelocityChanged = false;
         ApproachVelocity = velocity;
+        approachSpin = Simulated!.AngularVelocity;
+    }
+
+    /// <summary>
+    /// Fixed scenery pushes a body back level: a car that meets a wall at speed glances off it instead of being rolled up it.
+    /// The library pushes at the touching point, which on a car is above its centre of mass, and a hard knock there rolled the
+    /// car onto the wall and over. So the roll that the step's contacts with walls gave, about the wall's own line, is taken
+    /// back; the turn about the upright, which glances the car off, stays.
+    /// </summary>
+    internal void PushBackLevel()
+    {
+        if (IsKinematic || Simulated is not { IsActive: true } simulated)
+            return;
+
+        var wall = Vector3.Zero;
+        foreach (var arbiter in simulated.Contacts)
+        {
+            var other = arbiter.Body1 == simulated ? arbiter.Body2 : arbiter.Body1;
+            if (other.MotionType != MotionType.Static)
+                continue;
+
+            ref var data = ref arbiter.Handle.Data;
+            var used = (data.UsageMask | data.UsageMask >> 4) & ContactData.MaskContactAll;
+            ReadOnlySpan<ContactData.Contact> contacts = [data.Contact0, data.Contact1, data.Contact2, data.Contact3];
+            for (var i = 0; i < contacts.Length; i++)
+            {
+                Vector3 normal = contacts[i].Normal;
+                if ((used & 1 << i) != 0 && MathF.Abs(normal.Y) < MostWallUpright)
+                    wall += MathF.Sign(Vector3.Dot(normal, wall) + 1e-6f) * (normal with { Y = 0 });
+            }
+        }
+
+        if (wall == Vector3.Zero)
+            return;
+
+        // Only the roll: the pitch a knock on the nose gives is the body's to keep.
+        var line = Vector3.Cross(Vector3.UnitY, wall).Unit();
+        var roll = Transform.Forward * Vector3.Dot(line, Transform.Forward);
+        Vector3 spin = simulated.AngularVelocity;
+        simulated.AngularVelocity = spin - roll * Vector3.Dot(spin - approachSpin, roll);
     }
 
     /// <summary>

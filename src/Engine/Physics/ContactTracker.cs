@@ -14,7 +14,7 @@ internal sealed class ContactTracker
 
     public ContactTracker()
     {
-        for (var i = 0; i < Room / 2; i++)
+        for (var i = 0; i < Room; i++)
             spare.Push(new Collision());
     }
 

@@ -190,7 +190,10 @@ public sealed class PhysicsWorld
         simulation.Step(GameTime.Step, multiThread: false);
 
         foreach (var body in bodies)
+        {
             body.LimitDepenetration();
+            body.PushBackLevel();
+        }
         foreach (var body in bodies)
             body.EndStep();
         contacts.Gather(bodies);
@@ -294,7 +297,9 @@ public sealed class PhysicsWorld
         var fixture = scenery.Fixture = MakeBody(contacts: 4, connections: 0);
         var material = scenery.Material ?? PhysicMaterial.Plain;
         fixture.MotionType = MotionType.Static;
-        (fixture.Tag, fixture.Friction, fixture.Restitution) = (scenery, material.Friction, material.Bounce);
+        // Scenery lends nothing of its own grip: a body slides on it as its own material does, so a car's bodywork glides
+        // along a front, a post or a kerb's edge rather than catching on it, and a crate keeps the bite of its wood.
+        (fixture.Tag, fixture.Friction, fixture.Restitution) = (scenery, 0, material.Bounce);
         scenery.Fill(fixture);
         scenery.Transform.Moved += watchedScenery[scenery] = scenery.WhenMoved;
     }

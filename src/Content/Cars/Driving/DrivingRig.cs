@@ -12,6 +12,10 @@ namespace Countersteer.Content.Cars.Driving;
 internal static class DrivingRig
 {
     private const float DampingPerSpring = 0.085f;
+    private const float NoseTip = 0.08f;
+    private const float NoseShoulder = 0.75f;
+    private const float NoseShoulderBack = 0.15f;
+    private const float NoseRound = 0.55f;
 
     private static readonly PhysicMaterial Bodywork = new("Bodywork", friction: 0.05f);
     private static readonly Material CloseDriftLine = EffectMaterials.Beam with { Color = Color.Hex(0xFFB01F) };
@@ -82,9 +86,10 @@ internal static class DrivingRig
         Vector3[] half =
         [
             new(side - 0.3f, 0.24f, model.Wheelbase / 2), new(side - 0.3f, 0.24f, -model.Wheelbase / 2),
-            new(side - 0.3f, 0.42f, hull.Max.Z), new(side - 0.3f, 0.42f, hull.Min.Z),
-            new(side - 0.3f, 0.62f, hull.Max.Z), new(side - 0.3f, belt, hull.Min.Z),
-            new(side, 0.62f, hull.Max.Z - 0.4f), new(side, 0.62f, hull.Min.Z + 0.3f),
+            new(NoseTip, 0.42f, hull.Max.Z), new(side - 0.3f, 0.42f, hull.Min.Z),
+            new(NoseTip, 0.62f, hull.Max.Z), new(side - 0.3f, belt, hull.Min.Z),
+            new(side * NoseShoulder, 0.52f, hull.Max.Z - NoseShoulderBack),
+            new(side, 0.62f, hull.Max.Z - NoseRound), new(side, 0.62f, hull.Min.Z + 0.3f),
             new(0.45f, cabin.Max.Y, cabin.Max.Z), new(0.45f, cabin.Max.Y, cabin.Min.Z),
         ];
         return new Mesh([.. half.Concat(half.Select(static at => at with { X = -at.X })).Select(static at => new Vertex { Position = at })], [], []);

@@ -200,6 +200,8 @@ public sealed partial class VehicleAudio : Component
             Transform.PointToWorld(m_vehicle.localImpactPosition),
             Scalar.Lerp(impacts.minVolume, impacts.maxVolume, force) + Rng.Range(-impacts.randomVolume, impacts.randomVolume),
             Scalar.Lerp(impacts.minPitch, impacts.maxPitch, force) + Rng.Range(-impacts.randomPitch, impacts.randomPitch));
-        m_vehicle.cachedDriftCounter?.HitCar();
+        // Every knock of a scrape sounds, but only a hit of its own is a crash.
+        if (m_vehicle.isSeparateHit)
+            m_vehicle.cachedDriftCounter?.HitCar();
     }
 }

@@ -10,7 +10,22 @@ public sealed partial class VehicleController
     private const float RollHelpFrom = 20;
     private const float RollHelpPerDegree = 2;
 
+    // A contact normal closer to level than this belongs to a wall, a post or a front rather than to the ground.
+    private const float MostWallUpright = 0.7f;
+
+    // In metres a second: below this a steered wheel driving into a wall counts as pinned there.
+    private const float PinnedBelow = 4;
+
+    // Touching nothing for this long, in seconds, parts one hit from the next; a rub that lets go for a step or two does not.
+    private const float ApartBeforeNewHit = 0.3f;
+
     private ContactSum m_sumImpact;
+    private bool m_sumIsSeparateHit;
+    private float m_lastTouchTime = float.NegativeInfinity;
+    private float m_touchedBeforeStep = float.NegativeInfinity;
+    private Vector3 m_gatheredWallNormal;
+    private Vector3 m_wallNormal;
+    private float m_pushIntoWall;
     private float m_lastImpactTime;
     private float m_lastStrongImpactTime = float.NegativeInfinity;
     private int m_localDragHardness;
@@ -26,26 +41,61 @@ public sealed partial class VehicleController
     public Vector3 localImpactPosition => m_sumImpact.Position;
     public Vector3 localImpactVelocity => m_sumImpact.Velocity;
     public bool isHardImpact => m_sumImpact.Hardness >= 0;
+
+    /// <summary>
+    /// Whether the reported impact is a hit of its own: the body came at something after touching nothing for a moment, or
+    /// knocked into what it was already touching. A car that rubs along a wall or rests against it goes on reporting impacts
+    /// for its scrapes and knocks, but they are the same hit.
+    /// </summary>
+    public bool isSeparateHit => m_sumIsSeparateHit;
     public Vector3 localDragPosition { get; private set; }
     public Vector3 localDragVelocity { get; private set; }
     public bool isHardDrag => m_localDragHardness >= 0;
 
     protected override void WhenContactBegins(Collision collision)
     {
+        GatherWallNormal(collision);
         if (collision.RelativeVelocity.Length() > StrongImpactSpeed)
             m_lastStrongImpactTime = GameTime.Now;
+        var isApart = GameTime.Now - m_touchedBeforeStep >= ApartBeforeNewHit;
+        m_lastTouchTime = GameTime.Now;
         if (processContacts)
-            ProcessContacts(collision, forceImpact: collision.RelativeVelocity.Length() > impactMinSpeed);
+            ProcessContacts(collision, forceImpact: collision.RelativeVelocity.Length() > impactMinSpeed, isApart);
     }
 
     protected override void WhileInContact(Collision collision)
     {
+        GatherWallNormal(collision);
+        m_lastTouchTime = GameTime.Now;
         if (processContacts)
-            ProcessContacts(collision, forceImpact: false);
+            ProcessContacts(collision, forceImpact: false, isApart: false);
     }
 
-    private void ProcessContacts(Collision collision, bool forceImpact)
+    // Only fixed scenery: a car or a crate that is pushed gives way, and the floor under a car that bottoms out is no wall.
+    private void GatherWallNormal(Collision collision)
     {
+        if (collision.Other.Body is not null)
+            return;
+        foreach (var (_, normal) in collision.Contacts)
+        {
+            if (MathF.Abs(normal.Y) < MostWallUpright)
+                m_gatheredWallNormal += normal with { Y = 0 };
+        }
+    }
+
+    /// <summary>
+    /// Takes the direction out of the walls that the body touched in the last simulation, for this step's tyres, and when it
+    /// last touched anything, so that every contact this step that begins is measured against the same moment.
+    /// </summary>
+    private void TakeContacts()
+    {
+        (m_wallNormal, m_gatheredWallNormal) = (m_gatheredWallNormal.Unit(), Vector3.Zero);
+        m_touchedBeforeStep = m_lastTouchTime;
+    }
+
+    private void ProcessContacts(Collision collision, bool forceImpact, bool isApart)
+    {
+        var isKnock = false;
         UpdateGroundMaterial(collision.Other, ref m_lastImpactedMaterial, ref m_impactedGroundMaterial);
         var hardness = m_impactedGroundMaterial is null ? 0 : m_impactedGroundMaterial.surfaceType == GroundMaterial.SurfaceType.Hard ? 1 : -1;
         ContactSum impact = default, drag = default;
@@ -55,6 +105,7 @@ public sealed partial class VehicleController
             var parting = Vector3.Dot(velocity, normal);
             if (forceImpact || parting < -impactThreeshold)
             {
+                isKnock |= parting < -impactMinSpeed;
                 impact.Add(point, collision.RelativeVelocity, hardness);
                 DrawContact(point, CommonTools.Lin2Log(velocity), CommonTools.Red);
             }
@@ -67,6 +118,8 @@ public sealed partial class VehicleController
             DrawContact(point, normal * 0.25f, CommonTools.Yellow);
         }
 
+        if (impact.Count > 0)
+            m_sumIsSeparateHit |= isApart || isKnock;
         if (impact.Count > 0)
             m_sumImpact.Add(Transform.PointToLocal(impact.Position), Transform.DirectionToLocal(impact.Velocity), impact.Hardness);
         if (drag.Count > 0)
@@ -86,7 +139,7 @@ public sealed partial class VehicleController
         finally
         {
             DrawSummary(localImpactPosition, localImpactVelocity, CommonTools.Red, seconds: 0.2f);
-            (current, m_sumImpact) = (null, default);
+            (current, m_sumImpact, m_sumIsSeparateHit) = (null, default, false);
             m_lastImpactTime = GameTime.Now + impactInterval * Rng.Range(-impactIntervalRandom, impactIntervalRandom);
         }
     }

@@ -175,16 +175,41 @@ public sealed partial class VehicleController
         var leastSlip = MathF.Min(MathF.Abs(force * wd.tireSlip.X) / friction, slipLimit);
         if (!wd.isBraking && force != 0 && leastSlip < 0.1f)
             leastSlip = 0.1f;
+        var pressing = wd.isBraking || !wd.wheel.steer ? 0 : IntoWall(wd.hit.ForwardDirection * force) * Scalar.Clamp01(1 - AbsSpeed / PinnedBelow);
+        leastSlip = MathF.Max(leastSlip, slipLimit * pressing);
         if (MathF.Abs(wd.tireSlip.Y) < leastSlip)
             wd.tireSlip.Y = leastSlip * Scalar.Sign(wd.tireSlip.Y);
 
         var available = wd.rawTireForce = Vector2.Abs(wd.tireSlip.Unit()) * friction;
+        available.X *= 1 - pressing;
         var lengthwise = wd.isBraking ? MathF.Min(force, available.Y) : available.Y;
         wd.tireForce = new Vector2(
             Scalar.Clamp(wd.localRigForce.X, -available.X, available.X),
             Scalar.Clamp(wd.isBraking ? wd.localRigForce.Y : force, -lengthwise, lengthwise));
         wd.dragForce = wd.localVelocity * (-0.001f * drag * friction * wd.localVelocity.Length());
     }
+
+    /// <summary>
+    /// The drive cannot move a car whose nose is pinned against a wall, so what the wheels push into it goes along it instead,
+    /// at the front axle and to the side the front wheels point: the nose slides along the face and the car turns away, where
+    /// it would otherwise sit square against it at 0 km/h until reversed. It fades out as the car gets going.
+    /// </summary>
+    private void SlideNoseAlongWall()
+    {
+        var push = m_pushIntoWall * MathF.Abs(steerInput) * Scalar.Clamp01(1 - AbsSpeed / PinnedBelow);
+        m_pushIntoWall = 0;
+        if (push <= 0 || m_wallNormal == Vector3.Zero)
+            return;
+
+        var pointing = Rotations.Around(Transform.Up, m_steerAngle).Turn(Transform.Forward);
+        var along = (pointing - m_wallNormal * Vector3.Dot(pointing, m_wallNormal)) with { Y = 0 };
+        if (along.LengthSquared() > LeastSquaredSpeed)
+            m_rigidbody.AddForceAt(along.Unit() * push, Transform.PointToWorld(new Vector3(0, m_rigidbody.CenterOfMass.Y, m_vehicleFrame.frontPosition)));
+    }
+
+    // A steered wheel that drives the body into a wall cannot roll, so it spins, and a spinning tyre holds little sideways:
+    // that lets a car steered away from a wall slide its nose along it, where gripping tyres held it there at 0 km/h.
+    private float IntoWall(Vector3 push) => Scalar.Clamp01(-2 * Vector3.Dot(push.Unit(), m_wallNormal));
 
     private void ApplyTireForces(WheelData wd)
     {
@@ -194,6 +219,8 @@ public sealed partial class VehicleController
         if (!disallowRuntimeChanges)
             wd.forceDistance = GetWheelForceDistance(wd.collider);
         var lengthwise = wd.hit.ForwardDirection * (wd.tireForce.Y + wd.dragForce.Y);
+        if (wd.wheel.drive && !wd.isBraking)
+            m_pushIntoWall += MathF.Max(0, -Vector3.Dot(lengthwise, m_wallNormal));
         var sideways = wd.hit.SidewaysDirection * (wd.tireForce.X + wd.dragForce.X);
         var sidewaysAt = GetSidewaysForceAppPoint(wd, wd.hit.Point);
 

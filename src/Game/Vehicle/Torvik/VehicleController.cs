@@ -113,6 +113,7 @@ public sealed partial class VehicleController : Component
         brakeInput = Scalar.Clamp01(brakeInput);
         handbrakeInput = Scalar.Clamp01(handbrakeInput);
         MeasureSpeed();
+        TakeContacts();
         if (PlacesWheelsInStep)
             ComputeSteerAngle();
 
@@ -123,6 +124,7 @@ public sealed partial class VehicleController : Component
             isGrounded |= wd.grounded;
         }
 
+        SlideNoseAlongWall();
         ApplyAerodynamics();
         HelpBackOntoTheWheels();
         if (processContacts)
