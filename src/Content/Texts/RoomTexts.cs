@@ -29,6 +29,7 @@ internal static class RoomTexts
         { "key_photon_code_error_32760", "There is no open room. Make one!", "Открытых комнат нет. Создайте свою!" },
         { "key_player_entered_room", "joined the room", "вошёл в комнату" },
         { "key_player_left_room", "left the room", "покинул комнату" },
+        { "room_name_taken", "The name \"{0}\" is taken in this room, so here you are \"{1}\"", "Имя «{0}» в этой комнате уже занято, поэтому здесь вы «{1}»" },
         { "key_tip_click_to_enter_chat", "Tap to chat", "Нажмите, чтобы написать" },
         { "Port city", "Port City", "Портовый город" },
         { "Snow city", "Snow City", "Снежный город" },

@@ -31,7 +31,9 @@ public sealed class RateUsTests
         var request = game.Find<FeetBackRequest_panel>();
         Assert.True(request.IsOpen);
         Assert.Equal(3, request.UserCountSelectedStars);
-        Assert.Equal(3, request.SelectedStars.Count(static star => star.IsActiveSelf));
+        Assert.Equal([true, true, true, false, false], request.StarImages.Select(star => star.Sprite == request.SelectedStars));
+        game.Click("Star 1");
+        Assert.Equal([true, false, false, false, false], request.StarImages.Select(star => star.Sprite == request.SelectedStars));
 
         game.Click("Star 5").Click("Rate");
         Assert.True(game.CanClick("Yes"));

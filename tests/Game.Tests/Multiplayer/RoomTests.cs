@@ -6,6 +6,7 @@ using Countersteer.Game.Modes.Hud;
 using Countersteer.Game.Online.Multiplayer;
 using Countersteer.Game.Online.Multiplayer.Chat;
 using Countersteer.Game.Online.Multiplayer.TopPlayers;
+using Countersteer.Platform.Localization;
 using Countersteer.Platform.Rooms;
 using Countersteer.Wire;
 
@@ -174,6 +175,47 @@ public sealed class RoomTests : IDisposable
         game.Click("Create");
         Wait(game, () => game.Shows("A room of that name exists already"));
         Assert.Equal(1, game.World.Scenes.ActiveIndex);
+    }
+
+    // The relay gives a second player of the same name a marked one and tells them so; the room's chat says it in their language.
+    [Theory]
+    [InlineData("English", "The name \"{0}\" is taken in this room, so here you are \"{1}\"")]
+    [InlineData("Russia", "Имя «{0}» в этой комнате уже занято, поэтому здесь вы «{1}»")]
+    public void APlayerWhoseNameIsTakenInTheRoomIsToldInTheChat(string language, string told)
+    {
+        using var game = HeadlessGame.Start(new HarnessSettings { Platform = server.Named });
+        game.WaitForScene(1);
+        var nickname = Game.Core.PlayerProfile.GetPlayerNickname();
+        peer.Nickname = nickname;
+        peer.Connect();
+        Wait(game, () => peer.IsConnectedAndReady);
+        var twins = new RoomOptions { Properties = new Dictionary<string, object?> { [MultiplayerContans.MAP_BUILD_INDEX] = (byte)3 }, ListedProperties = [MultiplayerContans.MAP_BUILD_INDEX] };
+        peer.CreateRoom("Twins", twins);
+        Wait(game, () => peer.InRoom);
+        // As the room's master the peer makes its chat, which a game that joins binds to.
+        peer.SendToRoom(new Request.Spawn(peer.CurrentRoom!.LocalNumber * Protocol.IdsPerPlayer + 1, true, GameplayController.ChatTemplate, Vector3.Zero, Quaternion.Identity));
+        var was = Localizer.CurrentLanguage;
+        try
+        {
+            Localizer.CurrentLanguage = language;
+            UIGarageManager.instance!.ListenerButtons(UIGarageManager.Btn_Key.SelectMissionUI_Multiplayer);
+            Wait(game, () => game.Shows("Twins"));
+            game.Click("lobby_join");
+            Wait(game, () => game.World.Scenes.ActiveIndex > 1 && GameManager.Instance?.CarInScene is not null, 60);
+            Wait(game, () => ChatUiManager.Instance is { IsInit: true }, 10);
+
+            var room = Countersteer.Platform.PlatformServices.Current.Rooms.CurrentRoom!;
+            var marked = room.Players[room.LocalNumber].Nickname;
+            Assert.EndsWith(" (2)", marked);
+            var line = string.Format(System.Globalization.CultureInfo.InvariantCulture, told, nickname, marked);
+            Wait(game, () => ChatUiManager.Instance!.Lines.Any(shown => shown.ChatFormatMessage == line));
+            Wait(game, () => game.Shows(line), 5);
+            Assert.Single(ChatUiManager.Instance!.Lines);
+        }
+        finally
+        {
+            Localizer.CurrentLanguage = was;
+        }
     }
 
     // The list is sent again whenever a room changes, and a refresh between the press and the release once lost the click.

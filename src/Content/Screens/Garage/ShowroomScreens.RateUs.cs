@@ -13,16 +13,23 @@ public static partial class ShowroomScreens
     public static FeetBack_panel RateUs()
     {
         var stars = Enumerable.Range(1, 5).Select(static count => Ui.Tile($"Star {count}", Style.Quiet,
-            Ui.Icon(Icons.StarOutline, 72).Tint(Theme.Muted).Dock(Anchor.Center),
-            Ui.Icon(Icons.Star, 72).Tint(Theme.Accent).Dock(Anchor.Center)).Size(96)).ToArray();
+            Ui.Icon(Icons.StarOutline, 72).Tint(Theme.Muted).Dock(Anchor.Center)).Size(96)).ToArray();
         var request = Ui.Dialog("rate_title",
                 Ui.Paragraph("rate_question").Tint(Theme.Muted),
                 Ui.Row(stars).Gap(Space.Small).Justify(Align.Center),
                 Ui.Row(Ui.Button("Not now", key: Key.Escape).As(out var no), Ui.Spacer(), Ui.Button("Rate", Style.Primary).As(out var rate)))
             .Hidden().SceneObject.Add(new FeetBackRequest_panel
             {
-                SelectedStars = [.. stars.Select(static star => star.SceneObject.Children[^1])],
-                btnStars = stars,
+                SelectedStars = Icons.Star,
+                SelectedStarsColor = Theme.Accent,
+                NotSelectedStars = Icons.StarOutline,
+                NotSelectedStarsColor = Theme.Muted,
+                btnStars1 = stars[0],
+                btnStars2 = stars[1],
+                btnStars3 = stars[2],
+                btnStars4 = stars[3],
+                btnStars5 = stars[4],
+                StarImages = [.. stars.Select(static star => star.SceneObject.Children[^1].Require<Image>())],
                 btnNo = no,
                 btnAccept = rate,
             });

@@ -9,10 +9,24 @@ public sealed class FeetBackRequest_panel : Panel
 {
     private const int Everything = 5;
 
-    /// <summary>The lit part of each star button, from the first.</summary>
-    public required IReadOnlyList<SceneObject> SelectedStars { get; init; }
+    /// <summary>The picture of a chosen star, and the colour it is shown in.</summary>
+    public required Sprite SelectedStars { get; init; }
 
-    public required IReadOnlyList<Button> btnStars { get; init; }
+    public Color SelectedStarsColor { get; init; } = Color.White;
+
+    /// <summary>The picture of a star left out, and its colour.</summary>
+    public required Sprite NotSelectedStars { get; init; }
+
+    public Color NotSelectedStarsColor { get; init; } = Color.White;
+
+    public required Button btnStars1 { get; init; }
+    public required Button btnStars2 { get; init; }
+    public required Button btnStars3 { get; init; }
+    public required Button btnStars4 { get; init; }
+    public required Button btnStars5 { get; init; }
+
+    /// <summary>The star picture on each star button, from the first.</summary>
+    public required IReadOnlyList<Image> StarImages { get; init; }
     public required Button btnNo { get; init; }
     public required Button btnAccept { get; init; }
     public int defaultCountSelectedStars { get; init; } = 3;
@@ -22,8 +36,12 @@ public sealed class FeetBackRequest_panel : Panel
     public void ClickStars(int count)
     {
         UserCountSelectedStars = count;
-        for (var star = 0; star < SelectedStars.Count; star++)
-            SelectedStars[star].SetActive(star < count);
+        for (var star = 0; star < StarImages.Count; star++)
+        {
+            var isSelected = star < count;
+            StarImages[star].Sprite = isSelected ? SelectedStars : NotSelectedStars;
+            StarImages[star].Color = isSelected ? SelectedStarsColor : NotSelectedStarsColor;
+        }
     }
 
     public void ClickNo()
@@ -48,10 +66,11 @@ public sealed class FeetBackRequest_panel : Panel
 
     protected override void WhenCreated()
     {
-        for (var star = 0; star < btnStars.Count; star++)
+        Button[] stars = [btnStars1, btnStars2, btnStars3, btnStars4, btnStars5];
+        for (var star = 0; star < stars.Length; star++)
         {
             var count = star + 1;
-            btnStars[star].Clicked += () => ClickStars(count);
+            stars[star].Clicked += () => ClickStars(count);
         }
 
         btnNo.Clicked += ClickNo;

@@ -16,6 +16,7 @@ public sealed class MobileInput_Manager : Component
     private bool _OnDownButton;
     private bool _OnHandBrake;
     private float _Wheel;
+    private float _handbrakeInput;
 
     public static MobileInput_Manager? instance { get; private set; }
 
@@ -64,13 +65,8 @@ public sealed class MobileInput_Manager : Component
     protected override void EachFrame()
     {
         var input = m_VehicleStandardInput;
-        _Wheel = _OnLeftButton ? -1 : _OnRightButton ? 1 : Scalar.Lerp(_Wheel, 0, m_SpeedTurnVehicle * GameTime.Delta);
-        var forward = _OnForwardButton ? 1 : _OnDownButton ? -1 : 0;
-
-        // At a standstill the input repeats its last throttle, which would have the car creep on by itself.
-        if (forward == 0 && input._Forward != 0)
-            input.throttleInput = 0;
-        (input.OnMobile, input._Forward, input._Handbrake) = (_IsMobileControll, forward, _OnHandBrake ? 1 : 0);
+        var forward = ButtonsLogic(input);
+        (input.OnMobile, input._Forward, input._Handbrake) = (_IsMobileControll, forward, _handbrakeInput);
         input._LeftAndRiht = m_Current_Cotrol_Type switch
         {
             GameOptions.Control_Type.ARROW => _Wheel,
@@ -78,5 +74,18 @@ public sealed class MobileInput_Manager : Component
             GameOptions.Control_Type.STEERWEEL => Panel_MobileInput.SteerWheel.steerWeel.input,
             _ => input._LeftAndRiht,
         };
+    }
+
+    /// <summary>The held buttons: the arrows' steering, the pedal it gives (1, -1 or 0) and the handbrake.</summary>
+    private int ButtonsLogic(VehicleStandardInput input)
+    {
+        _Wheel = _OnLeftButton ? -1 : _OnRightButton ? 1 : Scalar.Lerp(_Wheel, 0, m_SpeedTurnVehicle * GameTime.Delta);
+        var forward = _OnForwardButton ? 1 : _OnDownButton ? -1 : 0;
+
+        // At a standstill the input repeats its last throttle, which would have the car creep on by itself.
+        if (forward == 0 && input._Forward != 0)
+            input.throttleInput = 0;
+        _handbrakeInput = _OnHandBrake ? 1 : 0;
+        return forward;
     }
 }

@@ -17,6 +17,10 @@ public sealed class SteerWheel_Controll : Control
 
     private float steeringWheelAngle;
     private float steeringWheelTempAngle;
+    private float steeringWheelNewAngle;
+
+    /// <summary>Where the hand on the wheel was last, in screen points.</summary>
+    private Vector2 steeringWheelTouchPos;
 
     public SteerWheel_Controll() => Dragged += Turn;
 
@@ -35,7 +39,8 @@ public sealed class SteerWheel_Controll : Control
     protected override void WhenPressed(Pointer pointer)
     {
         base.WhenPressed(pointer);
-        steeringWheelTempAngle = Bearing(pointer);
+        steeringWheelTouchPos = pointer.Position;
+        steeringWheelTempAngle = Bearing(steeringWheelTouchPos);
     }
 
     protected override void WhenDisabled()
@@ -46,6 +51,13 @@ public sealed class SteerWheel_Controll : Control
 
     protected override void EachFrame()
     {
+        SteeringWheelControlling();
+        input = GetSteeringWheelInput();
+    }
+
+    /// <summary>The wheel let go comes back, or turns to a held cap's lock; in a hand it follows the drag.</summary>
+    private void SteeringWheelControlling()
+    {
         // A hand on the wheel itself outranks the caps; left wins over right, as on the arrows.
         var cap = steeringWheelTurnLeft?.IsPressed == true ? -1 : steeringWheelTurnRight?.IsPressed == true ? 1 : 0;
         if (!IsPressed)
@@ -55,20 +67,24 @@ public sealed class SteerWheel_Controll : Control
         }
 
         steeringWheelRect.LocalEulerAngles = new Vector3(0, 0, -steeringWheelAngle);
-        input = MathF.Round(steeringWheelAngle / steeringWheelMaximumsteerAngle, 2);
     }
 
-    private float Bearing(Pointer pointer)
+    /// <summary>-1 to 1, to the nearest hundredth.</summary>
+    private float GetSteeringWheelInput() => MathF.Round(steeringWheelAngle / steeringWheelMaximumsteerAngle, 2);
+
+    private float Bearing(Vector2 position)
     {
-        var fromHub = pointer.Position - Centre.Position;
+        var fromHub = position - Centre.Position;
         return MathF.Atan2(fromHub.X, fromHub.Y) * Scalar.ToDegrees;
     }
 
     private void Turn(Pointer pointer)
     {
-        var turned = steeringWheelAngle + Scalar.DeltaAngle(steeringWheelTempAngle, Bearing(pointer));
-        if (Vector2.Distance(pointer.Position, Centre.Position) > steeringWheelCenterDeadZoneRadius)
+        steeringWheelTouchPos = pointer.Position;
+        steeringWheelNewAngle = Bearing(steeringWheelTouchPos);
+        var turned = steeringWheelAngle + Scalar.DeltaAngle(steeringWheelTempAngle, steeringWheelNewAngle);
+        if (Vector2.Distance(steeringWheelTouchPos, Centre.Position) > steeringWheelCenterDeadZoneRadius)
             steeringWheelAngle = Scalar.Clamp(turned, -steeringWheelMaximumsteerAngle, steeringWheelMaximumsteerAngle);
-        steeringWheelTempAngle = Bearing(pointer);
+        steeringWheelTempAngle = steeringWheelNewAngle;
     }
 }

@@ -1,18 +1,26 @@
 using Countersteer.Game.Core;
 using Countersteer.Game.Modes.Hud;
+using Countersteer.Platform;
+using Countersteer.Platform.Localization;
+using Countersteer.Platform.Rooms;
 
 namespace Countersteer.Game.Online.Multiplayer.Chat;
 
 /// <summary>
 /// The chat on screen: the ticker of the newest lines, and the full view that a tap on it opens. Its lines come from a
-/// pool filled once, so chatting makes no widgets; the oldest line is reused when the pool runs out.
+/// pool filled once, so chatting makes no widgets; the oldest line is reused when the pool runs out. What the relay tells
+/// this player, that their name was taken in the room, shows as the game's own line, kept until the chat is ready.
 /// </summary>
-public sealed class ChatUiManager : SingletoneNulleble<ChatUiManager>
+public sealed class ChatUiManager : SingletoneNulleble<ChatUiManager>, IRoomListener
 {
+    public const string KeyNameTaken = "room_name_taken";
+
+    private readonly List<MessageData> waitingSystemLines = [];
     private readonly Stack<ChatUiMessageItem> pool = new();
     private Queue<ChatUiMessageItem>? m_ChatUiMessageItems;
     private bool isPlayerCreated;
     private UI_Controller? pauseScreens;
+    private bool hasToldName;
 
     public required ChatUiPreview Preview { get; init; }
     public required ChatUiView View { get; init; }
@@ -22,6 +30,8 @@ public sealed class ChatUiManager : SingletoneNulleble<ChatUiManager>
 
     public bool IsInit { get; private set; }
     public bool IsHide { get; private set; }
+
+    private static RoomClient Rooms => PlatformServices.Current.Rooms;
 
     /// <summary>The lines in the view, oldest first.</summary>
     public IEnumerable<MessageData> Lines => m_ChatUiMessageItems?.Select(static item => item.Data!) ?? [];
@@ -117,6 +127,34 @@ public sealed class ChatUiManager : SingletoneNulleble<ChatUiManager>
             View.Content.AddChild(item.SceneObject);
             Return(item);
         }
+
+        foreach (var line in waitingSystemLines)
+            InstantiateMessageItem(line);
+        waitingSystemLines.Clear();
+    }
+
+    /// <summary>A line of the game's own; before the chat is ready it waits for it.</summary>
+    public void ShowSystemLine(string message)
+    {
+        var line = MessageData.System(message);
+        if (IsInit)
+            InstantiateMessageItem(line);
+        else
+            waitingSystemLines.Add(line);
+    }
+
+    // The relay tells a player whose name another in the room has that they play under a marked one. Its words are in
+    // English only, so the line is made here from the two names: the one asked for and the one this room gives.
+    void IRoomListener.OnErrorInfo(string info)
+    {
+        if (Rooms.CurrentRoom is not { } room || !room.Players.TryGetValue(room.LocalNumber, out var self) || self.Nickname == Rooms.Nickname
+            || self.Nickname == "" || Rooms.Nickname == "" || hasToldName)
+        {
+            return;
+        }
+
+        hasToldName = true;
+        ShowSystemLine(Localizer.Format(KeyNameTaken, Rooms.Nickname, self.Nickname));
     }
 
     protected override void WhenCreated()
@@ -128,6 +166,8 @@ public sealed class ChatUiManager : SingletoneNulleble<ChatUiManager>
         }
 
         GlobalEvents.OnPlayerCreated += Initialize;
+        // From its making, not its enabling: the relay's word comes with the room's first news, as the scene starts.
+        Rooms.AddListener(this);
         Preview.ButtonOpenView.Clicked += OpenView;
         View.ButtonClose.Clicked += OpenPreview;
         View.InputField.EditEnded += TrySendMessage;
@@ -142,6 +182,7 @@ public sealed class ChatUiManager : SingletoneNulleble<ChatUiManager>
     protected override void WhenDestroyed()
     {
         GlobalEvents.OnPlayerCreated -= Initialize;
+        Rooms.RemoveListener(this);
         pauseScreens?.ChatVisibility -= ShowOrHide;
     }
 
