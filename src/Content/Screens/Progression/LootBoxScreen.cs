@@ -115,11 +115,12 @@ public static partial class ProgressionScreens
         var content = Ui.Column(
                 Ui.Text("offer_watch", TextStyle.Caption).Centered(),
                 Ui.ButtonOf("Money offer", Style.Reward,
-                    Ui.Icon(Icons.Video, 34).Tint(Theme.Ink), Ui.Value("", TextStyle.Heading).Tint(Theme.Ink).As(out var amount), Ui.Icon(null, 40).As(out var gold))
+                    Ui.Icon(Icons.Video, 34).Tint(Theme.Ink), Ui.Value("", TextStyle.Heading).Tint(Theme.Ink).As(out var amount),
+                    Ui.Value("", TextStyle.Heading).Tint(Theme.Ink).As(out var goldAmount), Ui.Icon(null, 40).As(out var gold))
                     .Width(300).As(out var button))
             .Gap(Space.Small).Items(Align.Center);
         return Ui.Box(content.Dock(Anchor.Center)).Size(340, 130).Dock(Anchor.BottomRight, Space.Edge, Space.Edge)
-            .SceneObject.Add(new AddMoneForReward_panel { m_Content = content.SceneObject, m_BtnAdd = button, m_TextCount = amount, m_ImageGold = gold });
+            .SceneObject.Add(new AddMoneForReward_panel { m_Content = content.SceneObject, m_BtnAdd = button, m_TextCount = amount, m_ImageGold = gold, m_TextGoldCount = goldAmount });
     }
 
     private static Timeline Fly(Reward_Panel panel, UiRect rect, float x) => new Timeline()

@@ -15,6 +15,9 @@ public sealed class AddMoneForReward_panel : Panel
     public required Button m_BtnAdd { get; init; }
     public required Label m_TextCount { get; init; }
     public required Image m_ImageGold { get; init; }
+
+    /// <summary>How much gold the offer pays, shown beside the gold symbol so the offer never reads as a bare coin.</summary>
+    public Label? m_TextGoldCount { get; init; }
     public int m_CountMoney { get; init; } = 1000;
     public int m_CountGold { get; init; } = 10;
 
@@ -36,6 +39,7 @@ public sealed class AddMoneForReward_panel : Panel
         m_BtnAdd.Clicked += ShowRewardedAds;
         Ad.OnAdLoaded += CheckReward;
         m_TextCount.Text = string.Format(CultureInfo.InvariantCulture, "${0}", m_CountMoney);
+        m_TextGoldCount?.Text = string.Format(CultureInfo.InvariantCulture, "{0}", m_CountGold);
         m_ImageGold.Sprite = GameResources.Instance.StorageCardIcon.GetCardIcon(GameOptions.IconType.GOLD_CURRENCY);
         After(3, CheckReward);
         UpdateView();
@@ -53,6 +57,7 @@ public sealed class AddMoneForReward_panel : Panel
     {
         m_IsGold = Utility.Chance(RemoteConfigManager.Instance.GetValueInt(KeysType.reward_button));
         m_ImageGold.SceneObject.SetActive(m_IsGold);
+        m_TextGoldCount?.SceneObject.SetActive(m_IsGold);
         m_TextCount.SceneObject.SetActive(!m_IsGold);
     }
 
