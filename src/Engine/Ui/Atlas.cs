@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -50,13 +51,31 @@ public sealed class Atlas
     public ReadOnlySpan<AtlasPiece> Drawn => CollectionsMarshal.AsSpan(drawn);
 
     /// <summary>What the pieces not yet taken hold.</summary>
-    public long DrawnBytes => drawn.Sum(static piece => (long)piece.Picture.Pixels.Length);
+    public long DrawnBytes => drawn.Sum(static piece => (long)piece.Picture.Width * piece.Picture.Height * 4);
 
     /// <summary>Once the pieces are copied where they go.</summary>
     public void TakeDrawn()
     {
-        drawn.Clear();
+        LetGoOfPieces();
         HasStartedOver = false;
+    }
+
+    /// <summary>
+    /// A blank picture for a piece, its pixels lent from a pool: a screen drawn again after the atlas starts over makes
+    /// hundreds of them at once, and new arrays of that much would bring on full collections in the middle of a load.
+    /// </summary>
+    private static Picture Piece(int width, int height, Action<SKCanvas> paint)
+    {
+        var pixels = ArrayPool<byte>.Shared.Rent(width * height * 4);
+        Array.Clear(pixels, 0, width * height * 4);
+        return new Picture(width, height, pixels).Draw(paint);
+    }
+
+    private void LetGoOfPieces()
+    {
+        foreach (var piece in drawn)
+            ArrayPool<byte>.Shared.Return(piece.Picture.Pixels);
+        drawn.Clear();
     }
 
     internal void NextFrame() => frame++;
@@ -94,7 +113,7 @@ public sealed class Atlas
             (x, y) = TryReserve(slotWidth, slotHeight, Side - LetterRows) ?? throw new InvalidOperationException($"{texture} is too large for the atlas.");
         }
 
-        var piece = Picture.Paint(slotWidth, slotHeight, canvas => PictureScaler.Draw(canvas, source, SKRect.Create(Pad, Pad, width, height)));
+        var piece = Piece(slotWidth, slotHeight, canvas => PictureScaler.Draw(canvas, source, SKRect.Create(Pad, Pad, width, height)));
         RepeatEdges(piece);
         drawn.Add(new AtlasPiece(x, y, piece));
         var uv = new Rect((float)(x + Pad) / Side, (float)(y + Pad) / Side, (float)width / Side, (float)height / Side);
@@ -116,7 +135,7 @@ public sealed class Atlas
     private Rect Draw(int width, int height, Action<SKCanvas> draw)
     {
         var (x, y) = Reserve(width + Gutter, height + Gutter);
-        drawn.Add(new AtlasPiece(x, y, Picture.Paint(width, height, draw)));
+        drawn.Add(new AtlasPiece(x, y, Piece(width, height, draw)));
         return new Rect((float)x / Side, (float)y / Side, (float)width / Side, (float)height / Side);
     }
 
@@ -173,7 +192,7 @@ public sealed class Atlas
         pictures.Clear();
         glyphs.Clear();
         shelves.Clear();
-        drawn.Clear();
+        LetGoOfPieces();
         HasStartedOver = true;
         Draw(4, 4, static canvas => canvas.Clear(SKColors.White));
     }
