@@ -45,7 +45,7 @@ public sealed class Renderer : IDisposable
         {
             var (meshes, textures, meshesHeld, texturesHeld) = cache.Bytes;
             const long atlas = (long)Atlas.Side * Atlas.Side * 4;
-            return new RendererMemory(meshes, textures, atlas, meshesHeld, texturesHeld, atlas, scene.ShaderCount);
+            return new RendererMemory(meshes, textures, atlas, meshesHeld, texturesHeld, widgets.AtlasHeld, scene.ShaderCount);
         }
     }
 

@@ -33,14 +33,23 @@ internal sealed unsafe class WidgetPass : IDisposable
                 cache.Bind(Sampler.Texture, batch.Texture);
         }
 
-        var (from, to) = list.Atlas.TakeChangedRows();
-        if (to <= from)
+        var atlasPieces = list.Atlas.Drawn;
+        if (atlasPieces.IsEmpty && !list.Atlas.HasStartedOver)
             return;
         BindAtlas();
-        gl.TexSubImage2D<byte>(
-            TextureTarget.Texture2D, 0, 0, from, Atlas.Side, (uint)(to - from), PixelFormat.Rgba, PixelType.UnsignedByte,
-            list.Atlas.Picture.Pixels.AsSpan(from * Atlas.Side * 4));
+        if (list.Atlas.HasStartedOver)
+            BlankAtlas();
+        foreach (var (x, y, picture) in atlasPieces)
+        {
+            gl.TexSubImage2D<byte>(
+                TextureTarget.Texture2D, 0, x, y, (uint)picture.Width, (uint)picture.Height, PixelFormat.Rgba, PixelType.UnsignedByte, picture.Pixels);
+        }
+
+        list.Atlas.TakeDrawn();
     }
+
+    /// <summary>What the atlas's pieces not yet on the card hold on this side.</summary>
+    public long AtlasHeld => list.Atlas.DrawnBytes;
 
     public void Draw(Vector2 window)
     {
@@ -79,6 +88,15 @@ internal sealed unsafe class WidgetPass : IDisposable
         shader.Dispose();
         mesh.Dispose();
         gl.DeleteTexture(atlas);
+    }
+
+    /// <summary>Clears the atlas's texture, so that what lies round its new pieces reads as nothing, as it did when it began.</summary>
+    private void BlankAtlas()
+    {
+        const int rows = 64;
+        var blank = new byte[Atlas.Side * rows * 4];
+        for (var y = 0; y < Atlas.Side; y += rows)
+            gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, 0, y, Atlas.Side, rows, PixelFormat.Rgba, PixelType.UnsignedByte, blank);
     }
 
     private void BindAtlas()

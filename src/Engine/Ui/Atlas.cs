@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -6,6 +7,8 @@ namespace Countersteer.Engine.Ui;
 /// <summary>
 /// One picture that holds every letter, icon and small picture in use, each drawn at the size it is shown, so that a
 /// screen of them is one draw call. When full, it starts over, and whatever is still on screen is drawn into it again.
+/// It keeps no picture of its own: each thing is drawn on a small piece of its own, which the renderer copies onto its
+/// texture and lets go, so that the whole atlas is held once, by the graphics card.
 /// </summary>
 public sealed class Atlas
 {
@@ -30,12 +33,10 @@ public sealed class Atlas
     private readonly Dictionary<(Texture, int, int), Rect> pictures = [];
     private readonly Dictionary<(Font, char, float, int), (Rect Uv, Rect Box)> glyphs = [];
     private readonly List<Shelf> shelves = [];
-    private (int From, int To) changedRows;
+    private readonly List<AtlasPiece> drawn = [];
     private int frame, clearedAt;
 
     internal Atlas() => Clear();
-
-    public Picture Picture { get; } = new(Side, Side);
 
     internal static Vector2 White => new(2f / Side);
     internal int Generation { get; private set; }
@@ -43,12 +44,38 @@ public sealed class Atlas
     /// <summary>How many pictures are in it now.</summary>
     public int PictureCount => pictures.Count;
 
-    /// <summary>The rows drawn on since this was last asked.</summary>
-    public (int From, int To) TakeChangedRows()
+    /// <summary>Whether it has started over since the pieces were last taken: all but the pieces drawn since is then blank.</summary>
+    public bool HasStartedOver { get; private set; }
+
+    /// <summary>What has been drawn since the pieces were last taken, each where it goes.</summary>
+    public ReadOnlySpan<AtlasPiece> Drawn => CollectionsMarshal.AsSpan(drawn);
+
+    /// <summary>What the pieces not yet taken hold.</summary>
+    public long DrawnBytes => drawn.Sum(static piece => (long)piece.Picture.Width * piece.Picture.Height * 4);
+
+    /// <summary>Once the pieces are copied where they go.</summary>
+    public void TakeDrawn()
     {
-        var rows = changedRows;
-        changedRows = (Side, 0);
-        return rows;
+        LetGoOfPieces();
+        HasStartedOver = false;
+    }
+
+    /// <summary>
+    /// A blank picture for a piece, its pixels lent from a pool: a screen drawn again after the atlas starts over makes
+    /// hundreds of them at once, and new arrays of that much would bring on full collections in the middle of a load.
+    /// </summary>
+    private static Picture Piece(int width, int height, Action<SKCanvas> paint)
+    {
+        var pixels = ArrayPool<byte>.Shared.Rent(width * height * 4);
+        Array.Clear(pixels, 0, width * height * 4);
+        return new Picture(width, height, pixels).Draw(paint);
+    }
+
+    private void LetGoOfPieces()
+    {
+        foreach (var piece in drawn)
+            ArrayPool<byte>.Shared.Return(piece.Picture.Pixels);
+        drawn.Clear();
     }
 
     internal void NextFrame() => frame++;
@@ -86,9 +113,9 @@ public sealed class Atlas
             (x, y) = TryReserve(slotWidth, slotHeight, Side - LetterRows) ?? throw new InvalidOperationException($"{texture} is too large for the atlas.");
         }
 
-        changedRows = (Math.Min(changedRows.From, y), Math.Max(changedRows.To, y + slotHeight));
-        Picture.Draw(canvas => PictureScaler.Draw(canvas, source, SKRect.Create(x + Pad, y + Pad, width, height)));
-        RepeatEdges(x + Pad, y + Pad, width, height);
+        var piece = Piece(slotWidth, slotHeight, canvas => PictureScaler.Draw(canvas, source, SKRect.Create(Pad, Pad, width, height)));
+        RepeatEdges(piece);
+        drawn.Add(new AtlasPiece(x, y, piece));
         var uv = new Rect((float)(x + Pad) / Side, (float)(y + Pad) / Side, (float)width / Side, (float)height / Side);
         return pictures[(texture, width, height)] = uv;
     }
@@ -108,32 +135,27 @@ public sealed class Atlas
     private Rect Draw(int width, int height, Action<SKCanvas> draw)
     {
         var (x, y) = Reserve(width + Gutter, height + Gutter);
-        changedRows = (Math.Min(changedRows.From, y), Math.Max(changedRows.To, y + height));
-        Picture.Draw(canvas =>
-        {
-            canvas.Translate(x, y);
-            canvas.ClipRect(SKRect.Create(width, height));
-            draw(canvas);
-        });
+        drawn.Add(new AtlasPiece(x, y, Piece(width, height, draw)));
         return new Rect((float)x / Side, (float)y / Side, (float)width / Side, (float)height / Side);
     }
 
-    /// <summary>Copies the outermost pixels of a rectangle outwards over the pad, as a texture clamped at its edge would read.</summary>
-    private void RepeatEdges(int x, int y, int width, int height)
+    /// <summary>Copies the outermost pixels of a piece's picture outwards over its pad, as a texture clamped at its edge would read.</summary>
+    private static void RepeatEdges(Picture piece)
     {
-        var pixels = MemoryMarshal.Cast<byte, uint>(Picture.Pixels.AsSpan());
-        for (var row = y; row < y + height; row++)
+        var pixels = MemoryMarshal.Cast<byte, uint>(piece.Pixels.AsSpan());
+        var (side, width, height) = (piece.Width, piece.Width - 2 * Pad, piece.Height - 2 * Pad);
+        for (var row = Pad; row < Pad + height; row++)
         {
-            pixels.Slice(row * Side + x - Pad, Pad).Fill(pixels[row * Side + x]);
-            pixels.Slice(row * Side + x + width, Pad).Fill(pixels[row * Side + x + width - 1]);
+            pixels.Slice(row * side, Pad).Fill(pixels[row * side + Pad]);
+            pixels.Slice(row * side + Pad + width, Pad).Fill(pixels[row * side + Pad + width - 1]);
         }
 
-        var top = pixels.Slice(y * Side + x - Pad, width + 2 * Pad);
-        var bottom = pixels.Slice((y + height - 1) * Side + x - Pad, width + 2 * Pad);
+        var top = pixels.Slice(Pad * side, side);
+        var bottom = pixels.Slice((Pad + height - 1) * side, side);
         for (var i = 1; i <= Pad; i++)
         {
-            top.CopyTo(pixels[((y - i) * Side + x - Pad)..]);
-            bottom.CopyTo(pixels[((y + height - 1 + i) * Side + x - Pad)..]);
+            top.CopyTo(pixels[((Pad - i) * side)..]);
+            bottom.CopyTo(pixels[((Pad + height - 1 + i) * side)..]);
         }
     }
 
@@ -170,8 +192,8 @@ public sealed class Atlas
         pictures.Clear();
         glyphs.Clear();
         shelves.Clear();
-        Array.Clear(Picture.Pixels);
-        changedRows = (0, Side);
+        LetGoOfPieces();
+        HasStartedOver = true;
         Draw(4, 4, static canvas => canvas.Clear(SKColors.White));
     }
 
@@ -180,3 +202,6 @@ public sealed class Atlas
         public int Used { get; set; }
     }
 }
+
+/// <summary>A picture drawn for the atlas, and where its top left corner goes in it.</summary>
+public readonly record struct AtlasPiece(int X, int Y, Picture Picture);

@@ -10,6 +10,9 @@ public sealed class PictureAtlasTests : WorldTest
     private readonly SceneObject canvas;
     private readonly DrawList list = new();
 
+    /// <summary>The atlas as the renderer's texture holds it, put together from its pieces as they are taken.</summary>
+    private readonly Picture atlasCopy = new(Atlas.Side, Atlas.Side);
+
     public PictureAtlasTests()
     {
         World.Display.Size = Canvas.ReferenceSize;
@@ -49,7 +52,7 @@ public sealed class PictureAtlasTests : WorldTest
         Frames();
         Paint();
 
-        var atlas = MemoryMarshal.Cast<byte, uint>(list.Atlas.Picture.Pixels.AsSpan());
+        var atlas = MemoryMarshal.Cast<byte, uint>(atlasCopy.Pixels.AsSpan());
         var pixels = MemoryMarshal.Cast<byte, uint>(source.Pixels.AsSpan());
         // The first copy of the top left pixel is the corner of the repeated edge, two pixels up and to the left.
         var corner = atlas.IndexOf(pixels[0]);
@@ -91,13 +94,12 @@ public sealed class PictureAtlasTests : WorldTest
         for (var card = 0; card < 40; card++)
             Show(Solid(512, 512, 0x050505 * (uint)(card + 1)), new Vector2(-800 + card * 40, 0), new Vector2(500, 500));
         Frames();
-        list.Atlas.TakeChangedRows();
+        list.Atlas.TakeDrawn();
 
         var startsOver = 0;
         for (var frame = 0; frame < 300; frame++)
         {
-            Paint();
-            startsOver += list.Atlas.TakeChangedRows() == (0, Atlas.Side) ? 1 : 0;
+            startsOver += Paint() ? 1 : 0;
             for (var card = 0; card < 40; card++)
             {
                 var batch = list.Batches.ToArray().Single(batch => batch.Start <= card * 6 && card * 6 < batch.Start + batch.Count);
@@ -121,7 +123,24 @@ public sealed class PictureAtlasTests : WorldTest
         return image;
     }
 
-    private void Paint() => World.Widgets.Paint(list, World.Display.Size);
+    /// <summary>Paints the widgets and takes the atlas's new pieces as the renderer does; says whether it started over.</summary>
+    private bool Paint()
+    {
+        World.Widgets.Paint(list, World.Display.Size);
+        var startedOver = list.Atlas.HasStartedOver;
+        if (startedOver)
+            Array.Clear(atlasCopy.Pixels);
+        var copy = MemoryMarshal.Cast<byte, uint>(atlasCopy.Pixels.AsSpan());
+        foreach (var (x, y, piece) in list.Atlas.Drawn)
+        {
+            var pixels = MemoryMarshal.Cast<byte, uint>(piece.Pixels.AsSpan());
+            for (var row = 0; row < piece.Height; row++)
+                pixels.Slice(row * piece.Width, piece.Width).CopyTo(copy[((y + row) * Atlas.Side + x)..]);
+        }
+
+        list.Atlas.TakeDrawn();
+        return startedOver;
+    }
 
     /// <summary>The middle of the atlas's rectangle under the nth quad drawn.</summary>
     private Vector2 Middle(int quad)
@@ -133,7 +152,7 @@ public sealed class PictureAtlasTests : WorldTest
     private Color ColourAt(Vector2 uv)
     {
         var pixel = uv * Atlas.Side;
-        return list.Atlas.Picture[(int)pixel.X, (int)pixel.Y];
+        return atlasCopy[(int)pixel.X, (int)pixel.Y];
     }
 
     private sealed class Vector2Comparer(float tolerance) : IEqualityComparer<Vector2>
