@@ -61,7 +61,7 @@ public static class CrashLevels
         {
             Time = seconds,
             LevelReward = reward,
-            LevelExperience = experience,
+            m_LevelExperience = experience,
             TimeReward = 12,
             DriftReward = 0.02f,
             // The last placement is due first.

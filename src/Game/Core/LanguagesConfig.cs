@@ -5,21 +5,21 @@ namespace Countersteer.Game.Core;
 /// <summary>The languages that the player can choose from.</summary>
 public sealed class LanguagesConfig
 {
-    public List<Languages> AllLanguages { get; set; } = [];
+    public List<Languages> allLanguages { get; set; } = [];
     public int indexDefaultLanguage { get; init; }
 
-    public int maxIndexLanguage => AllLanguages.Count - 1;
-    public string DefaultLanguage => AllLanguages[indexDefaultLanguage].languageName;
+    public int maxIndexLanguage => allLanguages.Count - 1;
+    public string DefaultLanguage => allLanguages[indexDefaultLanguage].languageName;
 
     /// <summary>The current language's own font, if it needs one.</summary>
     public Font? GetFont() =>
-        AllLanguages.Find(static language => language.languageName.Contains(Localizer.CurrentLanguage, StringComparison.Ordinal))?.FontAsset;
+        allLanguages.Find(static language => language.languageName.Contains(Localizer.CurrentLanguage, StringComparison.Ordinal))?.FontAsset;
 
     /// <summary>Makes the list that of the languages that have texts, keeping the records that it already has.</summary>
-    public void UpdateAll() => AllLanguages =
+    public void UpdateAll() => allLanguages =
     [
         .. Localizer.Languages.Select(language =>
-            AllLanguages.Find(known => known.languageName == language.Name) ?? new Languages(language.Name, language.Code)),
+            allLanguages.Find(known => known.languageName == language.Name) ?? new Languages(language.Name, language.Code)),
     ];
 
     /// <param name="spriteIcon">The flag on the language switch.</param>

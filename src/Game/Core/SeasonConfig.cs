@@ -20,7 +20,7 @@ public sealed class SeasonConfig
     }
 
     /// <summary>The stars that open the season.</summary>
-    public int CompletedMissionsCountForUnlock { get; init; } = 10;
+    public int m_CompletedMissionsCountForUnlock { get; init; } = 10;
 
     public int CountAllMissionsInSeason => ScensConfig.Length * StarsInLevel;
 }

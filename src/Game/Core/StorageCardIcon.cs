@@ -6,7 +6,9 @@ namespace Countersteer.Game.Core;
 /// <summary>The names and pictures of cards, currencies and rewards.</summary>
 public sealed class StorageCardIcon
 {
-    public List<UiItemSetting> CardItems { get; init; } = [];
+    public List<UiItemSetting> UiItems { get; init; } = [];
+
+    public List<UiItemSetting> CardItems => UiItems;
 
     public static IconType ConvertInIconType(Card_Modernise card) =>
         card == Card_Modernise.Collected ? IconType.Collected

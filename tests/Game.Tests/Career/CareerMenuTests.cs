@@ -1,5 +1,6 @@
 using System.Globalization;
 using Countersteer.Content.Maps;
+using Countersteer.Content.Screens.Kit;
 using Countersteer.Content.Tables;
 using Countersteer.Content.Tables.Progression;
 using Countersteer.Game.Core;
@@ -152,6 +153,42 @@ public sealed class CareerMenuTests
         Assert.True(cards[1].m_View!.IsOpen && game.CanClick("Level 1"));
         game.Tap(Key.Escape).Frames(2);
         Assert.True(game.CanClick("Season 1"));
+    }
+
+    [Fact]
+    public void A_league_past_the_players_money_and_a_crash_level_after_one_not_won_cannot_be_entered()
+    {
+        using var game = HeadlessGame.Start(new HarnessSettings
+        {
+            BeforeScene = static () =>
+            {
+                PlayerProfile.TutorialSetCmplete(FirstRun.Id);
+                PlayerProfile.SetIsWinCrashModeLevel(0);
+            },
+        }).WaitForGarage();
+        PlayerProfile.SetMoney(DuelLeagues.All[1].betMoney);
+        game.Click("Play").Click("Competition").Frames(2);
+        var leagues = World.FindAll<MissionSelectButton>().Where(static tile => tile.modeGame == TemporarySettings.TypeModeGame.ONLINE).ToList();
+        Assert.Equal(DuelLeagues.All, leagues.Select(static tile => tile.oConfig));
+        Assert.Equal([true, true, false, false], leagues.Select(static tile => tile.button.Interactable));
+        Assert.Equal(["Enter", "Enter", "Not enough money", "Not enough money"], leagues.Select(static tile => tile.Online_textEntrance!.Text));
+        Assert.Same(Icons.Lock, leagues[2].Online_IconButton!.Sprite);
+        Assert.Equal($"${DuelLeagues.All[2].RewartMoney}", leagues[2].Online_textReward!.Text);
+
+        // Not even from code, as another screen might press it.
+        leagues[2].ClickOnline(DuelLeagues.All[2]);
+        Assert.Null(TemporarySettings.instance.SelectedOnlineConfig);
+
+        game.Tap(Key.Escape).Frames(2).Click("key_crash_mode").Frames(2);
+        var levels = World.FindAll<MissionSelectButton>().Where(static tile => tile.modeGame == TemporarySettings.TypeModeGame.CRASH).ToList();
+        Assert.Equal(CrashLevels.Scenes.Count, levels.Count);
+        Assert.True(game.CanClick("Crash level 1") && game.CanClick("Crash level 2") && !game.CanClick("Crash level 3"));
+        Assert.Equal([false, false, true], levels.Take(3).Select(static tile => tile.panelLock!.IsActiveSelf));
+        Assert.Equal([true, false, false], levels.Take(3).Select(static tile => tile.ImageCompletedCrash!.IsActiveSelf));
+        Assert.Equal("Level 3", levels[2].m_TextHeaderCrash!.Text);
+
+        game.Tap(Key.Escape).Frames(2).Click("Competition").Click(DuelLeagues.All[1].lagueType.ToString()).Frames(2);
+        Assert.Same(DuelLeagues.All[1], TemporarySettings.instance.SelectedOnlineConfig);
     }
 
     [Fact]

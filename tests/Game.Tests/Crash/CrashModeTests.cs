@@ -167,7 +167,7 @@ public sealed class CrashModeTests
     {
         Time = seconds,
         DriftReward = driftReward,
-        LevelExperience = 60,
+        m_LevelExperience = 60,
         BreakableItemPositions = [new CustomTransform(new Pose(new Vector3(0, 0, distance), Quaternion.Identity))],
     };
 

@@ -5,6 +5,7 @@ using Countersteer.Content.Tables;
 using Countersteer.Content.Tables.Progression;
 using Countersteer.Game.Core;
 using Countersteer.Game.Garage.Navigation;
+using Countersteer.Game.Modes.Career;
 using Countersteer.Game.Modes.Hub;
 using Countersteer.Game.Online.Duels;
 using Countersteer.Harness;
@@ -213,8 +214,11 @@ public sealed class DuelTests
     }
 
     // As the league's tile does.
-    private static void PickLeague(HeadlessGame game) =>
-        game.Find<UIGarageManager>().SelectMissionUI.MissionSelectMode_Panel.MissionOnline_Panel.Content!.Children[0].Require<OnlineLeagueButton>().ClickOnline();
+    private static void PickLeague(HeadlessGame game)
+    {
+        var tile = game.Find<UIGarageManager>().SelectMissionUI.MissionSelectMode_Panel.MissionOnline_Panel.Content.Children[0].Require<MissionSelectButton>();
+        tile.ClickOnline(tile.oConfig!);
+    }
 
     private static string Base64(string text) => Convert.ToBase64String(Encoding.UTF8.GetBytes(text));
 

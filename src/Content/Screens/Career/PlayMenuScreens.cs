@@ -1,3 +1,5 @@
+using Countersteer.Content.Screens.Crash;
+using Countersteer.Content.Screens.Duels;
 using Countersteer.Content.Tables;
 using Countersteer.Game.Core;
 using Countersteer.Game.Core.Widgets;
@@ -78,17 +80,28 @@ public static class PlayMenuScreens
             CardIcon = static _ => Icons.Cards,
         });
 
-    /// <summary>Builds the career and free-ride tabs' content when the garage starts.</summary>
+    /// <summary>Builds every tab's tiles when the garage starts.</summary>
     public static GarageMissionManager Hub(SelectMissionUI menu) => new()
     {
-        Scens = [.. FreeRideLevels.All, .. CareerSeasons.AllLevels],
+        Scens = [.. FreeRideLevels.All, .. CareerSeasons.AllLevels, .. CrashLevels.Scenes],
         Seasons = CareerSeasons.All,
+        onlineConfigs = DuelLeagues.All,
+        LevelButton = LevelButton,
+        MakeSeasonCard = SeasonCard,
+        missionScrollView = LevelView,
         CareerTab = menu.MissionSelectMode_Panel.MissionCarrer_Panel,
         FreerunTab = menu.MissionSelectMode_Panel.MissionFreerun_Panel,
-        MakeCareerButton = CareerLevelButton,
-        MakeFreerunButton = FreeRideButton,
-        MakeSeasonCard = SeasonCard,
-        MakeLevelView = LevelView,
+        OnlineTab = menu.MissionSelectMode_Panel.MissionOnline_Panel,
+        CrashTab = menu.MissionSelectMode_Panel.CrashPanel,
+    };
+
+    /// <summary>The one level tile of the play menu, dressed for its tab.</summary>
+    public static MissionSelectButton LevelButton(TemporarySettings.TypeModeGame mode) => mode switch
+    {
+        TemporarySettings.TypeModeGame.CAREER => CareerLevelButton(),
+        TemporarySettings.TypeModeGame.ONLINE => DuelScreens.LeagueTile(),
+        TemporarySettings.TypeModeGame.CRASH => CrashScreens.LevelTile(),
+        _ => FreeRideButton(),
     };
 
     private static UiButton ModeTile_(string term, Sprite icon) => Ui.Tile(term, Style.Dark,
@@ -168,16 +181,19 @@ public static class PlayMenuScreens
     {
         Image Star() => Ui.Icon(Icons.StarOutline, 34).Tint(Theme.Accent);
         return Ui.Tile("Level", Style.Dark,
-                Ui.Photo(null).Fill(Insets.Of(6, 6)).As(out var picture),
-                Ui.Shade(Anchor.Bottom, 150),
-                Ui.Row(Star().As(out var one), Star().As(out var two), Star().As(out var three)).Gap(Space.Tiny).Dock(Anchor.TopLeft, Space.Medium, Space.Medium),
-                Ui.Badge(Ui.Value("", TextStyle.Strong).As(out var reward), Theme.Gain).Dock(Anchor.TopRight, Space.Medium, Space.Medium),
-                Ui.Row(Ui.Value("", TextStyle.Subheading).As(out var name), Ui.Spacer(), Ui.Icon(null, 40).As(out var rewardIcon))
-                    .Width(LevelTile.X - 2 * Space.Large).Dock(Anchor.BottomLeft, Space.Large, Space.Medium))
+                Ui.Box(
+                        Ui.Photo(null).Fill(Insets.Of(6, 6)).As(out var picture),
+                        Ui.Shade(Anchor.Bottom, 150),
+                        Ui.Row(Star().As(out var one), Star().As(out var two), Star().As(out var three)).Gap(Space.Tiny).Dock(Anchor.TopLeft, Space.Medium, Space.Medium),
+                        Ui.Badge(Ui.Value("", TextStyle.Strong).As(out var reward), Theme.Gain).Dock(Anchor.TopRight, Space.Medium, Space.Medium),
+                        Ui.Row(Ui.Value("", TextStyle.Subheading).As(out var name), Ui.Spacer(), Ui.Icon(null, 40).As(out var rewardIcon))
+                            .Width(LevelTile.X - 2 * Space.Large).Dock(Anchor.BottomLeft, Space.Large, Space.Medium))
+                    .Named("Career panel").Fill().As(out var panel))
             .Size(LevelTile.X, LevelTile.Y).As(out var button)
             .SceneObject.Add(new MissionSelectButton
             {
                 button = button,
+                panelCareer = panel.SceneObject,
                 textNameSceneCareer = name,
                 imageIconSceneCareer = picture,
                 textInfoRewardCareer = reward,
@@ -190,18 +206,21 @@ public static class PlayMenuScreens
     }
 
     private static MissionSelectButton FreeRideButton() => Ui.Tile("Town", Style.Dark,
-            Ui.Photo(null).Fill(Insets.Of(6, 6)).As(out var picture),
-            Ui.Shade(Anchor.Bottom, 170),
-            // A strip across the tile's top: the count or the wait on one line, shrunk rather than broken in a long language.
-            Ui.Row(Ui.Icon(Icons.Calendar, 28).Tint(Theme.Accent).As(out var infoIcon),
-                    Ui.Value("", TextStyle.Caption).Tint(Theme.Text).With(new OneLine()).Grow().As(out var info))
-                .Gap(Space.Small).Pad(Space.Medium, Space.Small).Backed(Theme.Panel, Theme.Slant).Width(LevelTile.X - 2 * Space.Medium)
-                .Dock(Anchor.TopLeft, Space.Medium, Space.Medium),
-            Ui.Value("", TextStyle.Subheading).As(out var name).Dock(Anchor.BottomLeft, Space.Large, Space.Medium))
+            Ui.Box(
+                    Ui.Photo(null).Fill(Insets.Of(6, 6)).As(out var picture),
+                    Ui.Shade(Anchor.Bottom, 170),
+                    // A strip across the tile's top: the count or the wait on one line, shrunk rather than broken in a long language.
+                    Ui.Row(Ui.Icon(Icons.Calendar, 28).Tint(Theme.Accent).As(out var infoIcon),
+                            Ui.Value("", TextStyle.Caption).Tint(Theme.Text).With(new OneLine()).Grow().As(out var info))
+                        .Gap(Space.Small).Pad(Space.Medium, Space.Small).Backed(Theme.Panel, Theme.Slant).Width(LevelTile.X - 2 * Space.Medium)
+                        .Dock(Anchor.TopLeft, Space.Medium, Space.Medium),
+                    Ui.Value("", TextStyle.Subheading).As(out var name).Dock(Anchor.BottomLeft, Space.Large, Space.Medium))
+                .Named("Free ride panel").Fill().As(out var panel))
         .Size(LevelTile.X, LevelTile.Y).As(out var button)
         .SceneObject.Add(new MissionSelectButton
         {
             button = button,
+            panelFreerun = panel.SceneObject,
             textNameScene = name,
             imageIconScene = picture,
             textInfoScene = info,

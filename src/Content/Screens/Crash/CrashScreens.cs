@@ -2,6 +2,7 @@ using Countersteer.Content.Screens.Driving;
 using Countersteer.Content.Sounds;
 using Countersteer.Content.Tables;
 using Countersteer.Game.Core.Widgets;
+using Countersteer.Game.Modes.Career;
 using Countersteer.Game.Modes.Crash;
 using Countersteer.Game.Modes.Hub;
 
@@ -14,14 +15,13 @@ public static class CrashScreens
 
     private static readonly Vector2 TileSize = new(204, 190);
 
-    /// <summary>The crash tab of the play menu, with a tile for each level.</summary>
-    public static CrashPanel LevelList()
+    /// <summary>The crash tab of the play menu; the garage puts a tile in for each level.</summary>
+    public static ModeContentPanel LevelList()
     {
-        var levels = new List<CrashPanel.Level>();
         // Along the bottom, as the other tabs are, so that the car stays in view above them.
-        var row = Ui.Row(CrashLevels.Scenes.Select(config => LevelTile(config, levels))).Gap(Space.Medium);
+        var row = Ui.Row().Named("Crash level tiles").Gap(Space.Medium);
         return Ui.Screen("Crash levels", Ui.Column(Ui.Header("Crash mode"), row).Gap(Space.Medium).Dock(Anchor.Bottom, 0, Space.Edge).Entering(Anchor.Bottom))
-            .Hidden().SceneObject.Add(new CrashPanel { Levels = levels });
+            .Hidden().SceneObject.Add(new ModeContentPanel { Content = row.SceneObject });
     }
 
     /// <summary>The screens of a level, on a canvas of their own above the driving layer.</summary>
@@ -39,24 +39,30 @@ public static class CrashScreens
         });
     }
 
-    private static UiButton LevelTile(Game.Core.SceneConfigure config, List<CrashPanel.Level> levels)
+    /// <summary>A level's tile: its picture, its number and reward, a lock until the level before is won, and a mark once it is.</summary>
+    public static MissionSelectButton LevelTile()
     {
-        var index = config.indexCrashModeLevel;
-        var reward = config.crashModeConfig!.LevelReward;
-        var tile = Ui.Tile($"Crash level {index + 1}", Style.Dark,
-            Ui.Photo(config.IconSceneInGame).Fill(new Insets(6, 6, 6, 70)),
-            Ui.Row(
-                Ui.Value($"{index + 1}", TextStyle.Hero with { Size = 56 }).Tint(Theme.Accent),
-                Ui.Column(
-                    Ui.Text("key_level", TextStyle.Caption),
-                    Ui.Row(Ui.Icon(Icons.Money, 22), Ui.Value($"+${reward}", TextStyle.Strong).Tint(Theme.Gain)).Gap(Space.Small)).Gap(0).Items(Align.Start))
-                .Gap(Space.Small).Dock(Anchor.BottomLeft, Space.Medium, 4),
-            Ui.Box(Ui.Plate(Theme.Veil).Fill(), Ui.Icon(Icons.Lock, 72).Tint(Theme.Muted).Dock(Anchor.Center)).Fill().As(out var locked),
-            Ui.Badge(Ui.Text("Won", TextStyle.Caption), Theme.Gain)
-                .Dock(Anchor.TopRight, Space.Medium, Space.Medium).As(out var done))
+        var tile = Ui.Tile("Crash level", Style.Dark,
+            Ui.Box(
+                    Ui.Photo(null).Fill(new Insets(6, 6, 6, 70)).As(out var picture),
+                    Ui.Column(
+                            Ui.Value("", TextStyle.Subheading).Tint(Theme.Accent).As(out var header),
+                            Ui.Row(Ui.Icon(Icons.Money, 22), Ui.Value("", TextStyle.Strong).Tint(Theme.Gain).As(out var reward)).Gap(Space.Small))
+                        .Gap(0).Items(Align.Start).Dock(Anchor.BottomLeft, Space.Medium, 6),
+                    Ui.Badge(Ui.Text("Won", TextStyle.Caption), Theme.Gain).Dock(Anchor.TopRight, Space.Medium, Space.Medium).As(out var done))
+                .Named("Crash panel").Fill().As(out var panel),
+            Ui.Box(Ui.Plate(Theme.Veil).Fill(), Ui.Icon(Icons.Lock, 72).Tint(Theme.Muted).Dock(Anchor.Center)).Named("Lock").Fill().As(out var locked))
             .Size(TileSize.X, TileSize.Y);
-        levels.Add(new CrashPanel.Level(tile, config, locked.SceneObject, done.SceneObject));
-        return tile;
+        return tile.SceneObject.Add(new MissionSelectButton
+        {
+            button = tile,
+            panelCrash = panel.SceneObject,
+            panelLock = locked.SceneObject,
+            m_TextHeaderCrash = header,
+            m_IconMissionCrash = picture,
+            m_TextRewardCrash = reward,
+            ImageCompletedCrash = done.SceneObject,
+        });
     }
 
     private static ModeStartCounterPanel Countdown() =>

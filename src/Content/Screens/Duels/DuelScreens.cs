@@ -1,4 +1,3 @@
-using Countersteer.Content.Tables;
 using Countersteer.Game.Core;
 using Countersteer.Game.Core.Widgets;
 using Countersteer.Game.Modes.Career;
@@ -11,10 +10,10 @@ public static class DuelScreens
 {
     private const float CardWidth = 400;
 
-    /// <summary>A tile for each league along the bottom, clear of the car.</summary>
+    /// <summary>The leagues along the bottom, clear of the car; the garage puts a tile in for each.</summary>
     public static ModeContentPanel LeagueList()
     {
-        var tiles = Ui.Row(DuelLeagues.All.Select(LeagueTile)).Named("League tiles").Gap(Space.Large);
+        var tiles = Ui.Row().Named("League tiles").Gap(Space.Large);
         return Ui.Screen("Leagues",
                 Ui.Column(
                         Ui.Column(Ui.Header("Leagues"), Ui.Text("key_duel_about", TextStyle.Note)).Gap(0).Pad(Space.Large, Space.Small).Backed(Theme.Panel, Theme.Slant),
@@ -49,21 +48,36 @@ public static class DuelScreens
             });
     }
 
-    private static UiButton LeagueTile(OnlineConfig league)
+    /// <summary>A league's tile: its bet and prize, the player's record in it, and whether the bet can be covered.</summary>
+    public static MissionSelectButton LeagueTile()
     {
-        var tile = Ui.Tile(league.lagueType.ToString(), Style.Dark,
+        var tile = Ui.Tile("League", Style.Dark,
             Ui.Column(
-                    Ui.Box(Ui.Glow(Theme.Accent.WithAlpha(0.5f), 150).Dock(Anchor.Center), Ui.Icon(league.lagueIcon, 72).Tint(Theme.Accent).Dock(Anchor.Center))
+                    Ui.Box(Ui.Glow(Theme.Accent.WithAlpha(0.5f), 150).Dock(Anchor.Center), Ui.Icon(null, 72).Tint(Theme.Accent).Dock(Anchor.Center).As(out var icon))
                         .Size(150, 72),
-                    Ui.Text(league.lagueName.Term, TextStyle.Heading).Centered(),
-                    Ui.Entry("Bet", Ui.PriceTag(Icons.Money, out _, out var bet, TextStyle.Subheading)),
-                    Ui.Entry("Prize", Ui.Value($"${league.RewartMoney}", TextStyle.Subheading).Tint(Theme.Gain).Literal()),
+                    Ui.Value("", TextStyle.Heading).Centered().As(out var name),
+                    Ui.Entry("Bet", Ui.Value("", TextStyle.Subheading).Literal().As(out var bet)),
+                    Ui.Entry("Prize", Ui.Value("", TextStyle.Subheading).Tint(Theme.Gain).Literal().As(out var prize)),
                     Ui.Row(Record("Wins", out var wins), Ui.Spacer(), Record("Fails", out var fails)),
-                    Ui.Badge(Ui.Text("key_not_enough_money", TextStyle.Caption), Theme.Loss).As(out var shortage))
-                .Gap(Space.Small).Items(Align.Stretch).Pad(Space.Large, Space.Large).Fill())
+                    Ui.Row(Ui.Icon(null, 22).Tint(Theme.Ink).As(out var entranceIcon), Ui.Value("", TextStyle.Caption).Tint(Theme.Ink).As(out var entrance))
+                        .Named("Entrance").Gap(Space.Small).Justify(Align.Center).Pad(12, 2).Backed(Theme.Accent, Theme.Slant, radius: 3))
+                .Named("League panel").Gap(Space.Small).Items(Align.Stretch).Pad(Space.Large, Space.Large).Fill().As(out var panel))
             .Size(340, 340);
-        bet.Text = $"{league.betMoney}";
-        return tile.With(new OnlineLeagueButton { League = league, Button = tile, Wins = wins, Fails = fails, Shortage = shortage.SceneObject });
+        return tile.SceneObject.Add(new MissionSelectButton
+        {
+            button = tile,
+            panelOnline = panel.SceneObject,
+            Online_textNameLeague = name,
+            Online_imageIconScene = icon,
+            Online_textBet = bet,
+            Online_textReward = prize,
+            Online_textWins = wins,
+            Online_textFails = fails,
+            Online_textEntrance = entrance,
+            Online_IconButton = entranceIcon,
+            Online_SpriteIconButtonNormal = Icons.Play,
+            Online_SpriteIconButtonNotMoney = Icons.Lock,
+        });
     }
 
     private static LineLayout Record(string term, out Label count) =>

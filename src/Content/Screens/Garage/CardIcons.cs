@@ -27,7 +27,7 @@ public static class CardIcons
 
     public static StorageCardIcon Create() => new()
     {
-        CardItems =
+        UiItems =
         [
             .. Cards.Select(static card => new UiItemSetting(card.Kind, new LocalizedString(card.Term), Drawn(card.Kind.ToString(), card.Color, card.Mark))),
             new(IconType.MONEY, new LocalizedString("Money"), Icons.Money),

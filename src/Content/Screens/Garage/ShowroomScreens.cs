@@ -188,6 +188,7 @@ public static partial class ShowroomScreens
             TextCurrentLvlUpgrade = current,
             TextNextLvlUpgrade = next,
             btnUpgrade = buy,
+            panelBuy = buy.SceneObject,
             TextPrice = price,
             panelUpgradeAds = withAds.SceneObject,
             TextTimerValueAds = adsTimer,

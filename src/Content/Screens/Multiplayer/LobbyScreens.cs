@@ -100,10 +100,10 @@ public static class LobbyScreens
         return toggle.SceneObject.Add(new CreatedRoomMapButton { m_ImageMap = photo, m_Toggle = toggle, m_TextName = caption });
     }
 
-    private static Panel Connecting() => Ui.Dialog("lobby_connecting",
+    private static LobbyConnectingPanel Connecting() => Ui.Dialog("lobby_connecting",
             Ui.Row(Ui.Icon(Icons.Globe, 56).Tint(Theme.Accent).With(new Spinning()), Ui.Paragraph("lobby_connecting_tip", TextStyle.Note).Grow())
                 .Gap(Space.Large))
-        .Hidden().SceneObject.Add(new Panel());
+        .Hidden().SceneObject.Add(new LobbyConnectingPanel());
 
     private static LobbyErorrPanel Information()
     {

@@ -24,11 +24,19 @@ public sealed class PopupManager : Component
     /// <summary>For a screen that another feature owns; call before the garage's first frame.</summary>
     public void Register(PopupConfig popup) => Popups.Add(popup);
 
+    /// <summary>The popups due at the last look, the most urgent first.</summary>
+    public List<PopupConfig> panelsForShowing { get; } = [];
+
     /// <summary>The popup that would open now, or none.</summary>
-    public PopupConfig? Due() => Popups
-        .Where(static popup => !popup.panel.GetViewedPopup() && PlayerProfile.GetCountPopupAction(popup.openingAction) >= popup.CountActions)
-        .OrderByDescending(static popup => popup.IndexPriority)
-        .FirstOrDefault();
+    public PopupConfig? Due()
+    {
+        panelsForShowing.Clear();
+        // Stable, so that among equal priorities the list's own order stands.
+        panelsForShowing.AddRange(Popups
+            .Where(static popup => !popup.panel.GetViewedPopup() && PlayerProfile.GetCountPopupAction(popup.openingAction) >= popup.CountActions)
+            .OrderByDescending(static popup => popup.IndexPriority));
+        return panelsForShowing.FirstOrDefault();
+    }
 
     /// <summary>Does nothing once the player has left the main menu: a screen they opened, a box mid-reveal, stays.</summary>
     public void Check()
@@ -41,6 +49,7 @@ public sealed class PopupManager : Component
             return;
         UIGarageManager.instance?.InitPanel();
         due.panel.OpenAsPopup();
+        panelsForShowing.Clear();
     }
 
     // Read before the career's first frame, which clears the mark as it opens the levels.

@@ -48,6 +48,9 @@ public sealed partial class GarageController : SingletoneNulleble<GarageControll
     /// <summary>One instance for each car in the list once it has been shown.</summary>
     public SceneObject?[] AllCars { get; private set; } = [];
 
+    /// <summary>The tuning component of each instance in <see cref="AllCars"/>, in the same places.</summary>
+    public CarModernise?[] CarModernises { get; private set; } = [];
+
     /// <summary>Cars that an advertisement has opened for a test drive, for this visit of the garage.</summary>
     public List<int> CarsIndexesUnlockAfteerAds { get; } = [];
 
@@ -68,6 +71,7 @@ public sealed partial class GarageController : SingletoneNulleble<GarageControll
     {
         m_LockBuyCarImageDefaultColor = Menu?.lock_Buy_Car_Button?.Color ?? Color.Clear;
         AllCars = new SceneObject?[Configs.Count];
+        CarModernises = new CarModernise?[Configs.Count];
         CreateNewCar(PlayerProfile.SelectedCarInGarage);
         TimeManager.OnNewDay += ScheduleTheDaysReminders;
         if (Menu?.buy_Car_Button is { } buy)
@@ -92,7 +96,7 @@ public sealed partial class GarageController : SingletoneNulleble<GarageControll
         var car = AllCars[index] ??= m_CarPosition.AddChild(ShowroomModel(index));
         car.SetActive(true);
         car.Transform.LocalPosition = Vector3.Zero;
-        (CarInScene, CarModerniseInScene) = (car, car.Require<CarModernise>());
+        (CarInScene, CarModerniseInScene) = (car, CarModernises[index] ??= car.Require<CarModernise>());
         PlayerProfile.SelectedCarInGarage = index;
         OnUpdateCarStatistics?.Invoke();
         OnSwichCar?.Invoke(car);
@@ -159,7 +163,7 @@ public sealed partial class GarageController : SingletoneNulleble<GarageControll
             UIGarageManager.instance?.UpdateTextGold();
         else
             UIGarageManager.instance?.UpdateTextMoney();
-        if (CarModerniseInScene is { } bought)
+        if (CarModernises[m_Index] is { } bought)
             OnCarPurshase?.Invoke(bought);
     }
 

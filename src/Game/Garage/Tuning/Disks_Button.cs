@@ -15,26 +15,8 @@ public sealed class Disks_Button : base_ModerniseShopButton
 
     protected override int ItemPrice => price;
 
-    public void Selected(int _idDisks, int idVehicle, int price, int defaultDiskIndex) => Selected(_idDisks);
-
     public override void Sale(int _id) => SaleUnless(_id, DefaultDiskIndex);
 
     // The picture is the shop's; only what differs between cars is read here.
     protected override void Dress(ModerniseConfig car) => DefaultDiskIndex = car.WheelsConfig.DefaultWheelsIndex;
-
-    protected override void Listen(ModerniseManager shop, bool isListening)
-    {
-        if (isListening)
-        {
-            shop.OnSelectedDisks += Selected;
-            shop.OnBuyDisks += CheckBuy;
-            shop.OnSetDisks += Sale;
-        }
-        else
-        {
-            shop.OnSelectedDisks -= Selected;
-            shop.OnBuyDisks -= CheckBuy;
-            shop.OnSetDisks -= Sale;
-        }
-    }
 }

@@ -14,29 +14,11 @@ public sealed class LiveryButton : base_ModerniseShopButton
 
     protected override int ItemPrice => price;
 
-    public void Selected(int _idLivery, int idVehicle, int price, int defaultLiveryIndex) => Selected(_idLivery);
-
     public override void Sale(int _id) => SaleUnless(_id, DefaultliveryIndex);
 
     protected override void Dress(ModerniseConfig car)
     {
         price = id >= 0 ? Category.Price(car, id) : 0;
         base.Dress(car);
-    }
-
-    protected override void Listen(ModerniseManager shop, bool isListening)
-    {
-        if (isListening)
-        {
-            shop.OnSelectedLivery += Selected;
-            shop.OnBuyLivery += CheckBuy;
-            shop.OnSetLivery += Sale;
-        }
-        else
-        {
-            shop.OnSelectedLivery -= Selected;
-            shop.OnBuyLivery -= CheckBuy;
-            shop.OnSetLivery -= Sale;
-        }
     }
 }

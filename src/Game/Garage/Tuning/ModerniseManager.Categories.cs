@@ -16,31 +16,31 @@ public sealed partial class ModerniseManager
         static (c, id) => GetStatusBuyColorCar(id, c.m_Id, c.ColorsVehicle.DefaultIndexColor), SaleColorCar,
         static c => GetSelectedCarColor(c.m_Id, c.ColorsVehicle.DefaultIndexColor),
         (c, id) => OnSelectedColorVehicle?.Invoke(id, c.m_Id, PriceOf(c.ColorsVehicle, id), c.ColorsVehicle.DefaultIndexColor),
-        (_, id) => OnSetColorVehicle?.Invoke(id), () => OnResetColorVehicle?.Invoke());
+        id => OnSetColorVehicle?.Invoke(id), () => OnBuyColorVehicle?.Invoke(), () => OnResetColorVehicle?.Invoke());
 
     public TuningCategory Calipers => field ??= Palette(Key.Modernise_CALIPER, static c => c.ColorsCalipers,
         static (c, id) => GetStatusBuyColorCaliper(id, c.m_Id, c.ColorsCalipers.DefaultIndexColor), SaleColorCaliper,
         static c => GetSelectedCarColorCalipers(c.m_Id, c.ColorsCalipers.DefaultIndexColor),
         (c, id) => OnSelectedColorCalipers?.Invoke(id, c.m_Id, PriceOf(c.ColorsCalipers, id), c.ColorsCalipers.DefaultIndexColor),
-        (_, id) => OnSetColorCalipers?.Invoke(id), () => OnResetColorCalipers?.Invoke());
+        id => OnSetColorCalipers?.Invoke(id), () => OnBuyColorCalipers?.Invoke(), () => OnResetColorCalipers?.Invoke());
 
     public TuningCategory RimPaint => field ??= Palette(Key.Modernise_PAINTING_DISKS, static c => c.ColorsDisks,
         static (c, id) => GetStatusBuyColorDisks(id, c.m_Id, c.ColorsDisks.DefaultIndexColor), SaleColorDisks,
         static c => GetSelectedCarColorDisk(c.m_Id, c.ColorsDisks.DefaultIndexColor),
         (c, id) => OnSelectedColorDisks?.Invoke(id, c.m_Id, PriceOf(c.ColorsDisks, id), c.ColorsDisks.DefaultIndexColor),
-        (_, id) => OnSetColorDisks?.Invoke(id), () => OnResetColorDisks?.Invoke());
+        id => OnSetColorDisks?.Invoke(id), () => OnBuyColorDisks?.Invoke(), () => OnResetColorDisks?.Invoke());
 
     public TuningCategory Smoke => field ??= Palette(Key.Modernise_SMOKE, static c => c.ColorsSmoke,
         static (c, id) => GetStatusBuyColorSmoke(id, c.m_Id, c.ColorsSmoke.DefaultIndexColor), SaleColorSmoke,
         static c => GetSelectedCarSmokeColor(c.m_Id),
         (c, id) => OnSelectedSmokeColor?.Invoke(id, c.m_Id, PriceOf(c.ColorsSmoke, id), c.ColorsSmoke.DefaultIndexColor),
-        (_, id) => OnSetSmokeColor?.Invoke(id), () => OnResetSmokeColor?.Invoke());
+        id => OnSetSmokeColor?.Invoke(id), () => OnBuySmokeColor?.Invoke(), () => OnResetSmokeColor?.Invoke());
 
     public TuningCategory Tint => field ??= Palette(Key.Modernise_TINTING, static c => c.ColorsTinting,
         static (c, id) => GetStatusBuyColorTinting(id, c.m_Id, c.ColorsTinting.DefaultIndexColor), SaleColorTinting,
         static c => GetSelectedCarColorTinting(c.m_Id),
         (c, id) => OnSelectedColorTinTing?.Invoke(id, c.m_Id, PriceOf(c.ColorsTinting, id), c.ColorsTinting.DefaultIndexColor),
-        (_, id) => OnSetColorTinTing?.Invoke(id), () =>
+        id => OnSetColorTinTing?.Invoke(id), () => OnBuyColorTinTing?.Invoke(), () =>
         {
             OnResetColorTinTing?.Invoke();
             OnResetIntensityTinTing?.Invoke();
@@ -56,8 +56,9 @@ public sealed partial class ModerniseManager
         Installed = static c => GetSelectedCarNeonColor(c.m_Id),
         IsOwned = static (c, id) => GetStatusBuyColorNeon(id, c.m_Id),
         Sale = static (c, id) => SaleColorNeon(id, c.m_Id),
-        Select = (c, id) => OnSelectedNeonColor?.Invoke(id, c.m_Id, PriceOf(c.ColorsNeon, id)),
-        Install = (_, id) => OnSetNeonColor?.Invoke(id),
+        RaiseSelected = (c, id) => OnSelectedNeonColor?.Invoke(id, c.m_Id, PriceOf(c.ColorsNeon, id)),
+        RaiseSet = id => OnSetNeonColor?.Invoke(id),
+        RaiseBought = () => OnBuyNeonColor?.Invoke(),
         Reset = () => OnResetNeonColor?.Invoke(),
         Swatch = static (c, id) => c.ColorsNeon.Colors[id].color,
     };
@@ -72,8 +73,9 @@ public sealed partial class ModerniseManager
         Installed = static c => GetSelectedCarLivery(c.m_Id, c.LiveryConfig.DefaultliveryIndex),
         IsOwned = static (c, id) => id < 0 || GetStatusBuyLiveryCar(id, c.m_Id, c.LiveryConfig.DefaultliveryIndex),
         Sale = static (c, id) => SaleLiveryCar(id, c.m_Id),
-        Select = (c, id) => OnSelectedLivery?.Invoke(id, c.m_Id, PriceIn(c.LiveryConfig.liveries, id, static l => l.price), c.LiveryConfig.DefaultliveryIndex),
-        Install = (_, id) => OnSetLivery?.Invoke(id),
+        RaiseSelected = (c, id) => OnSelectedLivery?.Invoke(id, c.m_Id, PriceIn(c.LiveryConfig.liveries, id, static l => l.price), c.LiveryConfig.DefaultliveryIndex),
+        RaiseSet = id => OnSetLivery?.Invoke(id),
+        RaiseBought = () => OnBuyLivery?.Invoke(),
         Reset = () => OnResetLivery?.Invoke(),
         Picture = static (c, id) => c.LiveryConfig.liveries[id].iconInGame,
     };
@@ -87,8 +89,9 @@ public sealed partial class ModerniseManager
         Installed = static c => GetSelectedCarDisks(c.m_Id, c.WheelsConfig.DefaultWheelsIndex),
         IsOwned = static (c, id) => GetStatusBuyDisks(id, c.m_Id, c.WheelsConfig.DefaultWheelsIndex),
         Sale = static (c, id) => SaleDisks(id, c.m_Id),
-        Select = (c, id) => OnSelectedDisks?.Invoke(id, c.m_Id, PriceIn(RimPack.Disks, id, static d => d.price), c.WheelsConfig.DefaultWheelsIndex),
-        Install = (_, id) => OnSetDisks?.Invoke(id),
+        RaiseSelected = (c, id) => OnSelectedDisks?.Invoke(id, c.m_Id, PriceIn(RimPack.Disks, id, static d => d.price), c.WheelsConfig.DefaultWheelsIndex),
+        RaiseSet = id => OnSetDisks?.Invoke(id),
+        RaiseBought = () => OnBuyDisks?.Invoke(),
         Reset = () => OnResetDisks?.Invoke(),
         Picture = static (_, id) => RimPack.Disks[id].Sprite,
     };
@@ -103,8 +106,9 @@ public sealed partial class ModerniseManager
         Installed = static c => GetSelectedCarSpoiler(c.m_Id),
         IsOwned = static (c, id) => GetStatusBuySpoiler(id, c.m_Id),
         Sale = static (c, id) => SaleSpoiler(id, c.m_Id),
-        Select = (c, id) => OnSelectedSpoiler?.Invoke(id, c.m_Id, PriceIn(Addons.Spoilers.addons, id, static a => a.price)),
-        Install = (_, id) => OnSetSpoiler?.Invoke(id),
+        RaiseSelected = (c, id) => OnSelectedSpoiler?.Invoke(id, c.m_Id, PriceIn(Addons.Spoilers.addons, id, static a => a.price)),
+        RaiseSet = id => OnSetSpoiler?.Invoke(id),
+        RaiseBought = () => OnBuySpoiler?.Invoke(),
         Reset = () => OnResetSpoiler?.Invoke(),
         Picture = static (_, id) => Addons.Spoilers.addons[id].sprite,
     };
@@ -204,7 +208,7 @@ public sealed partial class ModerniseManager
     private static int PriceOf(ConfigColors palette, int id) => PriceIn(palette.Colors, id, static c => c.price);
 
     private TuningCategory Palette(Key key, Func<ModerniseConfig, ConfigColors> palette, Func<ModerniseConfig, int, bool> isOwned,
-        Action<int, int> sale, Func<ModerniseConfig, int> installed, Action<ModerniseConfig, int> select, Action<ModerniseConfig, int> install,
+        Action<int, int> sale, Func<ModerniseConfig, int> installed, Action<ModerniseConfig, int> select, Action<int> set, Action bought,
         Action reset) => new()
         {
             Key = key,
@@ -214,8 +218,9 @@ public sealed partial class ModerniseManager
             Installed = installed,
             IsOwned = isOwned,
             Sale = (c, id) => sale(id, c.m_Id),
-            Select = select,
-            Install = install,
+            RaiseSelected = select,
+            RaiseSet = set,
+            RaiseBought = bought,
             Reset = reset,
             Swatch = (c, id) => palette(c).Colors[id].color,
         };
@@ -233,8 +238,9 @@ public sealed partial class ModerniseManager
             Installed = c => GetSelectedCarAirIntakes(type, c.m_Id),
             IsOwned = (c, id) => GetStatusBuyAirintakes(type, id, c.m_Id),
             Sale = (c, id) => SaleAirintakes(type, id, c.m_Id),
-            Select = (c, id) => OnSelectedAirintakes?.Invoke(type, id, c.m_Id, PriceIn(list.addons, id, static a => a.price)),
-            Install = (_, id) => OnSetAirintakes?.Invoke(type, id),
+            RaiseSelected = (c, id) => OnSelectedAirintakes?.Invoke(type, id, c.m_Id, PriceIn(list.addons, id, static a => a.price)),
+            RaiseSet = id => OnSetAirintakes?.Invoke(type, id),
+            RaiseBought = () => OnBuyAirintakes?.Invoke(type),
             Reset = () => OnResetAirintakes?.Invoke(type),
             Picture = (_, id) => list.addons[id].sprite,
         };

@@ -106,31 +106,29 @@ public sealed partial class ModerniseManager : Component
     }
 
     public void BuyColorVehicle(int idColor, int idVehicle, bool isSpendingCard) => BuyFromPalette(idColor, idVehicle, isSpendingCard,
-        static config => config.ColorsVehicle, PlayerProfile.BuyColorCar, Metrica.TypeModernise.color, () => OnSetColorVehicle?.Invoke(idColor),
-        () => OnBuyColorVehicle?.Invoke());
+        static config => config.ColorsVehicle, PlayerProfile.BuyColorCar, Metrica.TypeModernise.color, Paint);
 
     public void BuyColorCalipers(int selectedIDColorCaliper, int selectedIDVehicle, bool isSpendingCard) => BuyFromPalette(selectedIDColorCaliper,
         selectedIDVehicle, isSpendingCard, static config => config.ColorsCalipers, PlayerProfile.BuyColorCaliper, Metrica.TypeModernise.color,
-        () => OnSetColorCalipers?.Invoke(selectedIDColorCaliper), () => OnBuyColorCalipers?.Invoke());
+        Calipers);
 
     public void BuyColorDisk(int selectedIDColorDisk, int selectedIDVehicle, bool isSpendingCard) => BuyFromPalette(selectedIDColorDisk,
         selectedIDVehicle, isSpendingCard, static config => config.ColorsDisks, PlayerProfile.BuyColorDisks, Metrica.TypeModernise.color,
-        () => OnSetColorDisks?.Invoke(selectedIDColorDisk), () => OnBuyColorDisks?.Invoke());
+        RimPaint);
 
     public void BuyColorNeon(int selectedIDColor, int selectedIDVehicle, bool isSpendingCard) => BuyFromPalette(selectedIDColor, selectedIDVehicle,
         isSpendingCard, static config => config.ColorsNeon, PlayerProfile.BuyColorNeon, Metrica.TypeModernise.neon,
-        () => OnSetNeonColor?.Invoke(selectedIDColor), () => OnBuyNeonColor?.Invoke());
+        Neon);
 
     public void BuyColorSmoke(int selectedIDColor, int selectedIDVehicle, bool isSpendingCard) => BuyFromPalette(selectedIDColor, selectedIDVehicle,
         isSpendingCard, static config => config.ColorsSmoke, PlayerProfile.BuyColorSmoke, Metrica.TypeModernise.smoke,
-        () => OnSetSmokeColor?.Invoke(selectedIDColor), () => OnBuySmokeColor?.Invoke());
+        Smoke);
 
     /// <summary>An owned colour may be bought again, and paid again, to change the strength of the tint.</summary>
     public void BuyColorTinting(int selectedIDColor, int selectedIDVehicle, float intensity, bool isSpendingCard) => BuyFromPalette(selectedIDColor,
         selectedIDVehicle, isSpendingCard, static config => config.ColorsTinting, PlayerProfile.BuyColorTinting, Metrica.TypeModernise.tint,
-        () => OnSetColorTinTing?.Invoke(selectedIDColor), () =>
+        Tint, () =>
         {
-            OnBuyColorTinTing?.Invoke();
             if (PlayerProfile.GetSelectedCarIntensityTinting(selectedIDVehicle) != intensity)
                 OnSetIntensityTinTing?.Invoke(intensity);
         });
@@ -140,8 +138,8 @@ public sealed partial class ModerniseManager : Component
         if (ConfigOf(selectedIDVehicle) is not { LiveryConfig: var list } || !Pay(list.TypeCard, PriceIn(list.liveries, selectedIDLivery, static l => l.price), isSpendingCard))
             return;
         PlayerProfile.BuyLiveryCar(selectedIDLivery, selectedIDVehicle);
-        OnSetLivery?.Invoke(selectedIDLivery);
-        OnBuyLivery?.Invoke();
+        Livery.Install(selectedIDLivery);
+        Livery.Bought();
         Report(isSpendingCard, Metrica.TypeModernise.livery);
     }
 
@@ -150,8 +148,8 @@ public sealed partial class ModerniseManager : Component
         if (!Pay(RimPack.TypeCard, PriceIn(RimPack.Disks, selectedIDDisks, static d => d.price), isSpendingCard))
             return;
         PlayerProfile.BuyDisks(selectedIDDisks, selectedIDVehicle);
-        OnSetDisks?.Invoke(selectedIDDisks);
-        OnBuyDisks?.Invoke();
+        Rims.Install(selectedIDDisks);
+        Rims.Bought();
         Report(isSpendingCard, Metrica.TypeModernise.wheels);
     }
 
@@ -161,8 +159,8 @@ public sealed partial class ModerniseManager : Component
         if (ConfigOf(selectedIDVehicle) is null || !Pay(list.TypeCard, PriceIn(list.addons, selectedIDSpoiler, static a => a.price), isSpendingCard))
             return;
         PlayerProfile.BuySpoiler(selectedIDSpoiler, selectedIDVehicle);
-        OnSetSpoiler?.Invoke(selectedIDSpoiler);
-        OnBuySpoiler?.Invoke();
+        Spoilers.Install(selectedIDSpoiler);
+        Spoilers.Bought();
         Report(isSpendingCard, Metrica.TypeModernise.spoiler);
     }
 
@@ -172,8 +170,9 @@ public sealed partial class ModerniseManager : Component
         if (!Pay(list.TypeCard, PriceIn(list.addons, selectedIDAirintakes, static a => a.price), isSpendingCard))
             return;
         PlayerProfile.BuyAirintakes(type, selectedIDAirintakes, selectedIDVehicle);
-        OnSetAirintakes?.Invoke(type, selectedIDAirintakes);
-        OnBuyAirintakes?.Invoke(type);
+        var intakes = type == AirIntakes_Type.ROOF ? RoofIntakes : HoodIntakes;
+        intakes.Install(selectedIDAirintakes);
+        intakes.Bought();
         Metrica.instance.Report_BuyModernise(type == AirIntakes_Type.ROOF ? Metrica.TypeModernise.airIntakes_Roof : Metrica.TypeModernise.airIntakes_Hood);
     }
 
@@ -203,7 +202,7 @@ public sealed partial class ModerniseManager : Component
     }
 
     private void BuyFromPalette(int id, int idVehicle, bool isSpendingCard, Func<ModerniseConfig, ConfigColors> palette, Action<int, int> own,
-        Metrica.TypeModernise type, Action set, Action bought)
+        Metrica.TypeModernise type, TuningCategory category, Action? afterBought = null)
     {
         if (ConfigOf(idVehicle) is not { } config)
             return;
@@ -211,8 +210,9 @@ public sealed partial class ModerniseManager : Component
         if (!Pay(list.TypeCard, PriceIn(list.Colors, id, static c => c.price), isSpendingCard))
             return;
         own(id, idVehicle);
-        set();
-        bought();
+        category.Install(id);
+        category.Bought();
+        afterBought?.Invoke();
         Report(isSpendingCard, type);
     }
 }

@@ -10,23 +10,5 @@ public sealed class PaintingDisk_Button : base_ModerniseShopButton
 
     protected override Key CategoryKey => Key.Modernise_PAINTING_DISKS;
 
-    public void Selected(int _idColor, int idVehicle, int price, int defaultColorIndex) => Selected(_idColor);
-
     public override void Sale(int _id) => SaleUnless(_id, DeafaultColorIndex);
-
-    protected override void Listen(ModerniseManager shop, bool isListening)
-    {
-        if (isListening)
-        {
-            shop.OnSelectedColorDisks += Selected;
-            shop.OnBuyColorDisks += CheckBuy;
-            shop.OnSetColorDisks += Sale;
-        }
-        else
-        {
-            shop.OnSelectedColorDisks -= Selected;
-            shop.OnBuyColorDisks -= CheckBuy;
-            shop.OnSetColorDisks -= Sale;
-        }
-    }
 }

@@ -8,23 +8,5 @@ public sealed class PaintingNeon_Button : base_ModerniseShopButton
 {
     protected override Key CategoryKey => Key.Modernise_NEON;
 
-    public void Selected(int _idColor, int idVehicle, int price) => Selected(_idColor);
-
     public override void Sale(int _id) => SaleUnless(_id, -1);
-
-    protected override void Listen(ModerniseManager shop, bool isListening)
-    {
-        if (isListening)
-        {
-            shop.OnSelectedNeonColor += Selected;
-            shop.OnBuyNeonColor += CheckBuy;
-            shop.OnSetNeonColor += Sale;
-        }
-        else
-        {
-            shop.OnSelectedNeonColor -= Selected;
-            shop.OnBuyNeonColor -= CheckBuy;
-            shop.OnSetNeonColor -= Sale;
-        }
-    }
 }

@@ -10,23 +10,5 @@ public sealed class PaintingSmoke_Button : base_ModerniseShopButton
 
     protected override Key CategoryKey => Key.Modernise_SMOKE;
 
-    public void Selected(int _idColor, int idVehicle, int price, int defaultColorIndex) => Selected(_idColor);
-
     public override void Sale(int _id) => SaleUnless(_id, _DefaultColorIndex);
-
-    protected override void Listen(ModerniseManager shop, bool isListening)
-    {
-        if (isListening)
-        {
-            shop.OnSelectedSmokeColor += Selected;
-            shop.OnBuySmokeColor += CheckBuy;
-            shop.OnSetSmokeColor += Sale;
-        }
-        else
-        {
-            shop.OnSelectedSmokeColor -= Selected;
-            shop.OnBuySmokeColor -= CheckBuy;
-            shop.OnSetSmokeColor -= Sale;
-        }
-    }
 }

@@ -10,23 +10,5 @@ public sealed class Painting_Body_Button : base_ModerniseShopButton
 
     protected override Key CategoryKey => Key.Modernise_PAINTING;
 
-    public void Selected(int _idColor, int idVehicle, int price, int defaultColorIndex) => Selected(_idColor);
-
     public override void Sale(int _id) => SaleUnless(_id, DefaultColorIndex);
-
-    protected override void Listen(ModerniseManager shop, bool isListening)
-    {
-        if (isListening)
-        {
-            shop.OnSelectedColorVehicle += Selected;
-            shop.OnBuyColorVehicle += CheckBuy;
-            shop.OnSetColorVehicle += Sale;
-        }
-        else
-        {
-            shop.OnSelectedColorVehicle -= Selected;
-            shop.OnBuyColorVehicle -= CheckBuy;
-            shop.OnSetColorVehicle -= Sale;
-        }
-    }
 }

@@ -12,29 +12,11 @@ public sealed class Spoiler_Button : base_ModerniseShopButton
 
     protected override int ItemPrice => price;
 
-    public void Selected(int _idSpoiler, int idVehicle, int price) => Selected(_idSpoiler);
-
     public override void Sale(int _id) => SaleUnless(_id, -1);
 
     protected override void Dress(ModerniseConfig car)
     {
         price = id >= 0 ? Category.Price(car, id) : 0;
         base.Dress(car);
-    }
-
-    protected override void Listen(ModerniseManager shop, bool isListening)
-    {
-        if (isListening)
-        {
-            shop.OnSelectedSpoiler += Selected;
-            shop.OnBuySpoiler += CheckBuy;
-            shop.OnSetSpoiler += Sale;
-        }
-        else
-        {
-            shop.OnSelectedSpoiler -= Selected;
-            shop.OnBuySpoiler -= CheckBuy;
-            shop.OnSetSpoiler -= Sale;
-        }
     }
 }

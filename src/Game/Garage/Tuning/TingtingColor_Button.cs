@@ -10,23 +10,5 @@ public sealed class TingtingColor_Button : base_ModerniseShopButton
 
     protected override Key CategoryKey => Key.Modernise_TINTING;
 
-    public void Selected(int _idColor, int idVehicle, int price, int defaultColorIndex) => Selected(_idColor);
-
     public override void Sale(int _id) => SaleUnless(_id, DefaultColorIndex);
-
-    protected override void Listen(ModerniseManager shop, bool isListening)
-    {
-        if (isListening)
-        {
-            shop.OnSelectedColorTinTing += Selected;
-            shop.OnBuyColorTinTing += CheckBuy;
-            shop.OnSetColorTinTing += Sale;
-        }
-        else
-        {
-            shop.OnSelectedColorTinTing -= Selected;
-            shop.OnBuyColorTinTing -= CheckBuy;
-            shop.OnSetColorTinTing -= Sale;
-        }
-    }
 }

@@ -21,11 +21,24 @@ public sealed class TuningCategory
     public required Func<ModerniseConfig, int, bool> IsOwned { get; init; }
     public required Action<ModerniseConfig, int> Sale { get; init; }
 
-    /// <summary>Raises the category's Selected event, which previews the item on the car.</summary>
-    public required Action<ModerniseConfig, int> Select { get; init; }
+    /// <summary>Raises the shop's own Selected event of the category, which previews the item on the car.</summary>
+    public required Action<ModerniseConfig, int> RaiseSelected { get; init; }
 
-    /// <summary>Raises the Set event for an item that is owned already.</summary>
-    public required Action<ModerniseConfig, int> Install { get; init; }
+    /// <summary>Raises the shop's own Set event of the category, which installs and saves the item.</summary>
+    public required Action<int> RaiseSet { get; init; }
+
+    /// <summary>Raises the shop's own Bought event of the category.</summary>
+    public required Action RaiseBought { get; init; }
+
+    /// <summary>
+    /// The category's Selected, Set and Bought events by the item alone, for the item buttons, after every listener of the
+    /// shop's own events: the car has installed and saved by the time a button looks.
+    /// </summary>
+    public event Action<int>? ItemSelected;
+
+    public event Action<int>? ItemSet;
+
+    public event Action? ItemBought;
 
     public required Action Reset { get; init; }
 
@@ -37,4 +50,24 @@ public sealed class TuningCategory
 
     /// <summary>The empty item, -1, counts in the list too.</summary>
     public int FirstId => HasEmptyItem ? -1 : 0;
+
+    /// <summary>Previews the item on the car.</summary>
+    public void Select(ModerniseConfig car, int id)
+    {
+        RaiseSelected(car, id);
+        ItemSelected?.Invoke(id);
+    }
+
+    /// <summary>Installs an item: one that is owned already, or one just bought.</summary>
+    public void Install(int id)
+    {
+        RaiseSet(id);
+        ItemSet?.Invoke(id);
+    }
+
+    public void Bought()
+    {
+        RaiseBought();
+        ItemBought?.Invoke();
+    }
 }

@@ -7,9 +7,10 @@ using Key = Countersteer.Game.Garage.Navigation.UIGarageManager.Btn_Key;
 namespace Countersteer.Game.Garage.Tuning;
 
 /// <summary>
-/// One item of a tuning page's list. It listens to its category's events from the first time its page is shown: it moves the
-/// frame to the item looked at, installs that item at once when it is owned, and takes back its own item when the car
-/// installs another, since a car keeps at most one item of a category besides the default.
+/// One item of a tuning page's list. It hears its category's Selected, Set and Bought events from the first time its page
+/// is shown: it moves the frame to the item looked at, installs that item at once when it is owned, and takes back its own
+/// item when the car installs another, since a car keeps at most one item of a category besides the default. A button
+/// names only its category; the events come to every button through it.
 /// </summary>
 public abstract class base_ModerniseShopButton : Component
 {
@@ -44,6 +45,9 @@ public abstract class base_ModerniseShopButton : Component
 
     protected Image? _imageBackgraund { get; private set; }
     protected Button? _button { get; private set; }
+
+    // The category whose events the button hears, kept so that it leaves the same one.
+    private TuningCategory? heard;
 
     protected abstract Key CategoryKey { get; }
 
@@ -98,8 +102,12 @@ public abstract class base_ModerniseShopButton : Component
         ImageNone?.SceneObject.SetActive(false);
         ImageFrame?.SceneObject.SetActive(false);
         _button?.Clicked += Tap;
-        if (ModerniseManager.instance is { } shop)
-            Listen(shop, true);
+        if (ModerniseManager.instance is null)
+            return;
+        heard = Category;
+        heard.ItemSelected += Selected;
+        heard.ItemBought += CheckBuy;
+        heard.ItemSet += Sale;
     }
 
     protected override void WhenEnabled()
@@ -114,12 +122,12 @@ public abstract class base_ModerniseShopButton : Component
 
     protected override void WhenDestroyed()
     {
-        if (ModerniseManager.instance is { } shop)
-            Listen(shop, false);
+        if (heard is null)
+            return;
+        heard.ItemSelected -= Selected;
+        heard.ItemBought -= CheckBuy;
+        heard.ItemSet -= Sale;
     }
-
-    /// <summary>Adds or removes the handlers of its category's Selected, Set and Bought events.</summary>
-    protected abstract void Listen(ModerniseManager shop, bool isListening);
 
     /// <summary>Swatch or picture for the car on show: lists differ between cars.</summary>
     protected virtual void Dress(ModerniseConfig car)
@@ -150,7 +158,7 @@ public abstract class base_ModerniseShopButton : Component
         if (_id == Category.Installed(car))
             Sale(_id);
         else if (_id == id && IsOwned)
-            Category.Install(car, id);
+            Category.Install(id);
     }
 
     private void Tap()

@@ -25,6 +25,15 @@ public sealed class UpgradeManager : Component
 
     public Upgrade_Type _AdsType { get; private set; }
 
+    /// <summary>The stored levels of the car on show as last read; prices are those of these levels.</summary>
+    public int GetUpgradeEngine { get; private set; }
+
+    public int GetForceCurveShape { get; private set; }
+
+    public int GetMass { get; private set; }
+
+    public int GetTireFriction { get; private set; }
+
     private static ModerniseConfig? Car => GarageController.instance?.CarModerniseInScene?.Config;
     private static int CarId => Car?.m_Id ?? -1;
 
@@ -33,7 +42,19 @@ public sealed class UpgradeManager : Component
     public int GetLength(Upgrade_Type type) => TableOf(type, Car)?.Length ?? 0;
 
     /// <summary>What leaving the current level costs; a stored level beyond the table counts as its last.</summary>
-    public int GetPrice(Upgrade_Type type) => TableOf(type, Car) is { Length: > 0 } table ? table[Math.Clamp(GetCurrentLevel(type), 0, table.Length - 1)].Price : 0;
+    public int GetPrice(Upgrade_Type type) => TableOf(type, Car) is { Length: > 0 } table ? table[Math.Clamp(LevelRead(type), 0, table.Length - 1)].Price : 0;
+
+    public void InitCurrentLevels() => (GetUpgradeEngine, GetForceCurveShape, GetMass, GetTireFriction) =
+        (GetCurrentLevel(Upgrade_Type.ENGINE), GetCurrentLevel(Upgrade_Type.TURBINE), GetCurrentLevel(Upgrade_Type.MASS), GetCurrentLevel(Upgrade_Type.CONTROLL));
+
+    /// <summary>The showroom shows another car: its levels are read, and the waits that ran out while it was away complete.</summary>
+    public void InitSwichCar(SceneObject? objCar)
+    {
+        if (objCar is null)
+            return;
+        InitCurrentLevels();
+        CompleteExpiredWaits();
+    }
 
     public bool GetUpgradeStatus(Upgrade_Type type) => PlayerProfile.GetStatusUpgrade(type, CarId);
 
@@ -117,6 +138,7 @@ public sealed class UpgradeManager : Component
         PlayerProfile.SetStatusUpgrade(type, carId, false);
         PlayerProfile.SetUpgrade(type, carId, level + 1);
         GarageController.instance?.RaiseUpdateCarStatistics();
+        InitCurrentLevels();
         OnSetUpdate?.Invoke(type);
     }
 
@@ -127,6 +149,7 @@ public sealed class UpgradeManager : Component
         NotificationsController.Instance.CancelUpgradeNotifications(SecondsOf(GetCurrentLevel(type), Car));
         SetUpgradeStatus(type, false);
         PlayerProfile.SetUpgrade(type, CarId, Math.Max(0, level));
+        InitCurrentLevels();
         GarageController.instance?.RaiseUpdateCarStatistics();
         OnSetUpdate?.Invoke(type);
     }
@@ -135,16 +158,17 @@ public sealed class UpgradeManager : Component
 
     protected override void FirstFrame()
     {
-        if (GarageController.instance is { } showroom)
-            showroom.OnSwichCar += CarShown;
-        CompleteExpiredWaits();
+        if (GarageController.instance is not { } showroom)
+            return;
+        showroom.OnSwichCar += InitSwichCar;
+        InitSwichCar(showroom.CarInScene);
     }
 
     protected override void WhenDestroyed()
     {
         skipAd.Cancel();
         if (GarageController.instance is { } showroom)
-            showroom.OnSwichCar -= CarShown;
+            showroom.OnSwichCar -= InitSwichCar;
         if (instance == this)
             instance = null;
     }
@@ -162,7 +186,13 @@ public sealed class UpgradeManager : Component
 
     private static int SecondsOf(int level, ModerniseConfig? car) => car?.UpgradeConfigure.SecondsUpdate is { Length: > 0 } waits ? waits[Math.Clamp(level, 0, waits.Length - 1)] : 0;
 
-    private void CarShown(SceneObject car) => CompleteExpiredWaits();
+    private int LevelRead(Upgrade_Type type) => type switch
+    {
+        Upgrade_Type.ENGINE => GetUpgradeEngine,
+        Upgrade_Type.TURBINE => GetForceCurveShape,
+        Upgrade_Type.MASS => GetMass,
+        _ => GetTireFriction,
+    };
 
     // The reward belongs to the car that was on show when the advertisement began, even if another is on show now.
     private IEnumerator<Wait> Reward(Upgrade_Type type, int carId)

@@ -21,6 +21,9 @@ public sealed class UpgradePanel : Component
     public required Label TextCurrentLvlUpgrade { get; init; }
     public required Label TextNextLvlUpgrade { get; init; }
     public required Button btnUpgrade { get; init; }
+
+    /// <summary>What holds the price: shown with the price or MAX, put away while a wait runs.</summary>
+    public required SceneObject panelBuy { get; init; }
     public required Label TextPrice { get; init; }
     public required SceneObject panelUpgradeAds { get; init; }
     public required Label TextTimerValueAds { get; init; }
@@ -35,11 +38,16 @@ public sealed class UpgradePanel : Component
 
     private static bool IsAdsReady => AplovinRewarded.instance.CurentState == AplovinRewarded.stateAds.Loaded;
 
-    private static UpgradeManager? Manager => UpgradeManager.instance;
+    /// <summary>The garage's manager, unless the row is given another.</summary>
+    public UpgradeManager? GetManager
+    {
+        get => field ?? UpgradeManager.instance;
+        init;
+    }
 
     public void UpdateUi(Upgrade_Type type)
     {
-        if (type != m_Type || Manager is not { } manager)
+        if (type != m_Type || GetManager is not { } manager)
             return;
         manager.CompleteExpiredWaits();
         var level = manager.GetCurrentLevel(m_Type);
@@ -49,7 +57,7 @@ public sealed class UpgradePanel : Component
         TextNextLvlUpgrade.Text = isLast ? Max : (level + 2).ToString(CultureInfo.InvariantCulture);
         if (Levels is { } pips)
             (pips.Min, pips.Max, pips.Value) = (-1, Math.Max(1, manager.GetLength(m_Type) - 1), level);
-        btnUpgrade.SceneObject.SetActive(!isWaiting);
+        panelBuy.SetActive(!isWaiting);
         btnUpgrade.Interactable = !isLast;
         TextPrice.Text = isLast ? Max : string.Format(CultureInfo.InvariantCulture, "${0}\n{1}", manager.GetPrice(m_Type), Localizer.Translate("Upgrade"));
         panelUpgradeAds.SetActive(isWaiting && IsAdsReady);
@@ -70,20 +78,20 @@ public sealed class UpgradePanel : Component
 
     protected override void WhenCreated()
     {
-        btnUpgrade.Clicked += () => Manager?.ClickUpgrade(m_Type);
+        btnUpgrade.Clicked += () => GetManager?.ClickUpgrade(m_Type);
         BtnSkip.Clicked += () =>
         {
             if (GameTime.RealNow - skipShownAt < SkipSettleSeconds)
                 return;
             StopTimer();
-            Manager?.ClickSkip(m_Type);
+            GetManager?.ClickSkip(m_Type);
         };
     }
 
     protected override void WhenEnabled()
     {
         AplovinRewarded.instance.OnAdLoaded += Refresh;
-        if (Manager is not { } manager)
+        if (GetManager is not { } manager)
             return;
         manager.OnSetUpdate += UpdateUi;
         UpdateUi(m_Type);
@@ -93,7 +101,7 @@ public sealed class UpgradePanel : Component
     {
         AplovinRewarded.instance.OnAdLoaded -= Refresh;
         StopTimer();
-        Manager?.OnSetUpdate -= UpdateUi;
+        GetManager?.OnSetUpdate -= UpdateUi;
     }
 
     private void Refresh() => UpdateUi(m_Type);
@@ -102,7 +110,7 @@ public sealed class UpgradePanel : Component
     private IEnumerator<Wait> Countdown()
     {
         IsWorkTimer = true;
-        while (IsWorkTimer && Manager is { } manager)
+        while (IsWorkTimer && GetManager is { } manager)
         {
             var left = manager.SecondsLeft(m_Type);
             if (left <= 0)

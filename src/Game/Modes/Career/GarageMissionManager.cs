@@ -4,7 +4,7 @@ using Countersteer.Game.Garage.Navigation;
 namespace Countersteer.Game.Modes.Career;
 
 /// <summary>
-/// Builds the play menu's career seasons and free-ride towns, keeps the star counts that unlock seasons, renews the
+/// Builds the play menu's career seasons, free-ride towns, duel leagues and crash levels, keeps the star counts that unlock seasons, renews the
 /// towns' daily missions at midnight, and after a career race reopens the season that was played.
 /// </summary>
 public sealed class GarageMissionManager : Component
@@ -15,12 +15,18 @@ public sealed class GarageMissionManager : Component
     public required IReadOnlyList<SeasonConfig> Seasons { get; init; }
     public IReadOnlyList<OnlineConfig> onlineConfigs { get; init; } = [];
 
+    /// <summary>The level button of every tab, with the look of the mode it is made for.</summary>
+    public required Func<TemporarySettings.TypeModeGame, MissionSelectButton> LevelButton { get; init; }
+
+    public required Func<int, SeasonConfig, MissionCareerSeason_Panel> MakeSeasonCard { get; init; }
+
+    /// <summary>A season's level view, one for each season card.</summary>
+    public required Func<MissionScrollView_Panel> missionScrollView { get; init; }
+
     public required MissionCarrer_Panel CareerTab { get; init; }
     public required MissionFreerun_Panel FreerunTab { get; init; }
-    public required Func<MissionSelectButton> MakeCareerButton { get; init; }
-    public required Func<MissionSelectButton> MakeFreerunButton { get; init; }
-    public required Func<int, SeasonConfig, MissionCareerSeason_Panel> MakeSeasonCard { get; init; }
-    public required Func<MissionScrollView_Panel> MakeLevelView { get; init; }
+    public required ModeContentPanel OnlineTab { get; init; }
+    public required ModeContentPanel CrashTab { get; init; }
 
     public SelectMissionUI? SelectMissionUI { get; private set; }
     public List<MissionCareerSeason_Panel> m_SeasonsInstances { get; } = [];
@@ -80,11 +86,19 @@ public sealed class GarageMissionManager : Component
         SelectMissionUI = UIGarageManager.instance?.SelectMissionUI;
         CountingMissionsAllSeasons();
 
-        foreach (var scene in Scens.Where(static scene => scene.TypeMode == TemporarySettings.TypeModeGame.FRERUN))
+        foreach (var scene in Scens)
         {
-            var button = MakeFreerunButton();
-            FreerunTab.Content.AddChild(button.SceneObject);
-            button.InitFreerun(scene);
+            var tab = scene.TypeMode switch
+            {
+                TemporarySettings.TypeModeGame.CRASH => CrashTab.Content,
+                TemporarySettings.TypeModeGame.FRERUN => FreerunTab.Content,
+                _ => null,
+            };
+            if (tab is null)
+                continue;
+            var button = LevelButton(scene.TypeMode);
+            tab.AddChild(button.SceneObject);
+            button.InitScene(scene);
         }
 
         foreach (var (i, season) in Seasons.Index())
@@ -93,6 +107,13 @@ public sealed class GarageMissionManager : Component
             CareerTab.SeasonCards.AddChild(card.SceneObject);
             card.Init(i, season.Icon, season, false, 0);
             m_SeasonsInstances.Add(card);
+        }
+
+        foreach (var league in onlineConfigs)
+        {
+            var button = LevelButton(TemporarySettings.TypeModeGame.ONLINE);
+            OnlineTab.Content.AddChild(button.SceneObject);
+            button.initOnline(league);
         }
     }
 }

@@ -25,7 +25,7 @@ public sealed class MissionCareerSeason_Panel : Component
     {
         var hub = GarageMissionManager.instance!;
         id = index;
-        CountMissionComliteForUnlock = seasonConfig.CompletedMissionsCountForUnlock;
+        CountMissionComliteForUnlock = seasonConfig.m_CompletedMissionsCountForUnlock;
         WriteTitle();
         iconSeason?.Sprite = icon;
         textCountStarsInSeason.Text = Fraction(hub.ComliteMissionsCountInSeason[index], seasonConfig.CountAllMissionsInSeason);
@@ -41,12 +41,12 @@ public sealed class MissionCareerSeason_Panel : Component
     {
         var hub = GarageMissionManager.instance!;
         carrer_Panel = hub.CareerTab;
-        m_View = hub.MakeLevelView();
+        m_View = hub.missionScrollView();
         m_View.IdSeason = id;
         carrer_Panel.Content_Levels.AddChild(m_View.SceneObject);
         foreach (var (i, scene) in seasonConfig.ScensConfig.Index())
         {
-            var button = hub.MakeCareerButton();
+            var button = hub.LevelButton(TemporarySettings.TypeModeGame.CAREER);
             m_View.content.AddChild(button.SceneObject);
             button.InitCareer(scene, id, i);
         }

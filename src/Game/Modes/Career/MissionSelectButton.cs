@@ -6,7 +6,10 @@ using static Countersteer.Game.Core.GameOptions;
 
 namespace Countersteer.Game.Modes.Career;
 
-/// <summary>A level's button on any tab of the play menu; it finishes itself the first time it is shown.</summary>
+/// <summary>
+/// A level's button on any tab of the play menu: a career level, a free-ride town, a duel league or a crash level, each
+/// with a panel of its own on the one tile. It finishes itself the first time it is shown.
+/// </summary>
 public sealed class MissionSelectButton : Component
 {
     private bool isCountingDown;
@@ -28,10 +31,29 @@ public sealed class MissionSelectButton : Component
     public Sprite? spriteInfoNormal { get; init; }
     public Sprite? spriteInfoTimer { get; init; }
 
+    public Label? Online_textNameLeague { get; init; }
+    public Image? Online_imageIconScene { get; init; }
+    public Label? Online_textReward { get; init; }
+    public Label? Online_textFails { get; init; }
+    public Label? Online_textWins { get; init; }
+    public Label? Online_textBet { get; init; }
+    public Label? Online_textEntrance { get; init; }
+    public Image? Online_IconButton { get; init; }
+    public Sprite? Online_SpriteIconButtonNormal { get; init; }
+    public Sprite? Online_SpriteIconButtonNotMoney { get; init; }
+
     public Label? m_TextHeaderCrash { get; init; }
+    public Image? m_IconMissionCrash { get; init; }
     public Label? m_TextRewardCrash { get; init; }
+
+    /// <summary>The level's won mark, held back until the level has been won.</summary>
     public SceneObject? ImageCompletedCrash { get; init; }
+
     public SceneObject? panelLock { get; init; }
+    public SceneObject? panelCareer { get; init; }
+    public SceneObject? panelFreerun { get; init; }
+    public SceneObject? panelOnline { get; init; }
+    public SceneObject? panelCrash { get; init; }
 
     public MissionConfig? mConfig { get; private set; }
     public OnlineConfig? oConfig { get; private set; }
@@ -44,6 +66,7 @@ public sealed class MissionSelectButton : Component
     public int indexMainMission { get; private set; }
     public LocalizedString LocalizedStringNameSceneCareer { get; private set; }
     public LocalizedString LocalizedStringNameSceneFreerun { get; private set; }
+    public LocalizedString LocalizedStringNameLeagueOnline { get; private set; }
 
     /// <summary>Finds the picture of a card kind; the garage's card table, when there is one.</summary>
     public Func<IconType, Sprite?> CardIcon { get; init; } = static type => GameResources.Instance.StorageCardIcon.GetCardIcon(type);
@@ -69,12 +92,54 @@ public sealed class MissionSelectButton : Component
         UpdateLocalization();
     }
 
-    public void InitFreerun(SceneConfigure scene)
+    /// <summary>A free-ride town or a crash level, by the scene's own mode.</summary>
+    public void InitScene(SceneConfigure scene)
     {
-        (SceneConfig, modeGame, SceneMissionf, LocalizedStringNameSceneFreerun) = (scene, TemporarySettings.TypeModeGame.FRERUN, scene.BulidIndexScene, scene.NameSceneInGame);
-        SceneObject.Name = scene.NameSceneInGame.Term ?? "Town";
-        imageIconScene?.Sprite = scene.IconSceneInGame;
+        (SceneConfig, modeGame, SceneMissionf, LocalizedStringNameSceneFreerun) = (scene, scene.TypeMode, scene.BulidIndexScene, scene.NameSceneInGame);
+        if (modeGame == TemporarySettings.TypeModeGame.CRASH)
+        {
+            SceneObject.Name = $"Crash level {scene.indexCrashModeLevel + 1}";
+            m_IconMissionCrash?.Sprite = scene.IconSceneInGame;
+        }
+        else
+        {
+            SceneObject.Name = scene.NameSceneInGame.Term ?? "Town";
+            imageIconScene?.Sprite = scene.IconSceneInGame;
+        }
+
         UpdateLocalization();
+    }
+
+    /// <summary>A league of ghost duels: its bet, its prize and the player's record in it.</summary>
+    public void initOnline(OnlineConfig config)
+    {
+        (modeGame, oConfig, LocalizedStringNameLeagueOnline) = (TemporarySettings.TypeModeGame.ONLINE, config, config.lagueName);
+        SceneObject.Name = config.lagueType.ToString();
+        Online_imageIconScene?.Sprite = config.lagueIcon;
+        Online_textBet?.Text = string.Format(CultureInfo.InvariantCulture, "${0}", config.betMoney);
+        Online_textReward?.Text = string.Format(CultureInfo.InvariantCulture, "${0}", config.RewartMoney);
+        button.Clicked += () => ClickOnline(config);
+        UpdateLocalization();
+    }
+
+    /// <summary>Opens the duel's start screen, only while the player can cover the bet.</summary>
+    public void ClickOnline(OnlineConfig config)
+    {
+        if (PlayerProfile.Money < config.betMoney)
+            return;
+        TemporarySettings.instance.InitOnlineMode(config);
+        UIGarageManager.instance?.ListenerButtons(UIGarageManager.Btn_Key.online_StartPanelOpen);
+    }
+
+    /// <summary>The player's record in a league, and whether the bet is within reach.</summary>
+    public void UpdateInfoPanel(OnlineConfig config)
+    {
+        Online_textFails?.Text = string.Format(CultureInfo.InvariantCulture, "{0}", config.Fails);
+        Online_textWins?.Text = string.Format(CultureInfo.InvariantCulture, "{0}", config.Wins);
+        var isShort = PlayerProfile.Money < config.betMoney;
+        button.Interactable = !isShort;
+        Online_IconButton?.Sprite = isShort ? Online_SpriteIconButtonNotMoney : Online_SpriteIconButtonNormal;
+        Online_textEntrance?.Text = Localizer.Translate(isShort ? "Not enough money" : "Entrance");
     }
 
     public void UpdateStarsCarrer(int value)
@@ -116,6 +181,11 @@ public sealed class MissionSelectButton : Component
             case TemporarySettings.TypeModeGame.FRERUN:
                 textNameScene?.Text = Localizer.Translate(LocalizedStringNameSceneFreerun.Term ?? "");
                 break;
+            case TemporarySettings.TypeModeGame.ONLINE:
+                Online_textNameLeague?.Text = Localizer.Translate(LocalizedStringNameLeagueOnline.Term ?? "");
+                if (oConfig is { } league)
+                    UpdateInfoPanel(league);
+                break;
             case TemporarySettings.TypeModeGame.CRASH when SceneConfig is { } crash:
                 m_TextHeaderCrash?.Text = string.Format(CultureInfo.InvariantCulture, "{0} {1}", Localizer.Translate("key_level"), crash.indexCrashModeLevel + 1);
                 break;
@@ -124,10 +194,13 @@ public sealed class MissionSelectButton : Component
 
     protected override void FirstFrame()
     {
-        panelLock?.SetActive(false);
+        foreach (var panel in (SceneObject?[])[panelCareer, panelFreerun, panelOnline, panelLock, panelCrash])
+            panel?.SetActive(false);
+        textInfoScene?.Text = "";
         switch (modeGame)
         {
             case TemporarySettings.TypeModeGame.CAREER when mConfig is { } config:
+                panelCareer?.SetActive(true);
                 UpdateStarsCarrer(config.Missions.Count(mission => !mission.IsMainMission && mission.GetComlited(idSeason)));
                 var main = config.Missions[indexMainMission];
 
@@ -137,6 +210,7 @@ public sealed class MissionSelectButton : Component
                 button.Clicked += OpenStart;
                 break;
             case TemporarySettings.TypeModeGame.FRERUN when SceneConfig is { } town:
+                panelFreerun?.SetActive(true);
                 button.Clicked += () => TemporarySettings.instance.SetConfigAndLoadscene(town, SceneMissionf, TemporarySettings.TypeModeGame.FRERUN, -1, -1, true);
                 var now = TimeManager.GetDateNow;
                 var last = GameOptions.GetDataLaunchLevel(SceneLoadNamef);
@@ -144,12 +218,37 @@ public sealed class MissionSelectButton : Component
                     PlayerProfile.SetCountDayliMissionLevel(SceneLoadNamef, 3);
                 UpdateInfoPanel(PlayerProfile.GetCountDayliMissionLevel(SceneLoadNamef));
                 break;
+            case TemporarySettings.TypeModeGame.ONLINE:
+                panelOnline?.SetActive(true);
+                break;
+            case TemporarySettings.TypeModeGame.CRASH when SceneConfig is { } level:
+                panelCrash?.SetActive(true);
+                button.Clicked += () =>
+                {
+                    if (IsCrashLevelOpen(level.indexCrashModeLevel))
+                        TemporarySettings.instance.SetConfigAndLoadscene(level, SceneMissionf, TemporarySettings.TypeModeGame.CRASH, -1, -1, true);
+                };
+                ImageCompletedCrash?.SetActive(PlayerProfile.GetIsWinCrashModeLevel(level.indexCrashModeLevel));
+                m_TextRewardCrash?.Text = string.Format(CultureInfo.InvariantCulture, "+${0}", level.crashModeConfig?.LevelReward ?? 0);
+                if (level.indexCrashModeLevel >= 1)
+                {
+                    var isOpen = IsCrashLevelOpen(level.indexCrashModeLevel);
+                    panelLock?.SetActive(!isOpen);
+                    button.Interactable = isOpen;
+                }
+
+                break;
         }
     }
 
+    /// <summary>The first crash level is always open; each other once the one before it has been won.</summary>
+    public static bool IsCrashLevelOpen(int index) => index == 0 || PlayerProfile.GetIsWinCrashModeLevel(index - 1);
+
     protected override void WhenEnabled()
     {
-        if (modeGame == TemporarySettings.TypeModeGame.FRERUN && SceneConfig is not null)
+        if (modeGame == TemporarySettings.TypeModeGame.ONLINE && oConfig is not null)
+            UpdateInfoPanel(oConfig);
+        else if (modeGame == TemporarySettings.TypeModeGame.FRERUN && SceneConfig is not null)
             UpdateInfoPanel(PlayerProfile.GetCountDayliMissionLevel(SceneLoadNamef));
         UpdateLocalization();
         Localizer.LanguageChanged += UpdateLocalization;

@@ -9,7 +9,7 @@ public sealed class CrashModeLevelConfig
     public int Time { get; init; } = 60;
 
     /// <summary>For the first win only.</summary>
-    public int LevelExperience { get; init; } = 100;
+    public int m_LevelExperience { get; init; } = 100;
 
     public int LevelReward { get; init; } = 1000;
 

@@ -8,7 +8,7 @@ public sealed class LobbyUiManager : Component
     public required LobbyController Controller { get; init; }
     public required LobbyListRoomsPanel ListRooms { get; init; }
     public required CreateRoomPanel CreateRoom { get; init; }
-    public required Panel ConnectingPanel { get; init; }
+    public required LobbyConnectingPanel ConnectingPanel { get; init; }
     public required LobbyErorrPanel ErorrPanel { get; init; }
 
     public void Close()

@@ -19,11 +19,14 @@ public sealed class MySimpleCricleGrid : Component
 
     public float AngeDelta { get; init; }
 
+    private float m_StartAngle = 30;
+
+    /// <summary>The first child's angle, in degrees.</summary>
     public float StartAngle
     {
-        get;
-        set => (field, IsChanged) = (value, true);
-    } = 30;
+        get => m_StartAngle;
+        set => (m_StartAngle, IsChanged) = (value, true);
+    }
 
     public float Angle
     {
