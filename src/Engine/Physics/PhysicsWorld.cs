@@ -14,7 +14,9 @@ public sealed class PhysicsWorld
     private readonly Jitter2.World simulation = new() { Gravity = Gravity, SolveMode = Jitter2.SolveMode.Deterministic };
     private readonly List<Body> bodies = [];
     private readonly List<Component> queued = [];
-    private readonly List<IDynamicTreeProxy> candidates = [];
+    // What a trigger on a body finds near it in the tree: kerbs, fronts and posts in a town, so it starts with room for them
+    // rather than growing in the physics step the first time a car's trigger passes a crowded corner.
+    private readonly List<IDynamicTreeProxy> candidates = new(256);
     private readonly Dictionary<Collider, Action> watchedScenery = [];
     private readonly HashSet<(Collider, Collider)> ignoredPairs = [];
     private readonly Predicate<(Collider, Collider)> isForgottenPair;

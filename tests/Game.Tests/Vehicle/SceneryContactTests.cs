@@ -21,12 +21,15 @@ public sealed class SceneryContactTests(ITestOutputHelper output)
     private const float Allowed = 1.5f;
     private const float Later = 5;
     private const float NoseIn = 8;
+    private const float WalkingPace = 6;
+    private const float CreepFrom = 0.7f;
 
     public static TheoryData<int> EveryMap => [.. MapList.All.Select(static map => map.Index)];
 
     // Alongside, the car is tried steered away and with the throttle alone: lying along a front with open pavement ahead, it
-    // must simply drive on.
-    private enum Stance { HeadOn, Angled, AlongsideLeft, AlongsideRight, AlongsideLeftThrottleOnly, AlongsideRightThrottleOnly }
+    // must simply drive on. A car that crept into the front at walking pace and sat there a second must too, since that is
+    // how a player comes to rest beside one.
+    private enum Stance { HeadOn, Angled, AlongsideLeft, AlongsideRight, AlongsideLeftThrottleOnly, AlongsideRightThrottleOnly, CreptInLeft, CreptInRight }
 
     [Theory]
     [MemberData(nameof(EveryMap))]
@@ -52,13 +55,18 @@ public sealed class SceneryContactTests(ITestOutputHelper output)
                 tries++;
                 var (heading, key) = Aim(pose, normal, i % 2 == 0 ? 45 : -45);
                 var rotation = Rotations.Look(heading);
-                var at = pose is Stance.AlongsideLeft or Stance.AlongsideRight
-                    ? point + normal * (Gap + plan.Max.X)
-                    : point + normal * Gap - Nearest(rotation, plan, normal);
+                var at = pose switch
+                {
+                    Stance.AlongsideLeft or Stance.AlongsideRight => point + normal * (Gap + plan.Max.X),
+                    Stance.CreptInLeft or Stance.CreptInRight => point + normal * (Gap + plan.Max.X) - heading * (CreepFrom / MathF.Sin(NoseIn * Scalar.ToRadians)),
+                    _ => point + normal * Gap - Nearest(rotation, plan, normal),
+                };
                 at.Y = Ground(at)!.Value + lift + 0.02f;
                 game.Release(Key.W, Key.A, Key.D).Frames();
                 car.ResetVehicleToUsedTransform(at, rotation, false);
                 game.Seconds(0.6f);
+                if (pose is Stance.CreptInLeft or Stance.CreptInRight)
+                    CreepInto(game, surface, shell);
                 var (rested, from) = (Distance(car, shell, surface), car.Transform.Position);
                 if (pose is Stance.HeadOn or Stance.Angled)
                     game.Hold(Key.W).Seconds(0.5f);
@@ -246,14 +254,28 @@ public sealed class SceneryContactTests(ITestOutputHelper output)
         {
             Stance.HeadOn => -normal,
             Stance.Angled => Rotations.Yaw(angle).Turn(-normal),
-            Stance.AlongsideLeft or Stance.AlongsideLeftThrottleOnly => Vector3.Cross(Vector3.UnitY, normal),
+            Stance.AlongsideLeft or Stance.AlongsideLeftThrottleOnly or Stance.CreptInLeft => Vector3.Cross(Vector3.UnitY, normal),
             _ => -Vector3.Cross(Vector3.UnitY, normal),
         };
         var right = Rotations.Look(heading).Turn(Vector3.UnitX);
         // Come to rest as a car that crept into the front at a slant does, its nose touching first.
-        if (pose is Stance.AlongsideLeftThrottleOnly or Stance.AlongsideRightThrottleOnly)
+        if (pose is Stance.AlongsideLeftThrottleOnly or Stance.AlongsideRightThrottleOnly or Stance.CreptInLeft or Stance.CreptInRight)
             return (Rotations.Yaw(Vector3.Dot(right, normal) >= 0 ? -NoseIn : NoseIn).Turn(heading), null);
         return (heading, Vector3.Dot(right, normal) >= 0 ? Key.D : Key.A);
+    }
+
+    // At walking pace on the throttle until the car touches the front or has come as far as it should have, then off it until
+    // the car has stopped, and a second more: long enough for its wheels to be held, as a parked car's are.
+    private static void CreepInto(HeadlessGame game, Collider surface, Vector3[] shell)
+    {
+        var car = game.Car;
+        var (from, reach, start) = (car.Transform.Position, CreepFrom / MathF.Sin(NoseIn * Scalar.ToRadians) + 1, GameTime.Now);
+        while (Distance(car, shell, surface) > 0.03f && Vector3.Distance(from, car.Transform.Position) < reach && GameTime.Now - start < 8)
+            (car.SpeedInKm < WalkingPace ? game.Hold(Key.W) : game.Release(Key.W)).Frames();
+        game.Release(Key.W);
+        for (start = GameTime.Now; MathF.Abs(car.SpeedInKm) >= 0.5f && GameTime.Now - start < 5;)
+            game.Frames();
+        game.Seconds(1);
     }
 
     private static (Vector3 Min, Vector3 Max) Plan(Vector3[] shell) =>
