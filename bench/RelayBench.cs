@@ -57,11 +57,13 @@ internal static class RelayBench
 
             fleets.ForEach(static fleet => fleet.Tell("begin"));
             relay.Refresh();
-            var (cpuBefore, wall, loadBefore) = (relay.TotalProcessorTime, Stopwatch.StartNew(), LoadAverage());
+            var (cpuBefore, memoryBefore, wall, loadBefore) = (relay.TotalProcessorTime, Memory(relay), Stopwatch.StartNew(), LoadAverage());
             Never.Wait(Seconds * 1000);
             fleets.ForEach(static fleet => fleet.Tell("end"));
             relay.Refresh();
             var cores = (relay.TotalProcessorTime - cpuBefore).TotalSeconds / wall.Elapsed.TotalSeconds;
+            var memoryAfter = Memory(relay);
+            var (allocated, collections) = (memoryAfter.Allocated - memoryBefore.Allocated, memoryAfter.Collections - memoryBefore.Collections);
             var figures = fleets.ConvertAll(static fleet => fleet.Figures());
 
             var delays = new long[DelaySteps];
@@ -81,6 +83,8 @@ internal static class RelayBench
             var (delivered, carCores) = (delays.Sum() / (double)Seconds, figures.Sum(static figure => figure.Cores));
             Figures.Print("relay's processor time", cores, "cores");
             Figures.Print("relay's processor time for each state delivered", cores / delivered * 1e6, "µs");
+            Figures.Print("relay's allocations for each state delivered", allocated / (delivered * Seconds), "bytes");
+            Figures.Print("relay's collections of its youngest objects", collections / (double)Seconds, "a second");
             Figures.Print("the cars' processor time, all their processes", carCores, "cores");
             Figures.Print("the cars' processor time for each state delivered", carCores / delivered * 1e6, "µs");
             Figures.Print("states to a datagram down to the players", delivered / (figures.Sum(static figure => figure.Datagrams) / (double)Seconds), "");
@@ -108,6 +112,9 @@ internal static class RelayBench
             RedirectStandardOutput = true,
             RedirectStandardInput = true,
         };
+
+        // The server as it ships, without the bench's settings for the game's own process.
+        (start.Environment["DOTNET_GCConserveMemory"], start.Environment["DOTNET_TieredPGO"]) = ("0", "1");
         return Process.Start(start)!;
     }
 
@@ -125,12 +132,28 @@ internal static class RelayBench
 
         // However the bench ends, its end of the pipe closes, and with it this.
         var deadline = Stopwatch.StartNew();
-        var reading = Task.Run(Console.In.ReadToEnd);
+        var reading = Task.Run(static () =>
+        {
+            while (Console.ReadLine() is { } line)
+            {
+                if (line == "count")
+                    Say(string.Create(CultureInfo.InvariantCulture, $"{GC.GetTotalAllocatedBytes()} {GC.CollectionCount(0)}"));
+            }
+        });
         while (!reading.IsCompleted && deadline.Elapsed < LongestRun)
             Never.Wait(500);
         Task.Run(async () => await server.DisposeAsync()).GetAwaiter().GetResult();
         folder.Delete(recursive: true);
         return 0;
+    }
+
+    /// <summary>What the relay has allocated so far, and how many times it has collected its youngest objects.</summary>
+    private static (long Allocated, int Collections) Memory(Process relay)
+    {
+        relay.StandardInput.WriteLine("count");
+        relay.StandardInput.Flush();
+        var words = (relay.StandardOutput.ReadLine() ?? "0 0").Split(' ');
+        return (long.Parse(words[0], CultureInfo.InvariantCulture), int.Parse(words[1], CultureInfo.InvariantCulture));
     }
 
     private static string LoadAverage() => File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Split(' ')[0] : "unknown";
