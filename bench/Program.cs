@@ -22,6 +22,7 @@ if (args is [Child.Flag, var inChild])
     ("screens", ScreenBench.Run),
     ("relay", static () => RelayBench.Run()),
     ("relay-one-lane", static () => RelayBench.Run(lanes: 1)),
+    ("relay-500", static () => RelayBench.Run(mostRooms: 500)),
     ("driving", DrivingBench.Run),
     ("launch", LaunchBench.Run),
     ("frames", FrameRateBench.Run),

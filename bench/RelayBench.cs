@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Globalization;
 using System.Net;
+using System.Net.Sockets;
 using Countersteer.Server;
 using Countersteer.Wire;
 using LiteNetLib;
@@ -25,7 +26,7 @@ internal static class RelayBench
     private const int RoomsPerAddress = 4;
     private const int Seconds = 10;
     private const int UdpHeaderBytes = 28;
-    private const int LapMilliseconds = 4;
+    private const int LapMilliseconds = 2;
     private const double DelayStep = 0.1;
     private const int DelaySteps = 20_000;
 
@@ -33,17 +34,19 @@ internal static class RelayBench
     private static readonly TimeSpan LongestRun = TimeSpan.FromMinutes(10);
 
     private static readonly int[] Steps = [100, 500, 1000];
-    private static readonly ManualResetEventSlim Never = new();
+    // Waits without spinning first, which between a process's laps would cost more than the laps.
+    private static readonly ManualResetEventSlim Never = new(false, spinCount: 0);
 
     /// <param name="lanes">None for the relay's own choice.</param>
-    public static void Run(int? lanes = null)
+    /// <param name="mostRooms">Where to stop: short of 1,000 rooms the run leaves most of the machine to others.</param>
+    public static void Run(int? lanes = null, int mostRooms = 1000)
     {
         var defaults = new ServerSettings(new IPEndPoint(IPAddress.Loopback, 0), "", NullLogger.Instance);
         using var relay = Spawn(RelayFlag, $"{lanes ?? defaults.Lanes}");
         var port = int.Parse(relay.StandardOutput.ReadLine() ?? "0", CultureInfo.InvariantCulture);
         Console.WriteLine($"  {lanes ?? defaults.Lanes} lanes on {Environment.ProcessorCount} cores, port {port}");
         var fleets = new List<Fleet>();
-        foreach (var rooms in Steps)
+        foreach (var rooms in Steps.Where(rooms => rooms <= mostRooms))
         {
             for (var first = fleets.Count * RoomsPerProcess; first < rooms; first += RoomsPerProcess)
                 fleets.Add(new Fleet(port, first, Math.Min(RoomsPerProcess, rooms - first)));
@@ -54,11 +57,13 @@ internal static class RelayBench
 
             fleets.ForEach(static fleet => fleet.Tell("begin"));
             relay.Refresh();
-            var (cpuBefore, wall, loadBefore) = (relay.TotalProcessorTime, Stopwatch.StartNew(), LoadAverage());
+            var (cpuBefore, memoryBefore, wall, loadBefore) = (relay.TotalProcessorTime, Memory(relay), Stopwatch.StartNew(), LoadAverage());
             Never.Wait(Seconds * 1000);
             fleets.ForEach(static fleet => fleet.Tell("end"));
             relay.Refresh();
             var cores = (relay.TotalProcessorTime - cpuBefore).TotalSeconds / wall.Elapsed.TotalSeconds;
+            var memoryAfter = Memory(relay);
+            var (allocated, collections) = (memoryAfter.Allocated - memoryBefore.Allocated, memoryAfter.Collections - memoryBefore.Collections);
             var figures = fleets.ConvertAll(static fleet => fleet.Figures());
 
             var delays = new long[DelaySteps];
@@ -75,8 +80,14 @@ internal static class RelayBench
             Figures.Print("99th-percentile delay", Percentile(delays, 99), "ms", "under 30");
             Figures.Print("reliable messages missing between others heard", figures.Sum(static figure => figure.Gaps), "", "0");
             Figures.Print("connections lost", figures.Sum(static figure => figure.Dropped), "", "0");
+            var (delivered, carCores) = (delays.Sum() / (double)Seconds, figures.Sum(static figure => figure.Cores));
             Figures.Print("relay's processor time", cores, "cores");
-            Figures.Print("the cars' processor time, all their processes", figures.Sum(static figure => figure.Cores), "cores");
+            Figures.Print("relay's processor time for each state delivered", cores / delivered * 1e6, "µs");
+            Figures.Print("relay's allocations for each state delivered", allocated / (delivered * Seconds), "bytes");
+            Figures.Print("relay's collections of its youngest objects", collections / (double)Seconds, "a second");
+            Figures.Print("the cars' processor time, all their processes", carCores, "cores");
+            Figures.Print("the cars' processor time for each state delivered", carCores / delivered * 1e6, "µs");
+            Figures.Print("states to a datagram down to the players", delivered / (figures.Sum(static figure => figure.Datagrams) / (double)Seconds), "");
             Figures.Print("most traffic down to a player, with UDP/IP headers", figures.Max(static figure => figure.MostBytes) / 1000.0 / Seconds, "kB/s", "under 8");
         }
 
@@ -101,6 +112,9 @@ internal static class RelayBench
             RedirectStandardOutput = true,
             RedirectStandardInput = true,
         };
+
+        // The server as it ships, without the bench's settings for the game's own process.
+        (start.Environment["DOTNET_GCConserveMemory"], start.Environment["DOTNET_TieredPGO"]) = ("0", "1");
         return Process.Start(start)!;
     }
 
@@ -118,12 +132,28 @@ internal static class RelayBench
 
         // However the bench ends, its end of the pipe closes, and with it this.
         var deadline = Stopwatch.StartNew();
-        var reading = Task.Run(Console.In.ReadToEnd);
+        var reading = Task.Run(static () =>
+        {
+            while (Console.ReadLine() is { } line)
+            {
+                if (line == "count")
+                    Say(string.Create(CultureInfo.InvariantCulture, $"{GC.GetTotalAllocatedBytes()} {GC.CollectionCount(0)}"));
+            }
+        });
         while (!reading.IsCompleted && deadline.Elapsed < LongestRun)
             Never.Wait(500);
         Task.Run(async () => await server.DisposeAsync()).GetAwaiter().GetResult();
         folder.Delete(recursive: true);
         return 0;
+    }
+
+    /// <summary>What the relay has allocated so far, and how many times it has collected its youngest objects.</summary>
+    private static (long Allocated, int Collections) Memory(Process relay)
+    {
+        relay.StandardInput.WriteLine("count");
+        relay.StandardInput.Flush();
+        var words = (relay.StandardOutput.ReadLine() ?? "0 0").Split(' ');
+        return (long.Parse(words[0], CultureInfo.InvariantCulture), int.Parse(words[1], CultureInfo.InvariantCulture));
     }
 
     private static string LoadAverage() => File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Split(' ')[0] : "unknown";
@@ -156,20 +186,26 @@ internal static class RelayBench
         })
         { IsBackground = true }.Start();
 
+        // One thread for all of them, as light as a game's own loop: one call a lap finds the sockets with something waiting,
+        // only those are read, and each transport is updated when its car has sent or when its own interval is up.
+        using var readiness = new Readiness(Array.ConvertAll(players, static player => player.Transport.Socket));
         var clock = Stopwatch.StartNew();
         var (isReady, stopAt) = (false, TimeSpan.MaxValue);
         var measuredFrom = (Process.GetCurrentProcess().TotalProcessorTime, Stopwatch.StartNew());
         while (clock.Elapsed < LongestRun && clock.Elapsed < stopAt)
         {
             var lap = Stopwatch.StartNew();
-            Array.ForEach(players, static player => player.Step());
+            readiness.Ready().ForEach(index => players[index].Transport.PollEvents());
+            var now = Stopwatch.GetTimestamp();
+            Array.ForEach(players, player => player.Step(now));
             if (!isReady && Array.TrueForAll(players, static player => player.IsStreaming))
             {
                 isReady = Say("ready");
             }
 
-            // A lap every few milliseconds at most, waiting for orders in between.
-            while (orders.TryTake(out var order, Math.Max(0, LapMilliseconds - (int)lap.ElapsedMilliseconds)))
+            // A lap every few milliseconds at most, and the orders that came meanwhile.
+            Never.Wait(Math.Max(0, LapMilliseconds - (int)lap.ElapsedMilliseconds));
+            while (orders.TryTake(out var order))
             {
                 switch (order)
                 {
@@ -214,7 +250,8 @@ internal static class RelayBench
         var most = players.Max(static player => player.Transport.Statistics.BytesReceived + UdpHeaderBytes * player.Transport.Statistics.PacketsReceived);
         var histogram = string.Join(',', delays.Select((count, step) => (count, step)).Where(static pair => pair.count > 0).Select(static pair => $"{pair.step}:{pair.count}"));
         var cores = (Process.GetCurrentProcess().TotalProcessorTime - measuredFrom.Processor).TotalSeconds / measuredFrom.Wall.Elapsed.TotalSeconds;
-        return string.Create(CultureInfo.InvariantCulture, $"figures {seated} {dropped} {players.Sum(static player => player.Gaps)} {most} {cores:0.###} {histogram}");
+        var datagrams = players.Sum(static player => player.Transport.Statistics.PacketsReceived);
+        return string.Create(CultureInfo.InvariantCulture, $"figures {seated} {dropped} {players.Sum(static player => player.Gaps)} {most} {cores:0.###} {datagrams} {histogram}");
     }
 
     /// <summary>One process of cars, seen from the bench.</summary>
@@ -255,11 +292,11 @@ internal static class RelayBench
             process.StandardInput.Flush();
         }
 
-        public (int Seated, int Dropped, long Gaps, long MostBytes, double Cores, long[] Delays) Figures()
+        public (int Seated, int Dropped, long Gaps, long MostBytes, double Cores, long Datagrams, long[] Delays) Figures()
         {
             var words = Next("figures").Split(' ');
             var delays = new long[DelaySteps];
-            foreach (var pair in words.Length > 6 ? words[6].Split(',', StringSplitOptions.RemoveEmptyEntries) : [])
+            foreach (var pair in words.Length > 7 ? words[7].Split(',', StringSplitOptions.RemoveEmptyEntries) : [])
             {
                 var (step, count) = (pair[..pair.IndexOf(':')], pair[(pair.IndexOf(':') + 1)..]);
                 delays[int.Parse(step, CultureInfo.InvariantCulture)] = long.Parse(count, CultureInfo.InvariantCulture);
@@ -267,7 +304,7 @@ internal static class RelayBench
 
             return (int.Parse(words[1], CultureInfo.InvariantCulture), int.Parse(words[2], CultureInfo.InvariantCulture),
                 long.Parse(words[3], CultureInfo.InvariantCulture), long.Parse(words[4], CultureInfo.InvariantCulture),
-                double.Parse(words[5], CultureInfo.InvariantCulture), delays);
+                double.Parse(words[5], CultureInfo.InvariantCulture), long.Parse(words[6], CultureInfo.InvariantCulture), delays);
         }
 
         public (long Sent, long Heard) Final()
@@ -295,6 +332,18 @@ internal static class RelayBench
         }
     }
 
+    /// <summary>The game's transport, as the game sets it up, with its socket in sight so that one thread can look at many.</summary>
+    private sealed class CarTransport : LiteNetManager
+    {
+        private static readonly LiteNetManager Game = Protocol.CreateTransport(new EventBasedLiteNetListener());
+
+        public CarTransport(ILiteNetEventListener events)
+            : base(events) =>
+            (AutoRecycle, UpdateTime, DisconnectTimeout, MaxConnectAttempts) = (Game.AutoRecycle, Game.UpdateTime, Game.DisconnectTimeout, Game.MaxConnectAttempts);
+
+        public Socket Socket => _udpSocketv4;
+    }
+
     private sealed class Player
     {
         private readonly int index;
@@ -302,6 +351,7 @@ internal static class RelayBench
         private readonly HashSet<int> present = [];
         private readonly Dictionary<int, (int First, int Last, int Count)> chats = [];
         private long lastStep = Stopwatch.GetTimestamp();
+        private long lastUpdate = Stopwatch.GetTimestamp();
         private double untilState;
         private int carId;
         private int sequence;
@@ -313,15 +363,16 @@ internal static class RelayBench
             events.PeerConnectedEvent += _ => Enter();
             events.PeerDisconnectedEvent += (_, _) => IsGone = true;
             events.NetworkReceiveEvent += (_, reader, _) => Hear(Codec.DecodeNotice(reader.GetRemainingBytesSpan()));
-            Transport = Protocol.CreateTransport(events);
-            (Transport.EnableStatistics, Transport.IPv6Enabled) = (true, false);
+            // A datagram a look: the next one, which seldom comes within a lap, waits for the next look rather than costing a
+            // call to ask whether it is there.
+            Transport = new CarTransport(events) { EnableStatistics = true, IPv6Enabled = false, MaxPacketPerManualReceive = 1 };
             var room = index / PlayersPerRoom;
             var address = new IPAddress([127, 1, (byte)(room / RoomsPerAddress / 250), (byte)(1 + room / RoomsPerAddress % 250)]);
             Transport.StartInManualMode(address, IPAddress.IPv6Loopback, 0);
             peer = Transport.Connect(new IPEndPoint(IPAddress.Loopback, port), Codec.Encode(new Request.Hello("bench")));
         }
 
-        public LiteNetManager Transport { get; }
+        public CarTransport Transport { get; }
         public List<double> Delays { get; } = [];
 
         /// <summary>Seated in a full room, with a car.</summary>
@@ -343,15 +394,22 @@ internal static class RelayBench
             Transport.Statistics.Reset();
         }
 
-        public void Step()
+        /// <summary>Sends the car's state when it is due, and updates the transport then or when its interval is up.</summary>
+        public void Step(long now)
         {
-            var now = Stopwatch.GetTimestamp();
             var elapsed = Stopwatch.GetElapsedTime(lastStep, now).TotalMilliseconds;
             lastStep = now;
-            if (IsStreaming && !IsStopped && (untilState -= elapsed) <= 0)
+            var hasSent = IsStreaming && !IsStopped && (untilState -= elapsed) <= 0;
+            if (hasSent)
                 Stream(now);
-            Transport.PollEvents();
-            Transport.ManualUpdate((float)elapsed);
+
+            // As the game does, which wakes its transport at once after each send.
+            var sinceUpdate = Stopwatch.GetElapsedTime(lastUpdate, now).TotalMilliseconds;
+            if (hasSent || sinceUpdate >= Transport.UpdateTime)
+            {
+                Transport.ManualUpdate((float)sinceUpdate);
+                lastUpdate = now;
+            }
         }
 
         // A car's record, with the time of sending in the place of its best drift.

@@ -3,6 +3,10 @@ namespace Countersteer.Wire;
 /// <summary>A message is a list of values that starts with its code. Bytes of any other shape decode to none.</summary>
 public static class Codec
 {
+    // How a state begins, asked and told: the same list under another code.
+    private static readonly byte[] StateAsked = Encode(new Request.State(0, 0, []))[..4];
+    private static readonly byte[] StateTold = Encode(new Notice.State(0, 0, []))[..4];
+
     public static byte[] Encode(Request request) => Values.Encode(request switch
     {
         Request.Hello m => [1, m.Version],
@@ -18,6 +22,21 @@ public static class Codec
         Request.State m => [11, m.Id, m.Sequence, m.Values],
         _ => throw new ArgumentOutOfRangeException(nameof(request)),
     });
+
+    /// <summary>
+    /// The notice that passes a state on, made from the request's own bytes under the notice's code, so that the relay writes
+    /// no state again; the rest is passed as it came, and whoever reads it reads the values that the relay did. A state whose
+    /// code was written otherwise than the codec writes it is written again.
+    /// </summary>
+    /// <param name="asked">The bytes that <paramref name="state"/> was decoded from.</param>
+    public static byte[] Relayed(Request.State state, ReadOnlySpan<byte> asked)
+    {
+        if (!asked.StartsWith(StateAsked))
+            return Encode(new Notice.State(state.Id, state.Sequence, state.Values));
+        var told = asked.ToArray();
+        StateTold.CopyTo(told, 0);
+        return told;
+    }
 
     public static Request? DecodeRequest(ReadOnlySpan<byte> bytes) => bytes.Length > Protocol.LongestRequest ? null : Values.Decode(bytes) switch
     {

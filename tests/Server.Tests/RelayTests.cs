@@ -188,7 +188,8 @@ public sealed class RelayTests : ServerTest
         await Until(() => guests.TrueForAll(static guest => guest.News.OfType<Notice.Spawned>().Any()));
         host.Client.SendToRoom(new Request.State(1001, 1, [1f]));
         host.Client.SendToRoom(new Request.Call(1001, "Say", ["host", "hello"]));
-        await Until(() => guests.TrueForAll(static guest => guest.News.OfType<Notice.Called>().Any()));
+        // The state goes unreliably and the call reliably: either may come first.
+        await Until(() => guests.TrueForAll(static guest => guest.News.OfType<Notice.Called>().Any() && guest.News.OfType<Notice.State>().Any()));
         Assert.All(guests, static guest => Assert.Single(guest.News.OfType<Notice.State>()));
 
         var makers = new List<Player>();

@@ -33,7 +33,8 @@ internal sealed class Lobby(AddressShares shares, int mostRooms)
     }
 
     /// <summary>On the guest's own lane, under its gate.</summary>
-    public void Handle(Guest guest, Request request, TimeSpan now)
+    /// <param name="asked">The bytes that the request came in.</param>
+    public void Handle(Guest guest, Request request, ReadOnlySpan<byte> asked, TimeSpan now)
     {
         switch (request)
         {
@@ -57,7 +58,7 @@ internal sealed class Lobby(AddressShares shares, int mostRooms)
                 break;
             default:
                 // A state for an object that has just gone is nothing to complain about.
-                if (!(request is Request.SetPlayer player ? SetPlayer(guest, player) : guest.Room?.Handle(guest, request) == true) && request is not Request.State)
+                if (!(request is Request.SetPlayer player ? SetPlayer(guest, player) : guest.Room?.Handle(guest, request, asked) == true) && request is not Request.State)
                     guest.Send(new Notice.Error($"{request.GetType().Name} was refused."));
                 break;
         }

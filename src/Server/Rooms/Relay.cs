@@ -153,7 +153,7 @@ public sealed class Relay : IAsyncDisposable
                 if (Codec.DecodeRequest(bytes) is not { } request)
                     guest.Dismiss(DisconnectCause.BrokeTheRules);
                 else if (guest.Afford(request is Request.State ? 1 : RequestCost, clock.Elapsed))
-                    lobby.Handle(guest, request, clock.Elapsed);
+                    lobby.Handle(guest, request, bytes, clock.Elapsed);
                 else if (request is not Request.State)
                     guest.Dismiss(DisconnectCause.TooManyMessages);
             }

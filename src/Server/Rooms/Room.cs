@@ -158,18 +158,19 @@ internal sealed class Room(string version, string name, RoomOptions options, IPA
     }
 
     /// <summary>False when the guest has no right to it.</summary>
-    public bool Handle(Guest guest, Request request)
+    /// <param name="asked">The bytes that the request came in, which a state is passed on in.</param>
+    public bool Handle(Guest guest, Request request, ReadOnlySpan<byte> asked)
     {
         lock (gate)
-            return SeatOf(guest) is { } seat && HandleHeld(guest, seat.Number, request);
+            return SeatOf(guest) is { } seat && HandleHeld(guest, seat.Number, request, asked);
     }
 
-    private bool HandleHeld(Guest guest, int sender, Request request)
+    private bool HandleHeld(Guest guest, int sender, Request request, ReadOnlySpan<byte> asked)
     {
         switch (request)
         {
             case Request.State state when Controls(sender, state.Id):
-                Tell(new Notice.State(state.Id, state.Sequence, state.Values), except: guest);
+                Tell(Codec.Relayed(state, asked), isReliable: false, except: guest);
                 return true;
             case Request.Call call when objects.ContainsKey(call.Id):
                 Tell(new Notice.Called(call.Id, sender, call.Method, Cleaned(call.Arguments)), except: guest);
@@ -264,13 +265,14 @@ internal sealed class Room(string version, string name, RoomOptions options, IPA
         }
     }
 
-    private void Tell(Notice notice, Guest? except = null)
+    private void Tell(Notice notice, Guest? except = null) => Tell(Codec.Encode(notice), isReliable: notice is not Notice.State, except);
+
+    private void Tell(byte[] notice, bool isReliable, Guest? except)
     {
-        var bytes = Codec.Encode(notice);
         foreach (var seat in seats)
         {
             if (seat.Guest != except)
-                seat.Guest?.Send(bytes, isReliable: notice is not Notice.State);
+                seat.Guest?.Send(notice, isReliable);
         }
     }
 }
