@@ -60,7 +60,7 @@ internal static class ProgressionTexts
         { "tut_paint_title", "Paint", "Покраска" },
         { "tut_paint", "Open the paint shop. The first colour is on us.", "Откройте покраску. Первый цвет — за наш счёт." },
         { "tut_painted_title", "Looking sharp", "Отлично выглядит" },
-        { "tut_painted", "Paint, rims and more are bought with cards. Boxes, daily rewards and the wheel give them.", "Краска, диски и многое другое покупаются за карты. Их дают ящики, ежедневные награды и колесо." },
+        { "tut_painted", "This one was on us. From now on paint, rims and more are bought with cards, which boxes, daily rewards and the wheel give.", "Этот цвет был за наш счёт. Дальше краска, диски и многое другое покупаются за карты, а их дают ящики, ежедневные награды и колесо." },
         { "tut_drift_title", "How to drift", "Как дрифтовать" },
         { "tut_drift", "Hold W for throttle. As you turn into a corner, tap Space: the rear steps out.", "Держите W — это газ. Входя в поворот, коротко нажмите Пробел: зад машины уйдёт в занос." },
         { "tut_slide_title", "Hold the slide", "Держите занос" },

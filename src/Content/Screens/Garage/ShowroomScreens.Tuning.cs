@@ -73,7 +73,7 @@ public static partial class ShowroomScreens
                     Category("shop_tint", Card_Modernise.TINTING_PAINTAING, Icons.View, out var countTinting).As(out var tint),
                     Category("shop_suspension", Card_Modernise.CALLAPSE, Icons.Wrench, out var countCallapse).As(out var stance),
                     Category("shop_spoiler", Card_Modernise.SPOILER, Icons.Car, out var countSpoiler).As(out var spoiler),
-                    Category("shop_neon", Card_Modernise.NEON_PAINTAING, Icons.Glow, out var countNeon).As(out var neon),
+                    Category("shop_neon", Card_Modernise.NEON_PAINTAING, Icons.Neon, out var countNeon).As(out var neon),
                     Category("shop_smoke", Card_Modernise.SMOKE_PAINTAING, Icons.Drift, out var countSmoke).As(out var smoke),
                     Category("shop_roof_intake", Card_Modernise.AIR_INTAKES_ROOF, Icons.Up, out var countAirIntakesRoof).As(out var roof),
                     Category("shop_hood_intake", Card_Modernise.AIR_INTAKES_HOOD, Icons.Down, out var countAirIntakesHood).As(out var hood)).Gap(Space.Small))
