@@ -59,6 +59,7 @@ internal static class ProgressionTexts
         { "tut_looks", "Here you change how your car looks.", "Здесь меняется внешний вид машины." },
         { "tut_paint_title", "Paint", "Покраска" },
         { "tut_paint", "Open the paint shop. The first colour is on us.", "Откройте покраску. Первый цвет — за наш счёт." },
+        { "tut_pick_paint", "Tap a colour to try it on, then buy it: it costs nothing.", "Нажмите на цвет, чтобы примерить его, и купите: это бесплатно." },
         { "tut_painted_title", "Looking sharp", "Отлично выглядит" },
         { "tut_painted", "This one was on us. From now on paint, rims and more are bought with cards, which boxes, daily rewards and the wheel give.", "Этот цвет был за наш счёт. Дальше краска, диски и многое другое покупаются за карты, а их дают ящики, ежедневные награды и колесо." },
         { "tut_drift_title", "How to drift", "Как дрифтовать" },

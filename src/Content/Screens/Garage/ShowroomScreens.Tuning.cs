@@ -18,6 +18,7 @@ public static partial class ShowroomScreens
         var board = Board();
         var paint = Page("shop_paint", Card_Modernise.CAR_PAINTAING, Swatches<Painting_Body_Button>(),
             static (content, prefab, buy) => new Painting_panel { card_Type = Card_Modernise.CAR_PAINTAING, content = content, btn_Preefab = prefab, btn_BuyModerinse = buy });
+        paint.SceneObject.AddChild(FreePaintHint());
         var livery = Page("shop_livery", Card_Modernise.LIVERY, Pictures<LiveryButton>(),
             static (content, prefab, buy) => new LiveryPanel { card_Type = Card_Modernise.LIVERY, content = content, btn_Preefab = prefab, btn_BuyModerinse = buy });
         var tint = TintPage();
@@ -50,6 +51,19 @@ public static partial class ShowroomScreens
                 (calipers, Key.Modernise_CALIPER, "shop_calipers")),
         };
         return Ui.Screen("Tuning shop", [shop.buttons_Panel, .. shop.CategoryPanels, shop.tabsBody, shop.tabsDisk]).Hidden().SceneObject.Add(shop);
+    }
+
+    /// <summary>
+    /// While the tutorial waits for the first paint, the paint shop says what to do, where the tutorial's own cards stand:
+    /// the tutorial shows nothing of its own while it waits.
+    /// </summary>
+    private static SceneObject FreePaintHint()
+    {
+        var hint = Ui.Panel(
+                Ui.Row(Ui.Icon(Icons.Info, 40).Tint(Theme.Accent), Ui.Text("tut_paint_title", TextStyle.Heading)).Gap(Space.Medium),
+                Ui.Paragraph("tut_pick_paint", TextStyle.Body))
+            .Named("Free paint hint").Width(720).Dock(Anchor.Top, -160, 150).Entering(Anchor.Top).Hidden();
+        return Ui.Box(hint).Fill().Named("Free paint").With(new FreePaintHint { Hint = hint.SceneObject }).SceneObject;
     }
 
     private static Modernise_Buttons_panel Board()
