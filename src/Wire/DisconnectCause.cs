@@ -15,4 +15,10 @@ public enum DisconnectCause : byte
     ClosedByClient = 17,
     TooManyMessages = 18,
     ApplicationQuit = 20,
+
+    /// <summary>
+    /// The player's address already holds as many connections as one address may, though the server has room for others.
+    /// Games from before it was told apart read it as <see cref="ServerFull"/> (see <see cref="Farewell"/>).
+    /// </summary>
+    AddressShareFull = 21,
 }

@@ -147,15 +147,17 @@ public sealed class RelayTests : ServerTest
         await Until(() => greedy.All(static raw => raw.Poll() is not null && (raw.Transport.ConnectedPeersCount == 1 || raw.Farewell is not null)));
         var (held, refused) = (greedy.Where(static raw => raw.Farewell is null).ToList(), greedy.Where(static raw => raw.Farewell is not null).ToList());
         Assert.Equal(3, held.Count);
-        Assert.All(refused, static raw => Assert.Equal((DisconnectCause.ServerFull, "One address may hold 3 connections on this server at once."), raw.Farewell));
+        Assert.All(refused, static raw => Assert.Equal((DisconnectCause.AddressShareFull, "One address may hold 3 connections on this server at once."), raw.Farewell));
+        // A game that knows only the first byte reads a full server, not a failure.
+        Assert.All(refused, static raw => Assert.Equal((byte)DisconnectCause.ServerFull, raw.FirstByte));
 
         foreach (var (index, raw) in held.Index())
             raw.Send(Codec.Encode(new Request.CreateRoom($"greedy {index}", Options with { EmptyRoomTtl = Protocol.LongestLifetime })));
         await Until(() => held.All(static raw => raw.Poll().Any(static notice => notice is Notice.Joined or Notice.Refused)));
         Assert.Equal(2, held.Count(static raw => raw.Poll().Any(static notice => notice is Notice.Joined)));
         Assert.Equal(
-            [new Notice.Error("One address may hold 2 rooms on this server at once."), new Notice.Refused(RefusalCode.TooManyRooms)],
-            Assert.Single(held, static raw => raw.Poll().Contains(new Notice.Refused(RefusalCode.TooManyRooms))).Poll());
+            [new Notice.Error("One address may hold 2 rooms on this server at once."), new Notice.Refused(RefusalCode.RoomShareFull)],
+            Assert.Single(held, static raw => raw.Poll().Contains(new Notice.Refused(RefusalCode.RoomShareFull))).Poll());
 
         // Leaving gives a connection back, and the rooms held count until they close.
         held[0].Dispose();
@@ -172,7 +174,7 @@ public sealed class RelayTests : ServerTest
         await Until(() => fifth.Transport.ConnectedPeersCount == 1);
         using var sixth = new RawClient(port, IPAddress.Parse("127.0.0.4"));
         await Until(() => sixth.Poll() is not null && sixth.Farewell is not null);
-        Assert.Equal((DisconnectCause.ServerFull, ""), sixth.Farewell);
+        Assert.Equal(((DisconnectCause.ServerFull, ""), (byte)DisconnectCause.ServerFull), (sixth.Farewell, sixth.FirstByte));
         greedy.ForEach(static raw => raw.Dispose());
     }
 
@@ -368,7 +370,11 @@ public sealed class RelayTests : ServerTest
         {
             var events = new EventBasedLiteNetListener();
             events.NetworkReceiveEvent += (_, reader, _) => heard.Add(Codec.DecodeNotice(reader.GetRemainingBytesSpan()));
-            events.PeerDisconnectedEvent += (_, info) => Farewell = Wire.Farewell.Read(info.AdditionalData.GetRemainingBytesSpan()) ?? (DisconnectCause.None, "");
+            events.PeerDisconnectedEvent += (_, info) =>
+            {
+                var bytes = info.AdditionalData.GetRemainingBytesSpan();
+                (Farewell, FirstByte) = (Wire.Farewell.Read(bytes) ?? (DisconnectCause.None, ""), bytes.IsEmpty ? null : bytes[0]);
+            };
             Transport = Protocol.CreateTransport(events);
             Transport.Start(from ?? IPAddress.Loopback, IPAddress.IPv6Loopback, 0);
             Transport.Connect(new IPEndPoint(IPAddress.Loopback, port), Codec.Encode(new Request.Hello("1")));
@@ -378,6 +384,9 @@ public sealed class RelayTests : ServerTest
 
         /// <summary>What the relay said when it ended the connection.</summary>
         public (DisconnectCause Cause, string Text)? Farewell { get; private set; }
+
+        /// <summary>All that a game from before the finer causes reads of it.</summary>
+        public byte? FirstByte { get; private set; }
 
         public void Send(byte[] bytes) => Transport.FirstPeer.Send(bytes, DeliveryMethod.ReliableOrdered);
 

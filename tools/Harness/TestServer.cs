@@ -7,10 +7,16 @@ namespace Countersteer.Harness;
 /// <summary>The real server on a free loopback port and a folder of its own.</summary>
 public sealed class TestServer : IDisposable
 {
+    private readonly Func<ServerSettings, ServerSettings>? adjust;
     private GameServer? running;
 
     /// <param name="port">On loopback; 0 takes any free one.</param>
-    public TestServer(int port = 0) => Address = Start(port);
+    /// <param name="adjust">Changes to the settings, such as smaller limits.</param>
+    public TestServer(int port = 0, Func<ServerSettings, ServerSettings>? adjust = null)
+    {
+        this.adjust = adjust;
+        Address = Start(port);
+    }
 
     public Uri Address { get; }
     public string DataPath { get; } = Directory.CreateTempSubdirectory("countersteer-server-").FullName;
@@ -38,6 +44,9 @@ public sealed class TestServer : IDisposable
         Directory.Delete(DataPath, recursive: true);
     }
 
-    private Uri Start(int port) =>
-        (running = Task.Run(() => GameServer.StartAsync(new ServerSettings(new IPEndPoint(IPAddress.Loopback, port), DataPath, Log))).GetAwaiter().GetResult()).Address;
+    private Uri Start(int port)
+    {
+        var settings = new ServerSettings(new IPEndPoint(IPAddress.Loopback, port), DataPath, Log);
+        return (running = Task.Run(() => GameServer.StartAsync(adjust?.Invoke(settings) ?? settings)).GetAwaiter().GetResult()).Address;
+    }
 }

@@ -72,7 +72,7 @@ internal sealed class RelayLink : IDisposable
     private static DisconnectCause CauseOf(DisconnectInfo info) => info.Reason switch
     {
         DisconnectReason.ConnectionRejected or DisconnectReason.RemoteConnectionClose =>
-            info.AdditionalData is { IsNull: false, AvailableBytes: > 0 } data ? (DisconnectCause)data.GetByte() : DisconnectCause.ClosedByServer,
+            (info.AdditionalData is { IsNull: false } data ? Farewell.Read(data.GetRemainingBytesSpan()) : null)?.Cause ?? DisconnectCause.ClosedByServer,
         DisconnectReason.ConnectionFailed => DisconnectCause.ConnectFailed,
         DisconnectReason.Timeout => DisconnectCause.TimedOut,
         DisconnectReason.PeerNotFound => DisconnectCause.ClosedByServer,

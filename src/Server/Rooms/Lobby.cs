@@ -158,11 +158,11 @@ internal sealed class Lobby(AddressShares shares, int mostRooms)
         if (rooms.ContainsKey((guest.Version, request.Name)))
             return RefusalCode.NameTaken;
 
-        // The refusal's code is all that a game understands of it; the line before it says why, for the player to read.
+        // The line before the refusal says the limit, for the log of a game that reads only the code.
         if (shares.MakeRoom(guest.Address) is { } refusal)
         {
             guest.Send(new Notice.Error(refusal));
-            return RefusalCode.TooManyRooms;
+            return RefusalCode.RoomShareFull;
         }
 
         // Rooms that nobody is in give way, or one guest could fill the relay by making and leaving them.

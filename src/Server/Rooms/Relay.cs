@@ -124,7 +124,7 @@ public sealed class Relay : IAsyncDisposable
         else if (shares.Connect(address) is { } refusal)
         {
             Interlocked.Decrement(ref guestCount);
-            request.RejectForce(Farewell.Of(DisconnectCause.ServerFull, refusal));
+            request.RejectForce(Farewell.Of(DisconnectCause.AddressShareFull, refusal));
         }
         else if (request.Accept() is { } peer)
         {

@@ -113,6 +113,26 @@ public sealed class DataFolderTests
         Assert.False(game.Shows("Сохранения повреждены"), "A start after the fresh one told of the damage again.");
     }
 
+    // Told at the first start, the notice meets the garage and its tutorial: everything they show stays in view beside it.
+    [Fact]
+    public void TheNoticeOfDamagedSavesSitsClearOfTheGarageAndTheTutorialsFirstCard()
+    {
+        var damaged = new Dictionary<string, string> { [FilePreferences.FileName] = "{\"ints\":{", [FilePreferences.CopyName] = "garbage" };
+        using var game = HeadlessGame.Start(new HarnessSettings { ShowsTutorial = true, Files = damaged });
+        game.WaitForGarage().WaitUntil(() => game.Shows("The saves were damaged") && game.Shows("Welcome to the garage"));
+
+        var panel = game.Reach("Close notice").SceneObject;
+        while (panel.Name != "Storage notice panel")
+            panel = panel.Parent!;
+        var notice = panel.Rect.ScreenArea;
+        var covered = World.FindAll<Label>()
+            .Where(label => label.IsActiveAndEnabled && label.Text != "" && !label.SceneObject.IsUnder(panel))
+            .Where(label => Overlap(label.Rect.ScreenArea, notice))
+            .Select(static label => label.PlainText);
+        Assert.Empty(covered);
+        Assert.All(game.Reachable.Where(control => !control.SceneObject.IsUnder(panel)), control => Assert.False(Overlap(control.Rect.ScreenArea, notice), control.SceneObject.Path));
+    }
+
     [Fact]
     public void AnAnalyticsLineIsWrittenWholeOrNotAtAllAndATornOneIsCutAway()
     {
@@ -140,4 +160,7 @@ public sealed class DataFolderTests
         game.Frames();
         await Eventually(() => StoredMoney(game, FilePreferences.CopyName) == money);
     }
+
+    private static bool Overlap(Rect one, Rect other) =>
+        one.X < other.X + other.Width && other.X < one.X + one.Width && one.Y < other.Y + other.Height && other.Y < one.Y + one.Height;
 }

@@ -218,6 +218,53 @@ public sealed class RoomTests : IDisposable
         }
     }
 
+    // Another game on the same network holds the one connection or the one room that an address may: the player is told
+    // that, in their language, and not that the server is full or out of reach.
+    [Theory]
+    [InlineData(true, "English", "This network already holds its share of the room server's places")]
+    [InlineData(true, "Russia", "Эта сеть уже заняла свою долю мест на сервере комнат")]
+    [InlineData(false, "English", "This network already keeps its share of rooms open on the server")]
+    [InlineData(false, "Russia", "Эта сеть уже держит открытыми свою долю комнат на сервере")]
+    public void APlayerPastTheirNetworksShareIsToldSo(bool isConnection, string language, string told)
+    {
+        using var small = new TestServer(adjust: settings => isConnection ? settings with { ConnectionsPerAddress = 1 } : settings with { RoomsPerAddress = 1 });
+        using var neighbour = new RoomClient(small.Address) { Nickname = "Neighbour", Version = new MainMultiplayerConfig().Version };
+        using var game = HeadlessGame.Start(new HarnessSettings { Platform = small.Named });
+        game.WaitForScene(1);
+        void WaitForBoth(Func<bool> condition) => game.WaitInRealTime(() =>
+        {
+            neighbour.Dispatch();
+            return condition();
+        }, 30);
+
+        neighbour.Connect();
+        WaitForBoth(() => neighbour.IsConnectedAndReady);
+        if (!isConnection)
+        {
+            neighbour.CreateRoom("Next door", new RoomOptions { Properties = new Dictionary<string, object?> { [MultiplayerContans.MAP_BUILD_INDEX] = (byte)3 }, ListedProperties = [MultiplayerContans.MAP_BUILD_INDEX] });
+            WaitForBoth(() => neighbour.InRoom);
+        }
+
+        var was = Localizer.CurrentLanguage;
+        try
+        {
+            Localizer.CurrentLanguage = language;
+            UIGarageManager.instance!.ListenerButtons(UIGarageManager.Btn_Key.SelectMissionUI_Multiplayer);
+            if (!isConnection)
+            {
+                WaitForBoth(() => game.Shows("Next door"));
+                game.Click("lobby_create_room").Click("lobby_create");
+            }
+
+            WaitForBoth(() => game.Shows(told));
+            Assert.Equal(1, game.World.Scenes.ActiveIndex);
+        }
+        finally
+        {
+            Localizer.CurrentLanguage = was;
+        }
+    }
+
     // The list is sent again whenever a room changes, and a refresh between the press and the release once lost the click.
     [Fact]
     public void ARoomPressedAsTheListRefreshesIsStillJoined()

@@ -34,10 +34,13 @@ public sealed class TutorialTests
         var car = GameResources.Instance.SelectedCarId;
         game.Click("Tuning").Frames(2).Click("tuning_looks").Frames(2).Click("shop_paint").Frames(2);
         Assert.True(PlayerProfile.IsUnlimitedCard(Card_Modernise.CAR_PAINTAING));
+        // In the paint shop the player is told what to do, and after the purchase that it was a present.
+        Assert.True(game.Shows("Tap a colour to try it on, then buy it"));
         game.Click("Item 3").Frames(2).Click("Buy").Frames(3);
         Assert.True(PlayerProfile.GetStatusBuyColorCar(3, car, -1));
         Assert.Equal(cards, PlayerProfile.GetCountCard(Card_Modernise.CAR_PAINTAING));
-        Assert.True(game.Shows("Looking sharp"));
+        Assert.True(game.Shows("Looking sharp") && game.Shows("This one was on us"));
+        Assert.False(game.Shows("Tap a colour to try it on"));
 
         // Before the first race, in the showroom with the car in view, the lesson says how to drift on the keys.
         game.Click("Next").Frames(3);

@@ -10,15 +10,14 @@ public static class DuelScreens
 {
     private const float CardWidth = 400;
 
-    /// <summary>The leagues along the bottom, clear of the car; the garage puts a tile in for each.</summary>
+    /// <summary>The leagues along the bottom and the title above the car, clear of it; the garage puts a tile in for each.</summary>
     public static ModeContentPanel LeagueList()
     {
         var tiles = Ui.Row().Named("League tiles").Gap(Space.Large);
         return Ui.Screen("Leagues",
-                Ui.Column(
-                        Ui.Column(Ui.Header("Leagues"), Ui.Text("key_duel_about", TextStyle.Note)).Gap(0).Pad(Space.Large, Space.Small).Backed(Theme.Panel, Theme.Slant),
-                        tiles).Gap(Space.Medium).Items(Align.Start)
-                    .Dock(Anchor.Bottom, 0, Space.Edge).Entering(Anchor.Bottom))
+                Ui.Column(Ui.Header("Leagues"), Ui.Text("key_duel_about", TextStyle.Note)).Named("Leagues title").Gap(0).Pad(Space.Large, Space.Small)
+                    .Backed(Theme.Panel, Theme.Slant).Dock(Anchor.Top, 0, 130).Entering(Anchor.Top),
+                tiles.Dock(Anchor.Bottom, 0, Space.Edge).Entering(Anchor.Bottom))
             .Hidden().SceneObject.Add(new ModeContentPanel { Content = tiles.SceneObject });
     }
 

@@ -18,6 +18,7 @@ public static partial class ShowroomScreens
         var board = Board();
         var paint = Page("shop_paint", Card_Modernise.CAR_PAINTAING, Swatches<Painting_Body_Button>(),
             static (content, prefab, buy) => new Painting_panel { card_Type = Card_Modernise.CAR_PAINTAING, content = content, btn_Preefab = prefab, btn_BuyModerinse = buy });
+        paint.SceneObject.AddChild(FreePaintHint());
         var livery = Page("shop_livery", Card_Modernise.LIVERY, Pictures<LiveryButton>(),
             static (content, prefab, buy) => new LiveryPanel { card_Type = Card_Modernise.LIVERY, content = content, btn_Preefab = prefab, btn_BuyModerinse = buy });
         var tint = TintPage();
@@ -52,6 +53,19 @@ public static partial class ShowroomScreens
         return Ui.Screen("Tuning shop", [shop.buttons_Panel, .. shop.CategoryPanels, shop.tabsBody, shop.tabsDisk]).Hidden().SceneObject.Add(shop);
     }
 
+    /// <summary>
+    /// While the tutorial waits for the first paint, the paint shop says what to do, where the tutorial's own cards stand:
+    /// the tutorial shows nothing of its own while it waits.
+    /// </summary>
+    private static SceneObject FreePaintHint()
+    {
+        var hint = Ui.Panel(
+                Ui.Row(Ui.Icon(Icons.Info, 40).Tint(Theme.Accent), Ui.Text("tut_paint_title", TextStyle.Heading)).Gap(Space.Medium),
+                Ui.Paragraph("tut_pick_paint", TextStyle.Body))
+            .Named("Free paint hint").Width(720).Dock(Anchor.Top, -160, 150).Entering(Anchor.Top).Hidden();
+        return Ui.Box(hint).Fill().Named("Free paint").With(new FreePaintHint { Hint = hint.SceneObject }).SceneObject;
+    }
+
     private static Modernise_Buttons_panel Board()
     {
         static UiButton Category(string term, Card_Modernise card, Sprite icon, out Label count)
@@ -73,7 +87,7 @@ public static partial class ShowroomScreens
                     Category("shop_tint", Card_Modernise.TINTING_PAINTAING, Icons.View, out var countTinting).As(out var tint),
                     Category("shop_suspension", Card_Modernise.CALLAPSE, Icons.Wrench, out var countCallapse).As(out var stance),
                     Category("shop_spoiler", Card_Modernise.SPOILER, Icons.Car, out var countSpoiler).As(out var spoiler),
-                    Category("shop_neon", Card_Modernise.NEON_PAINTAING, Icons.Glow, out var countNeon).As(out var neon),
+                    Category("shop_neon", Card_Modernise.NEON_PAINTAING, Icons.Neon, out var countNeon).As(out var neon),
                     Category("shop_smoke", Card_Modernise.SMOKE_PAINTAING, Icons.Drift, out var countSmoke).As(out var smoke),
                     Category("shop_roof_intake", Card_Modernise.AIR_INTAKES_ROOF, Icons.Up, out var countAirIntakesRoof).As(out var roof),
                     Category("shop_hood_intake", Card_Modernise.AIR_INTAKES_HOOD, Icons.Down, out var countAirIntakesHood).As(out var hood)).Gap(Space.Small))

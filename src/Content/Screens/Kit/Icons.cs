@@ -32,6 +32,9 @@ public static class Icons
     public static readonly Sprite Flag = Draw("Flag", "M5 3h5v4H5zM15 3h5v4h-5zM10 7h5v4h-5zM5 11h5v4H5zM15 11h5v4h-5z", "M4.5 22V3H20v12H5", 1.6f);
     public static readonly Sprite Trophy = Draw("Trophy", "M6.5 2.5h11V9a5.5 5.5 0 0 1-4.2 5.3V18H17v3.5H7V18h3.7v-3.7A5.5 5.5 0 0 1 6.5 9z", "M6.5 5H3c0 4 1.5 6 4.5 6.5M17.5 5H21c0 4-1.5 6-4.5 6.5", 1.7f);
     public static readonly Sprite Car = Draw("Car", "M6.5 4.5h11l2.3 6L22 12v8h-4v-2H6v2H2v-8l2.2-1.5zM7.9 6.5l-1.4 4h11l-1.4-4zM4 13v2h4v-1.4zM20 13l-4 .6V15h4z");
+    /// <summary>A low car seen from the side with its light spread on the road below.</summary>
+    public static readonly Sprite Neon = Draw("Neon", "M5 6.5h10l3.5 4 3 .8V16H2.5v-4.7L4 9.5zM6.6 8.3l-1 2.4h5.6V8.3zM12.9 8.3v2.4h3.5l-2-2.4z",
+        line: "M3.5 19.5h4M10 19.5h4M16.5 19.5h4M6 17.8l-1.5 1.7M18 17.8l1.5 1.7", width: 1.8f);
     public static readonly Sprite Wheel = Draw("Wheel", "M3 10.5l6-1h6l6 1v2.5l-6 1-1.6 2v5h-2.8v-5L9 14l-6-1z", Ring);
     public static readonly Sprite Drift = Draw("Drift", line: "M4 21c9-5-3-9 7-18M12.5 21c9-5-3-9 7-18", width: 3);
     public static readonly Sprite Speed = Draw("Speed", "M10 14a2.2 2.2 0 1 0 3.6 2.2L17.5 8z", "M4.3 19.5a9.5 9.5 0 1 1 15.4 0");

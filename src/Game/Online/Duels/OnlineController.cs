@@ -1,4 +1,5 @@
 using Countersteer.Game.Core;
+using Countersteer.Game.Core.Startup;
 using Countersteer.Game.Modes.Hub;
 
 namespace Countersteer.Game.Online.Duels;
@@ -125,6 +126,14 @@ public sealed class OnlineController : Component
     {
         OnStateShange += UpdatePanel;
         oConfig = TemporarySettings.instance.SelectedOnlineConfig;
+        StartRoutine(StartWhenInView());
+    }
+
+    // The loading screen may still cover the town when its first frame runs: the countdown, and the clock after it, wait
+    // until the player sees the car that they are to drive.
+    private IEnumerator<Wait> StartWhenInView()
+    {
+        yield return Wait.Until(static () => Loader.instance.OrNull() is not { IsLoading: true });
         currentStage = onlineStage.START;
     }
 

@@ -169,6 +169,7 @@ public sealed class LobbyController : Component, IRoomListener
         {
             DisconnectCause.None or DisconnectCause.ClosedByClient or DisconnectCause.ApplicationQuit => null,
             DisconnectCause.ServerFull => "key_photon_server_full",
+            DisconnectCause.AddressShareFull => "room_share_connections",
             _ => ServerError,
         };
         if (term is not null)
@@ -232,7 +233,9 @@ public sealed class LobbyController : Component, IRoomListener
 
     private void Failed(short code, RefusalCode known, string subName)
     {
-        Screens?.ErorrPanel.Open(code == (short)known ? $"key_photon_code_error_{code}" : ServerError, null);
+        // A server out of rooms, or one that this network has made enough of, is not a server out of reach.
+        var isTold = code == (short)known || (RefusalCode)code is RefusalCode.TooManyRooms or RefusalCode.RoomShareFull;
+        Screens?.ErorrPanel.Open(isTold ? $"key_photon_code_error_{code}" : ServerError, null);
         ReportError(subName, "Code", code);
     }
 }
