@@ -43,6 +43,38 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void AMeshOnlyDrawnIsDrawnFromTheCardAloneThroughAReloadOfItsSceneAndFreedOnceItIsGone()
+    {
+        using var game = Start(static _ => { });
+        DrawTwice(game);
+        Assert.NotEqual(0, renderer.Memory.Meshes);
+
+        game.World.Scenes.Load(new SceneDefinition(101, "Empty", static _ => { }));
+        renderer.DrawToWindow(game.Frames(2).World);
+        GC.Collect();
+        renderer.DrawToWindow(game.World);
+        Assert.Equal(0, renderer.Memory.Meshes);
+    }
+
+    // Apart, so that no reference to the mesh is left on the test's own stack.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static void DrawTwice(HeadlessGame game)
+    {
+        var mesh = new MeshBuilder().Use(Red).Box(new Vector3(5, 0, 5), Vector3.One).BuildChunks(10, isDrawnOnly: true).Single();
+        var scenery = new SceneDefinition(102, "Scenery", root => root.With(new SceneObject("Camera").With(new Camera { Background = Color.Black }))
+            .With(new SceneObject("Box").At(new Vector3(-5, 0, -2)).With(new MeshRenderer(mesh))));
+        foreach (var _ in new[] { "first", "again over itself" })
+        {
+            game.World.Scenes.Load(scenery);
+            var screen = game.Frames(2).Screenshot();
+            Assert.Equal(Red.Color, screen[screen.Width / 2, screen.Height / 2]);
+            Assert.Equal((true, 0, 12), (mesh.HasLetGo, mesh.Vertices.Length, mesh.TriangleCount));
+        }
+
+        Assert.Throws<InvalidOperationException>(() => mesh.MarkChanged());
+    }
+
+    [Fact]
     public void APortraitShowsItsSubjectAloneEvenWhenASceneAsksForItWhileDrawing()
     {
         var portrait = Portrait.Framed("box", 64, 64, static () => Box(Red, new Vector3(30, 2, 1)));

@@ -9,6 +9,10 @@ internal sealed class GpuCache(GL gl, Driver driver) : IDisposable
     private readonly Dictionary<Mesh, GpuMesh> meshes = [];
     private readonly Dictionary<Texture, GpuTexture> textures = [];
 
+    // The copies of meshes that have let go of their vertices, kept over a swap of scenes for as long as the mesh lives: a
+    // town loaded again over itself keeps its scenery, which could not be uploaded again.
+    private readonly List<(WeakReference<Mesh> Mesh, GpuMesh Copy)> heldOver = [];
+
     public int Count => meshes.Count + textures.Count;
 
     /// <summary>What the meshes and textures on the card take there, and what of them is still held on this side.</summary>
@@ -21,18 +25,41 @@ internal sealed class GpuCache(GL gl, Driver driver) : IDisposable
                 meshesHeld += Footprint(mesh);
             foreach (var texture in textures.Keys)
                 texturesHeld += texture.IsMade ? texture.Picture.Pixels.Length : 0;
-            return (meshes.Values.Sum(static copy => copy.Bytes), textures.Values.Sum(static copy => copy.Bytes), meshesHeld, texturesHeld);
+            var onCard = meshes.Values.Sum(static copy => copy.Bytes) + heldOver.Sum(static kept => kept.Copy.Bytes);
+            return (onCard, textures.Values.Sum(static copy => copy.Bytes), meshesHeld, texturesHeld);
         }
     }
 
+    /// <remarks>A mesh that is only drawn lets go of its vertices once they are uploaded.</remarks>
     public GpuMesh Of(Mesh mesh)
     {
         if (!meshes.TryGetValue(mesh, out var copy))
-            meshes[mesh] = copy = new GpuMesh(gl);
+            meshes[mesh] = copy = mesh.HasLetGo ? HeldOver(mesh) : new GpuMesh(gl);
         if (copy.Version != mesh.Version)
+        {
             copy.Upload(mesh.Vertices.AsSpan(0, mesh.UsedVertices), mesh.Indices.AsSpan(0, mesh.UsedIndices), changesOften: copy.Version != 0);
-        copy.Version = mesh.Version;
+            copy.Version = mesh.Version;
+            if (mesh.IsDrawnOnly)
+                mesh.LetGo();
+        }
+
         return copy;
+    }
+
+    /// <summary>
+    /// Frees the copies of meshes that let go of their vertices and have since been collected. Returns whether there were
+    /// any.
+    /// </summary>
+    public bool FreeHeldOver()
+    {
+        var freed = heldOver.RemoveAll(static kept =>
+        {
+            if (kept.Mesh.TryGetTarget(out _))
+                return false;
+            kept.Copy.Dispose();
+            return true;
+        });
+        return freed > 0;
     }
 
     public bool Holds(Texture texture) => textures.ContainsKey(texture);
@@ -65,13 +92,41 @@ internal sealed class GpuCache(GL gl, Driver driver) : IDisposable
 
     private static unsafe long Footprint(Mesh mesh) => ((long)mesh.Vertices.Length * sizeof(Vertex)) + (mesh.Indices.Length * sizeof(int));
 
-    public void Dispose()
+    /// <summary>
+    /// Frees every copy, but for those of meshes that have let go of their vertices, which are held until those meshes are
+    /// collected (<see cref="FreeHeldOver"/>).
+    /// </summary>
+    public void Release()
     {
-        foreach (var mesh in meshes.Values)
-            mesh.Dispose();
+        foreach (var (mesh, copy) in meshes)
+        {
+            if (mesh.HasLetGo)
+                heldOver.Add((new WeakReference<Mesh>(mesh), copy));
+            else
+                copy.Dispose();
+        }
+
         foreach (var texture in textures.Values)
             texture.Dispose();
         meshes.Clear();
         textures.Clear();
+    }
+
+    public void Dispose()
+    {
+        Release();
+        foreach (var (_, copy) in heldOver)
+            copy.Dispose();
+        heldOver.Clear();
+    }
+
+    private GpuMesh HeldOver(Mesh mesh)
+    {
+        var at = heldOver.FindIndex(kept => kept.Mesh.TryGetTarget(out var held) && held == mesh);
+        if (at < 0)
+            throw new InvalidOperationException("A mesh that has let go of its vertices is drawn only from the copy that the graphics card held.");
+        var copy = heldOver[at].Copy;
+        heldOver.RemoveAt(at);
+        return copy;
     }
 }

@@ -54,6 +54,9 @@ public sealed class Renderer : IDisposable
 
     public void DrawToWindow(World world)
     {
+        // The scene that went is collected in the frame it goes: its scenery's copies go with it.
+        if (cache.FreeHeldOver())
+            GiveBackFreedMemory();
         var (width, height, camera) = ((int)world.Display.Width, (int)world.Display.Height, world.Graphics.MainCamera);
         widgets.Prepare(world.Widgets, world.Display.Size);
         var isSmoothed = world.Display.IsAntiAliased && camera is not null;
@@ -89,10 +92,13 @@ public sealed class Renderer : IDisposable
         return resolved.Read();
     }
 
-    /// <summary>Frees every mesh and texture; those still in use come back as they are drawn.</summary>
+    /// <summary>
+    /// Frees every mesh and texture; those still in use come back as they are drawn. The copies of meshes that have let go
+    /// of their vertices stay while those meshes live.
+    /// </summary>
     public void ReleaseSceneResources()
     {
-        cache.Dispose();
+        cache.Release();
         widgets.ForgetPictures();
         scene.ForgetScene();
         HasReadiedScene = false;

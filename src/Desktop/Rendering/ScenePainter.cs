@@ -71,6 +71,7 @@ internal sealed class ScenePainter(GL gl, Driver driver, GpuCache cache) : IDisp
         rehearsed.Clear();
         rehearsedFor = null;
         surfaces.ForgetShaders();
+        shadows.ForgetScene();
     }
 
     public void Dispose()

@@ -68,5 +68,8 @@ internal sealed class SceneUniforms(GL gl) : IDisposable
                 new Vector4(light.Transform.Forward, edge),
             ]);
         }
+
+        // Held, they would keep a scene that has gone from its collection.
+        lights.Clear();
     }
 }

@@ -90,6 +90,9 @@ internal sealed unsafe class ShadowPass(GL gl, Driver driver, GpuCache cache) : 
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
+    /// <summary>Lets go of the last camera, and with it the scene it stood in, which has gone.</summary>
+    public void ForgetScene() => kept = null;
+
     public void Dispose()
     {
         shader.Dispose();

@@ -70,19 +70,23 @@ internal sealed class SurfacePass(GL gl, Driver driver, GpuCache cache) : IDispo
 
     public void ForgetRehearsals() => rehearsed.Clear();
 
+    public int ShaderCount => shaders.Count;
+
     /// <summary>
     /// Deletes every variant, for a scene that unloads. The software driver keeps several megabytes of compiled code and
     /// state for each, and the garage and the towns share few of them, so kept they added up with each new town; the next
     /// scene's rehearsal compiles what it needs again, behind the loading screen.
     /// </summary>
-    public int ShaderCount => shaders.Count;
-
     public void ForgetShaders()
     {
         foreach (var shader in shaders.Values)
             shader.Dispose();
         shaders.Clear();
         shaderInUse = null;
+        // Nor does the last frame's list hold on to the scene that has gone, which the collection behind the loading
+        // screen is to free.
+        solid.Clear();
+        blended.Clear();
     }
 
     public void Collect(in SceneView view)

@@ -10,16 +10,27 @@ public sealed class Mesh
         MarkChanged();
     }
 
-    public Vertex[] Vertices { get; }
-    public int[] Indices { get; }
+    public Vertex[] Vertices { get; private set; }
+    public int[] Indices { get; private set; }
     public MeshSlot[] Slots { get; }
     public Bounds Bounds { get; private set; }
-    public int TriangleCount => Indices.Length / 3;
+    public int TriangleCount => triangles ?? Indices.Length / 3;
 
     /// <summary>How many of the vertices, from the first on, are measured and sent to the renderer.</summary>
     public int UsedVertices { get; private set; }
 
     public int UsedIndices => UsedVertices == Vertices.Length ? Indices.Length : Slots[0].Count;
+
+    /// <summary>
+    /// Only ever drawn, never read or changed after it is built: once the graphics card holds it, the renderer lets go of
+    /// its vertices and indices, and draws it from the card's copy alone. A town's scenery is tens of megabytes of these.
+    /// </summary>
+    public bool IsDrawnOnly { get; init; }
+
+    /// <summary>The vertices and indices have gone; only the graphics card's copy is left.</summary>
+    public bool HasLetGo => triangles is not null;
+
+    private int? triangles;
 
     /// <summary>Rises with every change, so that the renderer knows when to upload again.</summary>
     public int Version { get; private set; }
@@ -47,12 +58,28 @@ public sealed class Mesh
     /// <param name="bounds">Saves going over every vertex, for a mesh that changes each frame.</param>
     public void MarkChanged(Bounds? bounds = null)
     {
+        if (HasLetGo)
+            throw new InvalidOperationException("A mesh that has let go of its vertices cannot change.");
         Version++;
         Bounds = bounds ?? Measure();
     }
 
     /// <summary>A copy that can be edited without touching the objects that share this one.</summary>
-    public Mesh Copy() => new([.. Vertices], [.. Indices], [.. Slots]);
+    public Mesh Copy() => HasLetGo
+        ? throw new InvalidOperationException("A mesh that has let go of its vertices cannot be copied.")
+        : new([.. Vertices], [.. Indices], [.. Slots]);
+
+    /// <summary>
+    /// Drops the vertices and indices of a mesh that is <see cref="IsDrawnOnly"/>, once the graphics card has its own copy;
+    /// its bounds, slots and counts stay.
+    /// </summary>
+    public void LetGo()
+    {
+        if (!IsDrawnOnly)
+            throw new InvalidOperationException("Only a mesh that is only ever drawn can let go of its vertices.");
+        triangles ??= TriangleCount;
+        (Vertices, Indices, UsedVertices) = ([], [], 0);
+    }
 
     /// <summary>Gives each vertex the mean normal of the triangles that use it.</summary>
     public void RecomputeNormals()

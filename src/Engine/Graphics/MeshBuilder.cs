@@ -125,7 +125,8 @@ public sealed partial class MeshBuilder
     /// they are first used. A town's scenery is hundreds of thousands of triangles, so the squares are counted first and
     /// each mesh is made at its size, without lists or tables that grow.
     /// </remarks>
-    public List<Mesh> BuildChunks(float size)
+    /// <param name="isDrawnOnly">The squares are only ever drawn: see <see cref="Mesh.IsDrawnOnly"/>.</param>
+    public List<Mesh> BuildChunks(float size, bool isDrawnOnly = false)
     {
         var (materials, lists) = (slots.Keys.ToArray(), slots.Values.ToArray());
         var firstTriangle = new int[lists.Length + 1];
@@ -204,7 +205,7 @@ public sealed partial class MeshBuilder
                 renumbered[used[i]] = -1;
             }
 
-            chunks.Add(new Mesh(own, indices, [.. runs]));
+            chunks.Add(new Mesh(own, indices, [.. runs]) { IsDrawnOnly = isDrawnOnly });
         }
 
         return chunks;

@@ -165,7 +165,7 @@ internal sealed class Site(TownLayout layout, bool isNight)
         ];
         var chunks = new List<Mesh>[kinds.Length];
         Parallel.Invoke(
-            () => Parallel.For(0, kinds.Length, i => chunks[i] = kinds[i].Builder.BuildChunks(kinds[i].Size)),
+            () => Parallel.For(0, kinds.Length, i => chunks[i] = kinds[i].Builder.BuildChunks(kinds[i].Size, isDrawnOnly: true)),
             () => Parallel.ForEach([land.Solids.Tarmac, land.Solids.Land, .. floors], MeshCollider.Weld));
         var built = new BuiltScenery
         {
