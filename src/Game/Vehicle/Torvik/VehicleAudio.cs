@@ -7,7 +7,7 @@ public sealed partial class VehicleAudio : Component
     private const float LeastBumpInterval = 0.03f;
 
     private VehicleController m_vehicle = null!;
-    private (float lastDownforce, float lastWheelBumpTime)[] m_audioData = [];
+    private WheelAudioData[] m_audioData = [];
     private float m_skidRatio;
     private float m_offroadSpeed;
     private float m_lastScratchTime;
@@ -104,7 +104,7 @@ public sealed partial class VehicleAudio : Component
     protected override void PhysicsStep()
     {
         if (m_audioData.Length != m_vehicle.wheelData.Length)
-            m_audioData = new (float, float)[m_vehicle.wheelData.Length];
+            m_audioData = new WheelAudioData[m_vehicle.wheelData.Length];
         if (m_vehicle.paused)
             return;
 
@@ -133,6 +133,10 @@ public sealed partial class VehicleAudio : Component
         if (!audio.IsPlaying)
             audio.Play();
     }
+
+    /// <summary>The volume a step of the way to its target, rising and falling at rates of their own.</summary>
+    private static float ProcessVolume(SoundSource audio, float volume, float changeRateUp, float changeRateDown) =>
+        Follow(audio.Volume, volume, volume > audio.Volume ? changeRateUp : changeRateDown);
 
     private static void ProcessContinuousAudio(SoundSource? audio, float ratio, float minPitch, float maxPitch, float minVolume, float maxVolume) =>
         Loop(audio, Scalar.Lerp(minPitch, maxPitch, ratio), Scalar.Lerp(minVolume, maxVolume, ratio));
