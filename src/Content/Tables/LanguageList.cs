@@ -22,7 +22,7 @@ internal static class LanguageList
 
     public static LanguagesConfig Create() => new()
     {
-        AllLanguages = [.. Localizer.Languages.Select(static it => new LanguagesConfig.Languages(it.Name, it.Code, Flags[it.Code]))],
+        allLanguages = [.. Localizer.Languages.Select(static it => new LanguagesConfig.Languages(it.Name, it.Code, Flags[it.Code]))],
     };
 
     private static Sprite Flag(string name, Color field, Action<SKCanvas> draw) => new(name, new Vector2(60, 40), canvas =>

@@ -5,7 +5,9 @@ namespace Countersteer.Game.Core;
 /// <summary>The languages that the player can choose from.</summary>
 public sealed class LanguagesConfig
 {
-    public List<Languages> AllLanguages { get; set; } = [];
+    public List<Languages> allLanguages { private get; set; } = [];
+
+    public List<Languages> AllLanguages => allLanguages;
     public int indexDefaultLanguage { get; init; }
 
     public int maxIndexLanguage => AllLanguages.Count - 1;
@@ -16,10 +18,10 @@ public sealed class LanguagesConfig
         AllLanguages.Find(static language => language.languageName.Contains(Localizer.CurrentLanguage, StringComparison.Ordinal))?.FontAsset;
 
     /// <summary>Makes the list that of the languages that have texts, keeping the records that it already has.</summary>
-    public void UpdateAll() => AllLanguages =
+    public void UpdateAll() => allLanguages =
     [
         .. Localizer.Languages.Select(language =>
-            AllLanguages.Find(known => known.languageName == language.Name) ?? new Languages(language.Name, language.Code)),
+            allLanguages.Find(known => known.languageName == language.Name) ?? new Languages(language.Name, language.Code)),
     ];
 
     /// <param name="spriteIcon">The flag on the language switch.</param>

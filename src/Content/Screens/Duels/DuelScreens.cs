@@ -51,18 +51,18 @@ public static class DuelScreens
 
     private static UiButton LeagueTile(OnlineConfig league)
     {
-        var tile = Ui.Tile(league.lagueType.ToString(), Style.Dark,
+        var tile = Ui.Tile(league.LagueType.ToString(), Style.Dark,
             Ui.Column(
-                    Ui.Box(Ui.Glow(Theme.Accent.WithAlpha(0.5f), 150).Dock(Anchor.Center), Ui.Icon(league.lagueIcon, 72).Tint(Theme.Accent).Dock(Anchor.Center))
+                    Ui.Box(Ui.Glow(Theme.Accent.WithAlpha(0.5f), 150).Dock(Anchor.Center), Ui.Icon(league.LagueIcon, 72).Tint(Theme.Accent).Dock(Anchor.Center))
                         .Size(150, 72),
-                    Ui.Text(league.lagueName.Term, TextStyle.Heading).Centered(),
+                    Ui.Text(league.LagueName.Term, TextStyle.Heading).Centered(),
                     Ui.Entry("Bet", Ui.PriceTag(Icons.Money, out _, out var bet, TextStyle.Subheading)),
                     Ui.Entry("Prize", Ui.Value($"${league.RewartMoney}", TextStyle.Subheading).Tint(Theme.Gain).Literal()),
                     Ui.Row(Record("Wins", out var wins), Ui.Spacer(), Record("Fails", out var fails)),
                     Ui.Badge(Ui.Text("key_not_enough_money", TextStyle.Caption), Theme.Loss).As(out var shortage))
                 .Gap(Space.Small).Items(Align.Stretch).Pad(Space.Large, Space.Large).Fill())
             .Size(340, 340);
-        bet.Text = $"{league.betMoney}";
+        bet.Text = $"{league.BetMoney}";
         return tile.With(new OnlineLeagueButton { League = league, Button = tile, Wins = wins, Fails = fails, Shortage = shortage.SceneObject });
     }
 

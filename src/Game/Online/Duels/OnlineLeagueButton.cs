@@ -16,7 +16,7 @@ public sealed class OnlineLeagueButton : Component
 
     public void ClickOnline()
     {
-        if (PlayerProfile.Money < League.betMoney)
+        if (PlayerProfile.Money < League.BetMoney)
             return;
         TemporarySettings.instance.InitOnlineMode(League);
         UIGarageManager.instance?.ListenerButtons(UIGarageManager.Btn_Key.online_StartPanelOpen);
@@ -27,7 +27,7 @@ public sealed class OnlineLeagueButton : Component
     protected override void WhenEnabled()
     {
         (Wins.Text, Fails.Text) = ($"{League.Wins}", $"{League.Fails}");
-        Shortage.SetActive(PlayerProfile.Money < League.betMoney);
-        Button.Interactable = PlayerProfile.Money >= League.betMoney;
+        Shortage.SetActive(PlayerProfile.Money < League.BetMoney);
+        Button.Interactable = PlayerProfile.Money >= League.BetMoney;
     }
 }
