@@ -143,12 +143,13 @@ public sealed partial class VehicleAudio : Component
 
     // Below its least speed the sound dies away to nothing at the cut-out.
     private static void ProcessSpeedBasedAudio(
-        SoundSource? audio, float speed, float cutoutSpeed, (float Min, float Max) speeds, (float Min, float Max) pitch, (float Min, float Max) volume)
+        SoundSource? audio, float speed, float cutoutSpeed, float cutoutPitch, (float Min, float Max) speeds, (float Min, float Max) pitch,
+        (float Min, float Max) volume)
     {
         if (speed < cutoutSpeed)
             audio?.Stop();
         else if (speed < speeds.Min)
-            ProcessContinuousAudio(audio, Scalar.InverseLerp(cutoutSpeed, speeds.Min, speed), 0, pitch.Min, 0, volume.Min);
+            ProcessContinuousAudio(audio, Scalar.InverseLerp(cutoutSpeed, speeds.Min, speed), cutoutPitch, pitch.Min, 0, volume.Min);
         else
             ProcessContinuousAudio(audio, Scalar.InverseLerp(speeds.Min, speeds.Max, speed), pitch.Min, pitch.Max, volume.Min, volume.Max);
     }
@@ -171,7 +172,7 @@ public sealed partial class VehicleAudio : Component
     }
 
     private void Scrape(SoundSource? audio, float speed) => ProcessSpeedBasedAudio(
-        audio, speed, dragCutoutSpeed, (drags.minSpeed, drags.maxSpeed), (drags.minPitch, drags.maxPitch), (drags.minVolume, drags.maxVolume));
+        audio, speed, dragCutoutSpeed, 0, (drags.minSpeed, drags.maxSpeed), (drags.minPitch, drags.maxPitch), (drags.minVolume, drags.maxVolume));
 
     private void DoTireAudio()
     {
@@ -188,7 +189,7 @@ public sealed partial class VehicleAudio : Component
         ProcessContinuousAudio(wheels.skidAudioSource, m_skidRatio, wheels.skidMinPitch, wheels.skidMaxPitch, 0, wheels.skidMaxVolume);
         m_offroadSpeed = Follow(m_offroadSpeed, offroad / Math.Max(offroadWheels, 1), offroadSpeedChangeRate);
         ProcessSpeedBasedAudio(
-            wheels.offroadAudioSource, m_offroadSpeed, offroadCutoutSpeed, (wheels.offroadMinSpeed, wheels.offroadMaxSpeed),
+            wheels.offroadAudioSource, m_offroadSpeed, offroadCutoutSpeed, 0, (wheels.offroadMinSpeed, wheels.offroadMaxSpeed),
             (wheels.offroadMinPitch, wheels.offroadMaxPitch), (wheels.offroadMinVolume, wheels.offroadMaxVolume));
     }
 
