@@ -9,10 +9,10 @@ namespace Countersteer.Content.Scenes;
 /// <summary>A town's free-ride missions: the event hub, the marker groups, the mission controller and its screens.</summary>
 public static class FreeRideSet
 {
-    public static readonly MissonSetting.Setting SpeedRun = new("Speed run", "mission_speed_run", Color.Hex(0xFF4A3D), Icons.Speed, Icons.Flag);
-    public static readonly MissonSetting.Setting Checkpoints = new("Checkpoints", "mission_checkpoints", Color.Hex(0x3D9BFF), Icons.Pin, Icons.Flag, Icons.Pin);
-    public static readonly MissonSetting.Setting DriftTotal = new("Drift total", "mission_drift_total", Color.Hex(0x4BE07A), Icons.Drift, Icons.Flag, Icons.Pin);
-    public static readonly MissonSetting.Setting DriftInOne = new("One long drift", "mission_drift_in_one", Color.Hex(0xFFEB04), Icons.Drift, Icons.Flag);
+    public static readonly MissonSetting.SettingSpeedRacing SpeedRun = new("Speed run", "mission_speed_run", Color.Hex(0xFF4A3D), Icons.Speed, Icons.Flag);
+    public static readonly MissonSetting.SettingFreeRan Checkpoints = new("Checkpoints", "mission_checkpoints", Color.Hex(0x3D9BFF), Icons.Pin, Icons.Flag, Icons.Pin);
+    public static readonly MissonSetting.SettingTotalDriftScore DriftTotal = new("Drift total", "mission_drift_total", Color.Hex(0x4BE07A), Icons.Drift, Icons.Flag, Icons.Pin);
+    public static readonly MissonSetting.SettingDriftInOne DriftInOne = new("One long drift", "mission_drift_in_one", Color.Hex(0xFFEB04), Icons.Drift, Icons.Flag);
 
     public static MissonController_Freerun AddTo(DrivingScene scene, Map map)
     {

@@ -86,7 +86,13 @@ public static class TrafficSet
         return car.With(new TrafficCar
         {
             mRayC = ray.Transform,
-            wheel = [.. corners.Select(corner => car.Find(corner)!.Transform)],
+            wheelsTransforms = new()
+            {
+                frontRight = car.Find("FR")!.Transform,
+                frontLeft = car.Find("FL")!.Transform,
+                backRight = car.Find("RR")!.Transform,
+                backLeft = car.Find("RL")!.Transform,
+            },
             wCollider = colliders,
         });
     }

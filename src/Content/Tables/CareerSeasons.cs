@@ -103,9 +103,9 @@ public static class CareerSeasons
 
     private static SeasonConfig Season(int season) => new()
     {
-        Icon = new Sprite(Towns[season % Towns.Length].Postcard, new Vector2(16, 9)),
+        m_IconSeason = new Sprite(Towns[season % Towns.Length].Postcard, new Vector2(16, 9)),
         m_CompletedMissionsCountForUnlock = season switch { 0 => 0, 1 => 8, 2 => 20, _ => 34 },
-        ScensConfig = [.. Enumerable.Range(0, 6).Select(level => CareerLevel(season, level))],
+        m_ScensConfig = [.. Enumerable.Range(0, 6).Select(level => CareerLevel(season, level))],
     };
 
     private static SceneConfigure CareerLevel(int season, int level)

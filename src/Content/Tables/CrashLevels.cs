@@ -65,7 +65,7 @@ public static class CrashLevels
             TimeReward = 12,
             DriftReward = 0.02f,
             // The last placement is due first.
-            BreakableItemPositions = [.. targets.Reverse().Select(target => new CustomTransform(new Pose(Yard.OnGround(new(target.X, target.Z)), Quaternion.Identity)))],
+            m_BreakableItemPositions = [.. targets.Reverse().Select(target => new CustomTransform(new Pose(Yard.OnGround(new(target.X, target.Z)), Quaternion.Identity)))],
             LevelObjects = [spawn, .. props],
         };
 

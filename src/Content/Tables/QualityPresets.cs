@@ -8,7 +8,7 @@ public static class QualityPresets
     public static QualityConfig Create() => new()
     {
         _Id = 410_001,
-        DefaultQualityPresetIndex = 3,
+        _DefaultQualityPresetIndex = 3,
         _Presets =
         [
             new() { QualityTexture = QualityTexture.Half, IsAntiAliased = false, DetailReach = 0.6f },

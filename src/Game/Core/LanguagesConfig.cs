@@ -5,15 +5,17 @@ namespace Countersteer.Game.Core;
 /// <summary>The languages that the player can choose from.</summary>
 public sealed class LanguagesConfig
 {
-    public List<Languages> allLanguages { get; set; } = [];
+    public List<Languages> allLanguages { private get; set; } = [];
+
+    public List<Languages> AllLanguages => allLanguages;
     public int indexDefaultLanguage { get; init; }
 
-    public int maxIndexLanguage => allLanguages.Count - 1;
-    public string DefaultLanguage => allLanguages[indexDefaultLanguage].languageName;
+    public int maxIndexLanguage => AllLanguages.Count - 1;
+    public string DefaultLanguage => AllLanguages[indexDefaultLanguage].languageName;
 
     /// <summary>The current language's own font, if it needs one.</summary>
     public Font? GetFont() =>
-        allLanguages.Find(static language => language.languageName.Contains(Localizer.CurrentLanguage, StringComparison.Ordinal))?.FontAsset;
+        AllLanguages.Find(static language => language.languageName.Contains(Localizer.CurrentLanguage, StringComparison.Ordinal))?.FontAsset;
 
     /// <summary>Makes the list that of the languages that have texts, keeping the records that it already has.</summary>
     public void UpdateAll() => allLanguages =

@@ -5,12 +5,12 @@ public sealed class SeasonConfig
 {
     private const int StarsInLevel = 3;
 
-    public Sprite? Icon { get; init; }
+    public Sprite? m_IconSeason { private get; init; }
 
     /// <summary>The levels in order. Setting them tells each its place.</summary>
-    public required SceneConfigure[] ScensConfig
+    public required SceneConfigure[] m_ScensConfig
     {
-        get;
+        private get;
         init
         {
             field = value;
@@ -20,7 +20,11 @@ public sealed class SeasonConfig
     }
 
     /// <summary>The stars that open the season.</summary>
-    public int m_CompletedMissionsCountForUnlock { get; init; } = 10;
+    public int m_CompletedMissionsCountForUnlock { private get; init; } = 10;
+
+    public Sprite? Icon => m_IconSeason;
+    public SceneConfigure[] ScensConfig => m_ScensConfig;
+    public int CompletedMissionsCountForUnlock => m_CompletedMissionsCountForUnlock;
 
     public int CountAllMissionsInSeason => ScensConfig.Length * StarsInLevel;
 }

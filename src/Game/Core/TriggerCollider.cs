@@ -6,12 +6,10 @@ public class TriggerCollider : Component
     public event Action<TriggerCollider, Collider>? OnEnter;
     public event Action<TriggerCollider, Collider>? OnExit;
 
-    /// <summary>Unless it is set, the one on the same object.</summary>
-    public Collider Collider
-    {
-        get => field ??= Require<Collider>();
-        init;
-    }
+    private Collider? m_Collider;
+
+    /// <summary>The trigger on the same object.</summary>
+    public Collider Collider => m_Collider ??= Require<Collider>();
 
     protected override void WhenTriggerEntered(Collider other) => OnEnter?.Invoke(this, other);
 

@@ -17,7 +17,7 @@ public sealed class CareerContentTests
         Assert.Equal([6, 6, 6, 6], CareerSeasons.All.Select(static season => season.ScensConfig.Length));
         Assert.Equal(MapList.Towns.Select(static town => town.Index).Order(), CareerSeasons.AllLevels.Select(static level => level.BulidIndexScene).Distinct().Order());
         Assert.Equal(Enum.GetValues<Kind>(), CareerSeasons.AllLevels.SelectMany(static level => level.MissionConfigCareer!.Missions).Select(static mission => mission.TypeMission).Distinct().Order());
-        Assert.Equal([0, 8, 20, 34], CareerSeasons.All.Select(static season => season.m_CompletedMissionsCountForUnlock));
+        Assert.Equal([0, 8, 20, 34], CareerSeasons.All.Select(static season => season.CompletedMissionsCountForUnlock));
     }
 
     [Fact]

@@ -166,7 +166,7 @@ public sealed class CareerMenuTests
                 PlayerProfile.SetIsWinCrashModeLevel(0);
             },
         }).WaitForGarage();
-        PlayerProfile.SetMoney(DuelLeagues.All[1].betMoney);
+        PlayerProfile.SetMoney(DuelLeagues.All[1].BetMoney);
         game.Click("Play").Click("Competition").Frames(2);
         var leagues = World.FindAll<MissionSelectButton>().Where(static tile => tile.modeGame == TemporarySettings.TypeModeGame.ONLINE).ToList();
         Assert.Equal(DuelLeagues.All, leagues.Select(static tile => tile.oConfig));
@@ -187,7 +187,7 @@ public sealed class CareerMenuTests
         Assert.Equal([true, false, false], levels.Take(3).Select(static tile => tile.ImageCompletedCrash!.IsActiveSelf));
         Assert.Equal("Level 3", levels[2].m_TextHeaderCrash!.Text);
 
-        game.Tap(Key.Escape).Frames(2).Click("Competition").Click(DuelLeagues.All[1].lagueType.ToString()).Frames(2);
+        game.Tap(Key.Escape).Frames(2).Click("Competition").Click(DuelLeagues.All[1].LagueType.ToString()).Frames(2);
         Assert.Same(DuelLeagues.All[1], TemporarySettings.instance.SelectedOnlineConfig);
     }
 

@@ -90,7 +90,7 @@ public sealed class CrashModeTests
         using var game = OnFlatGround(new CrashModeLevelConfig
         {
             Time = 90,
-            BreakableItemPositions = [new CustomTransform(new Pose(new Vector3(0, 0, -30), Quaternion.Identity)), new CustomTransform(new Pose(new Vector3(0, 0, 40), Quaternion.Identity))],
+            m_BreakableItemPositions = [new CustomTransform(new Pose(new Vector3(0, 0, -30), Quaternion.Identity)), new CustomTransform(new Pose(new Vector3(0, 0, 40), Quaternion.Identity))],
         });
         var crash = game.Find<CrashModeManager>();
         var pointers = game.Find<PointerManager>();
@@ -168,7 +168,7 @@ public sealed class CrashModeTests
         Time = seconds,
         DriftReward = driftReward,
         m_LevelExperience = 60,
-        BreakableItemPositions = [new CustomTransform(new Pose(new Vector3(0, 0, distance), Quaternion.Identity))],
+        m_BreakableItemPositions = [new CustomTransform(new Pose(new Vector3(0, 0, distance), Quaternion.Identity))],
     };
 
     private static HeadlessGame InTheYard(int level) => HeadlessGame.Start(new HarnessSettings

@@ -15,9 +15,9 @@ public sealed class EditorHelperTests
         using var game = HeadlessGame.Start().Seconds(1);
 
         var languages = GameResources.Instance.LanguagesConfig;
-        var authored = languages.allLanguages.ToList();
+        var authored = languages.AllLanguages.ToList();
         languages.UpdateAll();
-        Assert.Equal(authored, languages.allLanguages);
+        Assert.Equal(authored, languages.AllLanguages);
         Assert.All(authored, static language => Assert.NotNull(language.spriteIcon));
 
         var layouts = World.FindAll<UiScalerManager>(includeInactive: true).ToList();

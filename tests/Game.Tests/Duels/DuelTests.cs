@@ -30,7 +30,7 @@ public sealed class DuelTests
 
         game.WaitInRealTime(static () => ServerManager.instance!.StageServer == stageServer.SuccessDownload)
             .WaitUntil(static () => Loader().IsLoading, 10);
-        Assert.Equal(Money - Rookies.betMoney, PlayerProfile.Money);
+        Assert.Equal(Money - Rookies.BetMoney, PlayerProfile.Money);
         var map = ServerManager.instance!.m_MapIndex;
         game.WaitForLevel(map);
 
@@ -56,7 +56,7 @@ public sealed class DuelTests
 
         game.WaitUntil(() => duel.currentStage == onlineStage.RESULTS, 70);
         var isWin = duel.driftScorePlayer >= duel.driftScoreOpponent;
-        Assert.Equal(Money - Rookies.betMoney + (isWin ? Rookies.RewartMoney : 0), PlayerProfile.Money);
+        Assert.Equal(Money - Rookies.BetMoney + (isWin ? Rookies.RewartMoney : 0), PlayerProfile.Money);
         Assert.Equal((isWin ? 1 : 0, isWin ? 0 : 1), (Rookies.Wins, Rookies.Fails));
         Assert.Equal(stageServer.None, ServerManager.instance.StageServer);
     }
@@ -109,11 +109,11 @@ public sealed class DuelTests
         // The player never touches the pedals, so he ends on 0.
         game.WaitUntil(() => duel.currentStage == onlineStage.RESULTS, 80);
         Assert.Equal((0, ghostScore), (duel.driftScorePlayer, duel.driftScoreOpponent));
-        Assert.Equal(Money - Rookies.betMoney + (isWin ? Rookies.RewartMoney : 0), PlayerProfile.Money);
+        Assert.Equal(Money - Rookies.BetMoney + (isWin ? Rookies.RewartMoney : 0), PlayerProfile.Money);
         Assert.Equal((isWin ? 1 : 0, isWin ? 0 : 1), (Rookies.Wins, Rookies.Fails));
         var results = game.Find<OnlineResults_panel>();
         Assert.Equal(isWin, results.panelWin.IsActiveSelf);
-        Assert.Equal(isWin ? $"${Rookies.RewartMoney}" : $"-${Rookies.betMoney}", isWin ? results.textAllCash.Text : results.textAllCashFail.Text);
+        Assert.Equal(isWin ? $"${Rookies.RewartMoney}" : $"-${Rookies.BetMoney}", isWin ? results.textAllCash.Text : results.textAllCashFail.Text);
 
         // With the banner showing during races, the results stand clear of it.
         game.Frames(2);

@@ -69,7 +69,7 @@ internal static class ExhaustKit
         var effect = new SceneObject(name);
         return effect.With(new ExhaustEffect
         {
-            ParticleSystem = effect.Add(particles()),
+            m_ParticleSystem = effect.Add(particles()),
             m_AudioSource = hasSound ? effect.Add(new SoundSource { IsPositioned = true }) : null,
             m_MultiplierLife = life,
         });

@@ -42,8 +42,8 @@ internal static class Rims
         {
             Tire = root.AddChild("Tire").Add(new MeshRenderer(WheelMeshes.Tyre)),
             Caliper = caliper.Transform,
-            PaintingRenderer = root.AddChild("Spokes").Add(new MeshRenderer(rim) { CastsShadow = false }),
-            IndexesMaterialPainting = [rim.SlotOf(CarMaterials.Rim)],
+            paintingRenderer = root.AddChild("Spokes").Add(new MeshRenderer(rim) { CastsShadow = false }),
+            indexesMaterialPainting = [rim.SlotOf(CarMaterials.Rim)],
         });
     }
 }

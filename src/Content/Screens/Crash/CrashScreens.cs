@@ -32,10 +32,10 @@ public static class CrashScreens
         var screens = canvas.SceneObject.Children;
         return canvas.SceneObject.Add(new CrashModeUiManager
         {
-            StartCounterPanel = screens[0].Require<ModeStartCounterPanel>(),
-            GameplayPanel = screens[1].Require<CrashModeUiGameplay>(),
-            FinishPanel = screens[2].Require<ModeFinishPanel>(),
-            ResultPanel = screens[3].Require<CrashModeUiResult>(),
+            m_StartCounterPanel = screens[0].Require<ModeStartCounterPanel>(),
+            m_GameplayPanel = screens[1].Require<CrashModeUiGameplay>(),
+            m_ModeFinishPanel = screens[2].Require<ModeFinishPanel>(),
+            m_ModeResultPanel = screens[3].Require<CrashModeUiResult>(),
         });
     }
 
@@ -77,7 +77,7 @@ public static class CrashScreens
                 Ui.Chip(Ui.Icon(Icons.Crash, 40).Tint(Theme.Accent), Ui.Text("Targets", TextStyle.Caption), Ui.Value("0/0", TextStyle.Title).As(out var count)))
             // Under the race buttons, as the career's timer is, so that pause and photo mode stay in reach.
             .Gap(Space.Small).Items(Align.End).Dock(Anchor.TopRight, Space.Edge, DrivingHud.BelowButtons).Entering(Anchor.Right))
-        .Hidden().SceneObject.Add(new CrashModeUiGameplay { TextTime = time, TextBreakableItemsCounter = count });
+        .Hidden().SceneObject.Add(new CrashModeUiGameplay { m_TextTime = time, m_TextBreakableItemsCounter = count });
 
     private static ModeFinishPanel Finish() =>
         Ui.Screen("Finish banner",

@@ -25,6 +25,8 @@ public static class DeveloperKit
         new("impulse", "E kicks the car upwards", OnCar(static _ => new RigidbodyImpulse())),
         new("random-driver", "the car drives itself at random", OnCar(static _ => new VehicleRandomInput())),
         new("follow-heading", "steers the car towards its heading at the start", OnCar(static car => new FollowHeading { heading = car.Transform.EulerAngles.Y })),
+        new("traffic-paths", "the town's traffic paths: arrows the way the cars drive, lines to the paths that follow",
+            static root => root.AddChild("Traffic paths").Add<TrafficPathsView>()),
         new("scene-tools", "T slows time, R reloads the first scene", static root => root.AddChild("Scene tools").Add<SceneTools>()),
     ];
 

@@ -11,15 +11,14 @@ public sealed class QualityConfig
     /// <summary>The lowest quality first.</summary>
     public required IReadOnlyList<QualityPreset> _Presets { get; init; }
 
-    public bool SavingSettnigsInScenes { get; init; } = true;
-
-    public int DefaultQualityPresetIndex
-    {
-        get => Held(field);
-        init;
-    }
+    public bool _SavingSettnigsInScenes { private get; init; } = true;
+    public int _DefaultQualityPresetIndex { private get; init; }
 
     public int PresetsCount => _Presets.Count;
+
+    /// <summary>The stored preset held within the list.</summary>
+    public int DefaultQualityPresetIndex => Held(_DefaultQualityPresetIndex);
+    public bool SavingSettnigsInScenes => _SavingSettnigsInScenes;
     public QualityPreset? CurrentQualityPreset { get; private set; }
     public int IndexCurrentQualityPreset { get; private set; }
     public bool IsMinimalQuality => IndexCurrentQualityPreset == 0;

@@ -9,12 +9,14 @@ public sealed class ImageAnimation : Component
 
     private Image m_Image = null!;
     private Color m_InitialColor;
+    private Vector3 m_InitialScale;
     private Routine? pulse;
 
     protected override void WhenCreated()
     {
         m_Image = Require<Image>();
         m_InitialColor = m_Image.Color;
+        m_InitialScale = Vector3.One * m_StartingScale;
     }
 
     protected override void WhenEnabled() => pulse = StartRoutine(Pulse());
@@ -37,7 +39,7 @@ public sealed class ImageAnimation : Component
 
     private void Show(float t)
     {
-        Transform.LocalScale = new Vector3(Scalar.Lerp(m_StartingScale, m_TargetScale, t));
+        Transform.LocalScale = Vector3.Lerp(m_InitialScale, Vector3.One * m_TargetScale, t);
         m_Image.Color = m_InitialColor.WithAlpha(Scalar.Lerp(m_InitialColor.A, 1 - t, t));
     }
 }

@@ -19,17 +19,17 @@ public sealed class SwichLanguagePanel : Component
 
     protected override void FirstFrame()
     {
-        currentIndexLanguage = Config.allLanguages.FindIndex(static language => language.languageName.Contains(Localizer.CurrentLanguage, StringComparison.Ordinal));
+        currentIndexLanguage = Config.AllLanguages.FindIndex(static language => language.languageName.Contains(Localizer.CurrentLanguage, StringComparison.Ordinal));
         if (currentIndexLanguage >= 0)
-            SetIcon(Config.allLanguages[currentIndexLanguage]);
+            SetIcon(Config.AllLanguages[currentIndexLanguage]);
         btnLeft.Clicked += () => ClickBtn(0);
         btnRight.Clicked += () => ClickBtn(1);
     }
 
     protected override void WhenEnabled()
     {
-        if (currentIndexLanguage >= 0 && currentIndexLanguage < Config.allLanguages.Count)
-            SetIcon(Config.allLanguages[currentIndexLanguage]);
+        if (currentIndexLanguage >= 0 && currentIndexLanguage < Config.AllLanguages.Count)
+            SetIcon(Config.AllLanguages[currentIndexLanguage]);
     }
 
     public void ClickBtn(int v)
@@ -45,7 +45,7 @@ public sealed class SwichLanguagePanel : Component
 
     public void ApplyLanguage(int index)
     {
-        var entry = Config.allLanguages[index];
+        var entry = Config.AllLanguages[index];
         if (!Localizer.HasLanguage(entry.languageName))
             return;
         Localizer.CurrentLanguage = entry.languageName;

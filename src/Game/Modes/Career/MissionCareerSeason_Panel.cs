@@ -25,7 +25,7 @@ public sealed class MissionCareerSeason_Panel : Component
     {
         var hub = GarageMissionManager.instance!;
         id = index;
-        CountMissionComliteForUnlock = seasonConfig.m_CompletedMissionsCountForUnlock;
+        CountMissionComliteForUnlock = seasonConfig.CompletedMissionsCountForUnlock;
         WriteTitle();
         iconSeason?.Sprite = icon;
         textCountStarsInSeason.Text = Fraction(hub.ComliteMissionsCountInSeason[index], seasonConfig.CountAllMissionsInSeason);

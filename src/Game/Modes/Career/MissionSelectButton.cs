@@ -113,10 +113,10 @@ public sealed class MissionSelectButton : Component
     /// <summary>A league of ghost duels: its bet, its prize and the player's record in it.</summary>
     public void initOnline(OnlineConfig config)
     {
-        (modeGame, oConfig, LocalizedStringNameLeagueOnline) = (TemporarySettings.TypeModeGame.ONLINE, config, config.lagueName);
-        SceneObject.Name = config.lagueType.ToString();
-        Online_imageIconScene?.Sprite = config.lagueIcon;
-        Online_textBet?.Text = string.Format(CultureInfo.InvariantCulture, "${0}", config.betMoney);
+        (modeGame, oConfig, LocalizedStringNameLeagueOnline) = (TemporarySettings.TypeModeGame.ONLINE, config, config.LagueName);
+        SceneObject.Name = config.LagueType.ToString();
+        Online_imageIconScene?.Sprite = config.LagueIcon;
+        Online_textBet?.Text = string.Format(CultureInfo.InvariantCulture, "${0}", config.BetMoney);
         Online_textReward?.Text = string.Format(CultureInfo.InvariantCulture, "${0}", config.RewartMoney);
         button.Clicked += () => ClickOnline(config);
         UpdateLocalization();
@@ -125,7 +125,7 @@ public sealed class MissionSelectButton : Component
     /// <summary>Opens the duel's start screen, only while the player can cover the bet.</summary>
     public void ClickOnline(OnlineConfig config)
     {
-        if (PlayerProfile.Money < config.betMoney)
+        if (PlayerProfile.Money < config.BetMoney)
             return;
         TemporarySettings.instance.InitOnlineMode(config);
         UIGarageManager.instance?.ListenerButtons(UIGarageManager.Btn_Key.online_StartPanelOpen);
@@ -136,7 +136,7 @@ public sealed class MissionSelectButton : Component
     {
         Online_textFails?.Text = string.Format(CultureInfo.InvariantCulture, "{0}", config.Fails);
         Online_textWins?.Text = string.Format(CultureInfo.InvariantCulture, "{0}", config.Wins);
-        var isShort = PlayerProfile.Money < config.betMoney;
+        var isShort = PlayerProfile.Money < config.BetMoney;
         button.Interactable = !isShort;
         Online_IconButton?.Sprite = isShort ? Online_SpriteIconButtonNotMoney : Online_SpriteIconButtonNormal;
         Online_textEntrance?.Text = Localizer.Translate(isShort ? "Not enough money" : "Entrance");

@@ -9,7 +9,9 @@ public sealed class CrashModeLevelConfig
     public int Time { get; init; } = 60;
 
     /// <summary>For the first win only.</summary>
-    public int m_LevelExperience { get; init; } = 100;
+    public int m_LevelExperience { private get; init; } = 100;
+
+    public int LevelExperience => m_LevelExperience;
 
     public int LevelReward { get; init; } = 1000;
 
@@ -19,7 +21,9 @@ public sealed class CrashModeLevelConfig
     /// <summary>Money for each drift point.</summary>
     public float DriftReward { get; init; } = 1;
 
-    public CustomTransform[] BreakableItemPositions { get; init; } = [];
+    public CustomTransform[] m_BreakableItemPositions { private get; init; } = [];
+
+    public CustomTransform[] BreakableItemPositions => m_BreakableItemPositions;
     public LevelObjectsTransform[] LevelObjects { get; init; } = [];
 
     public sealed record LevelObjectsTransform : CustomTransform

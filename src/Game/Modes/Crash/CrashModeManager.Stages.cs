@@ -110,7 +110,7 @@ public sealed partial class CrashModeManager
             return;
 
         PlayerProfile.SetIsWinCrashModeLevel(m_CurrentLevelIndex);
-        AddExperience(m_CurrentLevel!.m_LevelExperience);
+        AddExperience(m_CurrentLevel!.LevelExperience);
         Metrica.instance.ReportCustomEvent($"crash_mode_level_{m_CurrentLevelIndex + 1}");
     }
 

@@ -130,7 +130,7 @@ public sealed partial class CrashModeManager : Component
     }
 
     /// <summary>Writes the experience that all levels give together to the log, for whoever balances them.</summary>
-    public void ClearLevel1() => Log.Info($"Crash mode experience in all: {m_LevelConfigs.Sum(static level => level.m_LevelExperience)}");
+    public void ClearLevel1() => Log.Info($"Crash mode experience in all: {m_LevelConfigs.Sum(static level => level.LevelExperience)}");
 
     /// <summary>One more target broken; the targets call it as they break.</summary>
     public void AddCountBreackeable()

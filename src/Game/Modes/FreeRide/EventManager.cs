@@ -7,26 +7,42 @@ namespace Countersteer.Game.Modes.FreeRide;
 /// </summary>
 public sealed class EventManager : Component
 {
+    public delegate void OnTriggerPoint(MissionPoint.SetPointMode point, MissionPoint.SetPointMissionMode kind, SceneObject marker);
+
+    public delegate void OffTriggerPoint();
+
+    public delegate void OnStartPoint(MissionPoint.SetPointMissionMode kind);
+
+    public delegate void OnClickButton(MissionPoint.SetPointMissionMode kind);
+
+    public delegate void OnFinishtPoint(MissionPoint.SetPointMissionMode kind);
+
+    public delegate void Score(int score);
+
+    public delegate void OnRadar();
+
+    public delegate void OnRsult(bool isWin);
+
     /// <summary>A car entered a marker.</summary>
-    public static event Action<MissionPoint.SetPointMode, MissionPoint.SetPointMissionMode, SceneObject>? OnTriggerEvent;
+    public static event OnTriggerPoint? OnTriggerEvent;
 
     /// <summary>A car left a marker.</summary>
-    public static event Action? OffTriggerEvent;
+    public static event OffTriggerPoint? OffTriggerEvent;
 
     /// <summary>A start marker was reached: the mission may be accepted.</summary>
-    public static event Action<MissionPoint.SetPointMissionMode>? OnStartEvent;
+    public static event OnStartPoint? OnStartEvent;
 
     /// <summary>The player accepted the mission.</summary>
-    public static event Action<MissionPoint.SetPointMissionMode>? OnClickEvent;
+    public static event OnClickButton? OnClickEvent;
 
     /// <summary>The mission's goal was reached or missed, or its time ran out.</summary>
-    public static event Action<MissionPoint.SetPointMissionMode>? OnFinishEvent;
+    public static event OnFinishtPoint? OnFinishEvent;
 
     /// <summary>True for a win.</summary>
-    public static event Action<bool>? ResulEvent;
+    public static event OnRsult? ResulEvent;
 
-    public static event Action? RadarEvent;
-    public static event Action<int>? ScoreInDriftOne;
+    public static event OnRadar? RadarEvent;
+    public static event Score? ScoreInDriftOne;
 
     public static void TriggerEntered(MissionPoint.SetPointMode point, MissionPoint.SetPointMissionMode kind, SceneObject marker) =>
         OnTriggerEvent?.Invoke(point, kind, marker);

@@ -159,26 +159,31 @@ public sealed partial class MissonController_Freerun
     {
         AcceptedMission = kind;
         SetStarted(kind);
+        var isFirstClick = false;
         switch (kind)
         {
             case Kind.SpeedRacing:
+                (isFirstClick, isNotFirstClick_SpeedRasing) = (!isNotFirstClick_SpeedRasing, true);
                 ShowCourse(kind);
                 (minutesTimer, secondsTimer, CurrentReward) = (start.TimeMin_SpeedRasing, start.TimeSec_SpeedRasing, start.SerReward_SpeedRasing);
                 IsReady_SpeedRasing = false;
                 break;
             case Kind.FreeRan:
+                (isFirstClick, isNotFirstClick_Freerun) = (!isNotFirstClick_Freerun, true);
                 ShowCourse(kind);
                 CurrentCounPointsFreeRun = 0;
                 (minutesTimer, secondsTimer, CurrentReward) = (start.MinTimer_FreeRun, start.SecTimer_FreeRun, start.SerReward_FreeRun);
                 IsReady_FreRun = false;
                 break;
             case Kind.TotalDriftScore:
+                (isFirstClick, isNotFirstClick_TotalDriftScore) = (!isNotFirstClick_TotalDriftScore, true);
                 (minutesTimer, secondsTimer, CurrentReward) = (start.TimeMin_TotalDriftScore, start.TimeSec_TotalDriftScore, start.SerReward_TotalDriftScore);
                 LastTotalScorePlayer = (int)(DriftCounter?.TotalScore ?? 0);
                 IsReady_TotalDriftScore = false;
                 DriftCounter?.OnDriftTotalScore += GetScoreTotalDrift;
                 break;
             case Kind.DriftInOne:
+                (isFirstClick, isNotFirstClick_DriftInOne) = (!isNotFirstClick_DriftInOne, true);
                 (minutesTimer, secondsTimer, CurrentReward) = (start.TimeMin_DriftInOne, start.TimeSec_DriftInOne, start.SerReward_DriftInOne);
                 IsReady_DriftInOne = false;
                 DriftCounter?.OnDriftScoreinOne += GetScoreInOneDrift;
@@ -188,7 +193,7 @@ public sealed partial class MissonController_Freerun
 
         IsOnTimer = true;
         StartRoutine(Timer(++runNumber));
-        if (acceptedThisVisit.Add(kind) && start.SceneObject.GetInParents<Presets>() is not null)
+        if (isFirstClick && start.SceneObject.GetInParents<Presets>() is not null)
             PlayerProfile.SetCountDayliMissionLevel(m_NameScene, PlayerProfile.GetCountDayliMissionLevel(m_NameScene) - 1);
     }
 

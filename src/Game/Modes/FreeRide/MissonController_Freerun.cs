@@ -19,7 +19,13 @@ public sealed partial class MissonController_Freerun : Component
     private readonly List<MissionPoint> _chekPointRacingPoints = [];
     private readonly List<MissionPoint> _scoreInDriftOne = [];
     private readonly List<MissionPoint> _StartPoints = [];
-    private readonly HashSet<Kind> acceptedThisVisit = [];
+
+    // A mission of the kind was accepted before in this visit to the town.
+    private bool isNotFirstClick_SpeedRasing;
+    private bool isNotFirstClick_Freerun;
+    private bool isNotFirstClick_TotalDriftScore;
+    private bool isNotFirstClick_DriftInOne;
+
     private MissionPoint[] _allPointsMission = [];
 
     // Each acceptance gets a number, so that a timer left over from an earlier mission knows it is no longer wanted.

@@ -11,13 +11,38 @@ public sealed class MissonSetting : Component
 
     public static MissonSetting? GetMissonSetting => kept.OrNull();
 
-    public required Setting settingSpeedRacing { get; init; }
-    public required Setting settingFreeRan { get; init; }
-    public required Setting settingTotalDriftScore { get; init; }
-    public required Setting settingDriftInOne { get; init; }
+    public required SettingSpeedRacing settingSpeedRacing { get; init; }
+    public required SettingFreeRan settingFreeRan { get; init; }
+    public required SettingTotalDriftScore settingTotalDriftScore { get; init; }
+    public required SettingDriftInOne settingDriftInOne { get; init; }
 
+    /// <summary>What every kind's presentation has.</summary>
     /// <param name="discripton">A format with one number in it.</param>
-    public sealed record Setting(LocalizedString header, LocalizedString discripton, Color Color, Sprite? Icon_StartingPoint, Sprite? Icon_FinishPoint, Sprite? Icon_Point = null);
+    public abstract record Setting(LocalizedString header, LocalizedString discripton, Color Color, Sprite? Icon_StartingPoint, Sprite? Icon_FinishPoint)
+    {
+        /// <summary>The marker of a point on the way, for the kinds that have them.</summary>
+        public virtual Sprite? Icon_Point => null;
+    }
+
+    public sealed record SettingSpeedRacing(LocalizedString header, LocalizedString discripton, Color Color, Sprite? Icon_StartingPoint, Sprite? Icon_FinishPoint)
+        : Setting(header, discripton, Color, Icon_StartingPoint, Icon_FinishPoint);
+
+    public sealed record SettingFreeRan(
+        LocalizedString header, LocalizedString discripton, Color Color, Sprite? Icon_StartingPoint, Sprite? Icon_FinishPoint, Sprite? Icon_Point)
+        : Setting(header, discripton, Color, Icon_StartingPoint, Icon_FinishPoint)
+    {
+        public override Sprite? Icon_Point { get; } = Icon_Point;
+    }
+
+    public sealed record SettingTotalDriftScore(
+        LocalizedString header, LocalizedString discripton, Color Color, Sprite? Icon_StartingPoint, Sprite? Icon_FinishPoint, Sprite? Icon_Point)
+        : Setting(header, discripton, Color, Icon_StartingPoint, Icon_FinishPoint)
+    {
+        public override Sprite? Icon_Point { get; } = Icon_Point;
+    }
+
+    public sealed record SettingDriftInOne(LocalizedString header, LocalizedString discripton, Color Color, Sprite? Icon_StartingPoint, Sprite? Icon_FinishPoint)
+        : Setting(header, discripton, Color, Icon_StartingPoint, Icon_FinishPoint);
 
     public Setting? Of(MissionPoint.SetPointMissionMode kind) => kind switch
     {

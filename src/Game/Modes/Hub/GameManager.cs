@@ -13,6 +13,7 @@ public sealed class GameManager : SingletoneNulleble<GameManager>
 
     private bool m_WasFlipped;
     private float m_FlipTime;
+    private int totalDriftScore;
 
     /// <summary>Whenever <see cref="TotalDriftScore"/> is set, changed or not.</summary>
     public event Action<int>? OnChangeTotalScore;
@@ -41,10 +42,10 @@ public sealed class GameManager : SingletoneNulleble<GameManager>
     /// <summary>The drift points of the run, the running drift included.</summary>
     public int TotalDriftScore
     {
-        get;
+        get => totalDriftScore;
         set
         {
-            field = value;
+            totalDriftScore = value;
             OnChangeTotalScore?.Invoke(value);
         }
     }

@@ -21,6 +21,7 @@ public sealed class TrafficCar : Component
         Layers.Mask(GameLayers.Obstacle) | Layers.Mask(GameLayers.Car) | Layers.Mask(GameLayers.Traffic) | Layers.Mask(GameLayers.Prop);
 
     private Transform[] nodes = [];
+    private Transform[] wheel = [];
     private int iRC;
 
     /// <summary>The path to start on.</summary>
@@ -29,10 +30,10 @@ public sealed class TrafficCar : Component
     /// <summary>Where the obstacle ray starts, just ahead of the nose.</summary>
     public required Transform mRayC { get; init; }
 
-    /// <summary>The wheel models: front right, front left, back right, back left.</summary>
-    public required Transform[] wheel { get; init; }
+    /// <summary>The wheel models.</summary>
+    public required CarWheelsTransform wheelsTransforms { get; init; }
 
-    /// <summary>In the same order. The front two steer and drive, the back two only brake.</summary>
+    /// <summary>Front right, front left, back right, back left. The front two steer and drive, the back two only brake.</summary>
     public required WheelCollider[] wCollider { get; init; }
 
     public CarSetting carSetting { get; init; } = new();
@@ -60,6 +61,14 @@ public sealed class TrafficCar : Component
 
     private Body myRigidbody = null!;
     private Collider? ownCollider;
+
+    public sealed record CarWheelsTransform
+    {
+        public required Transform frontRight { get; init; }
+        public required Transform frontLeft { get; init; }
+        public required Transform backRight { get; init; }
+        public required Transform backLeft { get; init; }
+    }
 
     public sealed record CarSetting
     {
@@ -91,6 +100,10 @@ public sealed class TrafficCar : Component
         Transform.Pose = new Pose(point.Position, point.Rotation);
         path = point.SceneObject.Parent;
     }
+
+    // The models in the colliders' order, gathered once for the physics step.
+    protected override void WhenCreated() =>
+        wheel = [wheelsTransforms.frontRight, wheelsTransforms.frontLeft, wheelsTransforms.backRight, wheelsTransforms.backLeft];
 
     protected override void FirstFrame()
     {

@@ -22,12 +22,12 @@ public sealed class MissionStartOnline_Panel : Panel
     {
         panelPlayers.Open();
         panelCountdown.Close();
-        iconLague.Sprite = config.lagueIcon;
-        taxtNameLague.Text = config.lagueName.ToString();
+        iconLague.Sprite = config.LagueIcon;
+        taxtNameLague.Text = config.LagueName.ToString();
         textTotalReard.Text = $"${config.RewartMoney}";
         if (ServerManager.instance is not { } server)
             return;
-        server.Download(config.Wins, config.Fails, config.lagueType);
+        server.Download(config.Wins, config.Fails, config.LagueType);
         server.OnChangeState -= CheckChangeState;
         server.OnChangeState += CheckChangeState;
     }

@@ -81,7 +81,7 @@ public sealed class OnlineController : Component
             case onlineStage.RESULTS:
                 var league = oConfig;
                 screens.panelResult.Open(
-                    league?.lagueName.ToString() ?? "", league?.lagueType ?? default, driftScorePlayer, driftScoreOpponent, league?.RewartMoney ?? 0);
+                    league?.LagueName.ToString() ?? "", league?.LagueType ?? default, driftScorePlayer, driftScoreOpponent, league?.RewartMoney ?? 0);
                 OnStateShange -= UpdatePanel;
                 ServerManager.instance?.ResetData();
                 break;

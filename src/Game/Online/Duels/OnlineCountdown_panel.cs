@@ -34,7 +34,7 @@ public sealed class OnlineCountdown_panel : Panel
     private IEnumerator<Wait> Countdown(int left)
     {
         UIGarageManager.instance?.SetInteractableBackbutton(false);
-        PlayerProfile.SpendingMoney(TemporarySettings.instance.SelectedOnlineConfig?.betMoney ?? 0);
+        PlayerProfile.SpendingMoney(TemporarySettings.instance.SelectedOnlineConfig?.BetMoney ?? 0);
         UIGarageManager.instance?.UpdateTextMoney();
         for (; left != 0; left--)
         {

@@ -29,7 +29,7 @@ public sealed class OnlineError_panel : Panel
     public void Retry()
     {
         if (TemporarySettings.instance.SelectedOnlineConfig is { } league)
-            ServerManager.instance?.Download(league.Wins, league.Fails, league.lagueType);
+            ServerManager.instance?.Download(league.Wins, league.Fails, league.LagueType);
         Close();
     }
 

@@ -46,7 +46,7 @@ public sealed class Opponent_panel : Component
         opponentIcon.Sprite = avaterHelmet;
         var ghost = ServerManager.instance?.m_DownloadedBotData ?? new RecordsSaveData();
         (textWins.Text, textFails.Text) = ($"{ghost.winsCount}", $"{ghost.failsCount}");
-        textBet.Text = $"{TemporarySettings.instance.SelectedOnlineConfig?.betMoney ?? 0}";
+        textBet.Text = $"{TemporarySettings.instance.SelectedOnlineConfig?.BetMoney ?? 0}";
     }
 
     public void CheckStateServer(ServerManager.stageServer state)

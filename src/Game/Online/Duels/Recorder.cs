@@ -23,7 +23,7 @@ public sealed class Recorder : Component
 
     public bool IsRecord { get; private set; }
 
-    public static GameOptions.Online_league_Type? _League => TemporarySettings.instance.SelectedOnlineConfig?.lagueType;
+    public static GameOptions.Online_league_Type? _League => TemporarySettings.instance.SelectedOnlineConfig?.LagueType;
 
     private static bool IsInDrivingScene => SceneDirector.Current.ActiveIndex >= FirstDrivingScene;
 

@@ -149,7 +149,7 @@ public sealed class ServerManager : Component
     // The ghost's own counts are thrown away for some near the player's.
     private static void MakeUpRecord(RecordsSaveData ghost)
     {
-        var league = TemporarySettings.instance.SelectedOnlineConfig?.lagueType ?? Online_league_Type.NEWBIE;
+        var league = TemporarySettings.instance.SelectedOnlineConfig?.LagueType ?? Online_league_Type.NEWBIE;
         var (wins, fails) = (PlayerProfile.Get_WinsInOnlineLeague(league), PlayerProfile.Get_FailsInOnlineLeague(league));
         ghost.failsCount = Near(fails, below: 6, above: 5);
         ghost.winsCount = Near(wins, below: 4, above: 3);

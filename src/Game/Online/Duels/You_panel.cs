@@ -13,7 +13,7 @@ public sealed class You_panel : Component
     {
         if (TemporarySettings.instance.SelectedOnlineConfig is not { } league)
             return;
-        (textWins.Text, textFails.Text, textBet.Text) = ($"{league.Wins}", $"{league.Fails}", $"{league.betMoney}");
+        (textWins.Text, textFails.Text, textBet.Text) = ($"{league.Wins}", $"{league.Fails}", $"{league.BetMoney}");
     }
 
     protected override void WhenEnabled() => Init();

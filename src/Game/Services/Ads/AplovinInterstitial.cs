@@ -9,6 +9,7 @@ namespace Countersteer.Game.Services.Ads;
 public sealed class AplovinInterstitial() : FullScreenAd(Metrica.AdsType.INTER)
 {
     private static AplovinInterstitial kept = null!;
+    private int m_RetryAttempt;
 
     public event Action? OnAdClose;
 
@@ -20,6 +21,8 @@ public sealed class AplovinInterstitial() : FullScreenAd(Metrica.AdsType.INTER)
     public override bool IsReady => !IsBlock && Service.IsReady(AdUnitId);
 
     protected override IFullScreenAds Service => PlatformServices.Current.Ads.Interstitials;
+
+    protected override ref int RetryAttempt => ref m_RetryAttempt;
 
     /// <summary>Whether one is ready and the remote configuration names this moment for it.</summary>
     public bool IsDueAt(string placement) => IsReady && RemoteConfigManager.Lists(KeysType.inter_mode, placement);

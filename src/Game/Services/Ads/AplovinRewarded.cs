@@ -11,6 +11,7 @@ public sealed class AplovinRewarded() : FullScreenAd(Metrica.AdsType.REWARD)
     private static AplovinRewarded kept = null!;
 
     private bool isRewardGiven;
+    private int retryAttempt;
 
     public event Action? OnAdSuccessfully;
 
@@ -29,6 +30,8 @@ public sealed class AplovinRewarded() : FullScreenAd(Metrica.AdsType.REWARD)
     public override bool IsReady => Service.IsReady(AdUnitId);
 
     protected override IFullScreenAds Service => PlatformServices.Current.Ads.Rewarded;
+
+    protected override ref int RetryAttempt => ref retryAttempt;
 
     public void LoadRewardedAd()
     {

@@ -6,8 +6,6 @@ namespace Countersteer.Game.Services.Ads;
 /// <summary>What the interstitial and the rewarded advertisement share: one is kept loaded, with ever longer waits after failures.</summary>
 public abstract class FullScreenAd(Metrica.AdsType kind) : Component
 {
-    private int m_RetryAttempt;
-
     /// <summary>The advertisement asked for was not shown, or not watched to its reward.</summary>
     public event Action? OnAdFail;
 
@@ -19,6 +17,9 @@ public abstract class FullScreenAd(Metrica.AdsType kind) : Component
     public abstract string AdUnitId { get; }
 
     protected abstract IFullScreenAds Service { get; }
+
+    /// <summary>The failed loads in a row, each kind counting its own.</summary>
+    protected abstract ref int RetryAttempt { get; }
 
     /// <summary>With nothing ready, fails before it returns: subscribe first.</summary>
     public void ShowAd()
@@ -46,14 +47,14 @@ public abstract class FullScreenAd(Metrica.AdsType kind) : Component
 
     protected virtual void Loaded()
     {
-        m_RetryAttempt = 0;
+        RetryAttempt = 0;
         Metrica.instance.Report_LoadAds(kind);
         OnAdLoaded?.Invoke();
     }
 
     protected virtual void LoadFailed(string code)
     {
-        After(1 << Math.Min(6, ++m_RetryAttempt), Load);
+        After(1 << Math.Min(6, ++RetryAttempt), Load);
         Metrica.instance.Report_ErrorAds(kind, code);
     }
 

@@ -9,6 +9,7 @@ public sealed class RewardsAdsButton : Component
     private VideoAdType m_VideoAdType = VideoAdType.Reward;
     private bool isAds;
     private bool connect;
+    private bool adsIsLoaded;
 
     public event Action<ClickType>? OnGiveReward;
 
@@ -36,7 +37,8 @@ public sealed class RewardsAdsButton : Component
         imageBtn?.Sprite = backgroundNormal;
         contentGold?.SetActive(false);
         contentAds.SetActive(true);
-        btn.Interactable = isAds = connect && AplovinInterstitial.instance.IsReady;
+        adsIsLoaded = AplovinInterstitial.instance.IsReady;
+        btn.Interactable = isAds = connect && adsIsLoaded;
     }
 
     public void Click()
@@ -61,10 +63,10 @@ public sealed class RewardsAdsButton : Component
 
     protected override void WhenEnabled()
     {
-        connect = Pinger.Connected;
+        (connect, adsIsLoaded) = (Pinger.Connected, AplovinInterstitial.instance.IsReady);
         if (!connect)
             Pinger.OnChangedConnectionStatus += ConnectionChanged;
-        if (!AplovinInterstitial.instance.IsReady)
+        if (!adsIsLoaded)
             AplovinInterstitial.instance.OnAdLoaded += UpdateButtonView;
         PlayerProfile.OnChangeGold += GoldChanged;
         UpdateButtonView();

@@ -44,7 +44,7 @@ public sealed partial class Metrica
         Report_StartGame(type, indexCar, Level(idSeason, indexLevel));
 
     public void Report_StartGame(TypeModeGame type, int indexCar, OnlineConfig? config) =>
-        Report_StartGame(type, indexCar, config?.lagueType.ToString() ?? "");
+        Report_StartGame(type, indexCar, config?.LagueType.ToString() ?? "");
 
     public void Report_StartGame(TypeModeGame type, int indexCar, string NameFreerunMap) =>
         Send("START_GAME", new EventRecord { ["type"] = new EventRecord { [type.ToString()] = NameFreerunMap }, ["Car"] = indexCar });

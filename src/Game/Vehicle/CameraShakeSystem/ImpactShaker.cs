@@ -9,21 +9,22 @@ public sealed class ImpactShaker(Transform transform) : ShakeTransform(transform
     private float m_Elapsed;
     private float m_Duration;
     private float m_Intensity;
+    private bool m_IsShaking;
 
-    public bool IsShaking { get; private set; }
+    public bool IsShaking => m_IsShaking;
 
     public void Shake(float shakeDuration, float shakeIntensity)
     {
-        if (IsShaking)
+        if (m_IsShaking)
             return;
-        (m_Elapsed, m_Duration, m_Intensity, IsShaking) = (0, shakeDuration, shakeIntensity, true);
+        (m_Elapsed, m_Duration, m_Intensity, m_IsShaking) = (0, shakeDuration, shakeIntensity, true);
         Jolt();
     }
 
     /// <summary>For the frame after the one it began in, and each one after.</summary>
     public void Frame()
     {
-        if (!IsShaking)
+        if (!m_IsShaking)
             return;
         m_Elapsed += GameTime.Delta;
         Jolt();
@@ -33,7 +34,7 @@ public sealed class ImpactShaker(Transform transform) : ShakeTransform(transform
     {
         if (m_Elapsed >= m_Duration)
         {
-            IsShaking = false;
+            m_IsShaking = false;
             ResetPosition();
         }
         else if (GameTime.Delta > 0)

@@ -27,6 +27,10 @@ public sealed class CloseDrift : Component
     public float m_AddRayAngle = 90;
 
     private VehicleController m_VehicleController = null!;
+    private List<Collider> m_IgnoreColliders = [];
+    private Vector3 m_RightPointOnLine;
+    private Vector3 m_LeftPointOnLine;
+    private Vector3 m_VehacleVelocity;
     private float m_CurrentScore;
     private int m_TotalScore;
     private float m_CurrentWaitDriftTime;
@@ -51,6 +55,7 @@ public sealed class CloseDrift : Component
     protected override void FirstFrame()
     {
         m_VehicleController = SceneObject.GetInParents<VehicleController>()!;
+        m_IgnoreColliders = [.. m_VehicleController.CollidersCar];
         m_LineRenderer.Enabled = false;
         m_TriggerR.OnEnter += StartMeasuring;
         m_TriggerL.OnEnter += StartMeasuring;
@@ -101,9 +106,14 @@ public sealed class CloseDrift : Component
         m_RigntLerpValueByAngle = Scalar.Lerp(m_RigntLerpValueByAngle, lean, m_SpeedRayMovement * GameTime.Delta);
         m_LeftLerpValueByAngle = Scalar.Lerp(m_LeftLerpValueByAngle, 1 - lean, m_SpeedRayMovement * GameTime.Delta);
 
-        var origin = m_IsRightSide ? PointAlong(m_PointsR, m_RigntLerpValueByAngle) : PointAlong(m_PointsL, m_LeftLerpValueByAngle);
-        var direction = Rotations.Yaw(m_IsRightSide ? m_AddRayAngle : -m_AddRayAngle).Turn(m_VehicleController.cachedRigidbody.Velocity with { Y = 0 });
-        if (!Utility.RaycastWithIgnoreList(origin, direction, out var hit, m_RayLenght, Layers.CastMask, m_VehicleController.CollidersCar)
+        if (m_IsRightSide)
+            m_RightPointOnLine = PointAlong(m_PointsR, m_RigntLerpValueByAngle);
+        else
+            m_LeftPointOnLine = PointAlong(m_PointsL, m_LeftLerpValueByAngle);
+        m_VehacleVelocity = m_VehicleController.cachedRigidbody.Velocity with { Y = 0 };
+        var origin = m_IsRightSide ? m_RightPointOnLine : m_LeftPointOnLine;
+        var direction = Rotations.Yaw(m_IsRightSide ? m_AddRayAngle : -m_AddRayAngle).Turn(m_VehacleVelocity);
+        if (!Utility.RaycastWithIgnoreList(origin, direction, out var hit, m_RayLenght, Layers.CastMask, m_IgnoreColliders)
             || hit.Distance >= m_MaxRayLenght)
         {
             HideVisuals();

@@ -30,24 +30,37 @@ public sealed class DriftCounter : Component
     private float CurrentMultiplierScore;
     private float Timer;
 
+    /// <summary>The points a drift must gather on one side for the next multiplier step, as last worked out.</summary>
+    private float mScoreMultiplayer;
+    private bool m_IsDriftingTime;
+    private int m_DriftDirection;
+
+    // This step's view of the player's car: rolling forwards, and on its wheels.
+    private bool m_IsForward;
+    private bool m_IsGrounded;
+
+    public delegate void IntAction(int value);
+
+    public delegate void NullAction();
+
     // These four are raised in this order in every scoring step, before that step's points are added.
-    public event Action<int>? OnDriftSpeed;
-    public event Action<int>? OnDriftAngle;
-    public event Action<int>? OnDriftScoreinOne;
-    public event Action<int>? OnDriftTotalScore;
+    public event IntAction? OnDriftSpeed;
+    public event IntAction? OnDriftAngle;
+    public event IntAction? OnDriftScoreinOne;
+    public event IntAction? OnDriftTotalScore;
 
     /// <summary>After the drift has been banked.</summary>
-    public event Action? OnDriftEnd;
-    public event Action? OnHitCar;
+    public event NullAction? OnDriftEnd;
+    public event NullAction? OnHitCar;
 
     /// <summary>True while points are being scored, and so not during the grace.</summary>
     public bool IsDrifting { get; private set; }
 
     /// <summary>True from a drift's start to its end, the grace included.</summary>
-    public bool IsDriftingTime { get; private set; }
+    public bool IsDriftingTime => m_IsDriftingTime;
 
     /// <summary>-1 or 1 as the car travels left or right of its nose; 0 before the first drift.</summary>
-    public int DriftDirection { get; private set; }
+    public int DriftDirection => m_DriftDirection;
     public float VelocityAngle { get; private set; }
     public float VelocityAngle_Abs => MathF.Abs(VelocityAngle);
     public int CurrentMultiplier { get; private set; } = 1;
@@ -79,7 +92,7 @@ public sealed class DriftCounter : Component
 
     public void ResetCurrentStatistics()
     {
-        (IsDriftingTime, CurrentScore, CurrentMultiplierScore, CurrentMultiplier, Timer) = (false, 0, 0, 1, 0);
+        (mScoreMultiplayer, m_IsDriftingTime, CurrentScore, CurrentMultiplierScore, CurrentMultiplier, Timer) = (0, false, 0, 0, 1, 0);
         GameManager.Instance?.SetDriftAngle(0, 0);
     }
 
@@ -94,8 +107,9 @@ public sealed class DriftCounter : Component
         }
 
         VelocityAngle = -Vectors.SignedAngle(RB.Velocity, Transform.Forward, Vector3.UnitY);
-        var isUnderWay = car.isGrounded && speed >= 1;
-        if (!IsDriftingTime)
+        (m_IsForward, m_IsGrounded) = ((int)speed > 0, car.isGrounded);
+        var isUnderWay = m_IsGrounded && m_IsForward;
+        if (!m_IsDriftingTime)
             WaitForStart(isUnderWay && VelocityAngle_Abs > m_MinAngle && speed > m_MinSpeed);
         else if (isUnderWay && VelocityAngle_Abs >= m_MinAngle && VelocityAngle_Abs <= m_MaxAngle && speed >= m_MinSpeed)
             Score(hub, speed);
@@ -110,7 +124,7 @@ public sealed class DriftCounter : Component
         if (!isSliding)
             Timer = 0;
         else if (Timer > m_WaitDriftTime)
-            (IsDrifting, IsDriftingTime, Timer, DriftDirection) = (true, true, 0, Side);
+            (IsDrifting, m_IsDriftingTime, Timer, m_DriftDirection) = (true, true, 0, Side);
         else
             Timer += GameTime.Step;
     }
@@ -124,7 +138,7 @@ public sealed class DriftCounter : Component
         OnDriftScoreinOne?.Invoke((int)CurrentScore);
         OnDriftTotalScore?.Invoke(TotalScoreInTime);
         hub.TotalDriftScore = TotalScoreInTime;
-        hub.SetDriftAngle((int)VelocityAngle, DriftDirection);
+        hub.SetDriftAngle((int)VelocityAngle, m_DriftDirection);
 
         // The speed stays in km/h: every mission's target is scaled to that.
         var points = m_ScorePerMeter * (VelocityAngle_Abs / m_MaxAngle * (speed * GameTime.Step));
@@ -132,10 +146,11 @@ public sealed class DriftCounter : Component
         Display?.InDriftUpdateUi((int)CurrentScore, CurrentMultiplier);
 
         CurrentMultiplierScore += points;
-        if (CurrentMultiplierScore > m_MinScoreForIncMultiplier + (CurrentMultiplier >= 2 ? 10 * CurrentMultiplier : 0))
+        mScoreMultiplayer = m_MinScoreForIncMultiplier + (CurrentMultiplier >= 2 ? 10 * CurrentMultiplier : 0);
+        if (CurrentMultiplierScore > mScoreMultiplayer)
             (CurrentMultiplierScore, CurrentMultiplier) = (0, Math.Max(1, Math.Min(CurrentMultiplier + 1, m_MaxMultiplier)));
-        if (Side != DriftDirection)
-            (DriftDirection, CurrentMultiplierScore) = (Side, 0);
+        if (Side != m_DriftDirection)
+            (m_DriftDirection, CurrentMultiplierScore) = (Side, 0);
     }
 
     private void SpendGrace(GameManager hub)

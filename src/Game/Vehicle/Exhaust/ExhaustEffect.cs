@@ -6,9 +6,11 @@ public sealed class ExhaustEffect : Component
     public float m_MultiplierSize = 1;
     public float m_MultiplierLife = 1;
 
+    private readonly Wait m_WaitForEndOfFrame = Wait.EndOfFrame;
     private SceneObject? m_DefaultParent;
 
-    public required ParticleEmitter ParticleSystem { get; init; }
+    public required ParticleEmitter m_ParticleSystem { private get; init; }
+    public ParticleEmitter ParticleSystem => m_ParticleSystem;
     public SoundSource? m_AudioSource { get; init; }
 
     /// <summary>A negative size, life or speed keeps the template's.</summary>
@@ -63,7 +65,7 @@ public sealed class ExhaustEffect : Component
     private IEnumerator<Wait> DeactivateAfter(float seconds)
     {
         yield return Wait.Seconds(seconds);
-        yield return Wait.EndOfFrame;
+        yield return m_WaitForEndOfFrame;
         DeactivateEffect();
     }
 }

@@ -12,15 +12,17 @@ public sealed class VehicleExhaustEffects : Component
     public required Template m_SmokeTemplate { get; init; }
     public required EngineSound m_EngineSound { get; init; }
 
+    private VehicleController? m_VehicleController;
+
     protected override void FirstFrame()
     {
         if (Session.Instance.IsInGarage)
             return;
 
-        var car = Require<VehicleController>();
+        m_VehicleController = Require<VehicleController>();
         if (Flame)
-            m_FlameTemplate.Spawn(SceneObject).Require<VehicleExhaustFlame>().Init(car, m_EngineSound);
+            m_FlameTemplate.Spawn(SceneObject).Require<VehicleExhaustFlame>().Init(m_VehicleController, m_EngineSound);
         if (Smoke)
-            m_SmokeTemplate.Spawn(SceneObject).Require<VehicleExhaustSmoke>().Init(car);
+            m_SmokeTemplate.Spawn(SceneObject).Require<VehicleExhaustSmoke>().Init(m_VehicleController);
     }
 }

@@ -13,6 +13,7 @@ public sealed class VehicleExhaustFlame : Component
     private VehicleController? m_VehicleController;
     private EngineSound? m_EngineSound;
     private float m_TimeCounter;
+    private float m_EnginePower;
 
     // All three run over the engine's revolutions, from 0 to 1 at its limit.
     public required Curve m_VolumeCurve { get; init; }
@@ -35,11 +36,13 @@ public sealed class VehicleExhaustFlame : Component
             return;
 
         m_TimeCounter = 0;
-        Flare(car.cachedVehicleViewConfig?.exhaustPipes ?? [], engine.Rpm / engine.MaxRpm);
+        m_EnginePower = engine.Rpm / engine.MaxRpm;
+        Flare(car.cachedVehicleViewConfig?.exhaustPipes ?? []);
     }
 
-    private void Flare(IReadOnlyList<Transform> pipes, float power)
+    private void Flare(IReadOnlyList<Transform> pipes)
     {
+        var power = m_EnginePower;
         var (clip, pitch, volume) = (m_AudioClips[Rng.Range(0, m_AudioClips.Length)], Rng.Range(0.8f, 1), m_VolumeCurve.At(power) * masterVolume);
         foreach (var pipe in pipes)
         {

@@ -9,6 +9,7 @@ public abstract class EngineSoundBridge : Component
 
     private int lastGear;
     private float shiftLeft;
+    private bool gearChanging;
 
     protected EngineSound Voice { get; private set; } = null!;
     protected VehicleController vc { get; private set; } = null!;
@@ -35,7 +36,8 @@ public abstract class EngineSoundBridge : Component
     {
         shiftLeft = LiftsOffToShift && va.simulatedGear != lastGear ? waitAtShifting : shiftLeft - GameTime.Delta;
         lastGear = va.simulatedGear;
-        (Voice.Rpm, Voice.IsShifting) = (va.simulatedEngineRpm, shiftLeft > 0);
+        gearChanging = shiftLeft > 0;
+        (Voice.Rpm, Voice.IsShifting) = (va.simulatedEngineRpm, gearChanging);
         Voice.IsGasPressed = vc.throttleInput > 0 && !Voice.IsShifting;
         Voice.IsReversing = Voice.HasReverseGear && va.simulatedGear == -1;
     }

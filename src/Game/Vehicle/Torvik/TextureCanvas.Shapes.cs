@@ -2,15 +2,17 @@ namespace Countersteer.Game.Vehicle.Torvik;
 
 public sealed partial class TextureCanvas
 {
-    private Vector2 m_pen;
+    private float m_moveX;
+    private float m_moveY;
 
-    public void MoveTo(float x, float y) => (m_pen, m_step) = (new Vector2(x, y), 0);
+    public void MoveTo(float x, float y) => (m_moveX, m_moveY, m_step) = (x, y, 0);
 
     public void LineTo(float x, float y)
     {
-        var (from, along) = (m_pen, new Vector2(x, y) - m_pen);
+        var from = new Vector2(m_moveX, m_moveY);
+        var along = new Vector2(x, y) - from;
         var (enter, leave) = (0f, 1f);
-        m_pen = new Vector2(x, y);
+        (m_moveX, m_moveY) = (x, y);
         for (var axis = 0; axis < 2; axis++)
         {
             if (along[axis] == 0)

@@ -10,7 +10,17 @@ public sealed partial class TextureCanvas
     private readonly uint[] m_pixels;
     private uint[]? m_buffer;
     private Texture? m_texture;
+    private Rect m_canvasRect;
+    private float m_scaleX;
+    private float m_scaleY;
+    private Rect m_clipArea;
     private (int Left, int Bottom, int Right, int Top) m_clipPixels;
+    private Color m_color = Color.White;
+    private float m_alpha = -1;
+
+    // The weights of the ink and of what lies under it, from the ink's alpha.
+    private float m_srcAlpha = 1;
+    private float m_dstAlpha;
     private int m_step;
     private bool m_dirty;
 
@@ -35,25 +45,47 @@ public sealed partial class TextureCanvas
     /// <summary>The units that the texture covers. Setting it also opens the clip area to all of it.</summary>
     public Rect rect
     {
-        get;
-        set => clipArea = field = value;
+        get => m_canvasRect;
+        set
+        {
+            (m_canvasRect, m_scaleX, m_scaleY) = (value, m_pixelsWd / value.Width, m_pixelsHt / value.Height);
+            clipArea = value;
+        }
     }
 
     public Rect clipArea
     {
-        get;
+        get => m_clipArea;
         set
         {
-            field = value.Intersect(rect);
+            m_clipArea = value.Intersect(rect);
             m_clipPixels = (
-                GetPixelX(field.X), GetPixelY(field.Y), Math.Min(GetPixelX(field.Max.X), m_pixelsWd - 1), Math.Min(GetPixelY(field.Max.Y), m_pixelsHt - 1));
+                GetPixelX(m_clipArea.X), GetPixelY(m_clipArea.Y),
+                Math.Min(GetPixelX(m_clipArea.Max.X), m_pixelsWd - 1), Math.Min(GetPixelY(m_clipArea.Max.Y), m_pixelsHt - 1));
         }
     }
 
-    public Color color { get; set; } = Color.White;
+    public Color color
+    {
+        get => m_color;
+        set
+        {
+            m_color = value;
+            UpdateWeights();
+        }
+    }
 
     /// <summary>From 0 up, replaces the colour's own alpha.</summary>
-    public float alpha { get; set; } = -1;
+    public float alpha
+    {
+        get => m_alpha;
+        set
+        {
+            m_alpha = value;
+            UpdateWeights();
+        }
+    }
+
     public bool alphaBlend { get; set; }
     public LineType lineType { get; set; }
     public int dotInterval { get; set; } = 5;
@@ -75,13 +107,13 @@ public sealed partial class TextureCanvas
 
     public int GetPixelY(float y) => GetPixelHeight(y - rect.Y);
 
-    public int GetPixelWidth(float width) => (int)MathF.Round(width * m_pixelsWd / rect.Width);
+    public int GetPixelWidth(float width) => (int)MathF.Round(width * m_scaleX);
 
-    public int GetPixelHeight(float height) => (int)MathF.Round(height * m_pixelsHt / rect.Height);
+    public int GetPixelHeight(float height) => (int)MathF.Round(height * m_scaleY);
 
-    public float Pixels2CanvasX(int pixels) => pixels * rect.Width / m_pixelsWd;
+    public float Pixels2CanvasX(int pixels) => pixels / m_scaleX;
 
-    public float Pixels2CanvasY(int pixels) => pixels * rect.Height / m_pixelsHt;
+    public float Pixels2CanvasY(int pixels) => pixels / m_scaleY;
 
     public void Clear(Color with)
     {
@@ -118,9 +150,17 @@ public sealed partial class TextureCanvas
             return;
 
         ref var pixel = ref m_pixels[(m_pixelsHt - 1 - y) * m_pixelsWd + x];
-        var ink = alpha < 0 ? color : color.WithAlpha(Scalar.Clamp01(alpha));
-        (pixel, m_dirty) = ((alphaBlend ? Color.Lerp(Color.Unpack(pixel), ink, ink.A) : ink).Packed, true);
+        var ink = Ink;
+        (pixel, m_dirty) = ((alphaBlend ? Blend(ink, Color.Unpack(pixel)) : ink).Packed, true);
     }
+
+    private Color Ink => m_alpha < 0 ? m_color : m_color.WithAlpha(Scalar.Clamp01(m_alpha));
+
+    private void UpdateWeights() => (m_srcAlpha, m_dstAlpha) = (Ink.A, 1 - Ink.A);
+
+    private Color Blend(Color ink, Color under) => new(
+        ink.R * m_srcAlpha + under.R * m_dstAlpha, ink.G * m_srcAlpha + under.G * m_dstAlpha,
+        ink.B * m_srcAlpha + under.B * m_dstAlpha, ink.A * m_srcAlpha + under.A * m_dstAlpha);
 
     private void PutLinePixel(int x, int y)
     {

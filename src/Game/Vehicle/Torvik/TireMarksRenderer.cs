@@ -21,7 +21,9 @@ public sealed class TireMarksRenderer : Component
     private Vector2[] m_values = [];
     private Mesh m_mesh = null!;
     private int m_markCount;
+    private int m_markArraySize;
     private int m_segmentCount;
+    private int m_segmentArraySize;
     private bool m_segmentsUpdated;
 
     public enum Mode
@@ -39,17 +41,20 @@ public sealed class TireMarksRenderer : Component
             return -1;
 
         var point = new MarkPoint(position + normal * groundOffset, normal, MathF.Min(intensity, 1));
-        if (lastIndex >= 0 && lastIndex > m_markCount - m_markPoints.Length)
+        if (lastIndex >= 0 && lastIndex > m_markCount - m_markArraySize)
         {
-            var previous = m_markPoints[lastIndex % m_markPoints.Length];
-            if (Vector3.Distance(point.Position, previous.Position) < minDistance)
+            var previous = m_markPoints[lastIndex % m_markArraySize];
+            if (Vector3.Distance(point.pos, previous.pos) < minDistance)
                 return lastIndex;
 
-            point.HalfWidth = Vector3.Cross(point.Position - previous.Position, normal).Unit() * (width / 2);
-            AddSegment(previous with { HalfWidth = previous.HalfWidth ?? point.HalfWidth }, point);
+            var tangent = Vector3.Cross(point.pos - previous.pos, normal).Unit();
+            point.SetEdges(tangent, width / 2);
+            if (previous.tangent.W == 0)
+                previous.SetEdges(tangent, width / 2);
+            AddSegment(previous, point);
         }
 
-        m_markPoints[m_markCount % m_markPoints.Length] = point;
+        m_markPoints[m_markCount % m_markArraySize] = point;
         return m_markCount++;
     }
 
@@ -67,7 +72,8 @@ public sealed class TireMarksRenderer : Component
     {
         Transform.Pose = Pose.Identity;
         maxMarks = Math.Max(maxMarks, 10);
-        (m_markPoints, m_values, m_markCount, m_segmentCount) = (new MarkPoint[2 * maxMarks], new Vector2[maxMarks], 0, 0);
+        (m_markArraySize, m_segmentArraySize) = (2 * maxMarks, maxMarks);
+        (m_markPoints, m_values, m_markCount, m_segmentCount) = (new MarkPoint[m_markArraySize], new Vector2[m_segmentArraySize], 0, 0);
         int[] indices = [.. Enumerable.Range(0, maxMarks).SelectMany(static k => new[] { 4 * k, 4 * k + 2, 4 * k + 1, 4 * k + 2, 4 * k + 3, 4 * k + 1 })];
         m_mesh = new Mesh(new Vertex[4 * maxMarks], indices, [new MeshSlot(material, 0, indices.Length)]);
         UseLaidQuads();
@@ -80,10 +86,10 @@ public sealed class TireMarksRenderer : Component
             return;
 
         m_segmentsUpdated = false;
-        var fading = (int)(fadeOutRange * maxMarks);
-        for (var age = Math.Max(0, maxMarks - m_segmentCount); age < fading; age++)
+        var fading = (int)(fadeOutRange * m_segmentArraySize);
+        for (var age = Math.Max(0, m_segmentArraySize - m_segmentCount); age < fading; age++)
         {
-            var slot = (m_segmentCount - maxMarks + age) % maxMarks;
+            var slot = (m_segmentCount - m_segmentArraySize + age) % m_segmentArraySize;
             var left = (float)age / fading;
             Shade(4 * slot, left * m_values[slot].X);
             Shade(4 * slot + 2, 1f / fading + left * m_values[slot].Y);
@@ -94,26 +100,25 @@ public sealed class TireMarksRenderer : Component
 
     // Only the quads laid so far are sent and drawn, which spares the vertices of a town's unused kinds of mark. One is
     // kept, collapsed, while there are none, so that the renderer still has a triangle to rehearse the marks' shader with.
-    private void UseLaidQuads() => m_mesh.UseQuads(Math.Clamp(m_segmentCount, 1, maxMarks));
+    private void UseLaidQuads() => m_mesh.UseQuads(Math.Clamp(m_segmentCount, 1, m_segmentArraySize));
 
     private void AddSegment(MarkPoint from, MarkPoint to)
     {
         // The unused quads must not stretch the mesh's bounds to the origin.
         if (m_segmentCount == 0)
-            CollapseOnto(from.Position);
+            CollapseOnto(from.pos);
 
-        var slot = m_segmentCount++ % maxMarks;
+        var slot = m_segmentCount++ % m_segmentArraySize;
         WriteEdge(4 * slot, from, textureOffsetY);
         WriteEdge(4 * slot + 2, to, 1 - textureOffsetY);
-        (m_values[slot], m_segmentsUpdated) = (new Vector2(from.Intensity, to.Intensity), true);
+        (m_values[slot], m_segmentsUpdated) = (new Vector2(from.intensity, to.intensity), true);
     }
 
     private void WriteEdge(int first, MarkPoint point, float v)
     {
-        var across = point.HalfWidth.GetValueOrDefault();
-        m_mesh.Vertices[first] = new Vertex(point.Position + across, point.Normal, new Vector2(0, v), 0);
-        m_mesh.Vertices[first + 1] = new Vertex(point.Position - across, point.Normal, new Vector2(1, v), 0);
-        Shade(first, point.Intensity);
+        m_mesh.Vertices[first] = new Vertex(point.posl, point.normal, new Vector2(0, v), 0);
+        m_mesh.Vertices[first + 1] = new Vertex(point.posr, point.normal, new Vector2(1, v), 0);
+        Shade(first, point.intensity);
     }
 
     // White, so that the material alone gives the colour.
@@ -121,6 +126,15 @@ public sealed class TireMarksRenderer : Component
 
     private void CollapseOnto(Vector3 position) => Array.Fill(m_mesh.Vertices, new Vertex(position, Vector3.UnitY, default, 0));
 
-    /// <summary>A point on a strip's middle line. The first has no width until the second shows which way the strip runs.</summary>
-    private record struct MarkPoint(Vector3 Position, Vector3 Normal, float Intensity, Vector3? HalfWidth = null);
+    /// <summary>A point on a strip's middle line. The first has no edges until the second shows which way the strip runs.</summary>
+    private record struct MarkPoint(Vector3 pos, Vector3 normal, float intensity)
+    {
+        /// <summary>Across the strip, with w 1 once the edges are set.</summary>
+        public Vector4 tangent;
+        public Vector3 posl;
+        public Vector3 posr;
+
+        public void SetEdges(Vector3 across, float halfWidth) =>
+            (tangent, posl, posr) = (new Vector4(across, 1), pos + across * halfWidth, pos - across * halfWidth);
+    }
 }

@@ -44,8 +44,7 @@ public sealed partial class VehicleAudio
 
         var ratio = Scalar.InverseLerp(engine.idleRpm, engine.maxRpm, m_engineRpm + m_engineThrottleRpm);
         var volume = Scalar.Lerp(engine.idleVolume, engine.maxVolume, ratio) + MathF.Abs(m_vehicle.throttleInput) * engine.throttleVolumeBoost;
-        var rate = volume > source.Volume ? engine.volumeChangeRateUp : engine.volumeChangeRateDown;
-        Loop(source, Scalar.Lerp(engine.idlePitch, engine.maxPitch, ratio), Follow(source.Volume, volume, rate));
+        Loop(source, Scalar.Lerp(engine.idlePitch, engine.maxPitch, ratio), ProcessVolume(source, volume, engine.volumeChangeRateUp, engine.volumeChangeRateDown));
     }
 
     private (int Gear, float Rpm) ChooseGear() => engine.Geared(m_wheelsRpm, m_vehicle.throttleInput);

@@ -7,7 +7,7 @@ public sealed partial class VehicleAudio : Component
     private const float LeastBumpInterval = 0.03f;
 
     private VehicleController m_vehicle = null!;
-    private (float lastDownforce, float lastWheelBumpTime)[] m_audioData = [];
+    private WheelAudioData[] m_audioData = [];
     private float m_skidRatio;
     private float m_offroadSpeed;
     private float m_lastScratchTime;
@@ -104,7 +104,7 @@ public sealed partial class VehicleAudio : Component
     protected override void PhysicsStep()
     {
         if (m_audioData.Length != m_vehicle.wheelData.Length)
-            m_audioData = new (float, float)[m_vehicle.wheelData.Length];
+            m_audioData = new WheelAudioData[m_vehicle.wheelData.Length];
         if (m_vehicle.paused)
             return;
 
@@ -134,17 +134,22 @@ public sealed partial class VehicleAudio : Component
             audio.Play();
     }
 
+    /// <summary>The volume a step of the way to its target, rising and falling at rates of their own.</summary>
+    private static float ProcessVolume(SoundSource audio, float volume, float changeRateUp, float changeRateDown) =>
+        Follow(audio.Volume, volume, volume > audio.Volume ? changeRateUp : changeRateDown);
+
     private static void ProcessContinuousAudio(SoundSource? audio, float ratio, float minPitch, float maxPitch, float minVolume, float maxVolume) =>
         Loop(audio, Scalar.Lerp(minPitch, maxPitch, ratio), Scalar.Lerp(minVolume, maxVolume, ratio));
 
     // Below its least speed the sound dies away to nothing at the cut-out.
     private static void ProcessSpeedBasedAudio(
-        SoundSource? audio, float speed, float cutoutSpeed, (float Min, float Max) speeds, (float Min, float Max) pitch, (float Min, float Max) volume)
+        SoundSource? audio, float speed, float cutoutSpeed, float cutoutPitch, (float Min, float Max) speeds, (float Min, float Max) pitch,
+        (float Min, float Max) volume)
     {
         if (speed < cutoutSpeed)
             audio?.Stop();
         else if (speed < speeds.Min)
-            ProcessContinuousAudio(audio, Scalar.InverseLerp(cutoutSpeed, speeds.Min, speed), 0, pitch.Min, 0, volume.Min);
+            ProcessContinuousAudio(audio, Scalar.InverseLerp(cutoutSpeed, speeds.Min, speed), cutoutPitch, pitch.Min, 0, volume.Min);
         else
             ProcessContinuousAudio(audio, Scalar.InverseLerp(speeds.Min, speeds.Max, speed), pitch.Min, pitch.Max, volume.Min, volume.Max);
     }
@@ -167,7 +172,7 @@ public sealed partial class VehicleAudio : Component
     }
 
     private void Scrape(SoundSource? audio, float speed) => ProcessSpeedBasedAudio(
-        audio, speed, dragCutoutSpeed, (drags.minSpeed, drags.maxSpeed), (drags.minPitch, drags.maxPitch), (drags.minVolume, drags.maxVolume));
+        audio, speed, dragCutoutSpeed, 0, (drags.minSpeed, drags.maxSpeed), (drags.minPitch, drags.maxPitch), (drags.minVolume, drags.maxVolume));
 
     private void DoTireAudio()
     {
@@ -184,7 +189,7 @@ public sealed partial class VehicleAudio : Component
         ProcessContinuousAudio(wheels.skidAudioSource, m_skidRatio, wheels.skidMinPitch, wheels.skidMaxPitch, 0, wheels.skidMaxVolume);
         m_offroadSpeed = Follow(m_offroadSpeed, offroad / Math.Max(offroadWheels, 1), offroadSpeedChangeRate);
         ProcessSpeedBasedAudio(
-            wheels.offroadAudioSource, m_offroadSpeed, offroadCutoutSpeed, (wheels.offroadMinSpeed, wheels.offroadMaxSpeed),
+            wheels.offroadAudioSource, m_offroadSpeed, offroadCutoutSpeed, 0, (wheels.offroadMinSpeed, wheels.offroadMaxSpeed),
             (wheels.offroadMinPitch, wheels.offroadMaxPitch), (wheels.offroadMinVolume, wheels.offroadMaxVolume));
     }
 

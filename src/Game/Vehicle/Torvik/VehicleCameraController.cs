@@ -24,7 +24,9 @@ public sealed class VehicleCameraController : Component
     private readonly CameraMode[] m_cameraModes;
     private Mode m_prevMode;
     private Transform? m_prevTarget;
+    private Body? m_targetRigidbody;
     private Vector3 m_localTargetOffset;
+    private Vector3 m_targetOffset;
 
     public VehicleCameraController() => m_cameraModes = [attachTo, smoothFollow, mouseOrbit, lookAt, free, dynamicFollow];
 
@@ -44,7 +46,6 @@ public sealed class VehicleCameraController : Component
     public Transform CameraTransform => Camera.Transform;
 
     private CameraMode Current => m_cameraModes[(int)mode];
-    private Vector3 TargetOffset => target?.DirectionToWorld(m_localTargetOffset) ?? Vector3.Zero;
 
     /// <returns>The mode before.</returns>
     public Mode SetCameraMode(Mode _mode)
@@ -63,8 +64,10 @@ public sealed class VehicleCameraController : Component
 
     public void ResetCamera()
     {
-        if (IsActiveAndEnabled)
-            Current.Reset(Transform, target, TargetOffset);
+        if (!IsActiveAndEnabled)
+            return;
+        ComputeTargetOffset();
+        Current.Reset(Transform, target, m_targetOffset);
     }
 
     public void ResetCameraDelay(float delay) => After(delay, ResetCamera);
@@ -125,7 +128,8 @@ public sealed class VehicleCameraController : Component
             EnterMode();
         }
 
-        Current.Update(Transform, target, TargetOffset, useUnscaledTime ? GameTime.RealDelta : GameTime.Delta);
+        ComputeTargetOffset();
+        Current.Update(Transform, target, m_targetOffset, useUnscaledTime ? GameTime.RealDelta : GameTime.Delta);
     }
 
     private void AdquireTarget()
@@ -136,10 +140,15 @@ public sealed class VehicleCameraController : Component
             SetViewConfig(view);
         }
 
-        m_localTargetOffset = followCenterOfMass && target?.SceneObject.Get<Body>() is { } body ? body.CenterOfMass : Vector3.Zero;
+        m_targetRigidbody = followCenterOfMass ? target?.SceneObject.Get<Body>() : null;
+        m_localTargetOffset = m_targetRigidbody?.CenterOfMass ?? Vector3.Zero;
         m_prevTarget = target;
         ResetCamera();
     }
+
+    // From the target's origin to its centre of mass, as the target now lies.
+    private void ComputeTargetOffset() =>
+        m_targetOffset = m_targetRigidbody is not null && target is not null ? target.DirectionToWorld(m_localTargetOffset) : Vector3.Zero;
 
     private void ReadKeys()
     {
@@ -159,9 +168,14 @@ public sealed class VehicleCameraController : Component
     private void EnterMode()
     {
         m_prevMode = mode;
-        Current.OnEnable(Transform, target, TargetOffset);
+        ComputeTargetOffset();
+        Current.OnEnable(Transform, target, m_targetOffset);
         ResetCamera();
     }
 
-    private void LeaveMode() => m_cameraModes[(int)m_prevMode].OnDisable(Transform, target, TargetOffset);
+    private void LeaveMode()
+    {
+        ComputeTargetOffset();
+        m_cameraModes[(int)m_prevMode].OnDisable(Transform, target, m_targetOffset);
+    }
 }

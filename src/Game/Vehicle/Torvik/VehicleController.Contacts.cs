@@ -31,9 +31,14 @@ public sealed partial class VehicleController
     private int m_localDragHardness;
     private PhysicMaterial? m_lastImpactedMaterial;
     private GroundMaterial? m_impactedGroundMaterial;
+    private Vector3 m_localDragPosition;
+    private Vector3 m_localDragVelocity;
+
+    /// <summary>A listener to the car's impacts, which reads them from the impact properties.</summary>
+    public delegate void OnImpact();
 
     /// <summary>The impact properties describe the hit while this is being raised.</summary>
-    public event Action? onImpact;
+    public event OnImpact? onImpact;
 
     /// <summary>The car that is raising <see cref="onImpact"/>.</summary>
     public static VehicleController? current { get; private set; }
@@ -48,8 +53,8 @@ public sealed partial class VehicleController
     /// for its scrapes and knocks, but they are the same hit.
     /// </summary>
     public bool isSeparateHit => m_sumIsSeparateHit;
-    public Vector3 localDragPosition { get; private set; }
-    public Vector3 localDragVelocity { get; private set; }
+    public Vector3 localDragPosition => m_localDragPosition;
+    public Vector3 localDragVelocity => m_localDragVelocity;
     public bool isHardDrag => m_localDragHardness >= 0;
 
     protected override void WhenContactBegins(Collision collision)
@@ -148,13 +153,13 @@ public sealed partial class VehicleController
     {
         if (velocity.LengthSquared() > LeastSquaredSpeed)
         {
-            localDragPosition = Vectors.Lerp(localDragPosition, position, 10 * GameTime.Delta);
-            localDragVelocity = Vectors.Lerp(localDragVelocity, velocity, 20 * GameTime.Delta);
+            m_localDragPosition = Vectors.Lerp(m_localDragPosition, position, 10 * GameTime.Delta);
+            m_localDragVelocity = Vectors.Lerp(m_localDragVelocity, velocity, 20 * GameTime.Delta);
             m_localDragHardness = hardness;
         }
         else
         {
-            localDragVelocity = Vectors.Lerp(localDragVelocity, Vector3.Zero, 10 * GameTime.Delta);
+            m_localDragVelocity = Vectors.Lerp(m_localDragVelocity, Vector3.Zero, 10 * GameTime.Delta);
         }
 
         DrawSummary(localDragPosition, localDragVelocity, CommonTools.Cyan, seconds: 0.05f);

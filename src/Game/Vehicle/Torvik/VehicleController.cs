@@ -80,6 +80,10 @@ public sealed partial class VehicleController : Component
             m_singleFixedStep = m_singleUpdateStep = true;
     }
 
+    // The car's own solid colliders, inactive ones too, which its own casts pass through.
+    private void FindColliders() =>
+        m_colliders = [.. SceneObject.GetAllInChildren<Collider>(includeInactive: true).Where(static collider => !collider.IsTrigger)];
+
     protected override void WhenEnabled()
     {
         m_rigidbody = Require<Body>();
@@ -87,7 +91,7 @@ public sealed partial class VehicleController : Component
         cachedVehicleViewConfig = Get<VehicleViewConfig>();
         cachedDriftCounter = Get<DriftCounter>();
         m_groundMaterialManager = GroundMaterialManager.Instance;
-        m_colliders = [.. SceneObject.GetAllInChildren<Collider>(includeInactive: true).Where(static collider => !collider.IsTrigger)];
+        FindColliders();
         if (!SetUpWheels())
         {
             Enabled = false;

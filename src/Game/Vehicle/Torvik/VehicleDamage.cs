@@ -23,30 +23,55 @@ public sealed class VehicleDamage : Component
     private VehicleController m_vehicle = null!;
     private Mesh[] m_originalMeshes = [];
     private Mesh[] m_originalColliders = [];
-    private Pose[] m_originalNodes = [];
+    private Vector3[] m_originalNodePositions = [];
+    private Quaternion[] m_originalNodeRotations = [];
+    private bool m_repairing;
+    private float m_meshDamage;
+    private float m_colliderDamage;
+    private float m_nodeDamage;
 
-    public bool isRepairing { get; private set; }
-    public float meshDamage { get; private set; }
-    public float colliderDamage { get; private set; }
-    public float nodeDamage { get; private set; }
+    public bool isRepairing => m_repairing;
+    public float meshDamage => m_meshDamage;
+    public float colliderDamage => m_colliderDamage;
+    public float nodeDamage => m_nodeDamage;
 
     /// <summary>Lets the dents ease out.</summary>
-    public void Repair() => isRepairing = true;
+    public void Repair() => m_repairing = true;
 
     public void RepairImmediate()
+    {
+        RestoreMeshes();
+        RestoreNodes();
+        RestoreColliders();
+        (m_repairing, m_meshDamage, m_colliderDamage, m_nodeDamage) = (false, 0, 0, 0);
+    }
+
+    private void RestoreMeshes()
     {
         foreach (var (renderer, rest) in meshes.Zip(m_originalMeshes))
         {
             rest.Vertices.CopyTo(renderer.Mesh.Vertices, 0);
             renderer.Mesh.MarkChanged();
         }
+    }
 
-        foreach (var (node, rest) in nodes.Zip(m_originalNodes))
-            (node.LocalPosition, node.LocalRotation) = rest;
+    private void RestoreNodes()
+    {
+        for (var i = 0; i < nodes.Length; i++)
+            (nodes[i].LocalPosition, nodes[i].LocalRotation) = (m_originalNodePositions[i], m_originalNodeRotations[i]);
+    }
+
+    private void RestoreColliders()
+    {
         foreach (var (collider, rest) in colliders.Zip(m_originalColliders))
             collider.Mesh = rest;
-        (isRepairing, meshDamage, colliderDamage, nodeDamage) = (false, 0, 0, 0);
     }
+
+    /// <summary>Euler angles each in (-180, 180], so that a small turn either way stays small.</summary>
+    public static Vector3 AnglesToVector(Vector3 angles) =>
+        new(SignedAngle(angles.X), SignedAngle(angles.Y), SignedAngle(angles.Z));
+
+    private static float SignedAngle(float degrees) => degrees > 180 ? degrees - 360 : degrees;
 
     protected override void WhenEnabled()
     {
@@ -67,7 +92,8 @@ public sealed class VehicleDamage : Component
 
         m_originalMeshes = Array.ConvertAll(meshes, TakeOwnCopy);
         m_originalColliders = Array.ConvertAll(colliders, static collider => collider.Mesh!);
-        m_originalNodes = Array.ConvertAll(nodes, static node => new Pose(node.LocalPosition, node.LocalRotation));
+        m_originalNodePositions = Array.ConvertAll(nodes, static node => node.LocalPosition);
+        m_originalNodeRotations = Array.ConvertAll(nodes, static node => node.LocalRotation);
     }
 
     protected override void WhenDisabled()
@@ -78,16 +104,16 @@ public sealed class VehicleDamage : Component
 
     protected override void EachFrame()
     {
-        isRepairing |= enableRepairKey && Keyboard.WasPressed(repairKey);
-        if (!isRepairing)
+        m_repairing |= enableRepairKey && Keyboard.WasPressed(repairKey);
+        if (!m_repairing)
             return;
 
         var step = GameTime.Delta * vertexRepairRate;
         var isDone = true;
         foreach (var (renderer, rest) in meshes.Zip(m_originalMeshes))
             isDone &= RepairMesh(renderer.Mesh, rest, step);
-        foreach (var (node, rest) in nodes.Zip(m_originalNodes))
-            isDone &= RepairNode(node, rest, step);
+        for (var i = 0; i < nodes.Length; i++)
+            isDone &= RepairNode(nodes[i], m_originalNodePositions[i], m_originalNodeRotations[i], step);
         if (isDone)
             RepairImmediate();
     }
@@ -115,11 +141,11 @@ public sealed class VehicleDamage : Component
         return isDone;
     }
 
-    private static bool RepairNode(Transform node, Pose rest, float step)
+    private static bool RepairNode(Transform node, Vector3 restPosition, Quaternion restRotation, float step)
     {
-        node.LocalPosition = Vectors.MoveTowards(node.LocalPosition, rest.Position, step);
-        node.LocalRotation = Rotations.RotateTowards(node.LocalRotation, rest.Rotation, step * 50);
-        return Vector3.Distance(node.LocalPosition, rest.Position) < MendedWithin && Rotations.Angle(node.LocalRotation, rest.Rotation) < MendedWithin;
+        node.LocalPosition = Vectors.MoveTowards(node.LocalPosition, restPosition, step);
+        node.LocalRotation = Rotations.RotateTowards(node.LocalRotation, restRotation, step * 50);
+        return Vector3.Distance(node.LocalPosition, restPosition) < MendedWithin && Rotations.Angle(node.LocalRotation, restRotation) < MendedWithin;
     }
 
     private void ProcessImpact()
@@ -130,10 +156,10 @@ public sealed class VehicleDamage : Component
 
         var point = Transform.PointToWorld(m_vehicle.localImpactPosition);
         foreach (var (renderer, rest) in meshes.Zip(m_originalMeshes))
-            meshDamage += DeformMesh(renderer.Mesh, rest, renderer.Transform, point, force);
-        colliderDamage = DeformColliders(point, force);
-        foreach (var (node, rest) in nodes.Zip(m_originalNodes))
-            nodeDamage += DeformNode(node, rest.Position, point, force / 2);
+            m_meshDamage += DeformMesh(renderer.Mesh, rest, renderer.Transform, point, force);
+        m_colliderDamage = DeformColliders(point, force);
+        for (var i = 0; i < nodes.Length; i++)
+            m_nodeDamage += DeformNode(nodes[i], m_originalNodePositions[i], point, force / 2);
     }
 
     private Vector3 Dent(Vector3 force, float distance) => force * (1 - distance / damageRadius) + Rng.UnitVector * maxVertexFracture;
@@ -186,7 +212,7 @@ public sealed class VehicleDamage : Component
         if (distance < nodeDamageRadius)
         {
             var twist = Rng.UnitVector * (1 - distance / damageRadius) * nodeRotationRate;
-            node.LocalEulerAngles += Vector3.Clamp(twist, new Vector3(-maxNodeRotation), new Vector3(maxNodeRotation));
+            node.LocalEulerAngles = AnglesToVector(node.LocalEulerAngles) + Vector3.Clamp(twist, new Vector3(-maxNodeRotation), new Vector3(maxNodeRotation));
             damage += twist.Length() / 45;
         }
 

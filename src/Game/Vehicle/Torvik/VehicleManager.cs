@@ -19,6 +19,8 @@ public sealed class VehicleManager : SingletoneNulleble<VehicleManager>
 
     private int m_currentVehicleIdx = -1;
     private VehicleAudio? m_vehicleAudio;
+    private VehicleStandardInput? m_commonInput;
+    private VehicleTelemetry? m_commonTelemetry;
     private GameOptions.UnitSpeed_Type unitSpeed_Type;
 
     public VehicleController? CarInScene { get; private set; }
@@ -71,12 +73,17 @@ public sealed class VehicleManager : SingletoneNulleble<VehicleManager>
 
     public void SetupVehicleComponents(VehicleController vehicle, bool enabled)
     {
-        Share<VehicleStandardInput>(vehicle, enabled);
-        Share<VehicleTelemetry>(vehicle, enabled);
+        Share(vehicle, m_commonInput, enabled);
+        Share(vehicle, m_commonTelemetry, enabled);
         vehicle.Get<VehicleDamage>()?.enableRepairKey = enabled;
     }
 
-    protected override void WhenCreated() => unitSpeed_Type = GameOptions.GetUnitSpeedType();
+    // Taken at creation rather than when enabled: the scene hub hands over its car in its own enable hook, which may come first.
+    protected override void WhenCreated()
+    {
+        unitSpeed_Type = GameOptions.GetUnitSpeedType();
+        (m_commonInput, m_commonTelemetry) = (Get<VehicleStandardInput>(), Get<VehicleTelemetry>());
+    }
 
     protected override void EachFrame()
     {
@@ -97,9 +104,9 @@ public sealed class VehicleManager : SingletoneNulleble<VehicleManager>
             SelectNextVehicle();
     }
 
-    private void Share<T>(VehicleController vehicle, bool enabled) where T : class, IVehicleCompanion
+    private void Share<T>(VehicleController vehicle, T? common, bool enabled) where T : Component, IVehicleCompanion
     {
-        var (own, common) = (vehicle.Get<T>(), Get<T>());
+        var own = vehicle.Get<T>();
         var usesCommon = common is not null && (own is null || overrideVehicleComponents);
         own?.Enabled = enabled && !usesCommon;
         common?.Enabled = usesCommon;

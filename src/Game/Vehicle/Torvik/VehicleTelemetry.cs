@@ -7,7 +7,6 @@ namespace Countersteer.Game.Vehicle.Torvik;
 public sealed class VehicleTelemetry : Component, IVehicleCompanion
 {
     private static readonly Color Orange = new(1, 0.5f, 0);
-    private static readonly OverlayStyle Small = new() { FontSize = 10, IsMonospaced = true };
 
     public VehicleController? target;
     public DataMode dataMode;
@@ -19,6 +18,8 @@ public sealed class VehicleTelemetry : Component, IVehicleCompanion
     public bool gizmosAtPhysicsPos;
 
     private readonly StringBuilder text = new();
+    private readonly OverlayStyle m_style = new() { FontSize = 10, IsMonospaced = true };
+    private string m_telemetryText = "";
 
     public enum DataMode
     {
@@ -26,7 +27,7 @@ public sealed class VehicleTelemetry : Component, IVehicleCompanion
         GroundMaterial,
     }
 
-    public string TelemetryText { get; private set; } = "";
+    public string TelemetryText => m_telemetryText;
 
     void IVehicleCompanion.Serve(VehicleController? vehicle) => target = vehicle;
 
@@ -38,9 +39,9 @@ public sealed class VehicleTelemetry : Component, IVehicleCompanion
             return;
         if (show)
         {
-            TelemetryText = Describe(target);
+            m_telemetryText = Describe(target);
             Overlay.Box(new Rect(8, 8, 545, 180), "Telemetry");
-            Overlay.Label(new Rect(16, 28, 530, 270), TelemetryText, Small);
+            Overlay.Label(new Rect(16, 28, 530, 270), m_telemetryText, m_style);
         }
 
         if (gizmos)

@@ -13,6 +13,10 @@ public sealed partial class CarModernise
     private SceneObject? m_CurrentAirIntakesRoof;
     private SceneObject? m_AirIntakesHoodConnectDot;
     private SceneObject? m_CurrentAirIntakesHood;
+    private MeshRenderer? m_RendererAirIntakesRoof;
+    private int m_IndexMatBodyAirIntakesRoof = NoItem;
+    private MeshRenderer? m_RendererAirIntakesHood;
+    private int m_IndexMatBodyAirIntakesHood = NoItem;
 
     private static AddonsPack Addons => GameResources.Instance.AddonsPack;
 
@@ -27,9 +31,16 @@ public sealed partial class CarModernise
     public void SetAirIntakes(AirIntakes_Type type, int index)
     {
         if (type == AirIntakes_Type.ROOF)
+        {
             Fit(ref m_CurrentAirIntakesRoof, m_AirIntakesRoofConnectDot, Addons.AirIntakesRoof, Config.AirIntakesRoof, index);
+            (m_RendererAirIntakesRoof, m_IndexMatBodyAirIntakesRoof) = PaintSlotOf(m_CurrentAirIntakesRoof);
+        }
         else
+        {
             Fit(ref m_CurrentAirIntakesHood, m_AirIntakesHoodConnectDot, Addons.AirIntakesHood, Config.AirIntakesHood, index);
+            (m_RendererAirIntakesHood, m_IndexMatBodyAirIntakesHood) = PaintSlotOf(m_CurrentAirIntakesHood);
+        }
+
         CoatAirIntakes();
     }
 
@@ -50,13 +61,16 @@ public sealed partial class CarModernise
         fitted.Transform.LocalScale = place.scale;
     }
 
+    // The first of an intake's slots that is painted like the body, if it has one.
+    private static (MeshRenderer? Renderer, int Slot) PaintSlotOf(SceneObject? intake) => intake?.Get<MeshRenderer>() is { } renderer
+        ? (renderer, Array.FindIndex(renderer.Materials, static material => material.Name.Contains("body", StringComparison.Ordinal)))
+        : (null, NoItem);
+
     private void CoatAirIntakes()
     {
-        foreach (var intake in (ReadOnlySpan<SceneObject?>)[m_CurrentAirIntakesHood, m_CurrentAirIntakesRoof])
-        {
-            if (intake?.Get<MeshRenderer>() is { } renderer
-                && Array.FindIndex(renderer.Materials, static material => material.Name.Contains("body", StringComparison.Ordinal)) is >= 0 and var slot)
-                CoatSlot(renderer, slot);
-        }
+        if (m_RendererAirIntakesHood is { } hood && m_IndexMatBodyAirIntakesHood >= 0)
+            CoatSlot(hood, m_IndexMatBodyAirIntakesHood);
+        if (m_RendererAirIntakesRoof is { } roof && m_IndexMatBodyAirIntakesRoof >= 0)
+            CoatSlot(roof, m_IndexMatBodyAirIntakesRoof);
     }
 }

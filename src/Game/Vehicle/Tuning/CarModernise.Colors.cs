@@ -113,8 +113,9 @@ public sealed partial class CarModernise
             return;
 
         m_CurrentMaterialBlockBodyVehicle = coat;
-        foreach (var part in m_AdditionalElementsColorBody.Append(m_BodyRenderer))
-            CoatSlot(part, LastSlot(part, "body"));
+        CoatSlot(m_BodyRenderer, m_IndexBodyMaterial);
+        for (var i = 0; i < m_AdditionalElementsColorBody.Length; i++)
+            CoatSlot(m_AdditionalElementsColorBody[i], m_AdditionalElementsColorBodyIndexes[i]);
         CoatAirIntakes();
     }
 
@@ -127,7 +128,7 @@ public sealed partial class CarModernise
 
     private void Tint(int index, float intensity)
     {
-        var windows = m_BodyRenderer?.Override(LastSlot(m_BodyRenderer, "windows"));
+        var windows = m_BodyRenderer?.Override(m_IndexWindowsMaterial);
         windows?.Set(MaterialProperty.Color, ColorOf(Config.ColorsTinting, index));
         windows?.Set(MaterialProperty.TintStrength, intensity);
     }

@@ -15,6 +15,9 @@ public sealed partial class CarModernise : Component
     private const int NoItem = -1;
 
     private MeshRenderer? m_BodyRenderer;
+    private int m_IndexBodyMaterial;
+    private int m_IndexWindowsMaterial;
+    private int[] m_AdditionalElementsColorBodyIndexes = [];
     private Neon? m_Neon;
     private VehicleTireEffects? m_VehicleTireEffects;
 
@@ -103,6 +106,8 @@ public sealed partial class CarModernise : Component
         }
 
         m_BodyRenderer = renderer;
+        (m_IndexBodyMaterial, m_IndexWindowsMaterial) = (LastSlot(renderer, "body"), LastSlot(renderer, "windows"));
+        m_AdditionalElementsColorBodyIndexes = Array.ConvertAll(m_AdditionalElementsColorBody, static part => LastSlot(part, "body"));
         m_SpolierConnectDot = body.Parent?.Find("SpoilerConnectDot");
         m_AirIntakesRoofConnectDot = body.Parent?.Find("AirIntakesRoofConnectDot");
         m_AirIntakesHoodConnectDot = body.Parent?.Find("AirIntakesHootConnectDot");

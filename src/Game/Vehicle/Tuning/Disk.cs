@@ -8,6 +8,11 @@ public sealed class Disk : Component
     /// <summary>Its first child carries the renderer.</summary>
     public required Transform Caliper { get; init; }
 
-    public required MeshRenderer PaintingRenderer { get; init; }
-    public required int[] IndexesMaterialPainting { get; init; }
+    public required MeshRenderer paintingRenderer { private get; init; }
+
+    /// <summary>The slots of <see cref="PaintingRenderer"/> that take the rim colour.</summary>
+    public required int[] indexesMaterialPainting { private get; init; }
+
+    public MeshRenderer PaintingRenderer => paintingRenderer;
+    public int[] IndexesMaterialPainting => indexesMaterialPainting;
 }
