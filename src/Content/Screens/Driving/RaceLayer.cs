@@ -94,9 +94,6 @@ public static class RaceLayer
         m_ArrowOutOfCamView = ArrowLeft,
         IconTemplate = new Template("Pointer icon", PointerIcon),
         DrawnShare = ArrowSpan / IconDrawnFor,
-
-        // A narrow side margin, so that a stack seen near the side keeps its marker and one just past it gets the arrow close by.
-        m_OffsetViewRightLeftInPercent = 10,
     });
 
     private const float IconDrawnFor = 300;
