@@ -33,14 +33,19 @@ public sealed class PointerTests
 
     [Theory]
     [InlineData(960, 540, false, 0, PointerState.InCameraView, 960, 540)]
-    [InlineData(288, 540, false, 0, PointerState.InCameraView, 438, 540)]
+    // A stack seen near the side had its marker held half an icon beside it, and the arrow for one just past the side sat
+    // as far in as the icon's whole square although only its middle is drawn.
+    [InlineData(288, 540, false, 0, PointerState.InCameraView, 288, 540)]
+    [InlineData(300, 100, false, 0, PointerState.InCameraView, 300, 100)]
     [InlineData(1632, 540, false, 0, PointerState.OutOfCameraView, 1482, 540)]
+    [InlineData(100, 540, false, 0, PointerState.OutOfCameraView, 363, 540, 0, 0.5f)]
+    [InlineData(1900, 1070, false, 0, PointerState.OutOfCameraView, 1557, 924, 0, 0.5f)]
     // A target behind and to the right once got its arrow on the left, pointing ahead, and one just seen kept its marker.
     [InlineData(100, 540, true, 1, PointerState.OutOfCameraView, 1482, 231, -45)]
     [InlineData(1800, 700, true, -1, PointerState.OutOfCameraView, 438, 231, -135)]
-    public void Targets_out_of_the_middle_or_behind_are_held_at_its_edge(float x, float y, bool isBehind, float side, PointerState state, float atX, float atY, float pointing = 0)
+    public void Targets_out_of_the_middle_or_behind_are_held_at_its_edge(float x, float y, bool isBehind, float side, PointerState state, float atX, float atY, float pointing = 0, float drawn = 1)
     {
-        var manager = new PointerManager();
+        var manager = new PointerManager { DrawnShare = drawn };
         var (position, shown, angle) = manager.Place(new Vector3(x, y, 10), isBehind, new Vector2(side * 10, -10), new Vector2(1920, 1080), new Vector2(300));
         Assert.Equal((state, atX, atY), (shown, position.X, position.Y));
         if (isBehind)

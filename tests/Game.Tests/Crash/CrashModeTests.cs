@@ -115,6 +115,33 @@ public sealed class CrashModeTests
         Assert.False(icon.SceneObject.IsActiveSelf);
     }
 
+    // The first level sent a new player from its first stack straight up the big ramp, over the second and behind the ramp's
+    // back wall, where the pointer could only say the next one was behind.
+    [Fact]
+    public void The_first_level_leads_on_from_each_target_without_a_sharp_turn_or_a_ramp_in_the_way()
+    {
+        var level = CrashLevels.All[0];
+        var spawn = level.LevelObjects.Single(static it => it.Type == CrashModeLevelObject.LevelObjectType.Spawn).position;
+        Vector2[] points = [new(spawn.X, spawn.Z), .. level.BreakableItemPositions.Reverse().Select(static it => new Vector2(it.position.X, it.position.Z))];
+        for (var i = 1; i < points.Length; i++)
+        {
+            var heading = Vector2.Normalize(points[i] - points[i - 1]);
+            var ramp = Enumerable.Range(0, 51).Select(step => points[i] + heading * step * 0.5f).Where(OnARamp).Select(static it => (Vector2?)it).FirstOrDefault();
+            Assert.True(ramp is null, $"straight on from target {i} the car meets a ramp at {ramp}");
+            if (i + 1 < points.Length)
+            {
+                var next = Vector2.Normalize(points[i + 1] - points[i]);
+                Assert.InRange(MathF.Acos(Math.Clamp(Vector2.Dot(heading, next), -1, 1)) * Scalar.ToDegrees, 0, 30);
+            }
+        }
+    }
+
+    private static bool OnARamp(Vector2 point) => MapList.CrashYard.Ramps.Any(ramp =>
+    {
+        var local = Vector3.Transform(new Vector3(point.X, 0, point.Y) - ramp.Foot.Position, Quaternion.Inverse(ramp.Foot.Rotation));
+        return local.Z >= 0 && local.Z <= ramp.Size.Z && MathF.Abs(local.X) <= ramp.Size.X / 2 + 1;
+    });
+
     [Fact]
     public void A_lost_level_pays_nothing_and_stays_unwon()
     {

@@ -93,20 +93,23 @@ public static class RaceLayer
         m_TargetOutOfCamView = Marker,
         m_ArrowOutOfCamView = ArrowLeft,
         IconTemplate = new Template("Pointer icon", PointerIcon),
+        DrawnShare = ArrowSpan / IconDrawnFor,
     });
+
+    private const float IconDrawnFor = 300;
+    private const float ArrowSpan = 150;
 
     // Positioned in the canvas's units from its lower left corner; the pictures take the middle of the icon's square and grow
     // and shrink with it, so that a far target still gets a marker that reads at a glance.
     private static SceneObject PointerIcon()
     {
-        const float drawnFor = 300;
         var marker = Ui.Box(Ui.Glow(Theme.Accent.WithAlpha(0.55f), 170).Dock(Anchor.Center), Ui.Icon(null, 92).Tint(Theme.Accent).Dock(Anchor.Center).As(out var target))
-            .Fill().With(new FollowsParentSize { AuthoredWidth = drawnFor });
+            .Fill().With(new FollowsParentSize { AuthoredWidth = IconDrawnFor });
         var arrow = Ui.Box(
-            Ui.Icon(null, 150).Tint(Theme.Accent).Dock(Anchor.Center).As(out var pointing),
+            Ui.Icon(null, ArrowSpan).Tint(Theme.Accent).Dock(Anchor.Center).As(out var pointing),
             Ui.Plate(Theme.Panel).Rounded().Size(76).Dock(Anchor.Center).Holding(Ui.Icon(null, 48).Dock(Anchor.Center).As(out var away)))
-            .Fill().Hidden().With(new FollowsParentSize { AuthoredWidth = drawnFor });
-        var content = Ui.Box(marker, arrow).Named("Content").Size(drawnFor);
+            .Fill().Hidden().With(new FollowsParentSize { AuthoredWidth = IconDrawnFor });
+        var content = Ui.Box(marker, arrow).Named("Content").Size(IconDrawnFor);
         var icon = Ui.Box(content).Named("Pointer").Size(300).Set(static it => it.Rect.Pin(Vector2.Zero).Pivot = new Vector2(0.5f));
         content.Rect.Pin(new Vector2(0.5f));
         return icon.SceneObject.With(new UiPointerIcon

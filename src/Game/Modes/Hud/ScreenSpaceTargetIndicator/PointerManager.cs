@@ -21,6 +21,9 @@ public sealed class PointerManager : SingletoneBase<PointerManager>
     public float m_OffsetViewRightLeftInPercent { get; init; } = 30;
     public float m_OffsetViewUpDownInPercent { get; init; } = 15;
 
+    /// <summary>How much of an icon's side its pictures fill; the arrow at the edge is held by what shows, not by the square.</summary>
+    public float DrawnShare { get; init; } = 1;
+
     /// <summary>Shows the middle of the screen that the icons keep to, for laying out the HUD around it.</summary>
     public bool m_IsShowDebug { get; set; }
 
@@ -58,7 +61,8 @@ public sealed class PointerManager : SingletoneBase<PointerManager>
     /// <remarks>
     /// A point behind the camera gets its arrow at the bottom of the middle, on the side where it lies, pointing the way to
     /// turn as if the screen were the ground seen from above; its projection would put it on the wrong side or point the
-    /// arrow ahead, and a marker over it would point at nothing.
+    /// arrow ahead, and a marker over it would point at nothing. A target in the middle keeps its marker right over it: held
+    /// in by half the icon, a stack near the side showed its marker a hand's width beside it, over open ground.
     /// </remarks>
     public (Vector2 Position, PointerState State, float Angle) Place(Vector3 screen, bool isBehind, Vector2 flat, Vector2 size, Vector2 icon)
     {
@@ -66,10 +70,13 @@ public sealed class PointerManager : SingletoneBase<PointerManager>
         var s = new Vector2(screen.X, screen.Y);
         var position = isBehind ? new Vector2(size.X / 2 + MathF.Sign(flat.X) * size.X / 2, 0) : s;
         var isIn = !isBehind && s.Y >= ud / 2 && s.Y < size.Y - ud / 2 && s.X >= rl / 2 && s.X < size.X - rl / 2;
+        if (isIn)
+            return (s, PointerState.InCameraView, -m_AddAngle);
+        icon *= DrawnShare;
         position.X = position.X < rl / 2 + icon.X / 2 ? rl / 2 + icon.X / 2 : MathF.Min(position.X, size.X - rl / 2 - icon.X / 2);
         position.Y = position.Y < ud / 2 + icon.Y / 2 ? ud / 2 + icon.Y / 2 : MathF.Min(position.Y, size.Y - ud / 2 - icon.Y / 2);
         var angle = isBehind ? MathF.Atan2(flat.Y, flat.X) : MathF.Atan2(s.Y - position.Y, s.X - position.X);
-        return (position, isIn ? PointerState.InCameraView : PointerState.OutOfCameraView, angle * Scalar.ToDegrees - m_AddAngle);
+        return (position, PointerState.OutOfCameraView, angle * Scalar.ToDegrees - m_AddAngle);
     }
 
     /// <summary>The icon's side for a point so far from the camera.</summary>
