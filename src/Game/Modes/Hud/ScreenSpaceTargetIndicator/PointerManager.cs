@@ -24,6 +24,10 @@ public sealed class PointerManager : SingletoneBase<PointerManager>
     /// <summary>How much of an icon's side its pictures fill; the arrow at the edge is held by what shows, not by the square.</summary>
     public float DrawnShare { get; init; } = 1;
 
+    // The frame's two margins across and up, and the icon's working place, all in screen units.
+    private float m_OffsetViewRL, m_OffsetViewUD;
+    private Vector3 m_NewPos;
+
     /// <summary>Shows the middle of the screen that the icons keep to, for laying out the HUD around it.</summary>
     public bool m_IsShowDebug { get; set; }
 
@@ -66,18 +70,24 @@ public sealed class PointerManager : SingletoneBase<PointerManager>
     /// </remarks>
     public (Vector2 Position, PointerState State, float Angle) Place(Vector3 screen, bool isBehind, Vector2 flat, Vector2 size, Vector2 icon)
     {
-        var (rl, ud) = (size.X * m_OffsetViewRightLeftInPercent / 100, size.Y * m_OffsetViewUpDownInPercent / 100);
+        SetFrame(size);
+        var (rl, ud) = (m_OffsetViewRL, m_OffsetViewUD);
         var s = new Vector2(screen.X, screen.Y);
-        var position = isBehind ? new Vector2(size.X / 2 + MathF.Sign(flat.X) * size.X / 2, 0) : s;
+        m_NewPos = isBehind ? new Vector3(size.X / 2 + MathF.Sign(flat.X) * size.X / 2, 0, 0) : screen;
         var isIn = !isBehind && s.Y >= ud / 2 && s.Y < size.Y - ud / 2 && s.X >= rl / 2 && s.X < size.X - rl / 2;
         if (isIn)
             return (s, PointerState.InCameraView, -m_AddAngle);
         icon *= DrawnShare;
-        position.X = position.X < rl / 2 + icon.X / 2 ? rl / 2 + icon.X / 2 : MathF.Min(position.X, size.X - rl / 2 - icon.X / 2);
-        position.Y = position.Y < ud / 2 + icon.Y / 2 ? ud / 2 + icon.Y / 2 : MathF.Min(position.Y, size.Y - ud / 2 - icon.Y / 2);
+        m_NewPos.X = m_NewPos.X < rl / 2 + icon.X / 2 ? rl / 2 + icon.X / 2 : MathF.Min(m_NewPos.X, size.X - rl / 2 - icon.X / 2);
+        m_NewPos.Y = m_NewPos.Y < ud / 2 + icon.Y / 2 ? ud / 2 + icon.Y / 2 : MathF.Min(m_NewPos.Y, size.Y - ud / 2 - icon.Y / 2);
+        var position = new Vector2(m_NewPos.X, m_NewPos.Y);
         var angle = isBehind ? MathF.Atan2(flat.Y, flat.X) : MathF.Atan2(s.Y - position.Y, s.X - position.X);
         return (position, PointerState.OutOfCameraView, angle * Scalar.ToDegrees - m_AddAngle);
     }
+
+    /// <summary>The margins of a frame of this size, within which a target counts as in view.</summary>
+    private void SetFrame(Vector2 size) =>
+        (m_OffsetViewRL, m_OffsetViewUD) = (size.X * m_OffsetViewRightLeftInPercent / 100, size.Y * m_OffsetViewUpDownInPercent / 100);
 
     /// <summary>The icon's side for a point so far from the camera.</summary>
     public float SizeAt(float distance, float screenHeight) =>
@@ -130,7 +140,8 @@ public sealed class PointerManager : SingletoneBase<PointerManager>
             m_DebugRectTransform = rect.SceneObject;
         }
 
-        var (rl, ud) = (size.X * m_OffsetViewRightLeftInPercent / 100, size.Y * m_OffsetViewUpDownInPercent / 100);
+        SetFrame(size);
+        var (rl, ud) = (m_OffsetViewRL, m_OffsetViewUD);
         m_DebugRectTransform.SetActive(true);
         (m_DebugRectTransform.Rect.AnchoredPosition, m_DebugRectTransform.Rect.SizeDelta) = (new Vector2(rl / 2, ud / 2), size - new Vector2(rl, ud));
     }
