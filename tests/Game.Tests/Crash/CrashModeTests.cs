@@ -153,6 +153,8 @@ public sealed class CrashModeTests
 
         Assert.False(crash.m_IsWin);
         Assert.True(game.Shows("Time is up"));
+        // The pointer stayed drawn over the banner and the results, still showing the way to a target that no longer counts.
+        Assert.DoesNotContain(crash.BreakableItems, static item => item.IsPointedAt || item.m_Beacon!.IsActiveSelf);
         Assert.False(game.Shows("Level complete"));
         Assert.Equal(money, PlayerProfile.Money);
         Assert.False(PlayerProfile.GetIsWinCrashModeLevel(0));

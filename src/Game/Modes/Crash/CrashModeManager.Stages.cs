@@ -70,6 +70,8 @@ public sealed partial class CrashModeManager
 
         HudMain?.SetActive(false);
         Gameplay.Close();
+        // The next target's pointer and beacon go with the HUD, so nothing points past the banner and the results.
+        m_BreakableItems.ForEach(static item => item.HidePointer());
         m_UiManager.FinishPanel.OnClose += BannerClosed;
         m_UiManager.FinishPanel.Open(FinishPlacement, isShowAd);
     }
