@@ -37,8 +37,9 @@ public static class CrashLevels
 
     private static IReadOnlyList<CrashModeLevelConfig> Author() =>
     [
-        // The first stack sits left of the big ramp's line, so that the car carried on from it meets the second, not the ramp.
-        Level(40, 800, 100, Spawn(0, -92, 0), [(-6, -70), (-18, -50), (-20, -14)],
+        // The first stack stands straight ahead in the lit gate, so that holding the throttle bursts it; the second turns the
+        // car left off the big ramp's line, and the third lies on along the same way.
+        Level(40, 800, 100, Spawn(0, -92, 0), [(0, -80), (-10, -62), (-20, -14)],
             [Prop(Kind.BorderLight, -8, -78), Prop(Kind.BorderLight, 8, -78)]),
         Level(48, 1000, 120, Spawn(0, -92, 0), [(-12, -66), (16, -45), (20, -5), (-18, 8)],
             [Prop(Kind.ConstructionBarrier, 0, -58, 90), Prop(Kind.ConstructionBarrier, 4, -24, 60)]),

@@ -116,13 +116,20 @@ public sealed class CrashModeTests
     }
 
     // The first level sent a new player from its first stack straight up the big ramp, over the second and behind the ramp's
-    // back wall, where the pointer could only say the next one was behind.
+    // back wall, where the pointer could only say the next one was behind; moved aside, the first stack was missed by a car
+    // driven straight from the start, which then went up the ramp all the same.
     [Fact]
     public void The_first_level_leads_on_from_each_target_without_a_sharp_turn_or_a_ramp_in_the_way()
     {
         var level = CrashLevels.All[0];
-        var spawn = level.LevelObjects.Single(static it => it.Type == CrashModeLevelObject.LevelObjectType.Spawn).position;
+        var start = level.LevelObjects.Single(static it => it.Type == CrashModeLevelObject.LevelObjectType.Spawn);
+        var spawn = start.position;
         Vector2[] points = [new(spawn.X, spawn.Z), .. level.BreakableItemPositions.Reverse().Select(static it => new Vector2(it.position.X, it.position.Z))];
+
+        // A new player holds the throttle at the start: the first stack stands on that line, so it bursts.
+        var ahead = Vector3.Transform(Vector3.UnitZ, start.rotation);
+        var first = Vector2.Normalize(points[1] - points[0]);
+        Assert.InRange(MathF.Acos(Math.Clamp(Vector2.Dot(new Vector2(ahead.X, ahead.Z), first), -1, 1)) * Scalar.ToDegrees, 0, 3);
         for (var i = 1; i < points.Length; i++)
         {
             var heading = Vector2.Normalize(points[i] - points[i - 1]);
