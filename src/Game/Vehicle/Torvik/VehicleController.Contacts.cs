@@ -132,13 +132,13 @@ public sealed partial class VehicleController
         {
             m_sumIsSeparateHit |= isApart || isKnock;
             m_sumImpactCount++;
-            m_sumImpactPosition += Transform.PointToLocal(impact.Position);
-            m_sumImpactVelocity += Transform.DirectionToLocal(impact.Velocity);
+            m_sumImpactPosition += m_transform.PointToLocal(impact.Position);
+            m_sumImpactVelocity += m_transform.DirectionToLocal(impact.Velocity);
             m_sumImpactHardness += impact.Hardness;
         }
 
         if (drag.Count > 0)
-            UpdateDragState(Transform.PointToLocal(drag.Position), Transform.DirectionToLocal(drag.Velocity), drag.Hardness);
+            UpdateDragState(m_transform.PointToLocal(drag.Position), m_transform.DirectionToLocal(drag.Velocity), drag.Hardness);
     }
 
     private void HandleImpacts()
@@ -182,7 +182,7 @@ public sealed partial class VehicleController
     private void DrawSummary(Vector3 localPosition, Vector3 localVelocity, Color color, float seconds)
     {
         if (localVelocity.LengthSquared() > LeastSquaredSpeed)
-            DrawContact(Transform.PointToWorld(localPosition), CommonTools.Lin2Log(Transform.DirectionToWorld(localVelocity)), color, seconds);
+            DrawContact(m_transform.PointToWorld(localPosition), CommonTools.Lin2Log(m_transform.DirectionToWorld(localVelocity)), color, seconds);
     }
 
     private void DrawContact(Vector3 point, Vector3 line, Color color, float seconds = 0)
