@@ -124,10 +124,14 @@ public sealed partial class VehicleController : Component
         if (PlacesWheelsInStep)
             ComputeSteerAngle();
 
+        // What each wheel would carry with the car standing level, against which its load is told.
+        var referenceDownforce = computeExtendedTireData ? m_rigidbody.Mass * Gravity / m_wheelData.Length : 1;
         isGrounded = false;
         foreach (var wd in m_wheelData)
         {
             StepWheel(wd);
+            if (computeExtendedTireData)
+                ComputeExtendedTireData(wd, referenceDownforce);
             isGrounded |= wd.grounded;
         }
 
@@ -187,11 +191,13 @@ public sealed partial class VehicleController : Component
         UpdateWheelSleep(wd);
         if (PlacesWheelsInStep)
             UpdateTransform(wd, GameTime.Step);
-        if (!computeExtendedTireData)
-            return;
+    }
 
+    // For the sounds, the tyre marks and smoke and the telemetry: how far the tyre slides, and its load against its share.
+    private static void ComputeExtendedTireData(WheelData wd, float referenceDownforce)
+    {
         wd.combinedTireSlip = ComputeCombinedSlip(wd.localVelocity, wd.tireSlip);
-        wd.downforceRatio = wd.downforce * m_wheelData.Length / (m_rigidbody.Mass * Gravity);
+        wd.downforceRatio = wd.downforce / referenceDownforce;
     }
 
     // Steered into a wall, the tyres press the car against it below the point where the wall pushes back, and that pair of
