@@ -98,4 +98,24 @@ public sealed class DrivingSceneTests
         Assert.False(VehicleDistanceTracker.IsCameraNear(game.Car) || engine.IsCameraNear);
         Assert.Empty(game.Car.SceneObject.GetAllInChildren<ExhaustEffect>());
     }
+
+    [Fact]
+    public void Exhaust_smoke_and_flames_switched_off_leave_the_pipes_and_come_back_when_switched_on()
+    {
+        using var game = TestGround.Start().Seconds(1);
+        var exhaust = game.Car.Require<VehicleExhaustEffects>();
+        var (flame, smoke) = (game.Find<VehicleExhaustFlame>(), game.Find<VehicleExhaustSmoke>());
+        Assert.NotEmpty(Fumes());
+
+        (exhaust.Flame, exhaust.Smoke) = (false, false);
+        Assert.Empty(game.Seconds(0.5f).Car.SceneObject.GetAllInChildren<ExhaustEffect>());
+        Assert.False(flame.Enabled || smoke.Enabled);
+
+        (exhaust.Flame, exhaust.Smoke) = (true, true);
+        game.Seconds(0.5f);
+        Assert.NotEmpty(Fumes());
+        Assert.Same(smoke, game.Find<VehicleExhaustSmoke>());
+
+        IEnumerable<ExhaustEffect> Fumes() => game.Car.SceneObject.GetAllInChildren<ExhaustEffect>().Where(static effect => effect.Name == "Exhaust fumes");
+    }
 }

@@ -6,13 +6,35 @@ namespace Countersteer.Game.Vehicle.Exhaust;
 /// <summary>Gives a car its exhaust flames and smoke, anywhere but in the garage.</summary>
 public sealed class VehicleExhaustEffects : Component
 {
-    public bool Flame { get; set; } = true;
-    public bool Smoke { get; set; } = true;
+    private VehicleController? m_VehicleController;
+    private VehicleExhaustFlame? m_ActiveFlame;
+    private VehicleExhaustSmoke? m_ActiveSmoke;
+
+    /// <summary>Whether the pipes flare at gear changes; switching it on or off later starts or stops the flames.</summary>
+    public bool Flame
+    {
+        get;
+        set
+        {
+            field = value;
+            SwitchEffects();
+        }
+    } = true;
+
+    /// <summary>Whether the pipes of a slow car smoke; switching it off later clears the smoke there is.</summary>
+    public bool Smoke
+    {
+        get;
+        set
+        {
+            field = value;
+            SwitchEffects();
+        }
+    } = true;
+
     public required Template m_FlameTemplate { get; init; }
     public required Template m_SmokeTemplate { get; init; }
     public required EngineSound m_EngineSound { get; init; }
-
-    private VehicleController? m_VehicleController;
 
     protected override void FirstFrame()
     {
@@ -20,9 +42,28 @@ public sealed class VehicleExhaustEffects : Component
             return;
 
         m_VehicleController = Require<VehicleController>();
-        if (Flame)
-            m_FlameTemplate.Spawn(SceneObject).Require<VehicleExhaustFlame>().Init(m_VehicleController, m_EngineSound);
-        if (Smoke)
-            m_SmokeTemplate.Spawn(SceneObject).Require<VehicleExhaustSmoke>().Init(m_VehicleController);
+        SwitchEffects();
+    }
+
+    // A spawner is made the first time its effect is wanted on a set-up car, and only switched on and off after that.
+    private void SwitchEffects()
+    {
+        if (m_VehicleController is not { } car)
+            return;
+
+        if (Flame && m_ActiveFlame is null)
+        {
+            m_ActiveFlame = m_FlameTemplate.Spawn(SceneObject).Require<VehicleExhaustFlame>();
+            m_ActiveFlame.Init(car, m_EngineSound);
+        }
+
+        if (Smoke && m_ActiveSmoke is null)
+        {
+            m_ActiveSmoke = m_SmokeTemplate.Spawn(SceneObject).Require<VehicleExhaustSmoke>();
+            m_ActiveSmoke.Init(car);
+        }
+
+        m_ActiveFlame?.Enabled = Flame;
+        m_ActiveSmoke?.Enabled = Smoke;
     }
 }

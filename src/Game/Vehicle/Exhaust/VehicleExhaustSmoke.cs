@@ -29,9 +29,7 @@ public sealed class VehicleExhaustSmoke : Component
 
         if (car.SpeedInKm >= SmokesBelowKmh || !VehicleDistanceTracker.IsCameraNear(car))
         {
-            foreach (var effect in m_ActiveEffects.Values)
-                effect.DeactivateEffect();
-            m_ActiveEffects.Clear();
+            DeactivateEffects();
             return;
         }
 
@@ -40,6 +38,16 @@ public sealed class VehicleExhaustSmoke : Component
             var plume = EffectAt(pipes[i]).ParticleSystem;
             (plume.StartSpeed, plume.StartSize) = car.throttleInput > OpenThrottle ? (maxSpeed, maxSize) : (minSpeed, minSize);
         }
+    }
+
+    // Switched off, the spawner leaves no plume hanging at the pipes.
+    protected override void WhenDisabled() => DeactivateEffects();
+
+    private void DeactivateEffects()
+    {
+        foreach (var effect in m_ActiveEffects.Values)
+            effect.DeactivateEffect();
+        m_ActiveEffects.Clear();
     }
 
     private ExhaustEffect EffectAt(Transform pipe)

@@ -21,6 +21,7 @@ public sealed class VehicleCameraController : Component
     public int collisionMask = Layers.CastMask;
     public Key changeCameraKey = Key.C;
 
+    private Transform m_transform = null!;
     private readonly CameraMode[] m_cameraModes;
     private Mode m_prevMode;
     private Transform? m_prevTarget;
@@ -67,7 +68,7 @@ public sealed class VehicleCameraController : Component
         if (!IsActiveAndEnabled)
             return;
         ComputeTargetOffset();
-        Current.Reset(Transform, target, m_targetOffset);
+        Current.Reset(m_transform, target, m_targetOffset);
     }
 
     public void ResetCameraDelay(float delay) => After(delay, ResetCamera);
@@ -97,10 +98,11 @@ public sealed class VehicleCameraController : Component
 
     protected override void WhenEnabled()
     {
+        m_transform = Transform;
         foreach (var each in m_cameraModes)
         {
             each.controller = this;
-            each.Initialize(Transform);
+            each.Initialize(m_transform);
         }
 
         AdquireTarget();
@@ -129,7 +131,7 @@ public sealed class VehicleCameraController : Component
         }
 
         ComputeTargetOffset();
-        Current.Update(Transform, target, m_targetOffset, useUnscaledTime ? GameTime.RealDelta : GameTime.Delta);
+        Current.Update(m_transform, target, m_targetOffset, useUnscaledTime ? GameTime.RealDelta : GameTime.Delta);
     }
 
     private void AdquireTarget()
@@ -169,13 +171,13 @@ public sealed class VehicleCameraController : Component
     {
         m_prevMode = mode;
         ComputeTargetOffset();
-        Current.OnEnable(Transform, target, m_targetOffset);
+        Current.OnEnable(m_transform, target, m_targetOffset);
         ResetCamera();
     }
 
     private void LeaveMode()
     {
         ComputeTargetOffset();
-        m_cameraModes[(int)m_prevMode].OnDisable(Transform, target, m_targetOffset);
+        m_cameraModes[(int)m_prevMode].OnDisable(m_transform, target, m_targetOffset);
     }
 }

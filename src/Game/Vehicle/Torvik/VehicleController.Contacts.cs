@@ -19,7 +19,12 @@ public sealed partial class VehicleController
     // Touching nothing for this long, in seconds, parts one hit from the next; a rub that lets go for a step or two does not.
     private const float ApartBeforeNewHit = 0.3f;
 
-    private ContactSum m_sumImpact;
+    // Gathered between two reports: how many collision messages brought impact contacts, the sums of each message's mean
+    // place and velocity in car space (the means over all of them while a report is raised), and the contacts' hardness.
+    private int m_sumImpactCount;
+    private Vector3 m_sumImpactPosition;
+    private Vector3 m_sumImpactVelocity;
+    private int m_sumImpactHardness;
     private bool m_sumIsSeparateHit;
     private float m_lastTouchTime = float.NegativeInfinity;
     private float m_touchedBeforeStep = float.NegativeInfinity;
@@ -43,9 +48,9 @@ public sealed partial class VehicleController
     /// <summary>The car that is raising <see cref="onImpact"/>.</summary>
     public static VehicleController? current { get; private set; }
 
-    public Vector3 localImpactPosition => m_sumImpact.Position;
-    public Vector3 localImpactVelocity => m_sumImpact.Velocity;
-    public bool isHardImpact => m_sumImpact.Hardness >= 0;
+    public Vector3 localImpactPosition => m_sumImpactPosition;
+    public Vector3 localImpactVelocity => m_sumImpactVelocity;
+    public bool isHardImpact => m_sumImpactHardness >= 0;
 
     /// <summary>
     /// Whether the reported impact is a hit of its own: the body came at something after touching nothing for a moment, or
@@ -124,18 +129,25 @@ public sealed partial class VehicleController
         }
 
         if (impact.Count > 0)
+        {
             m_sumIsSeparateHit |= isApart || isKnock;
-        if (impact.Count > 0)
-            m_sumImpact.Add(Transform.PointToLocal(impact.Position), Transform.DirectionToLocal(impact.Velocity), impact.Hardness);
+            m_sumImpactCount++;
+            m_sumImpactPosition += m_transform.PointToLocal(impact.Position);
+            m_sumImpactVelocity += m_transform.DirectionToLocal(impact.Velocity);
+            m_sumImpactHardness += impact.Hardness;
+        }
+
         if (drag.Count > 0)
-            UpdateDragState(Transform.PointToLocal(drag.Position), Transform.DirectionToLocal(drag.Velocity), drag.Hardness);
+            UpdateDragState(m_transform.PointToLocal(drag.Position), m_transform.DirectionToLocal(drag.Velocity), drag.Hardness);
     }
 
     private void HandleImpacts()
     {
-        if (m_sumImpact.Count == 0 || GameTime.Now - m_lastImpactTime < impactInterval)
+        if (m_sumImpactCount == 0 || GameTime.Now - m_lastImpactTime < impactInterval)
             return;
 
+        m_sumImpactPosition /= m_sumImpactCount;
+        m_sumImpactVelocity /= m_sumImpactCount;
         current = this;
         try
         {
@@ -144,7 +156,9 @@ public sealed partial class VehicleController
         finally
         {
             DrawSummary(localImpactPosition, localImpactVelocity, CommonTools.Red, seconds: 0.2f);
-            (current, m_sumImpact, m_sumIsSeparateHit) = (null, default, false);
+            current = null;
+            (m_sumImpactCount, m_sumImpactPosition, m_sumImpactVelocity, m_sumImpactHardness) = (0, Vector3.Zero, Vector3.Zero, 0);
+            m_sumIsSeparateHit = false;
             m_lastImpactTime = GameTime.Now + impactInterval * Rng.Range(-impactIntervalRandom, impactIntervalRandom);
         }
     }
@@ -168,7 +182,7 @@ public sealed partial class VehicleController
     private void DrawSummary(Vector3 localPosition, Vector3 localVelocity, Color color, float seconds)
     {
         if (localVelocity.LengthSquared() > LeastSquaredSpeed)
-            DrawContact(Transform.PointToWorld(localPosition), CommonTools.Lin2Log(Transform.DirectionToWorld(localVelocity)), color, seconds);
+            DrawContact(m_transform.PointToWorld(localPosition), CommonTools.Lin2Log(m_transform.DirectionToWorld(localVelocity)), color, seconds);
     }
 
     private void DrawContact(Vector3 point, Vector3 line, Color color, float seconds = 0)

@@ -8,11 +8,11 @@ public sealed partial class VehicleController
 
     /// <summary>Drops the car on its wheels where it is.</summary>
     public void ResetVehicle() =>
-        ResetVehicleTo(m_rigidbody.Position + Vector3.UnitY * ResetLift, Rotations.Yaw(Transform.EulerAngles.Y), isResetCamera: false);
+        ResetVehicleTo(m_rigidbody.Position + Vector3.UnitY * ResetLift, Rotations.Yaw(m_transform.EulerAngles.Y), isResetCamera: false);
 
     /// <summary>Puts the car on the object that it was created under, facing along +z.</summary>
     public void ResetVehicleToSpawn(bool isResetCamera) =>
-        ResetVehicleTo(Transform.Parent?.Position ?? Vector3.Zero, Quaternion.Identity, isResetCamera);
+        ResetVehicleTo(m_transform.Parent?.Position ?? Vector3.Zero, Quaternion.Identity, isResetCamera);
 
     /// <summary>Stops the car at a pose, to which it glides on screen over one step.</summary>
     public void ResetVehicleTo(Vector3 position, Quaternion rotation, bool isResetCamera)
@@ -26,7 +26,7 @@ public sealed partial class VehicleController
     /// <summary>Stops the car at a pose, where it is seen at once.</summary>
     public void ResetVehicleToUsedTransform(Vector3 position, Quaternion rotation, bool isResetCamera)
     {
-        Transform.Pose = new Pose(position, rotation);
+        m_transform.Pose = new Pose(position, rotation);
         ResetVehicleTo(position, rotation, isResetCamera);
     }
 

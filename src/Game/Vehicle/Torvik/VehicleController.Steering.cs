@@ -30,8 +30,8 @@ public sealed partial class VehicleController
         }
 
         // A cambered wheel turns about a leaning axis, and so points a little less far round than its angle.
-        var pointing = Rotations.Around(wd.transform.Up, wd.steerAngle).Turn(wd.transform.Forward).OnPlane(Transform.Up);
-        wd.collider.SteerAngle = MathF.Atan2(Vector3.Dot(pointing, Transform.Right), Vector3.Dot(pointing, Transform.Forward)) * Scalar.ToDegrees;
+        var pointing = Rotations.Around(wd.transform.Up, wd.steerAngle).Turn(wd.transform.Forward).OnPlane(m_transform.Up);
+        wd.collider.SteerAngle = MathF.Atan2(Vector3.Dot(pointing, m_transform.Right), Vector3.Dot(pointing, m_transform.Forward)) * Scalar.ToDegrees;
     }
 
     private void UpdateTransform(WheelData wd, float deltaTime)

@@ -67,7 +67,7 @@ public sealed partial class VehicleController
     private static Vector2 InContactFrame(in WheelHit hit, Vector3 v) => new(Vector3.Dot(hit.SidewaysDirection, v), Vector3.Dot(hit.ForwardDirection, v));
 
     private float GetWheelForceDistance(WheelCollider collider) =>
-        collider.Radius + m_rigidbody.CenterOfMass.Y - Transform.PointToLocal(collider.Transform.Position).Y
+        collider.Radius + m_rigidbody.CenterOfMass.Y - m_transform.PointToLocal(collider.Transform.Position).Y
         + collider.Travel * (1 - collider.RestCompression);
 
     private void UpdateSuspension(WheelData wd)
@@ -201,10 +201,10 @@ public sealed partial class VehicleController
         if (push <= 0 || m_wallNormal == Vector3.Zero)
             return;
 
-        var pointing = Rotations.Around(Transform.Up, m_steerAngle).Turn(Transform.Forward);
+        var pointing = Rotations.Around(m_transform.Up, m_steerAngle).Turn(m_transform.Forward);
         var along = (pointing - m_wallNormal * Vector3.Dot(pointing, m_wallNormal)) with { Y = 0 };
         if (along.LengthSquared() > LeastSquaredSpeed)
-            m_rigidbody.AddForceAt(along.Unit() * push, Transform.PointToWorld(new Vector3(0, m_rigidbody.CenterOfMass.Y, m_vehicleFrame.frontPosition)));
+            m_rigidbody.AddForceAt(along.Unit() * push, m_transform.PointToWorld(new Vector3(0, m_rigidbody.CenterOfMass.Y, m_vehicleFrame.frontPosition)));
     }
 
     // A steered wheel that drives the body into a wall cannot roll, so it spins, and a spinning tyre holds little sideways:

@@ -24,7 +24,9 @@ public sealed partial class VehicleController : Component
     private WheelData[] m_wheelData = [];
     private Collider[] m_colliders = [];
     private VehicleFrame m_vehicleFrame;
+    private Transform m_transform = null!;
     private Body m_rigidbody = null!;
+    private VehicleViewConfig? m_VehicleViewConfig;
     private GroundMaterialManager? m_groundMaterialManager;
     private Body? m_referenceBody;
     private Body? m_referenceCandidate;
@@ -50,16 +52,16 @@ public sealed partial class VehicleController : Component
     public bool invertVisualWheelSpinDirection { get; set; }
 
     public WheelData[] wheelData => m_wheelData;
-    public Transform cachedTransform => Transform;
+    public Transform cachedTransform => m_transform;
     public Body cachedRigidbody => m_rigidbody;
     public DriftCounter? cachedDriftCounter { get; private set; }
-    public VehicleViewConfig? cachedVehicleViewConfig { get; private set; }
+    public VehicleViewConfig? cachedVehicleViewConfig => m_VehicleViewConfig;
 
     /// <summary>The car's solid colliders.</summary>
     public Collider[] CollidersCar => m_colliders;
 
-    public Vector3 frontAxlePosition => Transform.PointToWorld(new Vector3(0, m_vehicleFrame.baseHeight, m_vehicleFrame.frontPosition));
-    public Vector3 rearAxlePosition => Transform.PointToWorld(new Vector3(0, m_vehicleFrame.baseHeight, m_vehicleFrame.rearPosition));
+    public Vector3 frontAxlePosition => m_transform.PointToWorld(new Vector3(0, m_vehicleFrame.baseHeight, m_vehicleFrame.frontPosition));
+    public Vector3 rearAxlePosition => m_transform.PointToWorld(new Vector3(0, m_vehicleFrame.baseHeight, m_vehicleFrame.rearPosition));
 
     public bool paused
     {
@@ -86,9 +88,10 @@ public sealed partial class VehicleController : Component
 
     protected override void WhenEnabled()
     {
+        m_transform = Transform;
         m_rigidbody = Require<Body>();
         (m_rigidbody.MaxAngularVelocity, m_rigidbody.MaxDepenetrationVelocity) = (14, 8);
-        cachedVehicleViewConfig = Get<VehicleViewConfig>();
+        m_VehicleViewConfig = Get<VehicleViewConfig>();
         cachedDriftCounter = Get<DriftCounter>();
         m_groundMaterialManager = GroundMaterialManager.Instance;
         FindColliders();
@@ -121,10 +124,14 @@ public sealed partial class VehicleController : Component
         if (PlacesWheelsInStep)
             ComputeSteerAngle();
 
+        // What each wheel would carry with the car standing level, against which its load is told.
+        var referenceDownforce = computeExtendedTireData ? m_rigidbody.Mass * Gravity / m_wheelData.Length : 1;
         isGrounded = false;
         foreach (var wd in m_wheelData)
         {
             StepWheel(wd);
+            if (computeExtendedTireData)
+                ComputeExtendedTireData(wd, referenceDownforce);
             isGrounded |= wd.grounded;
         }
 
@@ -164,9 +171,9 @@ public sealed partial class VehicleController : Component
         m_referenceCandidateCount = 0;
 
         var velocity = m_rigidbody.Velocity - (m_referenceBody?.Velocity ?? Vector3.Zero);
-        m_speed = Vector3.Dot(velocity, Transform.Forward);
+        m_speed = Vector3.Dot(velocity, m_transform.Forward);
         AbsSpeed = MathF.Abs(m_speed);
-        m_speedAngle = Vectors.Angle(velocity, Transform.Forward) * Scalar.Sign(Vector3.Dot(velocity, Transform.Right));
+        m_speedAngle = Vectors.Angle(velocity, m_transform.Forward) * Scalar.Sign(Vector3.Dot(velocity, m_transform.Right));
     }
 
     private void StepWheel(WheelData wd)
@@ -184,11 +191,13 @@ public sealed partial class VehicleController : Component
         UpdateWheelSleep(wd);
         if (PlacesWheelsInStep)
             UpdateTransform(wd, GameTime.Step);
-        if (!computeExtendedTireData)
-            return;
+    }
 
+    // For the sounds, the tyre marks and smoke and the telemetry: how far the tyre slides, and its load against its share.
+    private static void ComputeExtendedTireData(WheelData wd, float referenceDownforce)
+    {
         wd.combinedTireSlip = ComputeCombinedSlip(wd.localVelocity, wd.tireSlip);
-        wd.downforceRatio = wd.downforce * m_wheelData.Length / (m_rigidbody.Mass * Gravity);
+        wd.downforceRatio = wd.downforce / referenceDownforce;
     }
 
     // Steered into a wall, the tyres press the car against it below the point where the wall pushes back, and that pair of
@@ -196,9 +205,9 @@ public sealed partial class VehicleController : Component
     // rolled this far is turned back towards them; a drift leans far less, and a car in the air is the player's to turn.
     private void HelpBackOntoTheWheels()
     {
-        var roll = MathF.Asin(Scalar.Clamp(Vector3.Dot(Vector3.Cross(Transform.Up, Vector3.UnitY), Transform.Forward), -1, 1)) * Scalar.ToDegrees;
+        var roll = MathF.Asin(Scalar.Clamp(Vector3.Dot(Vector3.Cross(m_transform.Up, Vector3.UnitY), m_transform.Forward), -1, 1)) * Scalar.ToDegrees;
         if (isGrounded && MathF.Abs(roll) > RollHelpFrom)
-            m_rigidbody.AddTorque(Transform.Forward * (roll - RollHelpFrom * Scalar.Sign(roll)) * RollHelpPerDegree, ForceKind.Acceleration);
+            m_rigidbody.AddTorque(m_transform.Forward * (roll - RollHelpFrom * Scalar.Sign(roll)) * RollHelpPerDegree, ForceKind.Acceleration);
     }
 
     private void ApplyAerodynamics()
@@ -207,7 +216,7 @@ public sealed partial class VehicleController : Component
         var direction = m_rigidbody.Velocity.Unit();
         var force = -aeroDrag * squaredSpeed * direction;
         if (isGrounded)
-            force -= Transform.Up * aeroDownforce * squaredSpeed * Vector3.Dot(direction, Transform.Forward);
-        m_rigidbody.AddForceAt(force, Transform.PointToWorld(new Vector3(0, m_rigidbody.CenterOfMass.Y, m_vehicleFrame.Along(aeroBalance))));
+            force -= m_transform.Up * aeroDownforce * squaredSpeed * Vector3.Dot(direction, m_transform.Forward);
+        m_rigidbody.AddForceAt(force, m_transform.PointToWorld(new Vector3(0, m_rigidbody.CenterOfMass.Y, m_vehicleFrame.Along(aeroBalance))));
     }
 }
