@@ -62,7 +62,19 @@ public sealed class RoomTests : IDisposable
         Wait(game, () => Vector3.Distance(copy.Transform.Position, start + new Vector3(0, 0, 10)) <= PhotonVehicleSync.JumpDistance, 5);
         Assert.True(copy.Require<Countersteer.Game.Vehicle.Tuning.CarModernise>().IsRemote);
         var copyCar = copy.Require<Countersteer.Game.Vehicle.Torvik.VehicleController>();
-        Wait(game, () => copyCar.throttleInput == -0.6f, 5);
+        // States are not resent when lost, so, as a driving game would, the car goes on telling where it is and what it does: on
+        // a busy machine the last of the twenty was sometimes dropped.
+        var (resent, told) = (20, System.Diagnostics.Stopwatch.StartNew());
+        Wait(game, () =>
+        {
+            if (told.Elapsed.TotalSeconds >= 0.1)
+            {
+                peer.SendToRoom(new Request.State(car, ++resent, [0f, -0.6f, 0f, 0f, start + new Vector3(0, 0, 10), Quaternion.Identity, new Vector3(0, 0, 5), 4321]));
+                told.Restart();
+            }
+
+            return copyCar.throttleInput == -0.6f;
+        }, 5);
 
         // The owner's engine level, not ours (we have none on that car).
         var engines = copy.Require<Countersteer.Game.Garage.Upgrades.CarUpgrade>()._ModerniseConfig.UpgradeConfigure.Engine;
