@@ -3,7 +3,7 @@ using Countersteer.Platform.Localization;
 
 namespace Countersteer.Content.Screens.Notices;
 
-/// <summary>A slanted panel across the top that tells the player what went wrong with the data folder, and what was kept.</summary>
+/// <summary>A slanted panel low on the screen that tells the player what went wrong with the data folder, and what was kept.</summary>
 public static class StorageNoticeScreen
 {
     /// <summary>Above the advertisement card: a save that fails while a card shows must still be told.</summary>
