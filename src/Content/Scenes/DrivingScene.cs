@@ -25,6 +25,8 @@ public sealed record DrivingScene(SceneObject Root, Map? Map, GameManager Hub, V
     public static DrivingScene Build(SceneObject root, Map? map)
     {
         PhysicsWorld.Current.SetLayersCollide(GameLayers.Feeler, GameLayers.Ground, false);
+        for (var layer = 0; layer < 32; layer++)
+            PhysicsWorld.Current.SetLayersCollide(GameLayers.CameraStop, layer, false);
         map?.AddTo(root);
         root.AddChild(GroundEffects.Create());
 
@@ -69,7 +71,7 @@ public sealed record DrivingScene(SceneObject Root, Map? Map, GameManager Hub, V
         holder.Add(new CameraShaker { SpeedShake = new SpeedShake(tremble.Transform), CrashShake = new ImpactShaker(jolt.Transform) });
         return holder.Add(new VehicleCameraController
         {
-            collisionMask = Layers.Mask(GameLayers.Ground) | Layers.Mask(GameLayers.Obstacle),
+            collisionMask = Layers.Mask(GameLayers.Ground) | Layers.Mask(GameLayers.Obstacle) | Layers.Mask(GameLayers.CameraStop),
             dynamicFollow = { baseFieldOfView = 56, fieldOfViewFactor = 2.2f, distanceFactor = 1.05f, heightDamping = 7, velocityDamping = 8, speedRotate = 2 },
             smoothFollow = { followVelocity = false, heightDamping = 7 },
             mouseOrbit = { maxDistance = 16, distanceSpeed = -0.02f, orbitDamping = 8, horizontalSpeed = 8, verticalSpeed = 4 },

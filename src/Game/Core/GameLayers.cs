@@ -6,6 +6,12 @@ public static class GameLayers
     /// <summary>Whatever is driven on.</summary>
     public const int Ground = 8;
 
+    /// <summary>
+    /// What only the driving camera keeps out of, such as the boughs round a trunk: nothing collides with it, and every other
+    /// cast passes through it, since the layer is the one that casts leave out.
+    /// </summary>
+    public const int CameraStop = Layers.IgnoreCasts;
+
     /// <summary>Walls, buildings, posts and parked cars: what a close drift is close to.</summary>
     public const int Obstacle = 9;
 

@@ -2,6 +2,7 @@ using Countersteer.Content.Sounds;
 using Countersteer.Game.Core;
 using Countersteer.Game.Modes.Crash;
 using Countersteer.Game.Modes.Hud.ScreenSpaceTargetIndicator;
+using Countersteer.Game.Vehicle.Torvik;
 using Kind = Countersteer.Game.Modes.Crash.CrashModeLevelObject.LevelObjectType;
 
 namespace Countersteer.Content.Maps.Props;
@@ -92,6 +93,7 @@ public static class CrashProps
             piece.Layer = GameLayers.Prop;
             piece.With(new MeshRenderer(look), new BoxCollider { Size = new Vector3(Crate), Material = Wood });
             pieces.Add(piece.Add(new Body { Mass = 30 }));
+            piece.Add(new CameraShy());
             piece.SetActive(false);
         }
 

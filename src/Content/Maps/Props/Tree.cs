@@ -10,12 +10,13 @@ internal sealed class Tree
     private readonly Mesh core;
     private readonly Mesh trimmings;
     private readonly float trunk;
+    private readonly Boughs? boughs;
 
-    private Tree(float trunkRadius, Action<MeshBuilder, MeshBuilder> model)
+    private Tree(float trunkRadius, Action<MeshBuilder, MeshBuilder> model, Boughs? crown = null)
     {
         MeshBuilder far = new(), near = new();
         model(far, near);
-        (core, trimmings, trunk) = (far.Build(), near.Build(), trunkRadius);
+        (core, trimmings, trunk, boughs) = (far.Build(), near.Build(), trunkRadius, crown);
     }
 
     public static Tree Oak { get; } = Broadleaf(Color.Hex(0x2F6B34), Color.Hex(0x86B545));
@@ -30,7 +31,7 @@ internal sealed class Tree
         far.Matte(Bark).Rod(new(0, -0.5f, 0), new(0, 3, 0), 0.24f, 3);
         Lump(far, new(0, 7.4f, 0), new(1.7f, 6.6f, 1.7f), 1, Color.Hex(0x2F6B34), Color.Hex(0x8FB848));
         Lump(near, new(0.2f, 4.6f, 0), new(1.9f, 3.4f, 1.9f), 2, Color.Hex(0x2F6B34), Color.Hex(0x6FA040));
-    });
+    }, new Boughs(1.6f, 1.4f, 13));
 
     public static Tree Bush { get; } = new(0, static (_, near) =>
     {
@@ -71,6 +72,8 @@ internal sealed class Tree
 
         if (trunk > 0)
             site.Post(foot, trunk * scale, core.TriangleCount > 0 ? 5 : 1.3f * scale);
+        if (boughs is { } crown)
+            site.Crown(foot, crown.Radius * scale, crown.Low * scale, crown.High * scale);
     }
 
     private static Tree Broadleaf(Color shade, Color light) => new(0.25f, (far, near) =>
@@ -84,7 +87,7 @@ internal sealed class Tree
             if (i < 3)
                 near.Matte(Bark).Rod(new(0, 2.2f, 0), at, 0.11f, 3);
         }
-    });
+    }, new Boughs(2.8f, 3.1f, 8.4f));
 
     /// <summary>Each bough is lighter towards the trunk, down to a ragged line.</summary>
     private static Tree Conifer(Color rim, Color tip) => Conifer(rim, new Material("boughs")
@@ -113,7 +116,7 @@ internal sealed class Tree
 
             Vector3 Rim(int side) => Rotations.Yaw(side * 60 + tier * 30).Turn(new Vector3(0, low - side % 2 * 0.35f, radius));
         }
-    });
+    }, new Boughs(3, 1, 9));
 
     /// <summary>A dented ball of twenty faces, lighter towards its top.</summary>
     private static void Lump(MeshBuilder mesh, Vector3 center, Vector3 radii, int seed, Color low, Color high)
@@ -129,4 +132,10 @@ internal sealed class Tree
         void Facet(Vector3[] corners) => mesh.Matte(Color.Lerp(low, high, 0.5f + corners.Average(static corner => corner.Y) * 0.75f))
             .Face([.. corners.Select(corner => center + corner * radii)]);
     }
+
+    /// <summary>
+    /// The upright cylinder that the driving camera keeps out of. It is narrower than the lowest boughs' tips, which the camera
+    /// sees through from inside, and stands for the part of the crown at the camera's height.
+    /// </summary>
+    private readonly record struct Boughs(float Radius, float Low, float High);
 }

@@ -121,6 +121,16 @@ internal sealed class Site(TownLayout layout, bool isNight)
         }
     }
 
+    /// <summary>Keeps the driving camera out of the boughs round a trunk, if a car could get near it: nothing else meets them.</summary>
+    public void Crown(Vector3 foot, float radius, float low, float high)
+    {
+        if (layout.Encloses(foot.XZ()))
+        {
+            solids.Add(new Solid("Crown", GameLayers.CameraStop, new Pose(foot + new Vector3(0, (low + high) / 2, 0), Quaternion.Identity),
+                () => new CylinderCollider { Radius = radius, Height = high - low }));
+        }
+    }
+
     /// <summary>Makes a wall solid whose face follows a line, with its thickness on the right.</summary>
     public void Wall(Route line, float thickness, float height, float depth = 1)
     {

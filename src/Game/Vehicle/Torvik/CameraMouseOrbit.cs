@@ -22,6 +22,7 @@ public sealed class CameraMouseOrbit : CameraMode
     private float m_orbitY;
     private float m_orbitDistance;
     private Vector2? firstPoint;
+    private CameraBoom m_boom;
 
     public static float FilterGyroValues(float value) => MathF.Abs(value) <= 0.5f ? 0 : value;
 
@@ -41,7 +42,11 @@ public sealed class CameraMouseOrbit : CameraMode
             StartFrom(self);
     }
 
-    public override void Reset(Transform self, Transform? target, Vector3 targetOffset) => m_vehicle = target?.SceneObject.Get<VehicleController>();
+    public override void Reset(Transform self, Transform? target, Vector3 targetOffset)
+    {
+        m_vehicle = target?.SceneObject.Get<VehicleController>();
+        m_boom.Reset();
+    }
 
     public override void Update(Transform self, Transform? target, Vector3 targetOffset, float deltaTime)
     {
@@ -56,7 +61,8 @@ public sealed class CameraMouseOrbit : CameraMode
         self.Rotation = Rotations.Slerp(self.Rotation, Rotations.Euler(m_orbitY, m_orbitX, 0), orbitDamping * deltaTime);
 
         var focus = target.Position + targetOffset;
-        self.Position = focus - self.Forward * controller.Clearance(m_vehicle, focus, -self.Forward, m_orbitDistance, margin: 0.05f);
+        var clear = controller.Clearance(m_vehicle, focus, -self.Forward, m_orbitDistance, margin: 0.05f);
+        self.Position = focus - self.Forward * m_boom.Follow(clear, deltaTime);
     }
 
     private void StartFrom(Transform self) => (m_orbitX, m_orbitY) = (self.EulerAngles.Y, CommonTools.ClampAngle(self.EulerAngles.X));

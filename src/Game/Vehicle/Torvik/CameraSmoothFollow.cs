@@ -19,6 +19,7 @@ public class CameraSmoothFollow : CameraMode
     private float m_smoothTargetAngle;
     private float m_selfRotationAngle;
     private float m_selfHeight;
+    private CameraBoom m_boom;
 
     protected VehicleController? Vehicle { get; private set; }
     protected virtual float Reach => distance;
@@ -34,6 +35,7 @@ public class CameraSmoothFollow : CameraMode
         Vehicle = FindVehicle(target);
         (m_smoothLastPos, m_smoothVelocity, m_smoothTargetAngle) = (target.Position + targetOffset, target.Forward * 2, target.EulerAngles.Y);
         (m_selfRotationAngle, m_selfHeight) = (self.EulerAngles.Y, self.Position.Y);
+        m_boom.Reset();
     }
 
     public override void Update(Transform self, Transform? target, Vector3 targetOffset, float deltaTime)
@@ -57,7 +59,8 @@ public class CameraSmoothFollow : CameraMode
 
         var aim = focus + Vector3.UnitY * height * viewHeightRatio;
         var boom = (focus - Rotations.Yaw(m_selfRotationAngle).Turn(Vector3.UnitZ) * Reach) with { Y = m_selfHeight } - aim;
-        self.Position = aim + boom.Unit() * controller.Clearance(Vehicle, aim, boom.Unit(), boom.Length(), margin: 0.1f);
+        var clear = controller.Clearance(Vehicle, aim, boom.Unit(), boom.Length(), margin: 0.1f);
+        self.Position = aim + boom.Unit() * m_boom.Follow(clear, deltaTime);
         self.Rotation = Rotations.Look(-boom);
     }
 

@@ -85,8 +85,10 @@ public sealed class VehicleCameraController : Component
         if (!cameraCollisions || car is null)
             return distance;
 
-        // The sphere stops a near plane short of the camera; only something it meets on the way pulls the camera in.
-        var (radius, reach) = (Camera.Near * MathF.Tan(Camera.FieldOfView / 2 * Scalar.ToRadians) + margin, distance - Camera.Near);
+        // The sphere stops a near plane short of the camera; only something it meets on the way pulls the camera in. It is as
+        // wide as the near plane's corners, which a wide window and a widened view push out further than its top and bottom.
+        var corner = Camera.Near * MathF.Tan(Camera.FieldOfView / 2 * Scalar.ToRadians) * MathF.Sqrt(1 + Display.Current.Aspect * Display.Current.Aspect);
+        var (radius, reach) = (corner + margin, distance - Camera.Near);
         return reach > 0 && car.SphereRaycastOthers(from, direction, radius, reach, collisionMask) is var hit && hit < reach ? hit : distance;
     }
 
@@ -132,6 +134,7 @@ public sealed class VehicleCameraController : Component
 
         ComputeTargetOffset();
         Current.Update(m_transform, target, m_targetOffset, useUnscaledTime ? GameTime.RealDelta : GameTime.Delta);
+        CameraShy.KeepClearOf(CameraTransform.Position);
     }
 
     private void AdquireTarget()
