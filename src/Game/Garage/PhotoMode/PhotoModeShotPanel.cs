@@ -66,12 +66,9 @@ public sealed class PhotoModeShotPanel : Panel
         (widthCaptute, heightCaptute) = ((int)World.Current.Display.Width, (int)World.Current.Display.Height);
         if (original is not null && woterSprite.Height != heightCaptute / resizeMultipiy)
             woterSprite = Resize(original, heightCaptute / resizeMultipiy, heightCaptute / resizeMultipiy);
-        // A camera that has gone since, such as one a developer's free camera took over from, gives way to the main one now.
-        if (mainCamera.OrNull() is not { IsActiveAndEnabled: true })
-            mainCamera = Camera.Main;
-        if (mainCamera is null || photoCamera.OrNull() is not { } own)
+        if (mainCamera.OrNull() is not { } main || photoCamera.OrNull() is not { } own)
             return;
-        var photo = AddWatermark(Shoot(mainCamera, own), woterSprite, mode, border);
+        var photo = AddWatermark(Shoot(main, own), woterSprite, mode, border);
         var png = photo.ToPng();
         var path = photoModePanel?.pathImage;
         if (path is null)
