@@ -40,7 +40,12 @@ public sealed class Camera : Visual
         return new Vector3((new Vector2(clip.X, clip.Y) / w + Vector2.One) / 2 * display.Size, inView.Z);
     }
 
+    /// <summary>Draws its view once into a picture of its own, without the widgets, and reads it back.</summary>
     public Picture Capture(int width, int height) => World.Current.Host.Capture(this, width, height, withWidgets: false);
+
+    /// <summary>Takes another camera's lens: its field of view, depth range, layers and background.</summary>
+    public void SeeAs(Camera other) =>
+        (FieldOfView, Near, Far, LayerMask, FlatHeight, Background) = (other.FieldOfView, other.Near, other.Far, other.LayerMask, other.FlatHeight, other.Background);
 
     private static SceneObject RootOf(SceneObject node) => node.Parent is { } parent ? RootOf(parent) : node;
 }

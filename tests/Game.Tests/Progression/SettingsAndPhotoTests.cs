@@ -127,6 +127,81 @@ public sealed class SettingsAndPhotoTests
     }
 
     [Fact]
+    public void ThePhotosOwnCameraTakesExactlyTheMainCamerasViewAtTheWindowsSizeAndIsPutAwayDisabled()
+    {
+        var host = new WatchingHost();
+        using var game = HeadlessGame.Start(new HarnessSettings { Host = host }).WaitForGarage().Frames(3);
+        var main = Camera.Main!;
+        UIGarageManager.instance!.ListenerButtons(UIGarageManager.Btn_Key.Header_PhotoMode);
+        game.Frames(2);
+        var shot = UIGarageManager.instance.PhotoModePanel.panelShot;
+        var own = shot.photoCamera!;
+        Assert.Equal(main, shot.mainCamera);
+        Assert.NotEqual(main, own);
+        AssertPutAway();
+
+        host.Watched = main;
+        game.Tap(Engine.Input.Key.Space).Frames(2);
+        game.World.Display.Size = new Vector2(1024, 576);
+        UIGarageManager.instance.PhotoModePanel.MorePhoto();
+        game.Frames(2).Tap(Engine.Input.Key.Space).Frames(2);
+
+        Assert.Equal([(1280, 720), (1024, 576)], host.Shots.Select(static it => (it.Width, it.Height)));
+        Assert.All(host.Shots, taken =>
+        {
+            Assert.Equal((own, true, main.SceneObject, false), (taken.Camera, taken.IsEnabled, taken.Parent, taken.WithWidgets));
+            Assert.True(IsNear(taken.View, taken.MainView) && IsNear(taken.Projection, taken.MainProjection), "The photo saw another view than the screen.");
+        });
+        AssertPutAway();
+        Assert.Equal(main, Camera.Main);
+        var saved = Picture.Decode(File.ReadAllBytes(UIGarageManager.instance.PhotoModePanel.pathImage));
+        Assert.Equal((1024, 576), (saved.Width, saved.Height));
+
+        void AssertPutAway() => Assert.Equal((false, shot.SceneObject), (own.Enabled, own.SceneObject.Parent));
+
+        static bool IsNear(Matrix4x4 a, Matrix4x4 b)
+        {
+            for (var row = 0; row < 4; row++)
+            {
+                for (var column = 0; column < 4; column++)
+                {
+                    if (MathF.Abs(a[row, column] - b[row, column]) > 1e-4f)
+                        return false;
+                }
+            }
+
+            return true;
+        }
+    }
+
+    /// <summary>Draws nothing, and notes each camera it is asked to draw as it stands then, beside the one it watches.</summary>
+    private sealed class WatchingHost : IHost
+    {
+        private readonly WindowlessHost blank = new();
+
+        public Camera? Watched { get; set; }
+        public List<Shot> Shots { get; } = [];
+        public string ClipboardText => "";
+
+        public Picture Capture(Camera? camera, int width, int height, bool withWidgets)
+        {
+            if (Watched is { } main && camera is not null)
+            {
+                var aspect = (float)width / height;
+                Shots.Add(new Shot(camera, camera.IsActiveAndEnabled, camera.SceneObject.Parent, camera.View, camera.Projection(aspect),
+                    main.View, main.Projection(aspect), width, height, withWidgets));
+            }
+
+            return blank.Capture(camera, width, height, withWidgets);
+        }
+
+        public void Quit() => blank.Quit();
+
+        public sealed record Shot(Camera Camera, bool IsEnabled, SceneObject? Parent, Matrix4x4 View, Matrix4x4 Projection, Matrix4x4 MainView,
+            Matrix4x4 MainProjection, int Width, int Height, bool WithWidgets);
+    }
+
+    [Fact]
     public void APhotoIsAPngOfTheWindowsSizeAndAFailedWriteKeepsTheLastOneAndIsToldOnScreen()
     {
         using var game = Garage();

@@ -19,6 +19,8 @@ public static class RoomScreens
     private const float TickerWidth = 450;
     private const float TickerRoll = 40;
     private const float ViewSlide = 720;
+    private const float BoardWidth = 380;
+    private const float BoardRowHeight = 38;
 
     /// <summary>The cars and the room's own objects, by the names that every client knows them by.</summary>
     public static void Register(RoomObjects objects)
@@ -65,23 +67,32 @@ public static class RoomScreens
         return label.Add(new PhotonNicknameView { m_Pivot = pivot.Transform, m_Text = text });
     }
 
-    private static TopPlayersUiManager Board()
+    /// <summary>The room's best drifts, in the top right corner. The board places its rows itself, one under the other.</summary>
+    public static TopPlayersUiManager Board()
     {
-        var rows = Ui.Column().Named("Rows").Gap(Space.Tiny);
+        var row = new Vector2(BoardWidth - 2 * Space.Medium, BoardRowHeight);
+        var rows = Ui.Box().Named("Rows").Width(row.X);
         return Ui.Column(
                 Ui.Row(Ui.Icon(Icons.Trophy, 28).Tint(Theme.Accent), Ui.Text("board_title", TextStyle.Caption)).Gap(Space.Small),
                 rows)
-            .Named("Best drifts").Gap(Space.Small).Pad(Space.Medium, Space.Small).Width(380).Backed(Theme.Panel, Theme.Slant)
+            .Named("Best drifts").Gap(Space.Small).Pad(Space.Medium, Space.Small).Width(BoardWidth).Backed(Theme.Panel, Theme.Slant)
             .Dock(Anchor.TopRight, Space.Edge, 150)
-            .SceneObject.Add(new TopPlayersUiManager { Content = rows.SceneObject, MakeItem = BoardRow });
+            .SceneObject.Add(new TopPlayersUiManager
+            {
+                Content = rows.SceneObject,
+                MakeItem = BoardRow,
+                SizeItem = row,
+                Spacing = Space.Tiny,
+            });
     }
 
+    // Across the whole width of the rows, at the top: the board moves it down to its place.
     private static TopPlayersUiItem BoardRow()
     {
         var row = Ui.Row(
             Ui.Value("", TextStyle.Strong).Tint(Theme.Accent).Width(40).As(out var rank),
             Ui.Value("", TextStyle.Strong).Grow().As(out var name),
-            Ui.Value("", TextStyle.Strong).As(out var score)).Named("Best drift").Gap(Space.Small).Height(38);
+            Ui.Value("", TextStyle.Strong).As(out var score)).Named("Best drift").Gap(Space.Small).Height(BoardRowHeight).Along(Anchor.Top);
         return row.SceneObject.Add(new TopPlayersUiItem { m_Content = row.SceneObject, m_TextRank = rank, m_TextNickname = name, m_TextScore = score });
     }
 

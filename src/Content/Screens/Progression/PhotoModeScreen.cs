@@ -14,7 +14,8 @@ public static partial class ProgressionScreens
     {
         var shutter = Ui.Button("Take photo", Style.Primary, Key.Space, Icons.Camera).Set(static it => it.OnClickSound = GameSounds.Shutter);
         var shot = Ui.Column(Ui.Text("photo_hint", TextStyle.Strong).Shadowed().Centered(), shutter).Items(Align.Center).Dock(Anchor.Bottom, 0, Space.Edge)
-            .SceneObject.Add(new PhotoModeShotPanel { woterSprite = Watermark(), btnShot = shutter });
+            .SceneObject.With(new SceneObject("Photo camera").With(new Camera { Enabled = false }))
+            .Add(new PhotoModeShotPanel { woterSprite = Watermark(), btnShot = shutter });
 
         var result = Ui.Screen("Photo",
             Ui.Veil(),

@@ -5,7 +5,10 @@ using Countersteer.Platform.Storage;
 
 namespace Countersteer.Game.Garage.PhotoMode;
 
-/// <summary>The capture view: one press takes the camera's view at the window's size and stamps the watermark into a corner.</summary>
+/// <summary>
+/// The capture view: one press has the view's own camera take the main camera's view at the window's size, without the
+/// interface, and stamps the watermark into a corner.
+/// </summary>
 public sealed class PhotoModeShotPanel : Panel
 {
     public enum Mode { topLeft, topRight, bottomLeft, bottomRight }
@@ -24,6 +27,12 @@ public sealed class PhotoModeShotPanel : Panel
     public int widthCaptute { get; private set; }
     public int heightCaptute { get; private set; }
 
+    /// <summary>The camera whose view the photo takes: the main one when the view is created.</summary>
+    public Camera? mainCamera { get; private set; }
+
+    /// <summary>The view's own camera, among its children: disabled except while it takes a photo.</summary>
+    public Camera? photoCamera { get; private set; }
+
     /// <summary>The watermark's side is the window's height divided by this.</summary>
     public int resizeMultipiy { get; init; } = 5;
 
@@ -39,6 +48,9 @@ public sealed class PhotoModeShotPanel : Panel
         var side = heightCaptute / resizeMultipiy;
         woterSprite = Resize(original, side, side);
         btnShot.Clicked += Capture;
+        mainCamera = Camera.Main;
+        photoCamera = SceneObject.GetInChildren<Camera>(includeInactive: true);
+        photoCamera?.Enabled = false;
     }
 
     public static Picture Resize(Picture source, int targetX, int targetY)
@@ -54,10 +66,9 @@ public sealed class PhotoModeShotPanel : Panel
         (widthCaptute, heightCaptute) = ((int)World.Current.Display.Width, (int)World.Current.Display.Height);
         if (original is not null && woterSprite.Height != heightCaptute / resizeMultipiy)
             woterSprite = Resize(original, heightCaptute / resizeMultipiy, heightCaptute / resizeMultipiy);
-        var camera = Camera.Main;
-        if (camera is null)
+        if (mainCamera.OrNull() is not { } main || photoCamera.OrNull() is not { } own)
             return;
-        var photo = AddWatermark(camera.Capture(widthCaptute, heightCaptute), woterSprite, mode, border);
+        var photo = AddWatermark(Shoot(main, own), woterSprite, mode, border);
         var png = photo.ToPng();
         var path = photoModePanel?.pathImage;
         if (path is null)
@@ -77,6 +88,26 @@ public sealed class PhotoModeShotPanel : Panel
 
         spriteResult = GetSprite(png);
         photoModePanel?.ShowResult(spriteResult);
+    }
+
+    // The photo camera goes onto the main one, where it sees exactly what that sees, draws once and comes back, disabled.
+    private Picture Shoot(Camera main, Camera photo)
+    {
+        var lens = photo.SceneObject;
+        var home = lens.Parent;
+        lens.SetParent(main.SceneObject);
+        (lens.Transform.LocalPosition, lens.Transform.LocalRotation, lens.Transform.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
+        photo.SeeAs(main);
+        photo.Enabled = true;
+        try
+        {
+            return photo.Capture(widthCaptute, heightCaptute);
+        }
+        finally
+        {
+            lens.SetParent(home);
+            photo.Enabled = false;
+        }
     }
 
     /// <summary>Blends the mark over its corner of the photo, by the mark's alpha; rows count from the bottom.</summary>

@@ -1,6 +1,6 @@
 namespace Countersteer.Game.Online.Multiplayer.TopPlayers;
 
-/// <summary>One row of the best-drift board.</summary>
+/// <summary>One row of the best-drift board, placed by the board.</summary>
 public sealed class TopPlayersUiItem : Component
 {
     public required SceneObject m_Content { get; init; }
@@ -22,12 +22,14 @@ public sealed class TopPlayersUiItem : Component
         m_TextNickname.Color = isMine ? Color.Hex(0x3DDC84) : Color.White;
     }
 
-    public void SetPosition(int position, int score)
+    /// <param name="position">The rank, from 1.</param>
+    /// <param name="anchoredPosition">Where the row goes in the board's rows.</param>
+    public void SetPosition(int position, Vector2 anchoredPosition, int score)
     {
         Rank = position;
+        Rect.AnchoredPosition = anchoredPosition;
         m_TextRank.Text = $"{position}";
         m_TextScore.Text = $"{score}";
-        SceneObject.SiblingIndex = position - 1;
     }
 
     public void Hide()
