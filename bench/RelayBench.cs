@@ -100,7 +100,7 @@ internal static class RelayBench
             Figures.Print("relay's threads held by each collection, on average", collections == 0 ? 0 : paused / collections, "ms");
             foreach (var (kind, threads, ran, waited, busiest) in ProcessorWaits.Between(memoryBefore.Threads, memoryAfter.Threads, seconds))
             {
-                Figures.Print($"relay's {threads} {kind} threads running, busiest alone", ran, $"cores, {busiest:0.###}");
+                Figures.Print($"relay's {kind} threads ({threads}) running, the busiest alone", ran, $"cores, {busiest:0.###}");
                 Figures.Print($"relay's {kind} threads ready without a core", waited, "cores");
             }
             Figures.Print("the cars' processes ready without a core", figures.Sum(static figure => figure.Waited), "cores");
