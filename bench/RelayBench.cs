@@ -57,12 +57,13 @@ internal static class RelayBench
 
             fleets.ForEach(static fleet => fleet.Tell("begin"));
             relay.Refresh();
-            var (cpuBefore, memoryBefore, wall, loadBefore) = (relay.TotalProcessorTime, Memory(relay), Stopwatch.StartNew(), LoadAverage());
+            var (cpuBefore, memoryBefore, udpBefore, wall, loadBefore) = (relay.TotalProcessorTime, Memory(relay), UdpErrors(), Stopwatch.StartNew(), LoadAverage());
             Never.Wait(Seconds * 1000);
             fleets.ForEach(static fleet => fleet.Tell("end"));
             relay.Refresh();
-            var cores = (relay.TotalProcessorTime - cpuBefore).TotalSeconds / wall.Elapsed.TotalSeconds;
-            var memoryAfter = Memory(relay);
+            var seconds = wall.Elapsed.TotalSeconds;
+            var cores = (relay.TotalProcessorTime - cpuBefore).TotalSeconds / seconds;
+            var (memoryAfter, udpAfter) = (Memory(relay), UdpErrors());
             var (allocated, collections) = (memoryAfter.Allocated - memoryBefore.Allocated, memoryAfter.Collections - memoryBefore.Collections);
             var figures = fleets.ConvertAll(static fleet => fleet.Figures());
 
@@ -89,6 +90,23 @@ internal static class RelayBench
             Figures.Print("the cars' processor time for each state delivered", carCores / delivered * 1e6, "µs");
             Figures.Print("states to a datagram down to the players", delivered / (figures.Sum(static figure => figure.Datagrams) / (double)Seconds), "");
             Figures.Print("most traffic down to a player, with UDP/IP headers", figures.Max(static figure => figure.MostBytes) / 1000.0 / Seconds, "kB/s", "under 8");
+
+            // Where a delay may come from: the relay's collections, its threads or the cars' waiting for a core, the cars'
+            // own laps, datagrams the system had no room for.
+            var olderCollections = memoryAfter.OlderCollections - memoryBefore.OlderCollections;
+            Figures.Print("relay's collections of its two youngest generations", olderCollections / (double)Seconds, "a second");
+            var paused = (memoryAfter.Paused - memoryBefore.Paused).TotalMilliseconds;
+            Figures.Print("relay's threads held by its collections", paused / Seconds, "ms/s");
+            Figures.Print("relay's threads held by each collection, on average", collections == 0 ? 0 : paused / collections, "ms");
+            foreach (var (kind, threads, ran, waited, busiest) in ProcessorWaits.Between(memoryBefore.Threads, memoryAfter.Threads, seconds))
+            {
+                Figures.Print($"relay's {kind} threads ({threads}) running, the busiest alone", ran, $"cores, {busiest:0.###}");
+                Figures.Print($"relay's {kind} threads ready without a core", waited, "cores");
+            }
+            Figures.Print("the cars' processes ready without a core", figures.Sum(static figure => figure.Waited), "cores");
+            Figures.Print("the cars' laps, 99th percentile of the worst process", figures.Max(static figure => figure.LapP99), "ms");
+            Figures.Print("the cars' longest lap", figures.Max(static figure => figure.LongestLap), "ms");
+            Figures.Print("datagrams the system had no room for, machine-wide", (udpAfter.Received - udpBefore.Received) + (udpAfter.Sent - udpBefore.Sent), "");
         }
 
         fleets.ForEach(static fleet => fleet.Tell("stop"));
@@ -137,7 +155,10 @@ internal static class RelayBench
             while (Console.ReadLine() is { } line)
             {
                 if (line == "count")
-                    Say(string.Create(CultureInfo.InvariantCulture, $"{GC.GetTotalAllocatedBytes()} {GC.CollectionCount(0)}"));
+                {
+                    Say(string.Create(CultureInfo.InvariantCulture,
+                        $"{GC.GetTotalAllocatedBytes()} {GC.CollectionCount(0)} {GC.CollectionCount(1)} {GC.GetTotalPauseDuration().Ticks} {ProcessorWaits.Say(ProcessorWaits.Read())}"));
+                }
             }
         });
         while (!reading.IsCompleted && deadline.Elapsed < LongestRun)
@@ -147,13 +168,31 @@ internal static class RelayBench
         return 0;
     }
 
-    /// <summary>What the relay has allocated so far, and how many times it has collected its youngest objects.</summary>
-    private static (long Allocated, int Collections) Memory(Process relay)
+    /// <summary>
+    /// What the relay has allocated so far, how many times it has collected its youngest objects and the two youngest
+    /// generations, how long its collections have held its threads, and what its threads have run and waited.
+    /// </summary>
+    private static Counts Memory(Process relay)
     {
         relay.StandardInput.WriteLine("count");
         relay.StandardInput.Flush();
-        var words = (relay.StandardOutput.ReadLine() ?? "0 0").Split(' ');
-        return (long.Parse(words[0], CultureInfo.InvariantCulture), int.Parse(words[1], CultureInfo.InvariantCulture));
+        var words = (relay.StandardOutput.ReadLine() ?? "0 0 0 0").Split(' ');
+        return new(
+            long.Parse(words[0], CultureInfo.InvariantCulture), int.Parse(words[1], CultureInfo.InvariantCulture),
+            int.Parse(words[2], CultureInfo.InvariantCulture), TimeSpan.FromTicks(long.Parse(words[3], CultureInfo.InvariantCulture)),
+            ProcessorWaits.Hear(words.Length > 4 ? words[4] : ""));
+    }
+
+    /// <summary>The machine's counts of datagrams dropped for want of room in a socket's queue, received and sent.</summary>
+    private static (long Received, long Sent) UdpErrors()
+    {
+        if (!File.Exists("/proc/net/snmp"))
+            return (0, 0);
+        var lines = File.ReadAllLines("/proc/net/snmp").Where(static line => line.StartsWith("Udp:", StringComparison.Ordinal)).Select(static line => line.Split(' ')).ToList();
+        if (lines.Count < 2)
+            return (0, 0);
+        long Count(string name) => Array.IndexOf(lines[0], name) is >= 0 and var at ? long.Parse(lines[1][at], CultureInfo.InvariantCulture) : 0;
+        return (Count("RcvbufErrors"), Count("SndbufErrors"));
     }
 
     private static string LoadAverage() => File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Split(' ')[0] : "unknown";
@@ -191,10 +230,14 @@ internal static class RelayBench
         using var readiness = new Readiness(Array.ConvertAll(players, static player => player.Transport.Socket));
         var clock = Stopwatch.StartNew();
         var (isReady, stopAt) = (false, TimeSpan.MaxValue);
-        var measuredFrom = (Process.GetCurrentProcess().TotalProcessorTime, Stopwatch.StartNew());
+        var measuredFrom = (Process.GetCurrentProcess().TotalProcessorTime, Stopwatch.StartNew(), ProcessorWaits.Read());
+        var laps = new List<double>();
+        var lastLap = Stopwatch.GetTimestamp();
         while (clock.Elapsed < LongestRun && clock.Elapsed < stopAt)
         {
             var lap = Stopwatch.StartNew();
+            laps.Add(Stopwatch.GetElapsedTime(lastLap).TotalMilliseconds);
+            lastLap = Stopwatch.GetTimestamp();
             readiness.Ready().ForEach(index => players[index].Transport.PollEvents());
             var now = Stopwatch.GetTimestamp();
             Array.ForEach(players, player => player.Step(now));
@@ -211,10 +254,11 @@ internal static class RelayBench
                 {
                     case "begin":
                         Array.ForEach(players, static player => player.BeginMeasuring());
-                        measuredFrom = (Process.GetCurrentProcess().TotalProcessorTime, Stopwatch.StartNew());
+                        measuredFrom = (Process.GetCurrentProcess().TotalProcessorTime, Stopwatch.StartNew(), ProcessorWaits.Read());
+                        laps.Clear();
                         break;
                     case "end":
-                        Say(Report(players, measuredFrom));
+                        Say(Report(players, measuredFrom, laps));
                         break;
                     case "stop":
                         Array.ForEach(players, static player => player.IsStopped = true);
@@ -236,7 +280,8 @@ internal static class RelayBench
         return true;
     }
 
-    private static string Report(Player[] players, (TimeSpan Processor, Stopwatch Wall) measuredFrom)
+    /// <param name="laps">The milliseconds from the start of each lap to the next, meanwhile.</param>
+    private static string Report(Player[] players, (TimeSpan Processor, Stopwatch Wall, Dictionary<string, (string Kind, long Ran, long Waited)> Waits) measuredFrom, List<double> laps)
     {
         var delays = new long[DelaySteps];
         foreach (var player in players)
@@ -251,8 +296,19 @@ internal static class RelayBench
         var histogram = string.Join(',', delays.Select((count, step) => (count, step)).Where(static pair => pair.count > 0).Select(static pair => $"{pair.step}:{pair.count}"));
         var cores = (Process.GetCurrentProcess().TotalProcessorTime - measuredFrom.Processor).TotalSeconds / measuredFrom.Wall.Elapsed.TotalSeconds;
         var datagrams = players.Sum(static player => player.Transport.Statistics.PacketsReceived);
-        return string.Create(CultureInfo.InvariantCulture, $"figures {seated} {dropped} {players.Sum(static player => player.Gaps)} {most} {cores:0.###} {datagrams} {histogram}");
+        var waited = ProcessorWaits.Between(measuredFrom.Waits, ProcessorWaits.Read(), measuredFrom.Wall.Elapsed.TotalSeconds).Sum(static kind => kind.Waited);
+        var (lapP99, lapMost) = laps.Count == 0 ? (0, 0) : (laps.Percentile(99), laps.Max());
+        return string.Create(
+            CultureInfo.InvariantCulture,
+            $"figures {seated} {dropped} {players.Sum(static player => player.Gaps)} {most} {cores:0.###} {datagrams} {histogram} {lapP99:0.###} {lapMost:0.###} {waited:0.####}");
     }
+
+    private sealed record Counts(long Allocated, int Collections, int OlderCollections, TimeSpan Paused, Dictionary<string, (string Kind, long Ran, long Waited)> Threads);
+
+    /// <param name="LapP99">The 99th percentile of the milliseconds from one lap of the cars' thread to the next.</param>
+    /// <param name="Waited">Cores' worth of time that the process stood ready without a core.</param>
+    private sealed record FleetFigures(
+        int Seated, int Dropped, long Gaps, long MostBytes, double Cores, long Datagrams, long[] Delays, double LapP99, double LongestLap, double Waited);
 
     /// <summary>One process of cars, seen from the bench.</summary>
     private sealed class Fleet : IDisposable
@@ -292,7 +348,7 @@ internal static class RelayBench
             process.StandardInput.Flush();
         }
 
-        public (int Seated, int Dropped, long Gaps, long MostBytes, double Cores, long Datagrams, long[] Delays) Figures()
+        public FleetFigures Figures()
         {
             var words = Next("figures").Split(' ');
             var delays = new long[DelaySteps];
@@ -302,9 +358,12 @@ internal static class RelayBench
                 delays[int.Parse(step, CultureInfo.InvariantCulture)] = long.Parse(count, CultureInfo.InvariantCulture);
             }
 
-            return (int.Parse(words[1], CultureInfo.InvariantCulture), int.Parse(words[2], CultureInfo.InvariantCulture),
+            return new(
+                int.Parse(words[1], CultureInfo.InvariantCulture), int.Parse(words[2], CultureInfo.InvariantCulture),
                 long.Parse(words[3], CultureInfo.InvariantCulture), long.Parse(words[4], CultureInfo.InvariantCulture),
-                double.Parse(words[5], CultureInfo.InvariantCulture), long.Parse(words[6], CultureInfo.InvariantCulture), delays);
+                double.Parse(words[5], CultureInfo.InvariantCulture), long.Parse(words[6], CultureInfo.InvariantCulture), delays,
+                double.Parse(words[8], CultureInfo.InvariantCulture), double.Parse(words[9], CultureInfo.InvariantCulture),
+                double.Parse(words[10], CultureInfo.InvariantCulture));
         }
 
         public (long Sent, long Heard) Final()

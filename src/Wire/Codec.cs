@@ -38,6 +38,29 @@ public static class Codec
         return told;
     }
 
+    /// <summary>
+    /// The same as <see cref="Relayed"/> for a state as the codec writes it, made from the request's bytes alone: the car's
+    /// id, and the notice written into <paramref name="told"/>, which must be as long as <paramref name="asked"/>. Bytes that
+    /// <see cref="DecodeRequest"/> would not read as such a state give false, and are for it to read. Nothing is made on the
+    /// heap, since the relay does this for every state of every car.
+    /// </summary>
+    public static bool TryRelayState(ReadOnlySpan<byte> asked, Span<byte> told, out int id)
+    {
+        var at = StateAsked.Length;
+        id = 0;
+        if (asked.Length > Protocol.LongestRequest || told.Length < asked.Length || !asked.StartsWith(StateAsked)
+            || !Values.ReadInt(asked, ref at, out var car) || !Values.ReadInt(asked, ref at, out _)
+            || !Values.SkipList(asked, ref at, 1) || at != asked.Length)
+        {
+            return false;
+        }
+
+        asked.CopyTo(told);
+        StateTold.CopyTo(told);
+        id = car;
+        return true;
+    }
+
     public static Request? DecodeRequest(ReadOnlySpan<byte> bytes) => bytes.Length > Protocol.LongestRequest ? null : Values.Decode(bytes) switch
     {
         [1, string version] => new Request.Hello(version),

@@ -30,6 +30,99 @@ internal static class Values
         }
     }
 
+    /// <summary>
+    /// Whether a whole value that <see cref="Decode"/> would read starts at <paramref name="at"/>, which then moves past it:
+    /// the same check without making the value.
+    /// </summary>
+    public static bool Skip(ReadOnlySpan<byte> bytes, ref int at, int depth)
+    {
+        if (at >= bytes.Length)
+            return false;
+        switch ((Tag)bytes[at++])
+        {
+            case Tag.Null or Tag.False or Tag.True:
+                return true;
+            case Tag.Byte:
+                return Take(bytes, ref at, 1);
+            case Tag.Int:
+                return Read7BitInt(bytes, ref at, out _);
+            case Tag.Long:
+                return Take(bytes, ref at, sizeof(long));
+            case Tag.Float:
+                return Take(bytes, ref at, sizeof(float));
+            case Tag.Text:
+                return SkipText(bytes, ref at);
+            case Tag.Vector:
+                return Take(bytes, ref at, 3 * sizeof(float));
+            case Tag.Rotation:
+                return Take(bytes, ref at, 4 * sizeof(float));
+            case Tag.List when depth < Deepest && ReadCount(bytes, ref at, out var count):
+                for (; count > 0; count--)
+                {
+                    if (!Skip(bytes, ref at, depth + 1))
+                        return false;
+                }
+
+                return true;
+            case Tag.Table when depth < Deepest && ReadCount(bytes, ref at, out var count):
+                for (; count > 0; count--)
+                {
+                    if (!SkipText(bytes, ref at) || !Skip(bytes, ref at, Deepest))
+                        return false;
+                }
+
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    public static bool SkipList(ReadOnlySpan<byte> bytes, ref int at, int depth) => at < bytes.Length && bytes[at] == (byte)Tag.List && Skip(bytes, ref at, depth);
+
+    /// <summary>A whole number behind its tag, as <see cref="Decode"/> reads it.</summary>
+    public static bool ReadInt(ReadOnlySpan<byte> bytes, ref int at, out int number)
+    {
+        number = 0;
+        return at < bytes.Length && bytes[at++] == (byte)Tag.Int && Read7BitInt(bytes, ref at, out number);
+    }
+
+    private static bool Take(ReadOnlySpan<byte> bytes, ref int at, int count)
+    {
+        if (count > bytes.Length - at)
+            return false;
+        at += count;
+        return true;
+    }
+
+    private static bool SkipText(ReadOnlySpan<byte> bytes, ref int at) => ReadCount(bytes, ref at, out var length) && Take(bytes, ref at, length);
+
+    private static bool ReadCount(ReadOnlySpan<byte> bytes, ref int at, out int count) =>
+        Read7BitInt(bytes, ref at, out count) && count >= 0 && count <= bytes.Length - at;
+
+    // Seven bits a byte, lowest first, in at most five bytes of which the last holds the top four bits: the runtime's own
+    // reader refuses the rest, and so does this.
+    private static bool Read7BitInt(ReadOnlySpan<byte> bytes, ref int at, out int number)
+    {
+        var value = 0u;
+        for (var shift = 0; shift < 35; shift += 7)
+        {
+            if (at >= bytes.Length)
+                break;
+            var part = bytes[at++];
+            if (shift == 28 && part > 0b1111)
+                break;
+            value |= (uint)(part & 0x7F) << shift;
+            if (part < 0x80)
+            {
+                number = (int)value;
+                return true;
+            }
+        }
+
+        number = 0;
+        return false;
+    }
+
     private static void Write(BinaryWriter to, object? value)
     {
         switch (value)

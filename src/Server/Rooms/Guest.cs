@@ -52,7 +52,7 @@ internal sealed class Guest(LiteNetPeer peer, string version, IPAddress address)
 
     public void Send(Notice notice) => Send(Codec.Encode(notice), isReliable: true);
 
-    public void Send(byte[] notice, bool isReliable)
+    public void Send(ReadOnlySpan<byte> notice, bool isReliable)
     {
         if (!isReliable && notice.Length > peer.GetMaxSinglePacketSize(DeliveryMethod.Unreliable))
             return;

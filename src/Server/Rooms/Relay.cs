@@ -17,6 +17,9 @@ public sealed class Relay : IAsyncDisposable
 {
     private const float RequestCost = 6;
 
+    // Some 1,100 guests a lane at a thousand rooms, with seven states for each in an update, and room for a slow update.
+    private const int PacketsKept = 16_384;
+
     private static readonly TimeSpan TickInterval = TimeSpan.FromMilliseconds(250);
 
     private readonly LiteNetManager[] lanes;
@@ -51,6 +54,10 @@ public sealed class Relay : IAsyncDisposable
             events.PeerDisconnectedEvent += Part;
             var lane = lanes[index] = Protocol.CreateTransport(events, junk);
             (lane.UnsyncedEvents, lane.ReuseAddress, lane.IPv6Enabled) = (true, lanes.Length > 1, isV6);
+
+            // A state waits in a packet of the lane's pool until the next update sends it: with too few kept, a busy relay
+            // makes new ones and leaves them to the collector.
+            lane.PacketPoolSize = PacketsKept;
 
             // Enough for the longest notice; more would let a guest park half-sent messages in memory.
             lane.MaxFragmentsCount = 64;
@@ -144,13 +151,21 @@ public sealed class Relay : IAsyncDisposable
         if (peer.Tag is not Guest guest)
             return;
 
+        // Nearly everything that comes is a car's state, which is passed on in its own bytes without being decoded whole.
+        Span<byte> told = bytes.Length <= Protocol.LongestRequest ? stackalloc byte[bytes.Length] : [];
+        var isState = Codec.TryRelayState(bytes, told, out var car);
         lock (guest.Gate)
         {
             if (guest.IsDismissed)
                 return;
             try
             {
-                if (Codec.DecodeRequest(bytes) is not { } request)
+                if (isState)
+                {
+                    if (guest.Afford(1, clock.Elapsed))
+                        guest.Room?.Pass(guest, car, told);
+                }
+                else if (Codec.DecodeRequest(bytes) is not { } request)
                     guest.Dismiss(DisconnectCause.BrokeTheRules);
                 else if (guest.Afford(request is Request.State ? 1 : RequestCost, clock.Elapsed))
                     lobby.Handle(guest, request, bytes, clock.Elapsed);

@@ -165,6 +165,17 @@ internal sealed class Room(string version, string name, RoomOptions options, IPA
             return SeatOf(guest) is { } seat && HandleHeld(guest, seat.Number, request, asked);
     }
 
+    /// <summary>Passes a car's state on to the others in the room, when the guest drives that car.</summary>
+    /// <param name="told">The notice, as <see cref="Codec.TryRelayState"/> made it.</param>
+    public void Pass(Guest guest, int car, ReadOnlySpan<byte> told)
+    {
+        lock (gate)
+        {
+            if (SeatOf(guest) is { } seat && Controls(seat.Number, car))
+                Tell(told, isReliable: false, except: guest);
+        }
+    }
+
     private bool HandleHeld(Guest guest, int sender, Request request, ReadOnlySpan<byte> asked)
     {
         switch (request)
@@ -267,7 +278,7 @@ internal sealed class Room(string version, string name, RoomOptions options, IPA
 
     private void Tell(Notice notice, Guest? except = null) => Tell(Codec.Encode(notice), isReliable: notice is not Notice.State, except);
 
-    private void Tell(byte[] notice, bool isReliable, Guest? except)
+    private void Tell(ReadOnlySpan<byte> notice, bool isReliable, Guest? except)
     {
         foreach (var seat in seats)
         {
