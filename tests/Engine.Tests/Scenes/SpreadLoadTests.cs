@@ -9,24 +9,24 @@ public sealed class SpreadLoadTests : WorldTest
     public SpreadLoadTests() => Restart(host: host, spreadsLoads: true);
 
     [Fact]
-    public void BehindACoverTheSceneIsBuiltWhileTheOldRunsAndHeldUntilTheHostIsReady()
+    public void BehindACoverTheOldSceneGoesBeforeTheNewIsPreparedAndTheNewIsHeldUntilTheHostIsReady()
     {
         Cover(hidesWorld: true);
         var old = Probed("old").Spawn();
         var loaded = 0;
         World.Scenes.Loaded += _ => loaded++;
-        var load = World.Scenes.Load(Next());
-
-        Frames();
-        var started = GameTime.Now;
-        Assert.Equal((true, true, 0), (old.IsAlive, calls.Contains("built"), loaded));
-        Assert.Contains("old frame", calls);
-        Assert.DoesNotContain("new created", calls);
+        var load = World.Scenes.Load(Next(prepare: () => calls.Add(old.IsAlive ? "prepared beside the old" : "prepared")));
+        Assert.DoesNotContain(calls, static call => call.StartsWith("prepared", StringComparison.Ordinal));
 
         calls.Clear();
         Frames();
         Assert.Equal((false, 0), (old.IsAlive, loaded));
-        Assert.Equal(["old disabled", "old destroyed"], calls);
+        Assert.Equal(["old disabled", "old destroyed", "prepared"], calls);
+
+        calls.Clear();
+        Frames();
+        var started = GameTime.Now;
+        Assert.Equal(["built"], calls);
 
         // The scenery goes into the simulation before anything of the new scene wakes.
         calls.Clear();
@@ -124,12 +124,13 @@ public sealed class SpreadLoadTests : WorldTest
         cover.SceneObject.Spawn().KeepAcrossScenes();
     }
 
-    private SceneDefinition Next() => new(2, "Next", root =>
+    private SceneDefinition Next(Action? prepare = null) => new(2, "Next", root =>
     {
         calls.Add("built");
         root.AddChild(Probed("new"));
         root.AddChild("ground").At(new Vector3(0, -0.5f, 0)).Add(new BoxCollider { Size = new Vector3(50, 1, 50) });
-    });
+    })
+    { Prepare = prepare };
 
     private SceneObject Probed(string name) => new SceneObject(name).With(new Probe(calls));
 
