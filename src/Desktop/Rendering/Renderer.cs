@@ -79,6 +79,28 @@ public sealed class Renderer : IDisposable
         HasReadiedScene = camera is null || scene.HasRehearsedAll;
     }
 
+    /// <summary>
+    /// Uploads the meshes of a dormant tree, and those of its textures that are made, as its rehearsal would: a town's
+    /// scenery lets go of its vertices and its textures of their pixels. Textures still to be made wait for the rehearsal,
+    /// since making one may draw.
+    /// </summary>
+    public void UploadAhead(SceneObject root, Display quality)
+    {
+        foreach (var renderer in root.GetAllInChildren<MeshRenderer>(includeInactive: true))
+        {
+            for (var slot = 0; slot < renderer.Materials.Length; slot++)
+            {
+                foreach (var texture in (ReadOnlySpan<Engine.Graphics.Texture?>)[renderer.TextureOf(slot), renderer.Materials[slot].GlowTexture])
+                {
+                    if (texture is { IsMade: true } made)
+                        cache.Bind(Sampler.Texture, made, quality.TextureReduction);
+                }
+            }
+
+            cache.Of(renderer.Mesh);
+        }
+    }
+
     public Picture Capture(World world, Camera? camera, int width, int height, bool withWidgets)
     {
         if (withWidgets)

@@ -82,11 +82,8 @@ public sealed class SceneDirector
 
         switch (load.Stage)
         {
-            // What the preparation left behind is collected before the scene wakes and its renderers are readied, which add
-            // their own.
             case SceneLoad.Stages.Vacated:
                 load.Root = Build(load);
-                Collect();
                 load.Stage = SceneLoad.Stages.Cleared;
                 break;
             // A scene held back is built ahead, so that letting it in is only the swap.
@@ -111,8 +108,12 @@ public sealed class SceneDirector
                 break;
             // The first frame of a scene's hooks casts rays, which would put every collider of a town into the simulation
             // in the same frame as the spawn.
+            // What the preparation left behind, and the copies that the graphics card now holds instead, are collected before
+            // the scene wakes and its renderers are readied, which leave their own.
             case SceneLoad.Stages.Cleared:
                 world.Physics.FixAhead(load.Root!);
+                world.Host.UploadAhead(load.Root!);
+                Collect();
                 load.Stage = SceneLoad.Stages.Fixed;
                 break;
             case SceneLoad.Stages.Fixed:
