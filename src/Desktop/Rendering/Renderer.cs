@@ -80,9 +80,10 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Uploads the meshes of a dormant tree, and those of its textures that are made, as its rehearsal would: a town's
-    /// scenery lets go of its vertices and its textures of their pixels. Textures still to be made wait for the rehearsal,
-    /// since making one may draw.
+    /// Uploads what of a dormant tree lets go of its copy once the card has it, as its rehearsal would: the meshes that are
+    /// only drawn (a town's scenery) and the textures that are already made. Other meshes keep their vertices anyway and may
+    /// still be changed by the scene's first hooks, and a texture still to be made waits for the rehearsal, since making one
+    /// may draw.
     /// </summary>
     public void UploadAhead(SceneObject root, Display quality)
     {
@@ -97,7 +98,8 @@ public sealed class Renderer : IDisposable
                 }
             }
 
-            cache.Of(renderer.Mesh);
+            if (renderer.Mesh.IsDrawnOnly)
+                cache.Of(renderer.Mesh);
         }
     }
 
