@@ -6,7 +6,11 @@ public sealed class SpreadLoadTests : WorldTest
     private readonly List<string> calls = [];
     private readonly SlowHost host = new();
 
-    public SpreadLoadTests() => Restart(host: host, spreadsLoads: true);
+    public SpreadLoadTests()
+    {
+        Restart(host: host, spreadsLoads: true);
+        host.UploadedAhead = root => calls.Add($"{root.Name} uploaded ahead");
+    }
 
     [Fact]
     public void BehindACoverTheOldSceneGoesBeforeTheNewIsPreparedAndTheNewIsHeldUntilTheHostIsReady()
@@ -28,12 +32,15 @@ public sealed class SpreadLoadTests : WorldTest
         var started = GameTime.Now;
         Assert.Equal(["built"], calls);
 
-        // The scenery goes into the simulation before anything of the new scene wakes.
+        // The scenery goes into the simulation, and the graphics card gets what it will draw, before anything of the new
+        // scene wakes.
         calls.Clear();
         Frames();
-        Assert.Equal((0, 0), (calls.Count, loaded));
+        Assert.Equal(["Next uploaded ahead"], calls);
+        Assert.Equal(0, loaded);
         Assert.True(Casts.Ray(new Vector3(3, 5, 3), -Vector3.UnitY, 10, out var hit) && hit.Collider.SceneObject.Name == "ground");
 
+        calls.Clear();
         Frames();
         Assert.Equal(["new created", "new enabled", "new first", "new frame", "new late"], calls);
         Assert.Equal(1, loaded);
@@ -138,6 +145,9 @@ public sealed class SpreadLoadTests : WorldTest
     {
         public string ClipboardText => "";
         public bool HasReadiedScene { get; set; }
+        public Action<SceneObject>? UploadedAhead { get; set; }
+
+        public void UploadAhead(SceneObject root) => UploadedAhead?.Invoke(root);
 
         public Picture Capture(Camera? camera, int width, int height, bool withWidgets) => throw new NotSupportedException();
 
