@@ -75,6 +75,33 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void ADormantTreeGivesTheCardItsMeshesAndMadeTexturesAheadAndIsDrawnFromThemOnceAwake()
+    {
+        using var game = Start(static _ => { });
+        var made = new Texture("made", static () => Picture.Compute(4, 4, static (_, _) => Color.White));
+        _ = made.Picture;
+        var makings = 0;
+        var unmade = new Texture("unmade", () =>
+        {
+            makings++;
+            return new Picture(4, 4);
+        });
+        var mesh = new MeshBuilder().Use(Red with { Texture = made }).Box(new Vector3(5, 0, 5), Vector3.One).BuildChunks(10, isDrawnOnly: true).Single();
+        var root = new SceneObject("Ahead").With(
+            new SceneObject("Camera").With(new Camera { Background = Color.Black }),
+            new SceneObject("Box").At(new Vector3(-5, 0, -2)).With(new MeshRenderer(mesh)),
+            Box(Red with { Texture = unmade }, Vector3.UnitZ * -5).SetActive(false));
+
+        renderer.UploadAhead(root, game.World.Display);
+        // One still to be made waits for the rehearsal, since making a texture may draw.
+        Assert.Equal((true, false, 0), (mesh.HasLetGo, made.IsMade, makings));
+
+        root.Spawn();
+        var screen = game.Frames(2).Screenshot();
+        Assert.Equal(Red.Color, screen[screen.Width / 2, screen.Height / 2]);
+    }
+
+    [Fact]
     public void APortraitShowsItsSubjectAloneEvenWhenASceneAsksForItWhileDrawing()
     {
         var portrait = Portrait.Framed("box", 64, 64, static () => Box(Red, new Vector3(30, 2, 1)));

@@ -79,6 +79,30 @@ public sealed class Renderer : IDisposable
         HasReadiedScene = camera is null || scene.HasRehearsedAll;
     }
 
+    /// <summary>
+    /// Uploads what of a dormant tree lets go of its copy once the card has it, as its rehearsal would: the meshes that are
+    /// only drawn (a town's scenery) and the textures that are already made. Other meshes keep their vertices anyway and may
+    /// still be changed by the scene's first hooks, and a texture still to be made waits for the rehearsal, since making one
+    /// may draw.
+    /// </summary>
+    public void UploadAhead(SceneObject root, Display quality)
+    {
+        foreach (var renderer in root.GetAllInChildren<MeshRenderer>(includeInactive: true))
+        {
+            for (var slot = 0; slot < renderer.Materials.Length; slot++)
+            {
+                foreach (var texture in (ReadOnlySpan<Engine.Graphics.Texture?>)[renderer.TextureOf(slot), renderer.Materials[slot].GlowTexture])
+                {
+                    if (texture is { IsMade: true } made)
+                        cache.Bind(Sampler.Texture, made, quality.TextureReduction);
+                }
+            }
+
+            if (renderer.Mesh.IsDrawnOnly)
+                cache.Of(renderer.Mesh);
+        }
+    }
+
     public Picture Capture(World world, Camera? camera, int width, int height, bool withWidgets)
     {
         if (withWidgets)

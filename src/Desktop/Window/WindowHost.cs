@@ -16,5 +16,7 @@ public sealed class WindowHost(Renderer renderer) : IHost
     public Picture Capture(Camera? camera, int width, int height, bool withWidgets) =>
         renderer.Capture(World.Current, camera, width, height, withWidgets);
 
+    public void UploadAhead(SceneObject root) => renderer.UploadAhead(root, World.Current.Display);
+
     public void Quit() => hasQuit = true;
 }

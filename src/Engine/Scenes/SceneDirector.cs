@@ -45,31 +45,47 @@ public sealed class SceneDirector
 
     public SceneLoad Load(SceneDefinition scene)
     {
-        var preparation = new Task(scene.Prepare ?? (static () => { }));
-        if (preparesInBackground && scene.Prepare is not null)
-            preparation.Start();
-        else
-            preparation.RunSynchronously();
-
-        var load = new SceneLoad(scene, preparation);
+        var load = new SceneLoad(scene, new Task(scene.Prepare ?? (static () => { })));
+        // Behind a cover the old scene goes before the new one is prepared, so that the two are never held at once.
+        if (!(spreadsLoads && world.Widgets.HidesWorld))
+            StartPreparation(load);
         loads.Enqueue(load);
         return load;
     }
 
     /// <summary>
     /// At once, or, when loads are spread, in stages a frame apart, so that no frame is long enough to stop the loading
-    /// screen: the new scene is built dormant while the old one still runs, and ahead of time if it is held back; then the
-    /// old one goes and the new one wakes. Behind a canvas that hides the world those are three frames, the new scene's
-    /// scenery going into the simulation in the middle one; its clock is held from the first, and it starts once its
-    /// colliders are assembled and the host has readied what it will draw.
+    /// screen. Behind a canvas that hides the world the old scene goes first, and only then is the new one prepared and
+    /// built dormant, so that the two are never in memory together; its scenery goes into the simulation in the next frame
+    /// and it wakes in the one after. Its clock is held from the build, and it starts once its colliders are assembled and
+    /// the host has readied what it will draw. Without a cover the new scene is built dormant while the old one still runs,
+    /// ahead of time if it is held back, and the swap is one frame.
     /// </summary>
     internal void ActivateReadyScene()
     {
-        if (!loads.TryPeek(out var load) || !load.Preparation.IsCompleted)
+        if (!loads.TryPeek(out var load))
+            return;
+        if (load.Preparation.Status == TaskStatus.Created)
+        {
+            if (load.AllowActivation && world.Widgets.HidesWorld)
+            {
+                Clear(load);
+                load.Stage = SceneLoad.Stages.Vacated;
+            }
+
+            StartPreparation(load);
+            return;
+        }
+
+        if (!load.Preparation.IsCompleted)
             return;
 
         switch (load.Stage)
         {
+            case SceneLoad.Stages.Vacated:
+                load.Root = Build(load);
+                load.Stage = SceneLoad.Stages.Cleared;
+                break;
             // A scene held back is built ahead, so that letting it in is only the swap.
             case SceneLoad.Stages.Waiting when spreadsLoads && (!load.AllowActivation || world.Widgets.HidesWorld):
                 load.Root = Build(load);
@@ -92,8 +108,12 @@ public sealed class SceneDirector
                 break;
             // The first frame of a scene's hooks casts rays, which would put every collider of a town into the simulation
             // in the same frame as the spawn.
+            // What the preparation left behind, and the copies that the graphics card now holds instead, are collected before
+            // the scene wakes and its renderers are readied, which leave their own.
             case SceneLoad.Stages.Cleared:
                 world.Physics.FixAhead(load.Root!);
+                world.Host.UploadAhead(load.Root!);
+                Collect();
                 load.Stage = SceneLoad.Stages.Fixed;
                 break;
             case SceneLoad.Stages.Fixed:
@@ -115,6 +135,14 @@ public sealed class SceneDirector
                 Finish(load);
                 break;
         }
+    }
+
+    private void StartPreparation(SceneLoad load)
+    {
+        if (preparesInBackground && load.Scene.Prepare is not null)
+            load.Preparation.Start();
+        else
+            load.Preparation.RunSynchronously();
     }
 
     private SceneObject Build(SceneLoad load)

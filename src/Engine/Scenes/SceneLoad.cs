@@ -38,6 +38,9 @@ public sealed class SceneLoad
     internal enum Stages
     {
         Waiting,
+
+        /// <summary>Behind a cover, the old scene has gone and the new one is being prepared.</summary>
+        Vacated,
         Built,
         Cleared,
         Fixed,

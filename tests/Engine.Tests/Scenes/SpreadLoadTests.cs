@@ -6,34 +6,41 @@ public sealed class SpreadLoadTests : WorldTest
     private readonly List<string> calls = [];
     private readonly SlowHost host = new();
 
-    public SpreadLoadTests() => Restart(host: host, spreadsLoads: true);
+    public SpreadLoadTests()
+    {
+        Restart(host: host, spreadsLoads: true);
+        host.UploadedAhead = root => calls.Add($"{root.Name} uploaded ahead");
+    }
 
     [Fact]
-    public void BehindACoverTheSceneIsBuiltWhileTheOldRunsAndHeldUntilTheHostIsReady()
+    public void BehindACoverTheOldSceneGoesBeforeTheNewIsPreparedAndTheNewIsHeldUntilTheHostIsReady()
     {
         Cover(hidesWorld: true);
         var old = Probed("old").Spawn();
         var loaded = 0;
         World.Scenes.Loaded += _ => loaded++;
-        var load = World.Scenes.Load(Next());
-
-        Frames();
-        var started = GameTime.Now;
-        Assert.Equal((true, true, 0), (old.IsAlive, calls.Contains("built"), loaded));
-        Assert.Contains("old frame", calls);
-        Assert.DoesNotContain("new created", calls);
+        var load = World.Scenes.Load(Next(prepare: () => calls.Add(old.IsAlive ? "prepared beside the old" : "prepared")));
+        Assert.DoesNotContain(calls, static call => call.StartsWith("prepared", StringComparison.Ordinal));
 
         calls.Clear();
         Frames();
         Assert.Equal((false, 0), (old.IsAlive, loaded));
-        Assert.Equal(["old disabled", "old destroyed"], calls);
+        Assert.Equal(["old disabled", "old destroyed", "prepared"], calls);
 
-        // The scenery goes into the simulation before anything of the new scene wakes.
         calls.Clear();
         Frames();
-        Assert.Equal((0, 0), (calls.Count, loaded));
+        var started = GameTime.Now;
+        Assert.Equal(["built"], calls);
+
+        // The scenery goes into the simulation, and the graphics card gets what it will draw, before anything of the new
+        // scene wakes.
+        calls.Clear();
+        Frames();
+        Assert.Equal(["Next uploaded ahead"], calls);
+        Assert.Equal(0, loaded);
         Assert.True(Casts.Ray(new Vector3(3, 5, 3), -Vector3.UnitY, 10, out var hit) && hit.Collider.SceneObject.Name == "ground");
 
+        calls.Clear();
         Frames();
         Assert.Equal(["new created", "new enabled", "new first", "new frame", "new late"], calls);
         Assert.Equal(1, loaded);
@@ -124,12 +131,13 @@ public sealed class SpreadLoadTests : WorldTest
         cover.SceneObject.Spawn().KeepAcrossScenes();
     }
 
-    private SceneDefinition Next() => new(2, "Next", root =>
+    private SceneDefinition Next(Action? prepare = null) => new(2, "Next", root =>
     {
         calls.Add("built");
         root.AddChild(Probed("new"));
         root.AddChild("ground").At(new Vector3(0, -0.5f, 0)).Add(new BoxCollider { Size = new Vector3(50, 1, 50) });
-    });
+    })
+    { Prepare = prepare };
 
     private SceneObject Probed(string name) => new SceneObject(name).With(new Probe(calls));
 
@@ -137,6 +145,9 @@ public sealed class SpreadLoadTests : WorldTest
     {
         public string ClipboardText => "";
         public bool HasReadiedScene { get; set; }
+        public Action<SceneObject>? UploadedAhead { get; set; }
+
+        public void UploadAhead(SceneObject root) => UploadedAhead?.Invoke(root);
 
         public Picture Capture(Camera? camera, int width, int height, bool withWidgets) => throw new NotSupportedException();
 
