@@ -4,9 +4,11 @@ using Countersteer.Content.Scenes;
 using Countersteer.Content.Tables;
 using Countersteer.Game.Core;
 using Countersteer.Game.Modes.Crash;
+using Countersteer.Game.Modes.Hud;
 using Countersteer.Game.Modes.Hud.ScreenSpaceTargetIndicator;
 using Countersteer.Game.Tests.FreeRide;
 using Countersteer.Game.Tests.Vehicle;
+using Countersteer.Game.Vehicle.Controls;
 using Kind = Countersteer.Game.Modes.Crash.CrashModeLevelObject.LevelObjectType;
 
 namespace Countersteer.Game.Tests.Crash;
@@ -92,7 +94,7 @@ public sealed class CrashModeTests
         using var game = OnFlatGround(new CrashModeLevelConfig
         {
             Time = 90,
-            m_BreakableItemPositions = [new CustomTransform(new Pose(new Vector3(0, 0, -30), Quaternion.Identity)), new CustomTransform(new Pose(new Vector3(0, 0, 40), Quaternion.Identity))],
+            m_BreakableItemPositions = [new CustomTransform(new Pose(new Vector3(15, 0, -30), Quaternion.Identity)), new CustomTransform(new Pose(new Vector3(0, 0, 40), Quaternion.Identity))],
         });
         var crash = game.Find<CrashModeManager>();
         var pointers = game.Find<PointerManager>();
@@ -110,6 +112,12 @@ public sealed class CrashModeTests
         Assert.True(icon.m_OutOfCamViewParent.IsActiveSelf);
         var screen = new Rect(0, 0, game.World.Display.Width, game.World.Display.Height);
         Assert.True(screen.Contains(icon.Arrow.ScreenArea.Min) && screen.Contains(icon.Arrow.ScreenArea.Max), $"{icon.Arrow.ScreenArea}");
+        // It was drawn over the throttle button and the speedometer in the lower right corner.
+        var controls = World.FindAll<Control>().Where(static it => it.SceneObject.IsActive).Select(static it => it.SceneObject)
+            .Where(it => it.IsUnder(game.Find<MobileInput_panel>().SceneObject)).Append(game.Find<Speedometer>().SceneObject).ToList();
+        Assert.True(controls.Count > 3);
+        var over = controls.Where(it => it.Rect.ScreenArea.Intersect(icon.Arrow.ScreenArea) is { Width: > 0, Height: > 0 }).Select(static it => $"{it.Name} {it.Rect.ScreenArea}");
+        Assert.True(!over.Any(), $"The arrow at {icon.Arrow.ScreenArea} lies over {string.Join(", ", over)} on a screen of {screen}.");
 
         // The last one broken, its icon goes back to the pool.
         Assert.True(game.DriveTo(() => behind.Transform.Position, () => behind.IsBreak, 30));
