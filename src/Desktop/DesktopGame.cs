@@ -31,7 +31,7 @@ public static class DesktopGame
         {
             DriverTour? tour = null;
             var nowhere = new Uri("http://127.0.0.1:9");
-            Run(launch with { Platform = launch.Platform with { DataPath = data, Server = nowhere }, WarmupCommand = null }, null, made => tour = made);
+            Run(launch with { Platform = launch.Platform with { DataPath = data, Server = nowhere }, WarmupCommand = null, ClockRate = 1 }, null, made => tour = made);
             return tour?.IsDone == true ? 0 : 1;
         }
         finally
@@ -66,6 +66,7 @@ public static class DesktopGame
         });
         using var warmup = DriverWarmup.StartIfNeeded(launch, renderer, game.Platform.Data.Path, log);
         var world = game.World;
+        world.Mixer.Rate = launch.ClockRate;
         using var speaker = isWarmup ? null : new Speaker(world.Mixer);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitCleanly);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitCleanly);
@@ -94,7 +95,7 @@ public static class DesktopGame
         var started = System.Diagnostics.Stopwatch.StartNew();
         for (var frame = 0; !host.HasQuit; frame++)
         {
-            var seconds = pacer.NextFrame(world.Display.TargetFrameRate);
+            var seconds = pacer.NextFrame(world.Display.TargetFrameRate) * launch.ClockRate;
             events.Pump();
             world.Display.Size = window.PixelSize;
             world.RunFrame(seconds, draw);

@@ -12,4 +12,10 @@ public sealed record Launch(PlatformSettings Platform, WindowSize Size, bool IsF
     /// before the player's game first draws it.
     /// </summary>
     public IReadOnlyList<string>? WarmupCommand { get; init; }
+
+    /// <summary>
+    /// How fast the game's whole clock runs against the real one: 1 as shipped, less for a developer who plays slowed down.
+    /// Every frame's measured time is scaled before the game sees it, so physics, timers, waits, tweens and sound all follow.
+    /// </summary>
+    public float ClockRate { get; init; } = 1;
 }

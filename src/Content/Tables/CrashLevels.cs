@@ -37,20 +37,22 @@ public static class CrashLevels
 
     private static IReadOnlyList<CrashModeLevelConfig> Author() =>
     [
-        // The first stack stands straight ahead in the lit gate, so that holding the throttle bursts it; the second turns the
-        // car left off the big ramp's line, and the third lies on along the same way.
-        Level(40, 800, 100, Spawn(0, -92, 0), [(0, -80), (-10, -62), (-20, -14)],
+        // The first stack stands straight ahead in the lit gate, so that holding the throttle bursts it; the second stands far
+        // enough on to the left of the big ramp's foot for a car that turns only once it sees it, and the third lies on along
+        // the same way. In every level no ramp stands straight on past a stack, none stands on a ramp, and no container or
+        // trailer stands between one stack and the next to hide it.
+        Level(40, 800, 100, Spawn(0, -92, 0), [(0, -80), (-16, -50), (-20, -14)],
             [Prop(Kind.BorderLight, -8, -78), Prop(Kind.BorderLight, 8, -78)]),
         Level(48, 1000, 120, Spawn(0, -92, 0), [(-12, -66), (16, -45), (20, -5), (-18, 8)],
             [Prop(Kind.ConstructionBarrier, 0, -58, 90), Prop(Kind.ConstructionBarrier, 4, -24, 60)]),
-        Level(58, 1200, 140, Spawn(-60, -90, 0), [(-60, -60), (-35, -40), (-15, -62), (10, -75), (25, -45)],
+        Level(58, 1200, 140, Spawn(-60, -90, 0), [(-60, -60), (-35, -40), (-15, -62), (10, -75), (20, -50)],
             [Prop(Kind.ConstructionBarrier, -48, -50, 30), Prop(Kind.ConstructionBarrier, -25, -52, 150), Prop(Kind.Container, 2, -38, 90)]),
-        Level(58, 1400, 160, Spawn(0, -92, 0), [(-25, -70), (-30, -30), (-25, 10), (0, 0), (25, -10), (25, -45)],
+        Level(58, 1400, 160, Spawn(0, -92, 0), [(-25, -70), (-30, -30), (-25, 10), (0, 0), (22, -6), (25, -45)],
             [Prop(Kind.Trailer, -12, -40, 20), Prop(Kind.BorderLight, -12, 0), Prop(Kind.BorderLight, 12, 0)]),
-        Level(62, 1600, 180, Spawn(-60, 0, 0), [(-60, 35), (-62, 75), (-30, 95), (0, 80), (20, 60), (-5, 40)],
+        Level(62, 1600, 180, Spawn(-60, 0, 0), [(-60, 35), (-62, 75), (-30, 95), (0, 80), (15, 58), (-14, 36)],
             [Prop(Kind.Container, -48, 55, 0), Prop(Kind.Container, -15, 62, 90), Prop(Kind.ConstructionBarrier, 8, 70, 45)]),
-        Level(64, 1800, 200, Spawn(0, 92, 180), [(-18, 75), (-25, 40), (-15, 10), (15, -5), (22, 30), (20, 70), (50, 90)],
-            [Prop(Kind.Trailer, -30, 60, 90), Prop(Kind.Container, 0, 0, 0), Prop(Kind.BorderLight, 35, 80)]),
+        Level(64, 1800, 200, Spawn(0, 92, 180), [(-14, 72), (-25, 40), (-15, 10), (15, -5), (22, 30), (20, 70), (50, 90)],
+            [Prop(Kind.Trailer, -30, 60, 90), Prop(Kind.Container, -5, -15, 60), Prop(Kind.BorderLight, 38, 74)]),
         Level(76, 2100, 230, Spawn(0, -92, 0), [(15, -75), (22, -42), (0, -8), (-22, 22), (-12, 62), (18, 75), (22, 22), (-15, -35)],
             [Prop(Kind.ConstructionBarrier, 0, 20, 0), Prop(Kind.ConstructionBarrier, 0, -60, 0), Prop(Kind.Container, -30, -8, 0)]),
         Level(96, 2500, 260, Spawn(0, -92, 0), [(-20, -80), (-60, -60), (-65, -10), (-60, 40), (-30, 85), (20, 90), (60, 70), (65, 10), (60, -50), (20, -85)],

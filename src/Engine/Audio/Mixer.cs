@@ -36,6 +36,9 @@ public sealed class Mixer
 
     public float ListenerVolume { get; set; } = 1;
 
+    /// <summary>How fast every sound plays against the device's clock: below 1 for a game whose clock runs slowed down.</summary>
+    public float Rate { get; set; } = 1;
+
     /// <summary>Holds every sound but those of sources that ignore it.</summary>
     public bool IsPaused { get; set; }
 
@@ -61,7 +64,7 @@ public sealed class Mixer
         lock (gate)
         {
             foreach (var voice in voices)
-                voice.MixInto(frames);
+                voice.MixInto(frames, Rate);
         }
 
         // A mix that would clip is turned down at once and comes back slowly; a quieter one passes untouched.

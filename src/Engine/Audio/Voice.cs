@@ -49,7 +49,8 @@ internal sealed class Voice
         (behind, ahead, between, appliedGain, hasRunOut) = (Vector2.Zero, Vector2.Zero, 1, Vector2.Zero, false);
     }
 
-    public void MixInto(Span<Vector2> frames)
+    /// <param name="rate">How fast the game's clock runs: it scales the pitch the device hears, not <see cref="Pitch"/>.</param>
+    public void MixInto(Span<Vector2> frames, float rate)
     {
         var wanted = IsPaused ? Vector2.Zero : Gain;
         if (feed is null)
@@ -59,7 +60,7 @@ internal sealed class Voice
 
         // The gain slides across the block, because a step in it is a click.
         var slide = (wanted - appliedGain) / frames.Length;
-        var step = Pitch * feed.Rate / Mixer.SampleRate;
+        var step = Pitch * rate * feed.Rate / Mixer.SampleRate;
         for (var i = 0; i < frames.Length && !hasRunOut; i++, between += step)
         {
             for (; between >= 1 && !hasRunOut; between--)

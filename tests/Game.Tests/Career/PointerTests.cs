@@ -52,4 +52,21 @@ public sealed class PointerTests
             Assert.Equal(pointing, angle + manager.m_AddAngle, 0.01);
         Assert.Equal((440, 270), (manager.SizeAt(400, 1080), manager.SizeAt(2000, 1080)));
     }
+
+    // An arrow for a target behind sat in the lower corner over the throttle button and the speedometer, and one for a
+    // target up close and high sat over the clock and the counters in the upper corner.
+    [Theory]
+    [InlineData(100, 540, true, 1, 1557, 432)]
+    [InlineData(1800, 700, true, -1, 363, 432)]
+    [InlineData(100, 100, false, 0, 363, 432)]
+    [InlineData(1900, 1070, false, 0, 1557, 669.6f)]
+    [InlineData(1800, 600, false, 0, 1557, 600)]
+    public void Arrows_keep_to_the_band_between_the_corners(float x, float y, bool isBehind, float side, float atX, float atY)
+    {
+        var manager = new PointerManager { DrawnShare = 0.5f, LowestArrowInPercent = 40, HighestArrowInPercent = 62 };
+        var (position, shown, _) = manager.Place(new Vector3(x, y, 10), isBehind, new Vector2(side * 10, -10), new Vector2(1920, 1080), new Vector2(300));
+        Assert.Equal(PointerState.OutOfCameraView, shown);
+        Assert.Equal(atX, position.X, 0.01);
+        Assert.Equal(atY, position.Y, 0.01);
+    }
 }

@@ -1,11 +1,15 @@
 using Countersteer.Content.Maps;
+using Countersteer.Content.Maps.Props;
 using Countersteer.Content.Scenes;
 using Countersteer.Content.Tables;
 using Countersteer.Game.Core;
 using Countersteer.Game.Modes.Crash;
+using Countersteer.Game.Modes.Hud;
 using Countersteer.Game.Modes.Hud.ScreenSpaceTargetIndicator;
 using Countersteer.Game.Tests.FreeRide;
 using Countersteer.Game.Tests.Vehicle;
+using Countersteer.Game.Vehicle.Controls;
+using Kind = Countersteer.Game.Modes.Crash.CrashModeLevelObject.LevelObjectType;
 
 namespace Countersteer.Game.Tests.Crash;
 
@@ -90,7 +94,7 @@ public sealed class CrashModeTests
         using var game = OnFlatGround(new CrashModeLevelConfig
         {
             Time = 90,
-            m_BreakableItemPositions = [new CustomTransform(new Pose(new Vector3(0, 0, -30), Quaternion.Identity)), new CustomTransform(new Pose(new Vector3(0, 0, 40), Quaternion.Identity))],
+            m_BreakableItemPositions = [new CustomTransform(new Pose(new Vector3(15, 0, -30), Quaternion.Identity)), new CustomTransform(new Pose(new Vector3(0, 0, 40), Quaternion.Identity))],
         });
         var crash = game.Find<CrashModeManager>();
         var pointers = game.Find<PointerManager>();
@@ -108,6 +112,12 @@ public sealed class CrashModeTests
         Assert.True(icon.m_OutOfCamViewParent.IsActiveSelf);
         var screen = new Rect(0, 0, game.World.Display.Width, game.World.Display.Height);
         Assert.True(screen.Contains(icon.Arrow.ScreenArea.Min) && screen.Contains(icon.Arrow.ScreenArea.Max), $"{icon.Arrow.ScreenArea}");
+        // It was drawn over the throttle button and the speedometer in the lower right corner.
+        var controls = World.FindAll<Control>().Where(static it => it.SceneObject.IsActive).Select(static it => it.SceneObject)
+            .Where(it => it.IsUnder(game.Find<MobileInput_panel>().SceneObject)).Append(game.Find<Speedometer>().SceneObject).ToList();
+        Assert.True(controls.Count > 3);
+        var over = controls.Where(it => it.Rect.ScreenArea.Intersect(icon.Arrow.ScreenArea) is { Width: > 0, Height: > 0 }).Select(static it => $"{it.Name} {it.Rect.ScreenArea}");
+        Assert.True(!over.Any(), $"The arrow at {icon.Arrow.ScreenArea} lies over {string.Join(", ", over)} on a screen of {screen}.");
 
         // The last one broken, its icon goes back to the pool.
         Assert.True(game.DriveTo(() => behind.Transform.Position, () => behind.IsBreak, 30));
@@ -117,30 +127,59 @@ public sealed class CrashModeTests
 
     // The first level sent a new player from its first stack straight up the big ramp, over the second and behind the ramp's
     // back wall, where the pointer could only say the next one was behind; moved aside, the first stack was missed by a car
-    // driven straight from the start, which then went up the ramp all the same.
+    // driven straight from the start, which then went up the ramp all the same. Then the second stood so near and so far to
+    // the side that a driver who turned only once it showed had already slid past it.
     [Fact]
-    public void The_first_level_leads_on_from_each_target_without_a_sharp_turn_or_a_ramp_in_the_way()
+    public void The_first_level_leads_on_from_each_target_without_a_sharp_turn()
     {
         var level = CrashLevels.All[0];
-        var start = level.LevelObjects.Single(static it => it.Type == CrashModeLevelObject.LevelObjectType.Spawn);
-        var spawn = start.position;
-        Vector2[] points = [new(spawn.X, spawn.Z), .. level.BreakableItemPositions.Reverse().Select(static it => new Vector2(it.position.X, it.position.Z))];
+        var start = level.LevelObjects.Single(static it => it.Type == Kind.Spawn);
+        var points = Route(level);
 
         // A new player holds the throttle at the start: the first stack stands on that line, so it bursts.
         var ahead = Vector3.Transform(Vector3.UnitZ, start.rotation);
         var first = Vector2.Normalize(points[1] - points[0]);
         Assert.InRange(MathF.Acos(Math.Clamp(Vector2.Dot(new Vector2(ahead.X, ahead.Z), first), -1, 1)) * Scalar.ToDegrees, 0, 3);
-        for (var i = 1; i < points.Length; i++)
+        for (var i = 1; i + 1 < points.Length; i++)
         {
             var heading = Vector2.Normalize(points[i] - points[i - 1]);
-            var ramp = Enumerable.Range(0, 51).Select(step => points[i] + heading * step * 0.5f).Where(OnARamp).Select(static it => (Vector2?)it).FirstOrDefault();
-            Assert.True(ramp is null, $"straight on from target {i} the car meets a ramp at {ramp}");
-            if (i + 1 < points.Length)
-            {
-                var next = Vector2.Normalize(points[i + 1] - points[i]);
-                Assert.InRange(MathF.Acos(Math.Clamp(Vector2.Dot(heading, next), -1, 1)) * Scalar.ToDegrees, 0, 30);
-            }
+            var next = points[i + 1] - points[i];
+            Assert.InRange(MathF.Acos(Math.Clamp(Vector2.Dot(heading, Vector2.Normalize(next)), -1, 1)) * Scalar.ToDegrees, 0, 30);
+
+            // The car runs on some way while its driver finds the next stack, then turns on the circle that meets it.
+            var (along, aside) = (Vector2.Dot(next, heading) - 8, MathF.Abs(heading.X * next.Y - heading.Y * next.X));
+            var radius = (along * along + aside * aside) / (2 * aside);
+            Assert.True(along > 0 && radius >= 20, $"after target {i} the car must turn on a circle of {radius:0} m");
         }
+    }
+
+    // Past a stack the car runs straight on for a moment before its driver sees the next one: in four levels that run ended
+    // on a ramp 22 to 25 m on; one stack stood on the big ramp's slope, and a container stood between two stacks and hid one.
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void No_ramp_lies_straight_on_past_a_target_and_no_box_stands_between_one_target_and_the_next(int index)
+    {
+        var level = CrashLevels.All[index];
+        var points = Route(level);
+        var boxes = level.LevelObjects.Where(static it => it.Type is Kind.Container or Kind.Trailer).ToList();
+        for (var i = 1; i < points.Length; i++)
+        {
+            Assert.False(OnARamp(points[i]), $"Level {index + 1}: target {i} stands on a ramp.");
+            var heading = Vector2.Normalize(points[i] - points[i - 1]);
+            var ramp = Enumerable.Range(0, 51).Select(step => points[i] + heading * step * 0.5f).Where(OnARamp).Select(static it => (Vector2?)it).FirstOrDefault();
+            Assert.True(ramp is null, $"Level {index + 1}: straight on from target {i} the car meets a ramp at {ramp}.");
+
+            var steps = (int)(Vector2.Distance(points[i - 1], points[i]) * 2);
+            var box = boxes.FirstOrDefault(box => Enumerable.Range(0, steps + 1).Any(step => Covers(box, Vector2.Lerp(points[i - 1], points[i], step / (float)steps))));
+            Assert.True(box is null, $"Level {index + 1}: a {box?.Type} stands on the way to target {i}.");
+        }
+    }
+
+    /// <summary>The spawn and then the targets in the order in which they are due, seen from above.</summary>
+    private static Vector2[] Route(CrashModeLevelConfig level)
+    {
+        var spawn = level.LevelObjects.Single(static it => it.Type == Kind.Spawn).position;
+        return [new(spawn.X, spawn.Z), .. level.BreakableItemPositions.Reverse().Select(static it => new Vector2(it.position.X, it.position.Z))];
     }
 
     private static bool OnARamp(Vector2 point) => MapList.CrashYard.Ramps.Any(ramp =>
@@ -148,6 +187,14 @@ public sealed class CrashModeTests
         var local = Vector3.Transform(new Vector3(point.X, 0, point.Y) - ramp.Foot.Position, Quaternion.Inverse(ramp.Foot.Rotation));
         return local.Z >= 0 && local.Z <= ramp.Size.Z && MathF.Abs(local.X) <= ramp.Size.X / 2 + 1;
     });
+
+    // With room for the car's half width beside the box.
+    private static bool Covers(CrashModeLevelConfig.LevelObjectsTransform box, Vector2 point)
+    {
+        var local = Vector3.Transform(new Vector3(point.X, 0, point.Y) - box.position, Quaternion.Inverse(box.rotation));
+        var size = CrashProps.SizeOf(box.Type);
+        return MathF.Abs(local.X) <= size.X / 2 + 1.5f && MathF.Abs(local.Z) <= size.Z / 2 + 1.5f;
+    }
 
     [Fact]
     public void A_lost_level_pays_nothing_and_stays_unwon()

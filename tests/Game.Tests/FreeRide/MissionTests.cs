@@ -149,6 +149,21 @@ public sealed class MissionTests(ITestOutputHelper output)
         Assert.False(missions.ControllerUI.panelGamePlay.IsOpen);
     }
 
+    // A player who paused as the clock came up came back to it at "00:00" for its first second.
+    [Fact]
+    public void The_mission_clock_comes_up_on_the_time_left_while_the_game_is_paused()
+    {
+        using var game = Towns.FreeRide(Town.Index);
+        var missions = game.Find<MissonController_Freerun>();
+        Accept(game, Town, missions, Kind.SpeedRacing, settle: 0);
+        var limit = $"{missions.minutesTimer:00}:{missions.secondsTimer:00}";
+
+        game.Tap(Key.Escape).WaitUntil(() => missions.ControllerUI.panelGamePlay.IsOpen, 3).Frames(2);
+
+        Assert.True(game.Shows("Continue"));
+        Assert.Equal(limit, missions.ControllerUI.panelGamePlay.textTimer.Text);
+    }
+
     private static List<MissionPoint> Shown(MissonController_Freerun missions) => [.. missions.StartPoints.Where(static start => start.SceneObject.IsActiveSelf)];
 
     /// <summary>Drives by road to the kind's start marker and takes the mission it offers.</summary>

@@ -24,6 +24,33 @@ public sealed class MapTests
         Assert.All(map.RoomSpawns, spawn => Assert.Single(map.RoomSpawns, other => Vector3.Distance(other.Position, spawn.Position) < 5));
     }
 
+    // A farm's round silo stood a hand's width off the barn's side wall, and the slot between them, narrowing to nothing, held a
+    // car's nose for good: only reverse got it out. A round building, a silo, tank or tower, either stands into the wall beside
+    // it, so that the corner it leaves is open, or far enough off for a car's corner to come out of the gap.
+    [Theory]
+    [MemberData(nameof(Indexes))]
+    public void No_round_solid_leaves_a_narrowing_slot_beside_a_wall(int index)
+    {
+        using var game = HeadlessGame.StartIn(root => MapList.Find(index)!.AddTo(root)).Frames();
+        var walls = World.FindAll<BoxCollider>().Where(static box => !box.IsTrigger).ToList();
+        var slots = World.FindAll<CylinderCollider>().Where(static post => !post.IsTrigger && post.Radius >= 2).SelectMany(post =>
+        {
+            var middle = post.Transform.PointToWorld(post.Center);
+            return walls.Select(wall => (wall, gap: Gap(wall, middle) - post.Radius)).Where(static it => it.gap is > -0.5f and < 1.5f)
+                .Select(it => $"{post.SceneObject.Name} at {middle.XZ()} stands {it.gap:0.00} m off {it.wall.SceneObject.Name}");
+        });
+
+        Assert.Empty(slots);
+
+        // How far a point lies from the box seen from above; inside it, nought.
+        static float Gap(BoxCollider box, Vector3 point)
+        {
+            var local = box.Transform.PointToLocal(point) - box.Center;
+            var outside = Vector2.Max(Vector2.Abs(new Vector2(local.X, local.Z)) - new Vector2(box.Size.X, box.Size.Z) / 2, Vector2.Zero);
+            return outside.Length();
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Indexes))]
     public void Traffic_can_get_from_any_lane_to_any_other(int index)

@@ -9,6 +9,9 @@ namespace Countersteer.Workshop.Scenes;
 
 internal static class SceneCommand
 {
+    // Slower than a twentieth and a minute of play would take more than twenty real ones.
+    private const float SlowestClock = 0.05f;
+
     public static Command Create()
     {
         var scene = new Argument<string>("SCENE") { Description = "The scene's index or name: " + SceneNames + "." };
@@ -18,10 +21,22 @@ internal static class SceneCommand
             HelpName = "TOOLS",
             AllowMultipleArgumentsPerToken = true,
         };
+        var clock = new Option<float>("--clock")
+        {
+            Description = "How fast the whole game runs against the real clock, from 0.05 to 1: 0.2 plays it at a fifth of real time.",
+            HelpName = "RATE",
+            DefaultValueFactory = static _ => 1,
+        };
+        clock.Validators.Add(static result =>
+        {
+            if (result.GetValueOrDefault<float>() is not (>= SlowestClock and <= 1))
+                result.AddError($"--clock must lie between {SlowestClock} and 1.");
+        });
         var options = new LaunchOptions();
-        var command = new Command("scene", "Starts the game in a scene with developer tools in it.\n\nTools:\n" + ToolList) { scene, tools };
+        var command = new Command("scene", "Starts the game in a scene with developer tools in it.\n\nTools:\n" + ToolList) { scene, tools, clock };
         options.AddTo(command);
-        command.SetAction(parsed => Run(parsed.GetRequiredValue(scene), parsed.GetValue(tools) ?? [], options.Read(parsed)));
+        command.SetAction(parsed => Run(parsed.GetRequiredValue(scene), parsed.GetValue(tools) ?? [],
+            options.Read(parsed) with { ClockRate = parsed.GetValue(clock) }));
         return command;
     }
 

@@ -67,17 +67,27 @@ public static class CrashProps
     /// <summary>One template for each kind of prop, with the kinds in the same order.</summary>
     public static IReadOnlyList<(Kind Type, Template Template)> Kinds { get; } =
     [
-        (Kind.Trailer, new Template("Trailer", () => Solid("Trailer", Kind.Trailer, TrailerMesh.Value, new Vector3(2.5f, 1.6f, 9), 0.8f))),
-        (Kind.Container, new Template("Container", () => Solid("Container", Kind.Container, ContainerMesh.Value, new Vector3(2.5f, 2.6f, 6.1f), 1.3f))),
-        (Kind.BorderLight, new Template("Border light", () => Solid("Border light", Kind.BorderLight, LightMesh.Value, new Vector3(0.5f, 3.2f, 0.5f), 1.6f))),
+        (Kind.Trailer, new Template("Trailer", () => Solid("Trailer", Kind.Trailer, TrailerMesh.Value))),
+        (Kind.Container, new Template("Container", () => Solid("Container", Kind.Container, ContainerMesh.Value))),
+        (Kind.BorderLight, new Template("Border light", () => Solid("Border light", Kind.BorderLight, LightMesh.Value))),
         (Kind.Spawn, new Template("Spawn", () => new SceneObject("Spawn").With(new CrashModeLevelObject { Type = Kind.Spawn }))),
-        (Kind.ConstructionBarrier, new Template("Barrier", () => Solid("Barrier", Kind.ConstructionBarrier, BarrierMesh.Value, new Vector3(3, 1, 0.4f), 0.5f))),
+        (Kind.ConstructionBarrier, new Template("Barrier", () => Solid("Barrier", Kind.ConstructionBarrier, BarrierMesh.Value))),
     ];
 
-    private static SceneObject Solid(string name, Kind type, Mesh look, Vector3 size, float lift) =>
+    /// <summary>The solid box a prop of this kind stands in, from the ground up: across, up and along. A spawn has none.</summary>
+    public static Vector3 SizeOf(Kind type) => type switch
+    {
+        Kind.Trailer => new(2.5f, 1.6f, 9),
+        Kind.Container => new(2.5f, 2.6f, 6.1f),
+        Kind.BorderLight => new(0.5f, 3.2f, 0.5f),
+        Kind.ConstructionBarrier => new(3, 1, 0.4f),
+        _ => Vector3.Zero,
+    };
+
+    private static SceneObject Solid(string name, Kind type, Mesh look) =>
         new SceneObject(name) { Layer = GameLayers.Obstacle }.With(
             new MeshRenderer(look),
-            new BoxCollider { Center = new Vector3(0, lift, 0), Size = size, Material = Surfaces.Wall },
+            new BoxCollider { Center = new Vector3(0, SizeOf(type).Y / 2, 0), Size = SizeOf(type), Material = Surfaces.Wall },
             new CrashModeLevelObject { Type = type });
 
     private static SceneObject BuildTarget()

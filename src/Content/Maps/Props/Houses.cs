@@ -48,6 +48,9 @@ internal static class Houses
         site.Block(pose, new Vector3(size.X, eaves + 2, size.Y));
     }
 
+    // Built into the side wall: standing a hand's width off it, the silo left a narrowing slot that held a car's nose for good.
+    private static readonly Vector3 Silo = new(8.4f, 0, -4);
+
     public static void Barn(Site site, Pose pose)
     {
         var mesh = site.Large;
@@ -61,12 +64,12 @@ internal static class Houses
 
             mesh.Matte(0xF4F0E8).Mirrored(() => mesh.Rod(new(-2.4f, 0, 10), new(2.4f, 4.4f, 10), 0.16f).Rod(new(2.4f, 0, 10), new(2.4f, 4.4f, 10), 0.16f))
                 .Rod(new(-2.6f, 4.4f, 10), new(2.6f, 4.4f, 10), 0.16f).Box(new(0, 7, 10), new(1.4f, 1.4f, 0.2f));
-            using (mesh.At(new Vector3(9.4f, 0, -4)))
+            using (mesh.At(Silo))
                 mesh.Matte(0xC4C8CE).Lathe([new(3, -2), new(3, 13), new(2.2f, 14.8f), new(0, 15.8f)], 10);
         }
 
         site.Block(pose, new Vector3(12, 9, 20));
-        site.Post(pose.ToWorld(new Vector3(9.4f, 0, -4)), 3);
+        site.Post(pose.ToWorld(Silo), 3);
     }
 
     /// <summary>A nave behind a clock tower with a spire, 14 m by 34 m.</summary>

@@ -94,6 +94,10 @@ public static class RaceLayer
         m_ArrowOutOfCamView = ArrowLeft,
         IconTemplate = new Template("Pointer icon", PointerIcon),
         DrawnShare = ArrowSpan / IconDrawnFor,
+        // Above the touch buttons and the speedometer in the lower corners, and below the clock and counters in the upper
+        // right: an arrow for a target behind was drawn over the throttle button and the dial.
+        LowestArrowInPercent = 45,
+        HighestArrowInPercent = 57,
     });
 
     private const float IconDrawnFor = 300;

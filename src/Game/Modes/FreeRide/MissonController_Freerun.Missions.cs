@@ -211,6 +211,8 @@ public sealed partial class MissonController_Freerun
         if (!IsOnTimer || run != runNumber)
             yield break;
 
+        // The clock opens on the time left: were the game paused now, it would show what it last showed until the first tick.
+        ControllerUI.panelGamePlay.textTimer.Text = $"{minutesTimer:00}:{secondsTimer:00}";
         ControllerUI.panelGamePlay.Open();
         ControllerUI.panelGamePlay.Open_Timer();
         if (AcceptedMission != Kind.SpeedRacing)

@@ -24,6 +24,16 @@ public sealed class PointerManager : SingletoneBase<PointerManager>
     /// <summary>How much of an icon's side its pictures fill; the arrow at the edge is held by what shows, not by the square.</summary>
     public float DrawnShare { get; init; } = 1;
 
+    /// <summary>
+    /// The lowest and the highest an arrow's middle may sit, in percent of the screen height from the bottom, so that the
+    /// HUD's controls, gauges and counters in the corners stay clear of it; an arrow for a target behind sits at the lowest,
+    /// on its side. By default only the middle of the screen bounds it.
+    /// </summary>
+    public float LowestArrowInPercent { get; init; }
+
+    /// <inheritdoc cref="LowestArrowInPercent"/>
+    public float HighestArrowInPercent { get; init; } = 100;
+
     // The frame's two margins across and up, and the icon's working place, all in screen units.
     private float m_OffsetViewRL, m_OffsetViewUD;
     private Vector3 m_NewPos;
@@ -63,7 +73,7 @@ public sealed class PointerManager : SingletoneBase<PointerManager>
     /// <summary>Where an icon goes for a point on the screen, and its arrow's angle; sizes in screen units.</summary>
     /// <param name="flat">Where the point lies from the camera, across and ahead of it, seen from above.</param>
     /// <remarks>
-    /// A point behind the camera gets its arrow at the bottom of the middle, on the side where it lies, pointing the way to
+    /// A point behind the camera gets its arrow at the lowest place an arrow may take, on the side where it lies, pointing the way to
     /// turn as if the screen were the ground seen from above; its projection would put it on the wrong side or point the
     /// arrow ahead, and a marker over it would point at nothing. A target in the middle keeps its marker right over it: held
     /// in by half the icon, a stack near the side showed its marker a hand's width beside it, over open ground.
@@ -73,13 +83,15 @@ public sealed class PointerManager : SingletoneBase<PointerManager>
         SetFrame(size);
         var (rl, ud) = (m_OffsetViewRL, m_OffsetViewUD);
         var s = new Vector2(screen.X, screen.Y);
-        m_NewPos = isBehind ? new Vector3(size.X / 2 + MathF.Sign(flat.X) * size.X / 2, 0, 0) : screen;
+        var (lowest, highest) = (size.Y * LowestArrowInPercent / 100, size.Y * HighestArrowInPercent / 100);
+        m_NewPos = isBehind ? new Vector3(size.X / 2 + MathF.Sign(flat.X) * size.X / 2, lowest, 0) : screen;
         var isIn = !isBehind && s.Y >= ud / 2 && s.Y < size.Y - ud / 2 && s.X >= rl / 2 && s.X < size.X - rl / 2;
         if (isIn)
             return (s, PointerState.InCameraView, -m_AddAngle);
         icon *= DrawnShare;
         m_NewPos.X = m_NewPos.X < rl / 2 + icon.X / 2 ? rl / 2 + icon.X / 2 : MathF.Min(m_NewPos.X, size.X - rl / 2 - icon.X / 2);
-        m_NewPos.Y = m_NewPos.Y < ud / 2 + icon.Y / 2 ? ud / 2 + icon.Y / 2 : MathF.Min(m_NewPos.Y, size.Y - ud / 2 - icon.Y / 2);
+        var (bottom, top) = (MathF.Max(ud / 2 + icon.Y / 2, lowest), MathF.Min(size.Y - ud / 2 - icon.Y / 2, highest));
+        m_NewPos.Y = m_NewPos.Y < bottom ? bottom : MathF.Min(m_NewPos.Y, top);
         var position = new Vector2(m_NewPos.X, m_NewPos.Y);
         var angle = isBehind ? MathF.Atan2(flat.Y, flat.X) : MathF.Atan2(s.Y - position.Y, s.X - position.X);
         return (position, PointerState.OutOfCameraView, angle * Scalar.ToDegrees - m_AddAngle);
