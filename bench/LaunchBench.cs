@@ -125,6 +125,9 @@ internal static class LaunchBench
         private double longestFrame;
         private long peakResident;
         private string atPeak = "";
+        private long loadPeakResident;
+        private string atLoadPeak = "";
+        private long loadPeakHeap;
         private bool isWatchingBar;
         private bool hasWarmed;
         private int frames;
@@ -139,13 +142,24 @@ internal static class LaunchBench
                 Console.WriteLine("@first frame");
             longestFrame = Math.Max(longestFrame, now - (double.IsNaN(lastFrame) ? now : lastFrame));
             lastFrame = now;
-            if (Environment.WorkingSet is var resident && resident > peakResident)
+            var resident = Environment.WorkingSet;
+            if (resident > peakResident || resident > loadPeakResident)
             {
-                // What was where at that moment, for the end; the managed heap's figure is as of the last collection.
-                peakResident = resident;
-                var during = going switch { "" => "the splash", "back to the garage" => "the way back to the garage", _ => $"the load of {going}" };
-                atPeak = $"{during}: the managed heap {GC.GetGCMemoryInfo().TotalCommittedBytes / 1e6:0} MB, the C heap {CHeapInUse() / 1e6 ?? 0:0} MB";
+                // What was where at that moment, for the load and the end; the managed heap's figure is as of the last collection.
+                var heaps = $"the managed heap {GC.GetGCMemoryInfo().TotalCommittedBytes / 1e6:0} MB, the C heap {CHeapInUse() / 1e6 ?? 0:0} MB";
+                if (resident > peakResident)
+                {
+                    peakResident = resident;
+                    var during = going switch { "" => "the splash", "back to the garage" => "the way back to the garage", _ => $"the load of {going}" };
+                    atPeak = $"{during}: {heaps}";
+                }
+
+                if (resident > loadPeakResident)
+                    (loadPeakResident, atLoadPeak) = (resident, heaps);
             }
+
+            // Garbage and all, since the last collection: what a town's preparation leaves behind shows here.
+            loadPeakHeap = Math.Max(loadPeakHeap, GC.GetTotalMemory(forceFullCollection: false));
             if (!hasWarmed && frames % 10 == 0 && File.Exists(warmedStamp))
             {
                 Console.WriteLine("@driver warmed");
@@ -179,6 +193,9 @@ internal static class LaunchBench
             {
                 Figures.Print($"{going}: load in the window", now - loadStarted, "s", "under 2");
                 Figures.Print($"{going}: longest frame meanwhile", longestFrame * 1000, "ms", "the loading screen still moving");
+                Figures.Print($"{going}: most resident meanwhile", loadPeakResident / 1e6, "MB");
+                Console.WriteLine($"      at that moment {atLoadPeak}");
+                Figures.Print($"{going}: most managed heap meanwhile, garbage and all", loadPeakHeap / 1e6, "MB");
             }
 
             var place = World.Scenes.ActiveIndex == Loader.GarageIndex ? "the garage" : "the town";
@@ -229,7 +246,7 @@ internal static class LaunchBench
                 return;
             }
 
-            (loadStarted, longestFrame) = (now, 0);
+            (loadStarted, longestFrame, loadPeakResident, loadPeakHeap) = (now, 0, 0, 0);
             if (World.Scenes.ActiveIndex != Loader.GarageIndex)
             {
                 going = "back to the garage";

@@ -6,6 +6,8 @@ public sealed partial class MeshBuilder
 {
     private const float UsualCrease = 40;
 
+    private Dictionary<(int Row, int Column, Vector3 Normal, Color Color), int>? loftCorners;
+
     /// <summary>
     /// A skin over sections of equally many points. Its front is the side from which the sections follow each other upwards
     /// while their points run to the right. Texture coordinates are metres along a section and from section to section.
@@ -29,7 +31,9 @@ public sealed partial class MeshBuilder
         }
 
         var leastAgreement = MathF.Cos(crease * Scalar.ToRadians) - 1e-4f;
-        var shared = new Dictionary<(int, int, Vector3, Color), int>();
+        // One table for every loft of the builder: a town's thousands of trunks, rods and kerbs each made their own.
+        var shared = loftCorners ??= [];
+        shared.Clear();
         for (var row = 0; row < rows; row++)
         {
             for (var column = 0; column < columns; column++)

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Countersteer.Engine.Graphics;
 
 /// <summary>
@@ -8,8 +6,8 @@ namespace Countersteer.Engine.Graphics;
 /// </summary>
 public sealed partial class MeshBuilder
 {
-    private readonly List<Vertex> vertices = [];
-    private readonly OrderedDictionary<Material, List<int>> slots = new(ReferenceEqualityComparer.Instance);
+    private readonly BlockList<Vertex> vertices = new();
+    private readonly OrderedDictionary<Material, BlockList<int>> slots = new(ReferenceEqualityComparer.Instance);
     private Matrix4x4 frame = Matrix4x4.Identity;
     private Matrix4x4 normalFrame = Matrix4x4.Identity;
     private bool isMirrored;
@@ -78,7 +76,6 @@ public sealed partial class MeshBuilder
         foreach (var slot in mesh.Slots)
         {
             var indices = IndicesOf(slot.Material);
-            indices.EnsureCapacity(indices.Count + slot.Count);
             for (var i = slot.Start; i < slot.Start + slot.Count; i += 3)
             {
                 indices.Add(first + mesh.Indices[i]);
@@ -101,9 +98,8 @@ public sealed partial class MeshBuilder
         foreach (var (material, theirs) in later.slots)
         {
             var indices = IndicesOf(material);
-            indices.EnsureCapacity(indices.Count + theirs.Count);
-            foreach (var index in theirs)
-                indices.Add(first + index);
+            for (var i = 0; i < theirs.Count; i++)
+                indices.Add(first + theirs[i]);
         }
 
         return this;
@@ -112,12 +108,12 @@ public sealed partial class MeshBuilder
     /// <summary>Reworks the vertices added since a <see cref="VertexCount"/>, to shade, map or bend them. They are in the mesh's own space.</summary>
     public MeshBuilder Edit(int fromVertex, VertexEdit edit)
     {
-        foreach (ref var vertex in CollectionsMarshal.AsSpan(vertices)[fromVertex..])
-            vertex = edit(vertex);
+        for (var i = fromVertex; i < vertices.Count; i++)
+            vertices[i] = edit(vertices[i]);
         return this;
     }
 
-    public Mesh Build() => Assemble([.. vertices], slots);
+    public Mesh Build() => Assemble(vertices.ToArray(), slots);
 
     /// <summary>Cuts scenery into squares of the ground plan, so that those out of view are not drawn.</summary>
     /// <remarks>
@@ -211,7 +207,7 @@ public sealed partial class MeshBuilder
         return chunks;
     }
 
-    private static Mesh Assemble(Vertex[] vertices, OrderedDictionary<Material, List<int>> slots)
+    private static Mesh Assemble(Vertex[] vertices, OrderedDictionary<Material, BlockList<int>> slots)
     {
         var count = 0;
         foreach (var own in slots.Values)
@@ -221,14 +217,14 @@ public sealed partial class MeshBuilder
         foreach (var (material, own) in slots)
         {
             runs[slot++] = new MeshSlot(material, start, own.Count);
-            own.CopyTo(indices, start);
+            own.CopyTo(indices.AsSpan(start));
             start += own.Count;
         }
 
         return new Mesh(vertices, indices, runs);
     }
 
-    private List<int> IndicesOf(Material material) => slots.TryGetValue(material, out var indices) ? indices : slots[material] = [];
+    private BlockList<int> IndicesOf(Material material) => slots.TryGetValue(material, out var indices) ? indices : slots[material] = new();
 
     private void SetFrame(in Matrix4x4 value)
     {
