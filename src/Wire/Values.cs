@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Text;
 
 namespace Countersteer.Wire;
@@ -19,15 +20,8 @@ internal static class Values
     /// <summary>None for bytes that are not exactly one list.</summary>
     public static object?[]? Decode(ReadOnlySpan<byte> bytes)
     {
-        using var reader = new BinaryReader(new MemoryStream(bytes.ToArray()));
-        try
-        {
-            return Read(reader, 0) is object?[] values && reader.BaseStream.Position == bytes.Length ? values : null;
-        }
-        catch (Exception failure) when (failure is IOException or FormatException)
-        {
-            return null;
-        }
+        var at = 0;
+        return Read(bytes, ref at, 0, out var value) && value is object?[] values && at == bytes.Length ? values : null;
     }
 
     /// <summary>
@@ -168,39 +162,79 @@ internal static class Values
         }
     }
 
-    private static object? Read(BinaryReader from, int depth)
+    // Read from the bytes where they lie: every state a game hears, and every line of chat the relay passes on, comes here.
+    private static bool Read(ReadOnlySpan<byte> bytes, ref int at, int depth, out object? value)
     {
-        switch ((Tag)from.ReadByte())
+        value = null;
+        if (at >= bytes.Length)
+            return false;
+        switch ((Tag)bytes[at++])
         {
-            case Tag.Null: return null;
-            case Tag.False: return false;
-            case Tag.True: return true;
-            case Tag.Byte: return from.ReadByte();
-            case Tag.Int: return from.Read7BitEncodedInt();
-            case Tag.Long: return from.ReadInt64();
-            case Tag.Float: return from.ReadSingle();
-            case Tag.Text: return ReadText(from);
-            case Tag.Vector: return new Vector3(from.ReadSingle(), from.ReadSingle(), from.ReadSingle());
-            case Tag.Rotation: return new Quaternion(from.ReadSingle(), from.ReadSingle(), from.ReadSingle(), from.ReadSingle());
-            case Tag.List when depth < Deepest:
-                var list = new object?[ReadCount(from)];
+            case Tag.Null:
+                return true;
+            case Tag.False or Tag.True:
+                value = bytes[at - 1] == (byte)Tag.True;
+                return true;
+            case Tag.Byte when Take(bytes, ref at, 1):
+                value = bytes[at - 1];
+                return true;
+            case Tag.Int when Read7BitInt(bytes, ref at, out var number):
+                value = number;
+                return true;
+            case Tag.Long when Take(bytes, ref at, sizeof(long)):
+                value = BinaryPrimitives.ReadInt64LittleEndian(bytes[(at - sizeof(long))..]);
+                return true;
+            case Tag.Float when Take(bytes, ref at, sizeof(float)):
+                value = Float(bytes, at - sizeof(float));
+                return true;
+            case Tag.Text when ReadText(bytes, ref at, out var text):
+                value = text;
+                return true;
+            case Tag.Vector when Take(bytes, ref at, 3 * sizeof(float)):
+                var v = at - (3 * sizeof(float));
+                value = new Vector3(Float(bytes, v), Float(bytes, v + 4), Float(bytes, v + 8));
+                return true;
+            case Tag.Rotation when Take(bytes, ref at, 4 * sizeof(float)):
+                var q = at - (4 * sizeof(float));
+                value = new Quaternion(Float(bytes, q), Float(bytes, q + 4), Float(bytes, q + 8), Float(bytes, q + 12));
+                return true;
+            case Tag.List when depth < Deepest && ReadCount(bytes, ref at, out var count):
+                var list = new object?[count];
                 for (var i = 0; i < list.Length; i++)
-                    list[i] = Read(from, depth + 1);
-                return list;
-            case Tag.Table when depth < Deepest:
+                {
+                    if (!Read(bytes, ref at, depth + 1, out list[i]))
+                        return false;
+                }
+
+                value = list;
+                return true;
+            case Tag.Table when depth < Deepest && ReadCount(bytes, ref at, out var count):
                 // Property values are plain, so a table that was taken in can always be sent on inside a deeper message.
                 var table = new Dictionary<string, object?>();
-                for (var left = ReadCount(from); left > 0; left--)
-                    table[ReadText(from)] = Read(from, Deepest);
-                return table;
+                for (; count > 0; count--)
+                {
+                    if (!ReadText(bytes, ref at, out var key) || !Read(bytes, ref at, Deepest, out var item))
+                        return false;
+                    table[key] = item;
+                }
+
+                value = table;
+                return true;
             default:
-                throw new FormatException();
+                return false;
         }
     }
 
-    private static string ReadText(BinaryReader from) => Encoding.UTF8.GetString(from.ReadBytes(ReadCount(from)));
+    private static float Float(ReadOnlySpan<byte> bytes, int at) => BinaryPrimitives.ReadSingleLittleEndian(bytes[at..]);
 
     // Checked against what is left, or five bytes could ask for gigabytes.
-    private static int ReadCount(BinaryReader from) =>
-        from.Read7BitEncodedInt() is >= 0 and var count && count <= from.BaseStream.Length - from.BaseStream.Position ? count : throw new FormatException();
+    private static bool ReadText(ReadOnlySpan<byte> bytes, ref int at, out string text)
+    {
+        text = "";
+        if (!ReadCount(bytes, ref at, out var length))
+            return false;
+        text = Encoding.UTF8.GetString(bytes.Slice(at, length));
+        at += length;
+        return true;
+    }
 }

@@ -124,15 +124,21 @@ internal sealed class Room(string version, string name, RoomOptions options, IPA
     {
         lock (gate)
         {
-            var vacant = seats.Where(static seat => seat.Guest is null).OrderByDescending(static seat => seat.VacatedAt).ToList();
-            foreach (var seat in vacant.Where((seat, rank) => rank >= options.MaxPlayers || (now - seat.VacatedAt).TotalMilliseconds >= options.PlayerTtl))
-            {
-                DespawnAll(seat);
-                seats.Remove(seat);
-                Tell(new Notice.PlayerGone(seat.Number));
-            }
-
+            // Every room is asked four times a second, and nearly always every seat is taken: that costs nothing on the heap.
+            if (seats.Exists(static seat => seat.Guest is null))
+                ExpireSeats(now);
             return PlayerCount == 0 && (now - emptySince).TotalMilliseconds >= options.EmptyRoomTtl;
+        }
+    }
+
+    private void ExpireSeats(TimeSpan now)
+    {
+        var vacant = seats.Where(static seat => seat.Guest is null).OrderByDescending(static seat => seat.VacatedAt).ToList();
+        foreach (var seat in vacant.Where((seat, rank) => rank >= options.MaxPlayers || (now - seat.VacatedAt).TotalMilliseconds >= options.PlayerTtl))
+        {
+            DespawnAll(seat);
+            seats.Remove(seat);
+            Tell(new Notice.PlayerGone(seat.Number));
         }
     }
 
