@@ -28,7 +28,8 @@ internal static class Values
     /// Whether a whole value that <see cref="Decode"/> would read starts at <paramref name="at"/>, which then moves past it:
     /// the same check without making the value.
     /// </summary>
-    public static bool Skip(ReadOnlySpan<byte> bytes, ref int at, int depth)
+    /// <param name="plainTexts">Only texts that need no cleaning (<see cref="PlainText.Clean"/>), in this value and in its lists.</param>
+    public static bool Skip(ReadOnlySpan<byte> bytes, ref int at, int depth, bool plainTexts = false)
     {
         if (at >= bytes.Length)
             return false;
@@ -44,8 +45,9 @@ internal static class Values
                 return Take(bytes, ref at, sizeof(long));
             case Tag.Float:
                 return Take(bytes, ref at, sizeof(float));
-            case Tag.Text:
-                return SkipText(bytes, ref at);
+            case Tag.Text when ReadCount(bytes, ref at, out var length):
+                at += length;
+                return !plainTexts || IsPlain(bytes.Slice(at - length, length));
             case Tag.Vector:
                 return Take(bytes, ref at, 3 * sizeof(float));
             case Tag.Rotation:
@@ -53,7 +55,7 @@ internal static class Values
             case Tag.List when depth < Deepest && ReadCount(bytes, ref at, out var count):
                 for (; count > 0; count--)
                 {
-                    if (!Skip(bytes, ref at, depth + 1))
+                    if (!Skip(bytes, ref at, depth + 1, plainTexts))
                         return false;
                 }
 
@@ -61,7 +63,7 @@ internal static class Values
             case Tag.Table when depth < Deepest && ReadCount(bytes, ref at, out var count):
                 for (; count > 0; count--)
                 {
-                    if (!SkipText(bytes, ref at) || !Skip(bytes, ref at, Deepest))
+                    if (!SkipTextAfterTag(bytes, ref at) || !Skip(bytes, ref at, Deepest))
                         return false;
                 }
 
@@ -71,7 +73,34 @@ internal static class Values
         }
     }
 
-    public static bool SkipList(ReadOnlySpan<byte> bytes, ref int at, int depth) => at < bytes.Length && bytes[at] == (byte)Tag.List && Skip(bytes, ref at, depth);
+    public static bool SkipList(ReadOnlySpan<byte> bytes, ref int at, int depth, bool plainTexts = false) =>
+        at < bytes.Length && bytes[at] == (byte)Tag.List && Skip(bytes, ref at, depth, plainTexts);
+
+    /// <summary>A text behind its tag, as <see cref="Decode"/> reads one.</summary>
+    public static bool SkipText(ReadOnlySpan<byte> bytes, ref int at) => at < bytes.Length && bytes[at++] == (byte)Tag.Text && SkipTextAfterTag(bytes, ref at);
+
+    /// <summary>A whole number with its tag, written as the codec writes it.</summary>
+    public static void WriteInt(Span<byte> bytes, ref int at, int number)
+    {
+        bytes[at++] = (byte)Tag.Int;
+        var value = (uint)number;
+        for (; value >= 0x80; value >>= 7)
+            bytes[at++] = (byte)(value | 0x80);
+        bytes[at++] = (byte)value;
+    }
+
+    // Printable ASCII alone, which is what cleaning leaves as it is: every other character is two bytes or more in UTF-8, and
+    // so are the broken sequences, which read as the replacement character.
+    private static bool IsPlain(ReadOnlySpan<byte> text)
+    {
+        foreach (var part in text)
+        {
+            if (part is < (byte)' ' or > (byte)'~')
+                return false;
+        }
+
+        return true;
+    }
 
     /// <summary>A whole number behind its tag, as <see cref="Decode"/> reads it.</summary>
     public static bool ReadInt(ReadOnlySpan<byte> bytes, ref int at, out int number)
@@ -88,7 +117,7 @@ internal static class Values
         return true;
     }
 
-    private static bool SkipText(ReadOnlySpan<byte> bytes, ref int at) => ReadCount(bytes, ref at, out var length) && Take(bytes, ref at, length);
+    private static bool SkipTextAfterTag(ReadOnlySpan<byte> bytes, ref int at) => ReadCount(bytes, ref at, out var length) && Take(bytes, ref at, length);
 
     private static bool ReadCount(ReadOnlySpan<byte> bytes, ref int at, out int count) =>
         Read7BitInt(bytes, ref at, out count) && count >= 0 && count <= bytes.Length - at;

@@ -182,6 +182,23 @@ internal sealed class Room(string version, string name, RoomOptions options, IPA
         }
     }
 
+    /// <summary>
+    /// Passes a call on to the others in the room in its own bytes, when its object is there; false when it is not, as
+    /// <see cref="Handle"/> gives for a call.
+    /// </summary>
+    /// <param name="asked">A call that <see cref="Codec.TryReadPlainCall"/> has read, for the object <paramref name="id"/>.</param>
+    public bool PassCall(Guest guest, int id, ReadOnlySpan<byte> asked)
+    {
+        Span<byte> told = stackalloc byte[asked.Length + Codec.CallToldGrowth];
+        lock (gate)
+        {
+            if (SeatOf(guest) is not { } seat || !objects.ContainsKey(id))
+                return false;
+            Tell(told[..Codec.RelayPlainCall(asked, seat.Number, told)], isReliable: true, except: guest);
+            return true;
+        }
+    }
+
     private bool HandleHeld(Guest guest, int sender, Request request, ReadOnlySpan<byte> asked)
     {
         switch (request)
