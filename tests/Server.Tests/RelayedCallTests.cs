@@ -29,15 +29,7 @@ public sealed class RelayedCallTests
         {
             var whole = Codec.Encode(new Request.Call(42_001, "ReceiveMessageFromChat", arguments));
             Assert.Equal(isPlain, Codec.TryReadPlainCall(whole, out _));
-            var copies = Enumerable.Range(0, whole.Length + 1).Select(length => whole[..length])
-                .Concat(Enumerable.Range(0, whole.Length).SelectMany(at => new byte[] { 0x01, 0x05, 0x0A, 0x7F, 0x80, 0xFF }.Select(changed =>
-                {
-                    var copy = (byte[])whole.Clone();
-                    copy[at] ^= changed;
-                    return copy;
-                })))
-                .Append([.. whole, 0]);
-            foreach (var asked in copies)
+            foreach (var asked in RelayedStateTests.BrokenCopies(whole))
             {
                 if (!Codec.TryReadPlainCall(asked, out var id))
                     continue;

@@ -43,15 +43,7 @@ public sealed class RelayedStateTests
         foreach (var values in Values.Concat(refused))
         {
             var whole = Codec.Encode(new Request.State(42_001, 300, values));
-            var copies = Enumerable.Range(0, whole.Length + 1).Select(length => whole[..length])
-                .Concat(Enumerable.Range(0, whole.Length).SelectMany(at => new byte[] { 0x00, 0x05, 0x0A, 0x7F, 0x80, 0xFF }.Select(changed =>
-                {
-                    var copy = (byte[])whole.Clone();
-                    copy[at] ^= changed;
-                    return copy;
-                })))
-                .Append([.. whole, 0]);
-            foreach (var asked in copies)
+            foreach (var asked in BrokenCopies(whole))
             {
                 var told = new byte[asked.Length];
                 var isQuick = Codec.TryRelayState(asked, told, out var id);
@@ -79,14 +71,7 @@ public sealed class RelayedStateTests
     {
         foreach (var values in Values)
         {
-            var whole = Codec.Encode(new Request.State(42_001, 300, values));
-            var copies = Enumerable.Range(0, whole.Length).SelectMany(at => new byte[] { 0x01, 0x05, 0x0A, 0x7F, 0x80, 0xFF }.Select(changed =>
-            {
-                var copy = (byte[])whole.Clone();
-                copy[at] ^= changed;
-                return copy;
-            })).Concat(Enumerable.Range(0, whole.Length + 1).Select(length => whole[..length])).Append([.. whole, 0]);
-            foreach (var asked in copies)
+            foreach (var asked in BrokenCopies(Codec.Encode(new Request.State(42_001, 300, values))))
             {
                 var expected = ReadAsTheRuntimeDoes(asked) is [11, int id, int sequence, object?[] read] ? new Request.State(id, sequence, read) : null;
                 var actual = Codec.DecodeRequest(asked) as Request.State;
@@ -109,6 +94,17 @@ public sealed class RelayedStateTests
         Assert.Equal(Codec.Encode(new Notice.State(1001, 1, [1f])), Codec.Relayed(state, asked));
         Assert.False(Codec.TryRelayState(asked, new byte[asked.Length], out _));
     }
+
+    /// <summary>The message cut short at every length, with each byte changed in a few ways (or left) and with a byte more.</summary>
+    internal static IEnumerable<byte[]> BrokenCopies(byte[] whole) =>
+        Enumerable.Range(0, whole.Length + 1).Select(length => whole[..length])
+            .Concat(Enumerable.Range(0, whole.Length).SelectMany(at => new byte[] { 0x00, 0x01, 0x05, 0x0A, 0x7F, 0x80, 0xFF }.Select(changed =>
+            {
+                var copy = (byte[])whole.Clone();
+                copy[at] ^= changed;
+                return copy;
+            })))
+            .Append([.. whole, 0]);
 
     // The tags as the codec writes them, read with the runtime's reader: what the bytes say, or none where it fails.
     private static object?[]? ReadAsTheRuntimeDoes(byte[] bytes)
