@@ -3,6 +3,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
+using System.Runtime;
 using Countersteer.Server;
 using Countersteer.Wire;
 using LiteNetLib;
@@ -29,6 +30,7 @@ internal static class RelayBench
     private const int LapMilliseconds = 2;
     private const double DelayStep = 0.1;
     private const int DelaySteps = 20_000;
+    private const long CarsHeapForARun = 512 << 20;
 
     // Every load stops by itself: the cars' processes give up after this whatever they are told.
     private static readonly TimeSpan LongestRun = TimeSpan.FromMinutes(10);
@@ -106,6 +108,8 @@ internal static class RelayBench
             Figures.Print("the cars' processes ready without a core", figures.Sum(static figure => figure.Waited), "cores");
             Figures.Print("the cars' laps, 99th percentile of the worst process", figures.Max(static figure => figure.LapP99), "ms");
             Figures.Print("the cars' longest lap", figures.Max(static figure => figure.LongestLap), "ms");
+            Figures.Print("the cars' collections, all their processes", figures.Sum(static figure => figure.Collections) / (double)Seconds, "a second");
+            Figures.Print("the cars' threads held by their collections, the most of one process", figures.Max(static figure => figure.Paused) / Seconds, "ms/s");
             Figures.Print("datagrams the system had no room for, machine-wide", (udpAfter.Received - udpBefore.Received) + (udpAfter.Sent - udpBefore.Sent), "");
         }
 
@@ -230,7 +234,7 @@ internal static class RelayBench
         using var readiness = new Readiness(Array.ConvertAll(players, static player => player.Transport.Socket));
         var clock = Stopwatch.StartNew();
         var (isReady, stopAt) = (false, TimeSpan.MaxValue);
-        var measuredFrom = (Process.GetCurrentProcess().TotalProcessorTime, Stopwatch.StartNew(), ProcessorWaits.Read());
+        var measuredFrom = (Process.GetCurrentProcess().TotalProcessorTime, Stopwatch.StartNew(), ProcessorWaits.Read(), GC.CollectionCount(0), GC.GetTotalPauseDuration());
         var laps = new List<double>();
         var lastLap = Stopwatch.GetTimestamp();
         while (clock.Elapsed < LongestRun && clock.Elapsed < stopAt)
@@ -253,12 +257,18 @@ internal static class RelayBench
                 switch (order)
                 {
                     case "begin":
+                        // Fifty rooms of games share one heap here: a collection would hold four hundred games at once,
+                        // which no game's own does to the others, and it would be counted as the relay's delay. So the
+                        // measured seconds make no collection (the cars make some 25 MB a second), unless the figures say so.
+                        _ = GC.TryStartNoGCRegion(CarsHeapForARun);
                         Array.ForEach(players, static player => player.BeginMeasuring());
-                        measuredFrom = (Process.GetCurrentProcess().TotalProcessorTime, Stopwatch.StartNew(), ProcessorWaits.Read());
+                        measuredFrom = (Process.GetCurrentProcess().TotalProcessorTime, Stopwatch.StartNew(), ProcessorWaits.Read(), GC.CollectionCount(0), GC.GetTotalPauseDuration());
                         laps.Clear();
                         break;
                     case "end":
                         Say(Report(players, measuredFrom, laps));
+                        if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
+                            GC.EndNoGCRegion();
                         break;
                     case "stop":
                         Array.ForEach(players, static player => player.IsStopped = true);
@@ -281,7 +291,7 @@ internal static class RelayBench
     }
 
     /// <param name="laps">The milliseconds from the start of each lap to the next, meanwhile.</param>
-    private static string Report(Player[] players, (TimeSpan Processor, Stopwatch Wall, Dictionary<string, (string Kind, long Ran, long Waited)> Waits) measuredFrom, List<double> laps)
+    private static string Report(Player[] players, (TimeSpan Processor, Stopwatch Wall, Dictionary<string, (string Kind, long Ran, long Waited)> Waits, int Collections, TimeSpan Paused) measuredFrom, List<double> laps)
     {
         var delays = new long[DelaySteps];
         foreach (var player in players)
@@ -300,7 +310,7 @@ internal static class RelayBench
         var (lapP99, lapMost) = laps.Count == 0 ? (0, 0) : (laps.Percentile(99), laps.Max());
         return string.Create(
             CultureInfo.InvariantCulture,
-            $"figures {seated} {dropped} {players.Sum(static player => player.Gaps)} {most} {cores:0.###} {datagrams} {histogram} {lapP99:0.###} {lapMost:0.###} {waited:0.####}");
+            $"figures {seated} {dropped} {players.Sum(static player => player.Gaps)} {most} {cores:0.###} {datagrams} {histogram} {lapP99:0.###} {lapMost:0.###} {waited:0.####} {GC.CollectionCount(0) - measuredFrom.Collections} {(GC.GetTotalPauseDuration() - measuredFrom.Paused).TotalMilliseconds:0.#}");
     }
 
     private sealed record Counts(long Allocated, int Collections, int OlderCollections, TimeSpan Paused, Dictionary<string, (string Kind, long Ran, long Waited)> Threads);
@@ -308,7 +318,8 @@ internal static class RelayBench
     /// <param name="LapP99">The 99th percentile of the milliseconds from one lap of the cars' thread to the next.</param>
     /// <param name="Waited">Cores' worth of time that the process stood ready without a core.</param>
     private sealed record FleetFigures(
-        int Seated, int Dropped, long Gaps, long MostBytes, double Cores, long Datagrams, long[] Delays, double LapP99, double LongestLap, double Waited);
+        int Seated, int Dropped, long Gaps, long MostBytes, double Cores, long Datagrams, long[] Delays, double LapP99, double LongestLap, double Waited,
+        int Collections, double Paused);
 
     /// <summary>One process of cars, seen from the bench.</summary>
     private sealed class Fleet : IDisposable
@@ -363,7 +374,8 @@ internal static class RelayBench
                 long.Parse(words[3], CultureInfo.InvariantCulture), long.Parse(words[4], CultureInfo.InvariantCulture),
                 double.Parse(words[5], CultureInfo.InvariantCulture), long.Parse(words[6], CultureInfo.InvariantCulture), delays,
                 double.Parse(words[8], CultureInfo.InvariantCulture), double.Parse(words[9], CultureInfo.InvariantCulture),
-                double.Parse(words[10], CultureInfo.InvariantCulture));
+                double.Parse(words[10], CultureInfo.InvariantCulture), int.Parse(words[11], CultureInfo.InvariantCulture),
+                double.Parse(words[12], CultureInfo.InvariantCulture));
         }
 
         public (long Sent, long Heard) Final()

@@ -7,6 +7,13 @@ public static class Codec
     private static readonly byte[] StateAsked = Encode(new Request.State(0, 0, []))[..4];
     private static readonly byte[] StateTold = Encode(new Notice.State(0, 0, []))[..4];
 
+    // How a call begins, asked and told: the told one has the sender's number after the object's.
+    private static readonly byte[] CallAsked = Encode(new Request.Call(0, "", []))[..4];
+    private static readonly byte[] CallTold = Encode(new Notice.Called(0, 0, "", []))[..4];
+
+    /// <summary>Longer than the call it was made from by at most this many bytes.</summary>
+    public const int CallToldGrowth = 2 * (1 + 5);
+
     public static byte[] Encode(Request request) => Values.Encode(request switch
     {
         Request.Hello m => [1, m.Version],
@@ -59,6 +66,36 @@ public static class Codec
         StateTold.CopyTo(told);
         id = car;
         return true;
+    }
+
+    /// <summary>
+    /// Whether the bytes are a call as <see cref="DecodeRequest"/> would read one, every text in its arguments' lists plain
+    /// already (so that the relay has nothing to clean), and which object it is for; nothing is made on the heap, since every
+    /// line of chat comes this way. Anything else is for <see cref="DecodeRequest"/> to read.
+    /// </summary>
+    public static bool TryReadPlainCall(ReadOnlySpan<byte> asked, out int id)
+    {
+        var at = CallAsked.Length;
+        id = 0;
+        return asked.Length <= Protocol.LongestRequest && asked.StartsWith(CallAsked) && Values.ReadInt(asked, ref at, out id)
+            && Values.SkipText(asked, ref at) && Values.SkipList(asked, ref at, 1, plainTexts: true) && at == asked.Length;
+    }
+
+    /// <summary>
+    /// The notice that passes on a call that <see cref="TryReadPlainCall"/> has read, from its own bytes: the object's id and the
+    /// sender's number, then the method and the arguments as they came. <paramref name="told"/> needs
+    /// <see cref="CallToldGrowth"/> bytes more than <paramref name="asked"/>; gives the length written.
+    /// </summary>
+    public static int RelayPlainCall(ReadOnlySpan<byte> asked, int sender, Span<byte> told)
+    {
+        var at = CallAsked.Length;
+        _ = Values.ReadInt(asked, ref at, out var id);
+        CallTold.CopyTo(told);
+        var written = CallTold.Length;
+        Values.WriteInt(told, ref written, id);
+        Values.WriteInt(told, ref written, sender);
+        asked[at..].CopyTo(told[written..]);
+        return written + asked.Length - at;
     }
 
     public static Request? DecodeRequest(ReadOnlySpan<byte> bytes) => bytes.Length > Protocol.LongestRequest ? null : Values.Decode(bytes) switch

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Text;
 
 namespace Countersteer.Wire;
@@ -19,22 +20,16 @@ internal static class Values
     /// <summary>None for bytes that are not exactly one list.</summary>
     public static object?[]? Decode(ReadOnlySpan<byte> bytes)
     {
-        using var reader = new BinaryReader(new MemoryStream(bytes.ToArray()));
-        try
-        {
-            return Read(reader, 0) is object?[] values && reader.BaseStream.Position == bytes.Length ? values : null;
-        }
-        catch (Exception failure) when (failure is IOException or FormatException)
-        {
-            return null;
-        }
+        var at = 0;
+        return Read(bytes, ref at, 0, out var value) && value is object?[] values && at == bytes.Length ? values : null;
     }
 
     /// <summary>
     /// Whether a whole value that <see cref="Decode"/> would read starts at <paramref name="at"/>, which then moves past it:
     /// the same check without making the value.
     /// </summary>
-    public static bool Skip(ReadOnlySpan<byte> bytes, ref int at, int depth)
+    /// <param name="plainTexts">Only texts that need no cleaning (<see cref="PlainText.Clean"/>), in this value and in its lists.</param>
+    public static bool Skip(ReadOnlySpan<byte> bytes, ref int at, int depth, bool plainTexts = false)
     {
         if (at >= bytes.Length)
             return false;
@@ -50,8 +45,9 @@ internal static class Values
                 return Take(bytes, ref at, sizeof(long));
             case Tag.Float:
                 return Take(bytes, ref at, sizeof(float));
-            case Tag.Text:
-                return SkipText(bytes, ref at);
+            case Tag.Text when ReadCount(bytes, ref at, out var length):
+                at += length;
+                return !plainTexts || IsPlain(bytes.Slice(at - length, length));
             case Tag.Vector:
                 return Take(bytes, ref at, 3 * sizeof(float));
             case Tag.Rotation:
@@ -59,7 +55,7 @@ internal static class Values
             case Tag.List when depth < Deepest && ReadCount(bytes, ref at, out var count):
                 for (; count > 0; count--)
                 {
-                    if (!Skip(bytes, ref at, depth + 1))
+                    if (!Skip(bytes, ref at, depth + 1, plainTexts))
                         return false;
                 }
 
@@ -67,7 +63,7 @@ internal static class Values
             case Tag.Table when depth < Deepest && ReadCount(bytes, ref at, out var count):
                 for (; count > 0; count--)
                 {
-                    if (!SkipText(bytes, ref at) || !Skip(bytes, ref at, Deepest))
+                    if (!SkipTextAfterTag(bytes, ref at) || !Skip(bytes, ref at, Deepest))
                         return false;
                 }
 
@@ -77,7 +73,34 @@ internal static class Values
         }
     }
 
-    public static bool SkipList(ReadOnlySpan<byte> bytes, ref int at, int depth) => at < bytes.Length && bytes[at] == (byte)Tag.List && Skip(bytes, ref at, depth);
+    public static bool SkipList(ReadOnlySpan<byte> bytes, ref int at, int depth, bool plainTexts = false) =>
+        at < bytes.Length && bytes[at] == (byte)Tag.List && Skip(bytes, ref at, depth, plainTexts);
+
+    /// <summary>A text behind its tag, as <see cref="Decode"/> reads one.</summary>
+    public static bool SkipText(ReadOnlySpan<byte> bytes, ref int at) => at < bytes.Length && bytes[at++] == (byte)Tag.Text && SkipTextAfterTag(bytes, ref at);
+
+    /// <summary>A whole number with its tag, written as the codec writes it.</summary>
+    public static void WriteInt(Span<byte> bytes, ref int at, int number)
+    {
+        bytes[at++] = (byte)Tag.Int;
+        var value = (uint)number;
+        for (; value >= 0x80; value >>= 7)
+            bytes[at++] = (byte)(value | 0x80);
+        bytes[at++] = (byte)value;
+    }
+
+    // Printable ASCII alone, which is what cleaning leaves as it is: every other character is two bytes or more in UTF-8, and
+    // so are the broken sequences, which read as the replacement character.
+    private static bool IsPlain(ReadOnlySpan<byte> text)
+    {
+        foreach (var part in text)
+        {
+            if (part is < (byte)' ' or > (byte)'~')
+                return false;
+        }
+
+        return true;
+    }
 
     /// <summary>A whole number behind its tag, as <see cref="Decode"/> reads it.</summary>
     public static bool ReadInt(ReadOnlySpan<byte> bytes, ref int at, out int number)
@@ -94,7 +117,7 @@ internal static class Values
         return true;
     }
 
-    private static bool SkipText(ReadOnlySpan<byte> bytes, ref int at) => ReadCount(bytes, ref at, out var length) && Take(bytes, ref at, length);
+    private static bool SkipTextAfterTag(ReadOnlySpan<byte> bytes, ref int at) => ReadCount(bytes, ref at, out var length) && Take(bytes, ref at, length);
 
     private static bool ReadCount(ReadOnlySpan<byte> bytes, ref int at, out int count) =>
         Read7BitInt(bytes, ref at, out count) && count >= 0 && count <= bytes.Length - at;
@@ -168,39 +191,79 @@ internal static class Values
         }
     }
 
-    private static object? Read(BinaryReader from, int depth)
+    // Read from the bytes where they lie: every state a game hears, and every line of chat the relay passes on, comes here.
+    private static bool Read(ReadOnlySpan<byte> bytes, ref int at, int depth, out object? value)
     {
-        switch ((Tag)from.ReadByte())
+        value = null;
+        if (at >= bytes.Length)
+            return false;
+        switch ((Tag)bytes[at++])
         {
-            case Tag.Null: return null;
-            case Tag.False: return false;
-            case Tag.True: return true;
-            case Tag.Byte: return from.ReadByte();
-            case Tag.Int: return from.Read7BitEncodedInt();
-            case Tag.Long: return from.ReadInt64();
-            case Tag.Float: return from.ReadSingle();
-            case Tag.Text: return ReadText(from);
-            case Tag.Vector: return new Vector3(from.ReadSingle(), from.ReadSingle(), from.ReadSingle());
-            case Tag.Rotation: return new Quaternion(from.ReadSingle(), from.ReadSingle(), from.ReadSingle(), from.ReadSingle());
-            case Tag.List when depth < Deepest:
-                var list = new object?[ReadCount(from)];
+            case Tag.Null:
+                return true;
+            case Tag.False or Tag.True:
+                value = bytes[at - 1] == (byte)Tag.True;
+                return true;
+            case Tag.Byte when Take(bytes, ref at, 1):
+                value = bytes[at - 1];
+                return true;
+            case Tag.Int when Read7BitInt(bytes, ref at, out var number):
+                value = number;
+                return true;
+            case Tag.Long when Take(bytes, ref at, sizeof(long)):
+                value = BinaryPrimitives.ReadInt64LittleEndian(bytes[(at - sizeof(long))..]);
+                return true;
+            case Tag.Float when Take(bytes, ref at, sizeof(float)):
+                value = Float(bytes, at - sizeof(float));
+                return true;
+            case Tag.Text when ReadText(bytes, ref at, out var text):
+                value = text;
+                return true;
+            case Tag.Vector when Take(bytes, ref at, 3 * sizeof(float)):
+                var v = at - (3 * sizeof(float));
+                value = new Vector3(Float(bytes, v), Float(bytes, v + 4), Float(bytes, v + 8));
+                return true;
+            case Tag.Rotation when Take(bytes, ref at, 4 * sizeof(float)):
+                var q = at - (4 * sizeof(float));
+                value = new Quaternion(Float(bytes, q), Float(bytes, q + 4), Float(bytes, q + 8), Float(bytes, q + 12));
+                return true;
+            case Tag.List when depth < Deepest && ReadCount(bytes, ref at, out var count):
+                var list = new object?[count];
                 for (var i = 0; i < list.Length; i++)
-                    list[i] = Read(from, depth + 1);
-                return list;
-            case Tag.Table when depth < Deepest:
+                {
+                    if (!Read(bytes, ref at, depth + 1, out list[i]))
+                        return false;
+                }
+
+                value = list;
+                return true;
+            case Tag.Table when depth < Deepest && ReadCount(bytes, ref at, out var count):
                 // Property values are plain, so a table that was taken in can always be sent on inside a deeper message.
                 var table = new Dictionary<string, object?>();
-                for (var left = ReadCount(from); left > 0; left--)
-                    table[ReadText(from)] = Read(from, Deepest);
-                return table;
+                for (; count > 0; count--)
+                {
+                    if (!ReadText(bytes, ref at, out var key) || !Read(bytes, ref at, Deepest, out var item))
+                        return false;
+                    table[key] = item;
+                }
+
+                value = table;
+                return true;
             default:
-                throw new FormatException();
+                return false;
         }
     }
 
-    private static string ReadText(BinaryReader from) => Encoding.UTF8.GetString(from.ReadBytes(ReadCount(from)));
+    private static float Float(ReadOnlySpan<byte> bytes, int at) => BinaryPrimitives.ReadSingleLittleEndian(bytes[at..]);
 
     // Checked against what is left, or five bytes could ask for gigabytes.
-    private static int ReadCount(BinaryReader from) =>
-        from.Read7BitEncodedInt() is >= 0 and var count && count <= from.BaseStream.Length - from.BaseStream.Position ? count : throw new FormatException();
+    private static bool ReadText(ReadOnlySpan<byte> bytes, ref int at, out string text)
+    {
+        text = "";
+        if (!ReadCount(bytes, ref at, out var length))
+            return false;
+        text = Encoding.UTF8.GetString(bytes.Slice(at, length));
+        at += length;
+        return true;
+    }
 }

@@ -154,6 +154,9 @@ public sealed class Relay : IAsyncDisposable
         // Nearly everything that comes is a car's state, which is passed on in its own bytes without being decoded whole.
         Span<byte> told = bytes.Length <= Protocol.LongestRequest ? stackalloc byte[bytes.Length] : [];
         var isState = Codec.TryRelayState(bytes, told, out var car);
+
+        // And most of the rest is a line of chat, passed on likewise when it has nothing to clean.
+        var isCall = !isState && Codec.TryReadPlainCall(bytes, out car);
         lock (guest.Gate)
         {
             if (guest.IsDismissed)
@@ -164,6 +167,13 @@ public sealed class Relay : IAsyncDisposable
                 {
                     if (guest.Afford(1, clock.Elapsed))
                         guest.Room?.Pass(guest, car, told);
+                }
+                else if (isCall)
+                {
+                    if (!guest.Afford(RequestCost, clock.Elapsed))
+                        guest.Dismiss(DisconnectCause.TooManyMessages);
+                    else if (guest.Room?.PassCall(guest, car, bytes) != true)
+                        guest.Send(new Notice.Error($"{nameof(Request.Call)} was refused."));
                 }
                 else if (Codec.DecodeRequest(bytes) is not { } request)
                     guest.Dismiss(DisconnectCause.BrokeTheRules);

@@ -124,15 +124,21 @@ internal sealed class Room(string version, string name, RoomOptions options, IPA
     {
         lock (gate)
         {
-            var vacant = seats.Where(static seat => seat.Guest is null).OrderByDescending(static seat => seat.VacatedAt).ToList();
-            foreach (var seat in vacant.Where((seat, rank) => rank >= options.MaxPlayers || (now - seat.VacatedAt).TotalMilliseconds >= options.PlayerTtl))
-            {
-                DespawnAll(seat);
-                seats.Remove(seat);
-                Tell(new Notice.PlayerGone(seat.Number));
-            }
-
+            // Every room is asked four times a second, and nearly always every seat is taken: that costs nothing on the heap.
+            if (seats.Exists(static seat => seat.Guest is null))
+                ExpireSeats(now);
             return PlayerCount == 0 && (now - emptySince).TotalMilliseconds >= options.EmptyRoomTtl;
+        }
+    }
+
+    private void ExpireSeats(TimeSpan now)
+    {
+        var vacant = seats.Where(static seat => seat.Guest is null).OrderByDescending(static seat => seat.VacatedAt).ToList();
+        foreach (var seat in vacant.Where((seat, rank) => rank >= options.MaxPlayers || (now - seat.VacatedAt).TotalMilliseconds >= options.PlayerTtl))
+        {
+            DespawnAll(seat);
+            seats.Remove(seat);
+            Tell(new Notice.PlayerGone(seat.Number));
         }
     }
 
@@ -173,6 +179,23 @@ internal sealed class Room(string version, string name, RoomOptions options, IPA
         {
             if (SeatOf(guest) is { } seat && Controls(seat.Number, car))
                 Tell(told, isReliable: false, except: guest);
+        }
+    }
+
+    /// <summary>
+    /// Passes a call on to the others in the room in its own bytes, when its object is there; false when it is not, as
+    /// <see cref="Handle"/> gives for a call.
+    /// </summary>
+    /// <param name="asked">A call that <see cref="Codec.TryReadPlainCall"/> has read, for the object <paramref name="id"/>.</param>
+    public bool PassCall(Guest guest, int id, ReadOnlySpan<byte> asked)
+    {
+        Span<byte> told = stackalloc byte[asked.Length + Codec.CallToldGrowth];
+        lock (gate)
+        {
+            if (SeatOf(guest) is not { } seat || !objects.ContainsKey(id))
+                return false;
+            Tell(told[..Codec.RelayPlainCall(asked, seat.Number, told)], isReliable: true, except: guest);
+            return true;
         }
     }
 
