@@ -33,7 +33,9 @@ public sealed class MapTests
     {
         using var game = HeadlessGame.StartIn(root => MapList.Find(index)!.AddTo(root)).Frames();
         var walls = World.FindAll<BoxCollider>().Where(static box => !box.IsTrigger).ToList();
-        var slots = World.FindAll<CylinderCollider>().Where(static post => !post.IsTrigger && post.Radius >= 2).SelectMany(post =>
+        // A tree's crown is only there for the camera: no car meets it.
+        var slots = World.FindAll<CylinderCollider>().Where(static post => !post.IsTrigger && post.Radius >= 2 && post.SceneObject.Layer != GameLayers.CameraStop)
+            .SelectMany(post =>
         {
             var middle = post.Transform.PointToWorld(post.Center);
             return walls.Select(wall => (wall, gap: Gap(wall, middle) - post.Radius)).Where(static it => it.gap is > -0.5f and < 1.5f)
