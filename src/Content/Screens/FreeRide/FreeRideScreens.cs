@@ -33,10 +33,10 @@ public static class FreeRideScreens
             .Width(520).Dock(Anchor.Left, Space.Edge, 40).Entering(Anchor.Left))
         .Hidden().SceneObject.Add(new FreerunMissionSelection_panel { textHeader = header, textDiscription = description, btnAccept = accept });
 
-    // Below the offer's place at the left, so that the eye finds it where the offer would stand.
+    // Under the offer at the left, clear of its text, so that the eye finds it where the offer stands or would stand.
     private static Component OfferHint(FreerunMissionSelection_panel offer) => Ui.Screen("Mission offer hint",
             Ui.Chip(Ui.Icon(Icons.Info, 36).Tint(Theme.Accent), Ui.Text("mission_slow_down", TextStyle.Subheading))
-                .Dock(Anchor.Left, Space.Edge, 40).Hidden().As(out var line))
+                .Dock(Anchor.Left, Space.Edge, -110).Hidden().As(out var line))
         .SceneObject.Add(new MissionOfferHint { Offer = offer, Line = line.SceneObject });
 
     private static FreeranGamePlay_panel Progress() => Ui.Screen("Mission under way",
