@@ -19,6 +19,7 @@ internal static class FreeRideTexts
         { "minimap_distance_yards", "{0} yd", "{0} ярд." },
         { "minimap_distance_miles", "{0} mi", "{0} мил." },
         { "Accept", "Принять" },
+        { "mission_slow_down", "Slow down in the circle to take the mission", "Сбавьте скорость в круге, чтобы взять миссию" },
         { "Time", "Время" },
         { "Progress", "Прогресс" },
         { "Mission complete", "Миссия выполнена" },

@@ -164,6 +164,29 @@ public sealed class MissionTests(ITestOutputHelper output)
         Assert.Equal(limit, missions.ControllerUI.panelGamePlay.textTimer.Text);
     }
 
+    // A start marker passed at speed offers its mission only while the car is in the circle, too short a time to read it: a new
+    // player never saw an offer until braking to a crawl in one. The line says so as the car goes through and a little after;
+    // a car that stands in the circle has the offer and no line.
+    [Fact]
+    public void A_start_marker_passed_at_speed_says_to_slow_down_and_one_stood_in_offers_the_mission()
+    {
+        const string Hint = "Slow down in the circle to take the mission";
+        using var game = Towns.FreeRide(Town.Index);
+        var missions = game.Find<MissonController_Freerun>();
+        var start = missions.StartOf(Kind.SpeedRacing) ?? missions.StartPoints.First(static start => start.missionMode == Kind.SpeedRacing);
+        Assert.False(game.Shows(Hint));
+
+        var route = Town.RouteBetween(game.PlayerCar.Transform.Position, start.Transform.Position);
+        Assert.True(game.DriveAlong(route, () => game.Shows(Hint), 120, kmh: 60), "No line came up as the car went through the start marker.");
+        Assert.True(game.PlayerCar.SpeedInKm > MissionOfferHint.SlowEnoughKmh);
+        game.Hold(Key.S).WaitUntil(() => game.PlayerCar.SpeedInKm < 1, 10).Release(Key.S);
+
+        game.DriveTo(() => start.Transform.Position, () => Vector3.Distance(game.PlayerCar.Transform.Position, start.Transform.Position) < 2.5f, 30, kmh: 14);
+        game.Hold(Key.S).WaitUntil(() => game.PlayerCar.SpeedInKm < 1, 10).Release(Key.S).Seconds(MissionOfferHint.AfterPassing + 0.5f);
+        Assert.True(game.CanClick("Accept"));
+        Assert.False(game.Shows(Hint));
+    }
+
     private static List<MissionPoint> Shown(MissonController_Freerun missions) => [.. missions.StartPoints.Where(static start => start.SceneObject.IsActiveSelf)];
 
     /// <summary>Drives by road to the kind's start marker and takes the mission it offers.</summary>

@@ -17,6 +17,7 @@ public static class FreeRideScreens
             Ui.Minimap(map.Minimap, map.MinimapArea).Set(static it => it.FindTarget = static () => GameManager.Instance?.CarInScene?.Transform)
                 .Dock(Anchor.TopRight, Space.Edge, DrivingHud.BelowButtons),
             Offer().As(out var offer),
+            OfferHint(offer),
             Progress().As(out var progress),
             Results().As(out var results));
         parent.AddChild(canvas.SceneObject);
@@ -31,6 +32,12 @@ public static class FreeRideScreens
                 Ui.Row(Ui.Button("Accept", Style.Primary, Key.E, Icons.Play).Grow().As(out var accept), Ui.KeyCap("E")).Items(Align.Center))
             .Width(520).Dock(Anchor.Left, Space.Edge, 40).Entering(Anchor.Left))
         .Hidden().SceneObject.Add(new FreerunMissionSelection_panel { textHeader = header, textDiscription = description, btnAccept = accept });
+
+    // Under the offer at the left, clear of its text, so that the eye finds it where the offer stands or would stand.
+    private static Component OfferHint(FreerunMissionSelection_panel offer) => Ui.Screen("Mission offer hint",
+            Ui.Chip(Ui.Icon(Icons.Info, 36).Tint(Theme.Accent), Ui.Text("mission_slow_down", TextStyle.Subheading))
+                .Dock(Anchor.Left, Space.Edge, -110).Hidden().As(out var line))
+        .SceneObject.Add(new MissionOfferHint { Offer = offer, Line = line.SceneObject });
 
     private static FreeranGamePlay_panel Progress() => Ui.Screen("Mission under way",
             Ui.Column(
